@@ -1,0 +1,9 @@
+namespace Velmora.Content;
+
+/// <summary>Every resource that the game can load by path.</summary>
+public static class Catalogue
+{
+    public static void Fill(Assets assets)
+    {
+    }
+}

@@ -1,0 +1,14 @@
+using Velmora.Game;
+
+namespace Velmora.Content;
+
+/// <summary>The way in: everything that ships, put on a stage.</summary>
+public static class VelmoraGame
+{
+    public static Stage Start(Host host, GameOptions options)
+    {
+        var stage = new Stage(host);
+        Catalogue.Fill(stage.Assets);
+        return stage;
+    }
+}

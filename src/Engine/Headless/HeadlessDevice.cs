@@ -1,0 +1,11 @@
+namespace Velmora.Engine.Headless;
+
+public sealed class HeadlessDevice : IDevice
+{
+    public string Language { get; init; } = "en";
+    public int Vibrations { get; private set; }
+    public bool WantsToQuit { get; private set; }
+
+    public void Vibrate(float seconds, float strength) => Vibrations++;
+    public void Quit() => WantsToQuit = true;
+}

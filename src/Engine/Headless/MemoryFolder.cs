@@ -1,0 +1,11 @@
+using System.Collections.Concurrent;
+
+namespace Velmora.Engine.Headless;
+
+public sealed class MemoryFolder : IDataFolder
+{
+    readonly ConcurrentDictionary<string, ConcurrentQueue<string>> files = [];
+
+    public string? Read(string fileName) => files.TryGetValue(fileName, out var lines) ? string.Join('\n', lines) : null;
+    public void AppendLine(string fileName, string line) => files.GetOrAdd(fileName, _ => []).Enqueue(line);
+}

@@ -1,0 +1,142 @@
+namespace Velmora.Engine.Scene;
+
+/// <summary>
+/// One thing in the scene tree: a name, a place, components and children.
+/// A new node is detached, so a whole subtree can be built before any of it wakes.
+/// </summary>
+public sealed partial class Node(string name)
+{
+    readonly List<Node> children = [];
+    readonly List<Component> components = [];
+    bool active = true;
+    int childrenVersion;
+
+    public string Name { get; set; } = name;
+    public string Tag { get; set; } = "";
+    public string Layer { get; set; } = "";
+    public Node? Parent { get; private set; }
+    public IReadOnlyList<Node> Children => children;
+    public IReadOnlyList<Component> Components => components;
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>This node and all its ancestors are active, and the topmost is the stage's root.</summary>
+    public bool ActiveInTree { get; private set; }
+
+    /// <summary>The node's own switch, whatever its ancestors say.</summary>
+    public bool Active
+    {
+        get => active;
+        set
+        {
+            if (active == value) return;
+            active = value;
+            RefreshActivity();
+        }
+    }
+
+    /// <summary>The place among its siblings; later siblings are drawn in front.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is null) return;
+            Parent.children.Remove(this);
+            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.childrenVersion++;
+        }
+    }
+
+    internal static Node NewRoot() => new("") { ActiveInTree = true };
+
+    /// <summary>Appends children and returns this node, so that a subtree reads as one expression.</summary>
+    public Node With(params IEnumerable<Node> newChildren)
+    {
+        foreach (var child in newChildren) child.MoveUnder(this);
+        return this;
+    }
+
+    /// <summary>Attaches a component and returns this node.</summary>
+    public Node With(Component component)
+    {
+        Add(component);
+        return this;
+    }
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    public T Add<T>(T component) where T : Component
+    {
+        components.Add(component);
+        component.AttachTo(this);
+        return component;
+    }
+
+    /// <summary>Becomes the last child of a parent, keeping either its local pose or its pose in the world.</summary>
+    public void MoveUnder(Node parent, bool keepWorldPose = false)
+    {
+        if (parent == Parent) return;
+        var world = keepWorldPose ? WorldMatrix : default;
+        LeaveParent();
+        Parent = parent;
+        parent.children.Add(this);
+        parent.childrenVersion++;
+        MarkMoved();
+        if (keepWorldPose) SetWorldPose(world);
+        for (int i = 0; i < components.Count; i++) components[i].OnParentChanged();
+        RefreshActivity();
+    }
+
+    public void BringToFront() => SiblingIndex = int.MaxValue;
+
+    public void Destroy()
+    {
+        if (IsDestroyed) return;
+        IsDestroyed = true;
+        Active = false;
+        foreach (var component in components.ToArray()) component.Destroy();
+        foreach (var child in children.ToArray()) child.Destroy();
+        LeaveParent();
+    }
+
+    /// <summary>The names from the top of the tree down to this node.</summary>
+    public override string ToString() => Parent is null or { Name: "" } ? Name : $"{Parent}/{Name}";
+
+    internal void Remove(Component component) => components.Remove(component);
+
+    void LeaveParent()
+    {
+        if (Parent is null) return;
+        Parent.children.Remove(this);
+        Parent.childrenVersion++;
+        Parent = null;
+    }
+
+    // Two passes, so that whatever wakes first already sees the whole subtree as active.
+    void RefreshActivity()
+    {
+        bool inTree = active && Parent is { ActiveInTree: true };
+        if (inTree == ActiveInTree) return;
+        SpreadActivity(inTree);
+        SettleComponents();
+    }
+
+    void SpreadActivity(bool inTree)
+    {
+        ActiveInTree = inTree;
+        foreach (var child in children)
+            if (child.active) child.SpreadActivity(inTree);
+    }
+
+    void SettleComponents()
+    {
+        for (int i = 0; i < components.Count; i++) components[i].Settle();
+        for (int i = 0; i < children.Count; i++)
+        {
+            int version = childrenVersion;
+            if (children[i].active) children[i].SettleComponents();
+            // A callback reshuffled the children. Settling twice is harmless, so start over.
+            if (version != childrenVersion) i = -1;
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Velmora.Engine.Scene;
+
+/// <summary>
+/// The one way to keep process-wide state. A new <see cref="Stage"/> forgets every such value,
+/// so one process can run one game after another.
+/// </summary>
+public sealed class PerRun<T>(Func<T> initial)
+{
+    int run = -1;
+    T value = default!;
+
+    public T Value
+    {
+        get => run == Stage.RunNumber ? value : Value = initial();
+        set => (this.value, run) = (value, Stage.RunNumber);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Velmora.Engine.Visuals;
+
+/// <summary>One corner of a triangle.</summary>
+/// <param name="Paint">A packed colour. Its alpha is the dye: how far the material's colour tints this corner.</param>
+/// <param name="Along">The distance, in stripes, along which a scrolling material runs.</param>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Paint, float Along = 0);
+
+/// <summary>
+/// Triangles that never change, three vertices each. The front of a triangle a, b, c is the side
+/// that Cross(b - a, c - a) points to, from where it runs clockwise. Backs are not drawn.
+/// </summary>
+public sealed class Mesh(Vertex[] vertices)
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+}
