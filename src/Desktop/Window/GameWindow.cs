@@ -1,0 +1,113 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop.Window;
+
+/// <summary>The native window and its OpenGL 3.3 context. Opening it starts SDL's video and events.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Velmora Park";
+    const float ShareOfDesktop = 0.9f;
+    const int SmallestSide = 160;
+
+    readonly Screen screen;
+    readonly SDL_GLContextState* context;
+
+    /// <param name="size">In desktop points. By default the screen's shape, at nine tenths of the desktop's height.</param>
+    /// <exception cref="DisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public GameWindow(Screen screen, (int Width, int Height)? size = null, bool hidden = false)
+    {
+        this.screen = screen;
+        StartVideo();
+        Handle = Create(size ?? FitToDesktop(screen), hidden);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+        {
+            string reason = SDL_GetError() ?? "no reason given";
+            Dispose();
+            throw new DisplayException($"{Title} needs OpenGL 3.3, which this display does not offer ({reason}).");
+        }
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        VerticalSync = false;
+    }
+
+    public SDL_Window* Handle { get; }
+    public GL Gl { get; }
+
+    /// <summary>Whether <see cref="Present"/> waits for the monitor. It stays off where the driver cannot.</summary>
+    public bool VerticalSync { get; set => field = SDL_GL_SetSwapInterval(value ? 1 : 0) && value; }
+
+    /// <summary>Of the monitor that the window is on; 60 when it does not say.</summary>
+    public int RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is not null && mode->refresh_rate > 0 ? (int)MathF.Round(mode->refresh_rate) : 60;
+        }
+    }
+
+    /// <summary>The real pixels that the game's screen covers.</summary>
+    public Letterbox Picture => Letterbox.Fit(screen.Size, Pixels);
+
+    Vector2 Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <summary>The point of the game's screen under a position that a mouse event reports.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        float density = SDL_GetWindowPixelDensity(Handle);
+        return Picture.ToScreen(new(x * density, Pixels.Y - y * density), screen.Size);
+    }
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        if (context is not null) SDL_GL_DestroyContext(context);
+        if (Handle is not null) SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void StartVideo()
+    {
+        // With it on, a window manager makes every quick click arrive twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException($"{Title} needs a display, and none could be opened ({SDL_GetError()}).");
+    }
+
+    static SDL_Window* Create((int Width, int Height) size, bool hidden)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow(Title, size.Width, size.Height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+    }
+
+    static (int Width, int Height) FitToDesktop(Screen screen)
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &desktop)) return (screen.Width, screen.Height);
+        var fitted = Letterbox.Fit(screen.Size, Vector2.Round(new Vector2(desktop.w, desktop.h) * ShareOfDesktop));
+        return (fitted.Width, fitted.Height);
+    }
+}
