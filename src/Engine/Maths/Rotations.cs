@@ -23,14 +23,14 @@ public static class Rotations
     }
 
     /// <summary>The rotation whose z axis points along a direction, kept as upright as it can be.</summary>
-    public static Quaternion Facing(Vector3 forward) => Facing(forward, Vector3.UnitY);
+    public static Quaternion Facing(Vector3 forward) => Facing(forward, Directions.Up);
 
     public static Quaternion Facing(Vector3 forward, Vector3 up)
     {
         if (forward.LengthSquared() < 1e-12f) return Quaternion.Identity;
         var z = Vector3.Normalize(forward);
         var x = Vector3.Cross(up, z);
-        if (x.LengthSquared() < 1e-12f) x = Vector3.Cross(MathF.Abs(z.Y) > 0.9f ? -z.Y * Vector3.UnitZ : Vector3.UnitY, z);
+        if (x.LengthSquared() < 1e-12f) x = Vector3.Cross(MathF.Abs(z.Y) > 0.9f ? -z.Y * Directions.Forward : Directions.Up, z);
         x = Vector3.Normalize(x);
         var axes = Matrix4x4.Create(new Vector4(x, 0), new Vector4(Vector3.Cross(z, x), 0), new Vector4(z, 0), Vector4.UnitW);
         return Quaternion.CreateFromRotationMatrix(axes);

@@ -34,12 +34,12 @@ public sealed partial class Node
         set => Rotation = Rotations.FromEuler(value);
     }
 
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Right => Vector3.Transform(Directions.Right, Rotation);
+    public Vector3 Up => Vector3.Transform(Directions.Up, Rotation);
 
     public Vector3 Forward
     {
-        get => Vector3.Transform(Vector3.UnitZ, Rotation);
+        get => Vector3.Transform(Directions.Forward, Rotation);
         set => Rotation = Rotations.Facing(value);
     }
 
