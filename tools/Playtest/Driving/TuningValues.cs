@@ -1,0 +1,16 @@
+namespace Velmora.Playtest.Driving;
+
+/// <summary>Reads tuning values written as NAME=VALUE. Of two with one name, the later wins.</summary>
+public static class TuningValues
+{
+    public static Dictionary<string, string> Parse(IEnumerable<string> settings)
+    {
+        Dictionary<string, string> values = [];
+        foreach (string setting in settings)
+        {
+            if (setting.Split('=', 2) is not [{ Length: > 0 } name, var value]) throw new PlaytestException($"\"{setting}\" is not NAME=VALUE.");
+            values[name] = value;
+        }
+        return values;
+    }
+}
