@@ -9,7 +9,12 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Pain
 /// Triangles that never change, three vertices each. The front of a triangle a, b, c is the side
 /// that Cross(b - a, c - a) points to, from where it runs clockwise. Backs are not drawn.
 /// </summary>
-public sealed class Mesh(Vertex[] vertices)
+public sealed class Mesh(Func<Vertex[]> build)
 {
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    readonly Lazy<Vertex[]> vertices = new(build);
+
+    public Mesh(Vertex[] vertices) : this(() => vertices) { }
+
+    /// <summary>Built on first use, so a mesh that is never drawn costs nothing.</summary>
+    public ReadOnlySpan<Vertex> Vertices => vertices.Value;
 }
