@@ -63,12 +63,16 @@ public abstract class Component
     protected internal virtual void OnFocus(bool focused) { }
     protected internal virtual void OnQuit() { }
 
+    /// <summary>The component has just been put on its node, which may be detached.</summary>
+    protected virtual void OnAttached() { }
+
     /// <summary>The node has a new parent. Also called before waking, while a subtree is being put together.</summary>
     protected internal virtual void OnParentChanged() { }
 
     internal void AttachTo(Node node)
     {
         Node = node;
+        OnAttached();
         Settle();
     }
 

@@ -8,8 +8,7 @@ public sealed partial class Node(string name)
 {
     readonly List<Node> children = [];
     readonly List<Component> components = [];
-    bool active = true;
-    int childrenVersion;
+    bool active = true, screenRoot;
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
@@ -21,6 +20,9 @@ public sealed partial class Node(string name)
 
     /// <summary>This node and all its ancestors are active, and the topmost is the stage's root.</summary>
     public bool ActiveInTree { get; private set; }
+
+    /// <summary>It is a screen canvas or lies under one, so it is painted with the windows and not with the park.</summary>
+    public bool IsOnScreen { get; private set; }
 
     /// <summary>The node's own switch, whatever its ancestors say.</summary>
     public bool Active
@@ -43,9 +45,12 @@ public sealed partial class Node(string name)
             if (Parent is null) return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            Parent.childrenVersion++;
+            Parent.ChildrenVersion++;
         }
     }
+
+    /// <summary>Changes whenever a child comes, goes or changes places.</summary>
+    internal int ChildrenVersion { get; private set; }
 
     internal static Node NewRoot() => new("") { ActiveInTree = true };
 
@@ -80,10 +85,11 @@ public sealed partial class Node(string name)
         LeaveParent();
         Parent = parent;
         parent.children.Add(this);
-        parent.childrenVersion++;
+        parent.ChildrenVersion++;
         MarkMoved();
-        if (keepWorldPose) SetWorldPose(world);
+        RefreshOnScreen();
         for (int i = 0; i < components.Count; i++) components[i].OnParentChanged();
+        if (keepWorldPose) SetWorldPose(world);
         RefreshActivity();
     }
 
@@ -104,11 +110,25 @@ public sealed partial class Node(string name)
 
     internal void Remove(Component component) => components.Remove(component);
 
+    internal void SetScreenRoot(bool isRoot)
+    {
+        screenRoot = isRoot;
+        RefreshOnScreen();
+    }
+
+    void RefreshOnScreen()
+    {
+        bool onScreen = screenRoot || Parent is { IsOnScreen: true };
+        if (onScreen == IsOnScreen) return;
+        IsOnScreen = onScreen;
+        foreach (var child in children) child.RefreshOnScreen();
+    }
+
     void LeaveParent()
     {
         if (Parent is null) return;
         Parent.children.Remove(this);
-        Parent.childrenVersion++;
+        Parent.ChildrenVersion++;
         Parent = null;
     }
 
@@ -133,10 +153,10 @@ public sealed partial class Node(string name)
         for (int i = 0; i < components.Count; i++) components[i].Settle();
         for (int i = 0; i < children.Count; i++)
         {
-            int version = childrenVersion;
+            int version = ChildrenVersion;
             if (children[i].active) children[i].SettleComponents();
             // A callback reshuffled the children. Settling twice is harmless, so start over.
-            if (version != childrenVersion) i = -1;
+            if (version != ChildrenVersion) i = -1;
         }
     }
 }

@@ -29,11 +29,12 @@ public sealed class Stage
     public void Step(float seconds)
     {
         Clock.Advance(seconds);
-        Input.Deliver(static _ => { });
+        Input.Deliver(static input => PointerRouter.Current.Receive(input));
         StartPending();
         foreach (var component in ticking) component.Call(static self => self.OnFrame());
         StartPending();
         Routine.ResumeAll();
+        Layout.Refresh();
     }
 
     public void Pause(bool paused) => Tell(component => component.OnPause(paused));

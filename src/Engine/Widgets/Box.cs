@@ -1,0 +1,104 @@
+namespace Velmora.Engine.Widgets;
+
+/// <summary>
+/// A node's rectangle, hung from anchors in its parent's. The node's local position is where the pivot stands,
+/// so moving the node and changing <see cref="Offset"/> are the same thing.
+/// </summary>
+public sealed class Box : Component
+{
+    Vector2 anchorPoint;
+    Vector2? offsetToBe;
+
+    /// <summary>Fractions of the parent's rectangle. Where the two anchors differ, the box stretches with its parent.</summary>
+    public Vector2 AnchorMin { get; set { field = value; Resolve(); } } = Anchor.Center;
+
+    public Vector2 AnchorMax { get; set { field = value; Resolve(); } } = Anchor.Center;
+
+    /// <summary>The point of the box that stands at the node's position, and about which it scales and turns.</summary>
+    public Vector2 Pivot { get; set { field = value; Resolve(); } } = Anchor.Center;
+
+    /// <summary>How much larger the box is than the span between its anchors.</summary>
+    public Vector2 ExtraSize { get; set { field = value; Resolve(); } }
+
+    /// <summary>The anchored position: from the anchors to the pivot.</summary>
+    public Vector2 Offset
+    {
+        get => Node is null ? offsetToBe ?? default : Node.LocalPosition.AsVector2() - anchorPoint;
+        set
+        {
+            if (Node is null) offsetToBe = value;
+            else Node.LocalPosition = new(anchorPoint + value, Node.LocalPosition.Z);
+        }
+    }
+
+    [NotCloned]
+    public Vector2 Size { get => Span + ExtraSize; set => ExtraSize = value - Span; }
+
+    /// <summary>Presses stop here instead of reaching what lies behind. A box whose node handles the pointer always stops them.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>The row, column or grid that it is in leaves it where it is.</summary>
+    public bool Floats { get; set; }
+
+    /// <summary>The rectangle in the node's own space.</summary>
+    public Area Area { get; private set; }
+
+    Area ParentArea => Node?.Parent?.Get<Box>()?.Area ?? default;
+    Vector2 Span => ParentArea.Size * (AnchorMax - AnchorMin);
+
+    /// <summary>Covers the whole of its parent, less a margin all round.</summary>
+    public static Box Stretched(float margin = 0) => new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, ExtraSize = new(-2 * margin) };
+
+    /// <summary>The upright rectangle, in screen pixels, between two opposite corners as a camera sees them.</summary>
+    public Area OnScreen(SceneCamera camera) => Project(Area, Node.WorldMatrix, camera);
+
+    /// <summary>Whether a ray passes through the rectangle.</summary>
+    public bool IsHitBy(Ray ray) => PointHitBy(ray) is { } point && Area.Contains(point);
+
+    /// <summary>Where a ray meets the box's plane, in the node's own space.</summary>
+    public Vector2? PointHitBy(Ray ray)
+    {
+        ref readonly var world = ref Node.WorldMatrix;
+        Vector3 right = world.X.AsVector3(), up = world.Y.AsVector3(), toOrigin = ray.Origin - world.Translation;
+        float slant = Vector3.Dot(Vector3.Cross(right, up), ray.Direction);
+        if (slant == 0) return null;
+        return new Vector2(Vector3.Dot(Vector3.Cross(toOrigin, up), ray.Direction), Vector3.Dot(Vector3.Cross(right, toOrigin), ray.Direction)) / slant;
+    }
+
+    internal static Area Project(Area area, in Matrix4x4 space, SceneCamera camera)
+    {
+        var first = camera.WorldToScreen(Vector3.Transform(new Vector3(area.Min, 0), space)).AsVector2();
+        var second = camera.WorldToScreen(Vector3.Transform(new Vector3(area.Max, 0), space)).AsVector2();
+        return new(Vector2.Min(first, second), Vector2.Max(first, second));
+    }
+
+    /// <summary>Moves the box so that its bottom-left corner stands at a point of its parent's space.</summary>
+    internal void PlaceCorner(Vector2 corner) => Node.LocalPosition = new(corner - Area.Min, Node.LocalPosition.Z);
+
+    protected override void OnAttached()
+    {
+        if (offsetToBe is { } offset) Offset = offset;
+        Resolve();
+    }
+
+    protected internal override void OnParentChanged() => Resolve();
+    protected override void OnEnabled() => Layout.Invalidate(Node.Parent);
+    protected override void OnDisabled() => Layout.Invalidate(Node.Parent);
+
+    void Resolve()
+    {
+        if (Node is null) return;
+        var parent = ParentArea;
+        var point = parent.Min + parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
+        if (point != anchorPoint) Node.LocalPosition += new Vector3(point - anchorPoint, 0);
+        anchorPoint = point;
+
+        var size = Size;
+        var area = new Area(-Pivot * size, (Vector2.One - Pivot) * size);
+        if (area == Area) return;
+        Area = area;
+        Layout.Invalidate(Node);
+        Layout.Invalidate(Node.Parent);
+        for (int i = 0; i < Node.Children.Count; i++) Node.Children[i].Get<Box>()?.Resolve();
+    }
+}

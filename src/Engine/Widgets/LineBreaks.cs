@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Velmora.Engine.Widgets;
+
+/// <summary>A stretch of a text, and its width at size 1.</summary>
+readonly record struct TextLine(int Start, int End, float Width);
+
+/// <summary>Where lines may end, in scripts with spaces and without.</summary>
+static class LineBreaks
+{
+    const string NeverFirst = "!?:;,.)%、。，．！？：；）」』】…ー々ゃゅょっャュョッァィゥェォๆฯะาำ";
+    const string NeverLast = "(（「『【+" + ThaiLeadingVowels;
+
+    // Thai has no spaces between words, but these vowels always begin a syllable and those always end one.
+    const string ThaiLeadingVowels = "เแโใไ", ThaiFinalVowels = "ะำๆ";
+
+    /// <summary>Fills a list with lines no wider than a width. A longer word sticks out, unless words may be split.</summary>
+    public static void Split(string text, float width, bool splitWords, List<TextLine> lines)
+    {
+        lines.Clear();
+        foreach (var paragraph in text.AsSpan().Split('\n'))
+        {
+            int start = paragraph.Start.Value, end = paragraph.End.Value;
+            do
+            {
+                var line = Measure(text, start, end);
+                if (line.Width > width) line = Longest(text, start, end, width, BetweenWords);
+                if (line.Width > width && splitWords) line = Longest(text, start, end, width, BetweenLetters);
+                lines.Add(line);
+                start = line.End;
+                while (start < end && text[start] == ' ') start++;
+            }
+            while (start < end);
+        }
+    }
+
+    static TextLine Longest(string text, int start, int limit, float width, Func<char, char, bool> mayBreak)
+    {
+        TextLine? best = null;
+        for (int end = start + 1; end <= limit; end++)
+        {
+            if (end < limit && !mayBreak(text[end - 1], text[end])) continue;
+            var line = Measure(text, start, end);
+            if (line.End == start) continue;
+            if (line.Width > width) return best ?? line;
+            best = line;
+        }
+        return best ?? Measure(text, start, limit);
+    }
+
+    static TextLine Measure(string text, int start, int end)
+    {
+        while (end > start && text[end - 1] == ' ') end--;
+        return new(start, end, Host.Current.Typeface.Width(text[start..end]));
+    }
+
+    static bool BetweenWords(char before, char after) =>
+        BetweenLetters(before, after)
+        && (before is ' ' or '\u200B' || IsIdeograph(before) || IsIdeograph(after)
+            || ThaiLeadingVowels.Contains(after) || ThaiFinalVowels.Contains(before));
+
+    static bool BetweenLetters(char before, char after) =>
+        !NeverLast.Contains(before) && !NeverFirst.Contains(after) && !char.IsLowSurrogate(after)
+        && char.GetUnicodeCategory(after) != UnicodeCategory.NonSpacingMark;
+
+    static bool IsIdeograph(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+}
