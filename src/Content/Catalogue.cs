@@ -1,3 +1,5 @@
+using Velmora.Content.Tables;
+
 namespace Velmora.Content;
 
 /// <summary>Every resource that the game can load by path.</summary>
@@ -5,5 +7,6 @@ public static class Catalogue
 {
     public static void Fill(Assets assets)
     {
+        TableFiles.Register(assets);
     }
 }

@@ -1,0 +1,22 @@
+namespace Velmora.Framework.Screens;
+
+public enum ScreenShape { Wide, Ordinary, Tall }
+
+/// <summary>Tells the screen's shape, and remembers from start-up on whether it is very tall.</summary>
+public sealed class AdaptMgr : Singleton<AdaptMgr>
+{
+    const double WidestOrdinary = 0.7, WidestTall = 0.5;
+
+    // The ratio is single precision on purpose: exactly 7 to 10 then falls just short of wide.
+    public static ScreenShape Shape => (double)(Host.Current.Screen.Size.X / Host.Current.Screen.Size.Y) switch
+    {
+        > WidestOrdinary => ScreenShape.Wide,
+        > WidestTall => ScreenShape.Ordinary,
+        _ => ScreenShape.Tall,
+    };
+
+    /// <summary>The screen is very tall. False until <see cref="Init"/>.</summary>
+    public bool needAdapt { get; private set; }
+
+    public void Init() => needAdapt |= Shape == ScreenShape.Tall;
+}

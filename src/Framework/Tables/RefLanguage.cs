@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Velmora.Framework.Tables;
+
+/// <summary>One text in every language. The English text is its key.</summary>
+public sealed class RefLanguage : RefTable<string, RefLanguage>
+{
+    readonly Dictionary<Language, string> texts = [];
+
+    public string Key { get; private set; } = "";
+
+    /// <summary>The text in the current language. One that is untranslated, or not in the table, stays as it is.</summary>
+    public static string GetValue(string? key)
+    {
+        if (string.IsNullOrEmpty(key)) return "";
+        return cacheMap.TryGetValue(key, out var row) ? row.In(SettingsMgr.CurLang) : key;
+    }
+
+    /// <summary>The text with "{0}", "{1}" and so on filled in. Without arguments, braces are left alone.</summary>
+    public static string GetValueParam(string? key, params object?[]? args) =>
+        args is { Length: > 0 } ? string.Format(CultureInfo.InvariantCulture, GetValue(key), args) : GetValue(key);
+
+    public override string GetFirstKeyName() => nameof(Key);
+
+    protected override void ReadCells()
+    {
+        Key = GetString(nameof(Key));
+        foreach (var offered in OfferedLanguage.All)
+            if (GetString(offered.Column) is { Length: > 0 } text) texts[offered.Language] = text.Replace(@"\n", "\n");
+    }
+
+    string In(Language language) => texts.GetValueOrDefault(OfferedLanguage.For(language).Language) ?? texts[Language.English];
+}

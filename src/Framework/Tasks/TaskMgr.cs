@@ -1,0 +1,38 @@
+namespace Velmora.Framework.Tasks;
+
+/// <summary>Keeps the tasks of the task table in step with their counters.</summary>
+public sealed class TaskMgr : Singleton<TaskMgr>
+{
+    readonly Subscriptions messages = new();
+    List<TaskInfo> taskInfoList = [];
+
+    public void Init()
+    {
+        taskInfoList = [.. RefTask.cacheMap.Values.Select(row => new TaskInfo(row))];
+        messages.On<TaskType>(SendType.TaskValueChange, OnTaskValueChange);
+    }
+
+    public void Clear() => messages.Clear();
+
+    public TaskInfo? GetTaskInfo(int taskId) => taskInfoList.Find(task => task.refTask.TaskId == taskId);
+
+    public bool TaskHasComplete(int taskId)
+    {
+        var task = GetTaskInfo(taskId);
+        if (task is null) Log.Error($"taskinfo is null:{taskId}");
+        return task?.taskState == TaskState.Complete;
+    }
+
+    /// <summary>Stores a counter and announces the change.</summary>
+    public void TaskValueChange(TaskType type, int value)
+    {
+        LocalSave.SetInt(type, value);
+        Send.SendMsg(SendType.TaskValueChange, type);
+    }
+
+    void OnTaskValueChange(TaskType type)
+    {
+        foreach (var task in taskInfoList)
+            if (task.refTask.TaskType == type) task.Refresh();
+    }
+}

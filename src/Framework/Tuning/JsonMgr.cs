@@ -1,0 +1,105 @@
+namespace Velmora.Framework.Tuning;
+
+/// <summary>
+/// Fills the tuning record in layers, each over the last: built-in defaults, the texts remembered from the last run,
+/// the tuning file's defaults, and the values of the player's A/B group.
+/// </summary>
+public sealed class JsonMgr : Singleton<JsonMgr>
+{
+    const string JOIN_ABT_NAME_KEY = "JoinABTName", CUR_KEY = "CurKey";
+    const string KeyPrefix = "DefaultValues.", NoGroup = "Null", IgnoredName = "panel_size";
+
+    readonly StoredString m_abtName = new(JOIN_ABT_NAME_KEY);
+    Action? callback;
+
+    public JsonInfo jsonInfo { get; } = new();
+    public IGroupSource? Groups { get; set; }
+
+    /// <summary>Values by name that win over every layer for this run. They are not remembered.</summary>
+    public IReadOnlyDictionary<string, string> Overrides { get; set; } = new Dictionary<string, string>();
+
+    /// <summary>The player's group: empty while not yet known, "Null" for none.</summary>
+    public string JoinABTName { get => m_abtName.Value; set => m_abtName.Value = value; }
+
+    /// <summary>The callback runs whenever the record is ready, which is within this call if the group is already known.</summary>
+    public void Init(Action? callback)
+    {
+        this.callback = callback;
+        foreach (var (name, text) in Overrides)
+            if (FieldNamed(name)?.TrySet(jsonInfo, text) == false) Log.Error($"\"{text}\" is not a value for {name}.");
+        foreach (var (name, field) in TuningField.ByName)
+        {
+            string key = KeyPrefix + name, saveKey = GetSaveKey(key);
+            if (!CoverData(key, LocalSave.GetString(saveKey, field.DefaultText)))
+                CoverData(key, Preferences.Current.Reject(saveKey, field.DefaultText));
+        }
+        ReadyJson(checkAB: false);
+    }
+
+    /// <summary>Applies the tuning file. With <paramref name="checkAB"/>, a player who has no group yet is given the remote one.</summary>
+    public void ReadyJson(bool checkAB)
+    {
+        if (TuningFile.Read() is not { } file || ApplyFile(file, checkAB)) callback?.Invoke();
+    }
+
+    /// <summary>Applies one value and remembers its text. False, with nothing changed, for an unknown name or an unusable text.</summary>
+    public bool CoverData(string key, string value)
+    {
+        string name = NameIn(key);
+        if (name == IgnoredName || FieldNamed(name) is not { } field || !field.TrySet(jsonInfo, value)) return false;
+        LocalSave.SetString(GetSaveKey(key), value);
+        if (Overrides.TryGetValue(name, out string? winner)) field.TrySet(jsonInfo, winner);
+        return true;
+    }
+
+    /// <summary>The text in force for a key such as "DefaultValues.cart_2_price"; empty when there is none.</summary>
+    public string GetValue(string key) => Overrides.GetValueOrDefault(NameIn(key)) ?? LocalSave.GetString(GetSaveKey(key));
+
+    public static string GetSaveKey(string key) => $"{key}_{CUR_KEY}";
+
+    /// <summary>Whether the record is ready afterwards.</summary>
+    bool ApplyFile(TuningFile file, bool checkAB)
+    {
+        Apply(file.Defaults);
+        if (JoinABTName == "")
+        {
+            if (!checkAB) return false;
+            JoinRemoteGroup();
+        }
+        if (JoinABTName == NoGroup) return true;
+        if (!file.HasGroups)
+        {
+            Log.Warning("JSON:Not Found---ABtests");
+            return false;
+        }
+
+        if (file.Group(JoinABTName) is { } values) Apply(values);
+        else JoinABTName = NoGroup;
+        return true;
+    }
+
+    void JoinRemoteGroup()
+    {
+        if (Groups?.RemoteGroup is not { Length: > 0 } group)
+        {
+            JoinABTName = NoGroup;
+            return;
+        }
+        JoinABTName = group;
+        Log.Info($"【JoinPanel_{group}_Panel】");
+        Groups.ReportGroup($"JoinPanel:{typeof(JsonMgr).Assembly.GetName().Version!.ToString(fieldCount: 3)}:{group}");
+    }
+
+    void Apply(IEnumerable<(string Name, string Text)> values)
+    {
+        foreach (var (name, text) in values) CoverData(KeyPrefix + name, text);
+    }
+
+    static string NameIn(string key) => key.Replace(KeyPrefix, "");
+
+    static TuningField? FieldNamed(string name)
+    {
+        if (!TuningField.ByName.TryGetValue(name, out var field)) Log.Error($"Can't find key: {name}");
+        return field;
+    }
+}
