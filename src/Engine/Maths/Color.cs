@@ -33,6 +33,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Lighter(float amount) => Lerp(this, White with { A = A }, amount);
     public Color Darker(float amount) => Lerp(this, Black with { A = A }, amount);
+    public Color Faded(float opacity) => this with { A = A * opacity };
 
     /// <summary>Four bytes with red lowest, as a vertex holds them.</summary>
     public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;

@@ -34,6 +34,10 @@ public sealed class Stage
         foreach (var component in ticking) component.Call(static self => self.OnFrame());
         StartPending();
         Routine.ResumeAll();
+        Tween.AdvanceAll();
+        Sensor.FeelAll();
+        Animator.AdvanceAll();
+        Overlay.AdvanceAll();
         Layout.Refresh();
     }
 

@@ -8,4 +8,24 @@ public abstract class Overlay : Tracked<Overlay>
 
     /// <summary>Paints it in world space, as seen by a camera, faded by an opacity.</summary>
     public abstract void Paint(IPainter painter, SceneCamera camera, float opacity);
+
+    /// <summary>World units to one of the node's own.</summary>
+    protected float WorldScale => Node.WorldMatrix.Y.AsVector3().Length();
+
+    internal static void AdvanceAll()
+    {
+        foreach (var overlay in Live) overlay.Call(static self => ((Overlay)self).Advance(Clock.Delta));
+    }
+
+    /// <summary>Once a frame, after everything else has moved.</summary>
+    protected virtual void Advance(float seconds) { }
+
+    /// <summary>Paints a whole sprite about a centre, given the ways from there to its right and top edges.</summary>
+    protected static void PaintCard(IPainter painter, Sprite? sprite, Vector3 center, Vector3 right, Vector3 up, Color color) =>
+        painter.Quad(
+            sprite,
+            new(center - right - up, new(0, 0), color),
+            new(center - right + up, new(0, 1), color),
+            new(center + right + up, new(1, 1), color),
+            new(center + right - up, new(1, 0), color));
 }
