@@ -1,3 +1,4 @@
+using Velmora.Content.Sounds;
 using Velmora.Content.Tables;
 
 namespace Velmora.Content;
@@ -7,6 +8,7 @@ public static class Catalogue
 {
     public static void Fill(Assets assets)
     {
+        SoundBank.Register(assets);
         TableFiles.Register(assets);
     }
 }
