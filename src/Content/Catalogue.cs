@@ -10,5 +10,6 @@ public static class Catalogue
     {
         SoundBank.Register(assets);
         TableFiles.Register(assets);
+        Worlds.WorldCatalogue.Fill(assets);
     }
 }

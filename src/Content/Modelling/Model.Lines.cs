@@ -2,7 +2,10 @@ namespace Velmora.Content.Modelling;
 
 /// <summary>A place on a swept path. The path runs along the rotation's z axis.</summary>
 /// <param name="Along">The distance, in stripes, for a scrolling material.</param>
-public readonly record struct Rib(Vector3 Position, Quaternion Rotation, float Along = 0);
+public readonly record struct Rib(Vector3 Position, Quaternion Rotation, float Along = 0)
+{
+    public Vector3 Offset(float right = 0, float up = 0) => Position + Vector3.Transform(new Vector3(right, up, 0), Rotation);
+}
 
 // Shapes that run from point to point.
 public sealed partial class Model
@@ -25,11 +28,11 @@ public sealed partial class Model
     public Model Tube(Paint paint, float radius, IReadOnlyList<Vector3> points, int sides = 5)
     {
         var ribs = new Rib[points.Count];
-        var up = Up;
+        var up = Directions.Up;
         for (int i = 0; i < ribs.Length; i++)
         {
             ribs[i] = new(points[i], Rotations.Facing(points[Math.Min(i + 1, ribs.Length - 1)] - points[Math.Max(i - 1, 0)], up));
-            up = Vector3.Transform(Up, ribs[i].Rotation);
+            up = Vector3.Transform(Directions.Up, ribs[i].Rotation);
         }
         return Sweep(paint, ribs, Circle(radius, sides));
     }
@@ -49,8 +52,7 @@ public sealed partial class Model
         }
         return this;
 
-        Vertex Corner(Rib rib, (float X, float Y) point) =>
-            new(rib.Position + Vector3.Transform(new Vector3(point.X, point.Y, 0), rib.Rotation), default, packed, rib.Along);
+        Vertex Corner(Rib rib, (float X, float Y) point) => new(rib.Offset(point.X, point.Y), default, packed, rib.Along);
     }
 
     /// <summary>A closed round cross-section for <see cref="Sweep"/>.</summary>

@@ -22,7 +22,7 @@ public sealed partial class Model
         }
         return this;
 
-        static Vector3 On(Vector3 spoke, (float Radius, float Y) point) => spoke * point.Radius + Up * point.Y;
+        static Vector3 On(Vector3 spoke, (float Radius, float Y) point) => spoke * point.Radius + Directions.Up * point.Y;
     }
 
     public Model Cylinder(Paint paint, float radius, float height, int sides = UsualSides) => Taper(paint, radius, radius, height, sides);
@@ -69,7 +69,7 @@ public sealed partial class Model
         Vector3 Corner(int side, int ring)
         {
             int meridian = outline[ring].Radius == 0 ? 0 : side % sides;
-            var point = Spoke(meridian - ring * 0.5f, sides) * outline[ring].Radius + Up * outline[ring].Y;
+            var point = Spoke(meridian - ring * 0.5f, sides) * outline[ring].Radius + Directions.Up * outline[ring].Y;
             return point * (1 + roughness * (2 * Noise.At(meridian, ring, seed) - 1));
         }
     }

@@ -6,14 +6,14 @@ namespace Velmora.Content.Modelling;
 /// </summary>
 public sealed partial class Model
 {
-    public static readonly Vector3 Up = new(0, 1, 0);
-
     readonly List<Vertex> vertices;
     readonly Matrix4x4 placement;
     readonly bool insideOut;
+    readonly uint addedDye;
 
-    Model(List<Vertex> vertices, Matrix4x4 placement)
+    Model(List<Vertex> vertices, Matrix4x4 placement, uint addedDye = 0)
     {
+        this.addedDye = addedDye;
         this.vertices = vertices;
         this.placement = placement;
         insideOut = placement.GetDeterminant() < 0;
@@ -29,6 +29,7 @@ public sealed partial class Model
 
     public Model At(float x = 0, float y = 0, float z = 0) => At(new Vector3(x, y, z));
     public Model At(Vector3 offset) => Within(Matrix4x4.CreateTranslation(offset));
+    public Model At(Rib pose) => At(pose.Position).Turned(pose.Rotation);
 
     /// <summary>In degrees, as a node's Euler angles are.</summary>
     public Model Turned(float x = 0, float y = 0, float z = 0) => Turned(Rotations.FromEuler(x, y, z));
@@ -37,6 +38,9 @@ public sealed partial class Model
     public Model Scaled(float factor) => Scaled(new Vector3(factor));
     public Model Scaled(float x, float y, float z) => Scaled(new Vector3(x, y, z));
     public Model Scaled(Vector3 factors) => Within(Matrix4x4.CreateScale(factors));
+
+    /// <summary>The same model, on which every paint takes at least this much dye.</summary>
+    public Model Dyed(float dye = 1) => new(vertices, placement, new Paint(Color.Black, dye).Pack());
 
     /// <summary>Builds a part, and its reflection from right to left.</summary>
     public Model Mirrored(Action<Model> build)
@@ -86,7 +90,7 @@ public sealed partial class Model
         return this;
     }
 
-    Model Within(Matrix4x4 local) => new(vertices, local * placement);
+    Model Within(Matrix4x4 local) => new(vertices, local * placement, addedDye);
 
     void Add(Vertex a, Vertex b, Vertex c)
     {
@@ -96,9 +100,9 @@ public sealed partial class Model
         if (normal.LengthSquared() < 1e-18f) return;
 
         normal = Vector3.Normalize(normal);
-        vertices.Add(new(first, normal, a.Paint, a.Along));
-        vertices.Add(new(second, normal, b.Paint, b.Along));
-        vertices.Add(new(third, normal, c.Paint, c.Along));
+        vertices.Add(new(first, normal, a.Paint | addedDye, a.Along));
+        vertices.Add(new(second, normal, b.Paint | addedDye, b.Along));
+        vertices.Add(new(third, normal, c.Paint | addedDye, c.Along));
     }
 
     Vector3 Place(in Vertex vertex) => Vector3.Transform(vertex.Position, placement);

@@ -1,0 +1,49 @@
+using Velmora.Content.Modelling;
+
+namespace Velmora.Content.Tracks;
+
+/// <summary>The hoops over the track that pay as a car passes, each with a coin that swings aside.</summary>
+public static class Gates
+{
+    public const int PerLevel = 4;
+    public const float HoopRadius = 2.9f, HoopMiddle = 1.9f;
+
+    const float FirstFrom = 22, LastBeforeEnd = 22, OwnStretch = 8, Nudge = 1.5f;
+    const int MostNudges = 9;
+
+    static readonly Vector3 Hinge = new(0, HoopMiddle + HoopRadius, 0);
+
+    // The track runs along a gate's x axis, which is the way that the bar swings.
+    static readonly Quaternion AcrossTrack = Rotations.FromEuler(0, -90, 0);
+
+    static readonly Mesh Hoop = Model.Mesh(hoop =>
+    {
+        hoop.At(y: HoopMiddle).Turned(z: 90).Lathe([Paint.Dyed, Palette.Cream], sides: 12,
+            (HoopRadius, -0.42f), (HoopRadius + 0.42f, 0), (HoopRadius, 0.42f), (HoopRadius - 0.2f, 0), (HoopRadius, -0.42f));
+        hoop.At(Hinge).At(y: 0.55f).Ball(Palette.Yellow, 0.55f, sides: 5);
+    });
+
+    static readonly Mesh Bar = Model.Mesh(bar => bar.At(y: -1.2f).Wheel(Palette.Gold, radius: 0.9f, width: 0.4f, sides: 8));
+
+    /// <summary>A level's gates in lap order: evenly spread outside the station, and moved along where other track is in the way.</summary>
+    public static IEnumerable<Rib> Poses(Track track, int level)
+    {
+        int count = PerLevel * level;
+        float spacing = (track.Curve.Length - FirstFrom - LastBeforeEnd) / count;
+        for (int gate = 0; gate < count; gate++)
+        {
+            float even = FirstFrom + spacing * (gate + 0.5f);
+            var nearby = Enumerable.Range(0, MostNudges).Select(i => track.At(even + Nudge * ((i + 1) / 2) * (i % 2 == 0 ? 1 : -1)));
+            yield return nearby.FirstOrDefault(pose => Room(track, pose) > 0, track.At(even));
+        }
+    }
+
+    /// <summary>The gap between a hoop at a pose and any other stretch of the track.</summary>
+    public static float Room(Track track, Rib pose) =>
+        track.RoomAround(pose.Offset(up: HoopMiddle), pose.Offset(up: HoopMiddle), pose, OwnStretch) - HoopRadius;
+
+    public static IEnumerable<Node> Build(Track track, int level, Material material) => Poses(track, level).Select((pose, i) =>
+        new Node($"Gate {i + 1}") { Tag = "CheckPoint", LocalPosition = pose.Position, LocalRotation = pose.Rotation * AcrossTrack }
+            .With(new MeshView { Mesh = Hoop, Material = material })
+            .With(Bar.Piece("Cylinder004", Hinge)));
+}

@@ -1,0 +1,91 @@
+namespace Velmora.Content.Worlds.Grounds;
+
+/// <summary>A strip of paving.</summary>
+public sealed record Footpath(Curve Line, float Width);
+
+/// <summary>A round piece of ground that something stands on.</summary>
+public readonly record struct Plot(Vector3 Centre, float Radius)
+{
+    public Plot(float x, float z, float radius) : this(new(x, 0, z), radius) { }
+}
+
+/// <summary>
+/// Where everything stands, in every world alike. The plan is square to the screen: x runs to the right, z away from the player
+/// and y up, with the origin on the track just past the station. A node made by <see cref="Frame"/> turns it into world space.
+/// </summary>
+public static class ParkPlan
+{
+    public static readonly Quaternion Turn = Rotations.FromEuler(0, 45, 0);
+
+    // The camera alone is given in world space.
+    public const float FieldOfView = 40;
+    public static readonly Vector3 CameraPosition = new(-120, 165, -120);
+    public static readonly Quaternion CameraRotation = Rotations.Facing(new Vector3(6, 0, 6) - CameraPosition);
+
+    // The station hall, whose roof hides the start of the lap, the platform and both its doors.
+    public static readonly Vector3 Station = new(-14, 0, -4), StationSize = new(20, 12, 15);
+    public static readonly Vector3 LapStart = new(-14, 1.5f, 0);
+    public static readonly Vector3 StationSign = new(-14, 12, -6), PlatformCounter = new(2, 5, -11), QueueCounter = new(-8, 1, -43);
+    public static readonly Vector3 InFinal = new(-12, 0, -6), OutSpawn = new(-21, 0, -5), OutFinal = new(-30, 0, -49);
+
+    public static readonly Vector3 Entrance = new(-19, 0, -46);
+    public static readonly Curve Queue = Walk(
+        (-19, -48), (-19, -41), (-14, -36), (-6, -36), (1, -36), (4.75f, -32.25f), (1, -28.5f), (-7, -28.5f), (-16, -28.5f),
+        (-19.75f, -24.75f), (-16, -21), (-12.4f, -18.4f), (-12, -13));
+
+    public static readonly Plot Plaza = new(27, -32, radius: 11.5f);
+    public static readonly Plot Balloons = new(-1, -20, radius: 4);
+    public static readonly Plot FastfoodStand = new(21, -13, radius: 5.5f);
+    public static readonly Plot FirstIcecreamStand = new(-34, -15, radius: 4.5f), SecondIcecreamStand = new(35, -15, radius: 4.5f);
+    public static readonly Vector3 Airship = new(-19, 58, 32);
+
+    // Each stand faces the player. Its customers come along the first walk and leave by the second.
+    public static readonly (Curve In, Curve Out) FastfoodWalks = (
+        Walk((25.5f, -50), (25, -42), (18, -33), (20, -20)), Walk((20, -20), (27, -22.5f), (36, -31), (29, -43), (28.5f, -50)));
+    public static readonly (Curve In, Curve Out) FirstIcecreamWalks = (
+        Walk((-31, -50), (-29, -36), (-30, -26), (-34, -21)), Walk((-34, -21), (-29, -25), (-28, -36), (-29, -50)));
+    public static readonly (Curve In, Curve Out) SecondIcecreamWalks = (
+        Walk((28, -50), (29, -42), (36, -33), (35, -21)), Walk((35, -21), (27, -23), (18, -31), (25, -43), (26, -50)));
+
+    public static readonly Curve SaboteurWalk = Walk((11, -52), (11, -36), (11, -20), (9, -6));
+    public static readonly Vector3 PoliceSpawn = new(11, 0, -54), PoliceStart = new(11, 0, -44), PoliceEnd = new(11, 0, -14);
+
+    /// <summary>Round the fountain, from the point nearest the player.</summary>
+    public static readonly Curve MascotLoop = new([new(27, 0, -39.5f), new(34.5f, 0, -32), new(27, 0, -24.5f), new(19.5f, 0, -32)], closed: true);
+    public static readonly Vector3 MascotSpawn = new(27, 0, -58), MascotTarget = MascotLoop.PointAt(0);
+
+    public static readonly Footpath Promenade = new(Walk((-130, -53), (130, -53)), Width: 9);
+    public static readonly IReadOnlyList<Footpath> Footpaths =
+    [
+        Promenade,
+        new(Walk((OutSpawn.X, OutSpawn.Z), (-30.3f, -50.5f)), Width: 5),
+        new(Walk((-27, -28), (-31, -23.5f), (-34, -19)), Width: 4.5f),
+        new(SaboteurWalk, Width: 4),
+        new(Walk((27, -50), (27, -41)), Width: 7),
+        new(Walk((11, -32), (17, -32)), Width: 4),
+        new(Walk((23, -25), (21, -17)), Width: 6),
+        new(Walk((32, -26), (35, -18)), Width: 5),
+    ];
+
+    public static readonly IReadOnlyList<Curve> Strolls =
+    [
+        Walk((-52, -51), (0, -51), (52, -51)),
+        Walk((-52, -55), (0, -55), (52, -55)),
+        Walk((-48, -52), (8, -52), (23, -49), (25, -42), (18, -34), (22, -24), (33, -24), (36, -34), (29, -43), (33, -51), (52, -53)),
+        Walk((50, -52), (16, -51), (11.5f, -44), (12.5f, -35), (19, -29), (27, -22.5f), (36, -30), (29, -42), (24, -51), (0, -54)),
+    ];
+
+    /// <summary>The ground that speeds up the ride, and the queue, when it is tapped: (x, z) corners.</summary>
+    public static readonly Area RideZone = new(new(-70, -3), new(70, 180)), QueueZone = new(new(-24, -48), new(8, -13));
+
+    public static Vector3 ToWorld(Vector3 onPlan) => Vector3.Transform(onPlan, Turn);
+    public static Vector3 ToPlan(Vector3 inWorld) => Vector3.Transform(inWorld, Quaternion.Conjugate(Turn));
+
+    /// <summary>A node at a place on the plan, with the plan's axes, for a parent that has the world's.</summary>
+    public static Node Frame(string name, Vector3 at = default) => new(name) { LocalPosition = ToWorld(at), LocalRotation = Turn };
+
+    /// <summary>A node that carries one of the plan's curves, for a parent at the world's origin.</summary>
+    public static Node Path(string name, Curve curve) => Frame(name).With(new BezierPath { Curve = curve });
+
+    static Curve Walk(params (float X, float Z)[] points) => new([.. points.Select(point => new Knot(point.X, 0, point.Z))]);
+}

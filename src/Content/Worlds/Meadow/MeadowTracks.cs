@@ -1,0 +1,46 @@
+using Velmora.Content.Tracks;
+using static Velmora.Content.Tracks.TrackLayout;
+
+namespace Velmora.Content.Worlds.Meadow;
+
+/// <summary>The meadow's five rides. Each splashes through the pond.</summary>
+static class MeadowTracks
+{
+    static readonly Track Oval = Leave(x: 17, radius: 14, height: 3.5f)
+        .Left(x: 17, z: 19, radius: 14, height: 5.5f)
+        .Over(Splash)
+        .Left(x: -19, z: 20, radius: 13, height: 5)
+        .Arrive(x: -20, radius: 12, height: 2.5f);
+
+    static readonly Track Hills = Leave(x: 20, radius: 12, height: 3.5f)
+        .Over(12)
+        .Left(x: 23, z: 49, radius: 10, height: 9)
+        .Right(x: 0, z: 43, radius: 10, Splash)
+        .Left(x: -23, z: 49, radius: 10, height: 14)
+        .Over(5)
+        .Arrive(x: -20, radius: 12, height: 4);
+
+    static readonly Track FigureOfEight = Leave(x: 19, radius: 13, height: 5)
+        .Over(15)
+        .Right(x: -16, z: 65, radius: 14, height: 22)
+        .Right(x: 16, z: 65, radius: 14, height: 24)
+        .Over(9, Splash, 3)
+        .Arrive(x: -20, radius: 12, height: 5);
+
+    static readonly Track Helix = Leave(x: 20, radius: 12, height: 4)
+        .Left(x: 20, z: 68, radius: 13, height: 29)
+        .Over(21)
+        .HelixLeft(x: -20, z: 66, radius: 12, from: 24, to: 7)
+        .Right(x: -5, z: 41, radius: 10, Splash)
+        .Arrive(x: -20, radius: 12, height: 4.5f);
+
+    static readonly Track Looping = Leave(x: 20, radius: 12, height: 5)
+        .Left(x: 22, z: 75, radius: 13, height: 31)
+        .Left(x: -25, z: 74, radius: 11, height: 11)
+        .Loop(radius: 11, foot: 4)
+        .Right(x: 13, z: 47, radius: 11.5f, height: 7)
+        .Over(Splash, 3)
+        .Arrive(x: -20, radius: 12, height: 6);
+
+    public static readonly IReadOnlyList<Track> Levels = [Oval, Hills, FigureOfEight, Helix, Looping];
+}
