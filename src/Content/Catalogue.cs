@@ -10,6 +10,7 @@ public static class Catalogue
     {
         SoundBank.Register(assets);
         TableFiles.Register(assets);
+        Windows.StartUpWindows.Register(assets);
         Worlds.WorldCatalogue.Fill(assets);
     }
 }

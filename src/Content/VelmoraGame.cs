@@ -1,3 +1,4 @@
+using Velmora.Content.Scene;
 using Velmora.Game;
 
 namespace Velmora.Content;
@@ -9,6 +10,8 @@ public static class VelmoraGame
     {
         var stage = new Stage(host);
         Catalogue.Fill(stage.Assets);
+        JsonMgr.Instance.Overrides = options.Tuning;
+        FirstScene.Build().MoveUnder(stage.Root);
         return stage;
     }
 }

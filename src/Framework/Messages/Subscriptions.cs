@@ -15,6 +15,12 @@ public sealed class Subscriptions
     public void On<T1, T2, T3>(SendType type, Action<T1, T2, T3> handler) =>
         Register(type, handler, objs => handler((T1)objs[0], (T2)objs[1], (T3)objs[2]));
 
+    public void OnClick(Button button, Action handler) =>
+        Hold(button, handler, listener => button.Clicked += listener, listener => button.Clicked -= listener);
+
+    public void OnGesture(GestureTrigger trigger, Gesture gesture, Action<PointerEvent> handler) =>
+        Hold((trigger, gesture), handler, listener => trigger.Listen(gesture, listener), listener => trigger.Forget(gesture, listener));
+
     /// <summary>Listens to any other event until <see cref="Clear"/>. One handler is attached to one source only once.</summary>
     public void Hold<T>(object source, T handler, Action<T> attach, Action<T> detach) where T : Delegate
     {

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Velmora.Content;
 using Velmora.Engine.Headless;
+using Velmora.Game;
 
 namespace Velmora.Playtest.Driving;
 
@@ -28,7 +29,7 @@ public partial class GameDriver
     public Preferences Preferences => Stage.Host.Preferences;
     public HeadlessDevice Device => (HeadlessDevice)Stage.Host.Device;
     public SilentAudio Audio => (SilentAudio)Stage.Host.Audio;
-    public static bool PlayHasBegun => Clock.Frame > 0;
+    public static bool PlayHasBegun => GameStateMgr.Instance.curState == GameState.Main;
 
     public void Step(int frames = 1)
     {

@@ -1,0 +1,91 @@
+namespace Velmora.Framework.Windows;
+
+/// <summary>Loads each window on first use, keeps it for the run, opens and closes it, and answers the back key.</summary>
+public sealed class WindowMgr : Singleton<WindowMgr>
+{
+    readonly Dictionary<string, BaseWindow?> allList = [];
+    readonly List<string> open = [];
+
+    /// <summary>The class names of the open windows, in the order of their opening.</summary>
+    public IReadOnlyList<string> openList => open;
+
+    public IQuitPrompt? QuitPrompt { get; set; }
+
+    public bool IsOpen<T>() where T : BaseWindow => open.Contains(typeof(T).Name);
+
+    public void OpenWindow<T>() where T : BaseWindow => OpenWindow(typeof(T).Name);
+    public void CloseWindow<T>() where T : BaseWindow => CloseWindow(typeof(T).Name);
+
+    public void OpenWindow(string name)
+    {
+        if (Wanted(name) is not { hasOpen: false } window) return;
+        if (window.windowInfo.group != 0) CloseGroupWindow(window.windowInfo.group);
+        open.Add(name);
+        window.Node.BringToFront();
+        window.DoOpen();
+    }
+
+    public void CloseWindow(string name)
+    {
+        if (Wanted(name) is not { hasOpen: true } window) return;
+        open.Remove(name);
+        window.DoClose();
+    }
+
+    /// <summary>Asks the open windows of a group to close. One that is still arriving may decline.</summary>
+    public void CloseGroupWindow(int group)
+    {
+        foreach (var window in OpenWindows())
+            if (window.windowInfo.group == group) window.CloseWindow();
+    }
+
+    public void BackClick()
+    {
+        // The one window that is always open is the HUD.
+        if (open.Count > 1) CloseTip();
+        else QuitPrompt?.Open();
+    }
+
+    /// <summary>Gives every open window on the Tips layer its close click.</summary>
+    public void CloseTip()
+    {
+        foreach (var window in OpenWindows())
+            if (window is { hasOpen: true, windowInfo.windowType: WindowType.Tips }) window.OnCloseClick();
+    }
+
+    /// <summary>Null for a window that cannot be loaded, which is tried only once.</summary>
+    public BaseWindow? GetWindow(string name)
+    {
+        if (allList.TryGetValue(name, out var known)) return known;
+
+        // Recorded before it wakes, so that its own controls can already ask for it.
+        var window = allList[name] = InstantiateWin(name);
+        if (window is null) return null;
+        UIRootTwoD.Instance.SortWindow(window.Node, window.windowInfo.windowType);
+        window.Node.Active = false;
+        return window;
+    }
+
+    static BaseWindow? InstantiateWin(string name)
+    {
+        if (LocalAssetMgr.Instance.Load_UI(name)?.Make() is not { } node)
+        {
+            Log.Error($"无法获得窗口{name}资源！");
+            return null;
+        }
+
+        (node.Name, node.Active) = ($"Win_{name}", true);
+        var window = node.Get<BaseWindow>();
+        if (window is null) Log.Error($"预制上没有挂对应的脚本:{name}");
+        return window;
+    }
+
+    BaseWindow? Wanted(string name)
+    {
+        var window = GetWindow(name);
+        if (window is null) Log.Error($"open window fail window is null {name}");
+        return window;
+    }
+
+    List<BaseWindow> OpenWindows() => open.ConvertAll(name => allList[name]!);
+}

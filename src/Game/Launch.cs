@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Velmora.Game;
+
+/// <summary>The boot object. It waits for the tuning record, loads the tables, and starts the managers and the music.</summary>
+public sealed partial class Launch : ComponentSingleton<Launch>
+{
+    const int MinWidth = 800;
+    const float ResolutionScale = 0.7f;
+
+    /// <summary>The seconds left before start-up goes ahead without the player's A/B group.</summary>
+    float waitJsonTime = 2;
+
+    bool readyJson;
+
+    /// <summary>Every manager is initialised.</summary>
+    public bool init { get; private set; }
+
+    protected override void OnWake()
+    {
+        Log.Info(" Launch Awake Begin......");
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = new("en-US");
+        Util.AddMissingComponent<CoDelegator>(Node);
+        Util.AddMissingComponent<SoundMgr>(Node);
+        JsonMgr.Instance.Init(JsonCallback);
+
+        var screen = Host.Current.Screen;
+        (screen.KeepAwake, screen.VerticalSync) = (true, true);
+        SetResolution(screen, ResolutionScale);
+    }
+
+    protected override void OnStart() => GameStateMgr.Instance.SwitchState(GameState.Loading);
+
+    protected override void OnFrame()
+    {
+        if (!readyJson && (waitJsonTime -= Clock.Delta) <= 0) JsonCallback();
+        KeepLeaveTimesFresh();
+    }
+
+    /// <summary>Scales a large screen down, but never to less than the least width.</summary>
+    static void SetResolution(Screen screen, float mul)
+    {
+        if (screen.Width <= MinWidth) return;
+        int width = (int)(screen.Width * mul);
+        if (width < MinWidth) screen.Resize(MinWidth, (int)(MinWidth / ((float)screen.Width / screen.Height)));
+        else screen.Resize(width, (int)(screen.Height * mul));
+    }
+
+    void JsonCallback()
+    {
+        if (readyJson) return;
+        readyJson = true;
+        CoDelegator.Start(InitClient());
+    }
+
+    IEnumerable<Wait> InitClient()
+    {
+        yield return Wait.For(CoDelegator.Start(RefDataMgr.Instance.Init()));
+        InitLogic();
+        init = true;
+        SoundMgr.Instance.PlayMusic("bgm");
+    }
+
+    // The order matters: each manager builds on the records of those before it.
+    static void InitLogic()
+    {
+        TimeMgr.Instance.Init();
+        TaskMgr.Instance.Init();
+        SettingsMgr.Instance.Init();
+        AdaptMgr.Instance.Init();
+    }
+}

@@ -1,0 +1,51 @@
+using Velmora.Game;
+using Velmora.Support;
+
+namespace Velmora.Framework.Tests;
+
+public sealed class BootTests
+{
+    [Fact]
+    public void With_a_remembered_group_the_loading_window_stays_its_second_and_then_play_begins()
+    {
+        using var game = TestGame.Start(save: new() { { "JoinABTName", "Null" } }, finishLoading: false);
+        game.Play(seconds: 0.9);
+        Assert.True(Launch.Instance.init);
+        Assert.Equal(["LoadingWindow"], WindowMgr.Instance.openList);
+
+        game.Play(seconds: 0.2);
+
+        Assert.Equal(GameState.Main, GameStateMgr.Instance.curState);
+        Assert.False(WindowMgr.Instance.IsOpen<LoadingWindow>());
+        Assert.Equal("bgm", game.Audio.Music);
+    }
+
+    [Theory]
+    [InlineData(720, 1280, 720, 1280)]
+    [InlineData(801, 1600, 800, 1598)]
+    [InlineData(1080, 2340, 800, 1733)]
+    [InlineData(1440, 3040, 1008, 2128)]
+    public void A_large_screen_is_scaled_down(int width, int height, int scaledWidth, int scaledHeight)
+    {
+        using var game = TestGame.Start(screen: (width, height), finishLoading: false);
+
+        Assert.Equal(new(scaledWidth, scaledHeight), Host.Current.Screen.Size);
+    }
+
+    [Fact]
+    public void Time_away_is_measured_after_a_pause_a_quit_and_a_crash()
+    {
+        using var game = TestGame.Start();
+        Assert.Equal(0, TimeMgr.Instance.GetOffTime());
+
+        game.Away(seconds: 600);
+        Assert.Equal(600, TimeMgr.Instance.GetOffTime());
+
+        game.Restart(secondsAway: 900);
+        Assert.InRange(TimeMgr.Instance.GetOffTime(), 900, 903);
+
+        game.Play(seconds: 30);
+        game.CrashAndRestart(secondsAway: 100);
+        Assert.InRange(TimeMgr.Instance.GetOffTime(), 100, 105);
+    }
+}
