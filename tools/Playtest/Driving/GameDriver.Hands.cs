@@ -5,6 +5,13 @@ public partial class GameDriver
 {
     const int FramesPerDrag = 12;
 
+    /// <summary>Taps the control at a path, scrolling to it if need be, or with "#Tag" a thing in the park. Throws if it is out of reach.</summary>
+    public void Tap(string target)
+    {
+        var point = target is ['#', .. var tag] ? Aim.AtTag(tag) : Aim.At(ScrolledTo(Find(target)));
+        TapAt(point ?? throw new PlaytestException($"{target} cannot be tapped: it is hidden or covered."));
+    }
+
     /// <summary>A press and, a frame later, a release, in screen pixels from the bottom left.</summary>
     public void TapAt(Vector2 point)
     {
@@ -36,5 +43,12 @@ public partial class GameDriver
     {
         Stage.Input.QueueText(text);
         Step();
+    }
+
+    static Node ScrolledTo(Node control)
+    {
+        Layout.Refresh();
+        if (control.ActiveInTree && control.Get<Box>() is { } box) control.Parent?.GetAbove<ScrollView>()?.Reveal(box);
+        return control;
     }
 }
