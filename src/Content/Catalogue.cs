@@ -1,3 +1,5 @@
+using Velmora.Content.Characters;
+using Velmora.Content.Effects;
 using Velmora.Content.Sounds;
 using Velmora.Content.Tables;
 
@@ -8,6 +10,8 @@ public static class Catalogue
 {
     public static void Fill(Assets assets)
     {
+        Cast.Register(assets);
+        ParkEffects.Register(assets);
         SoundBank.Register(assets);
         TableFiles.Register(assets);
         Windows.StartUpWindows.Register(assets);

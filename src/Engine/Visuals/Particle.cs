@@ -9,7 +9,7 @@ struct Particle
     Vector3 velocity;
     float age;
 
-    public Particle(ParticleStyle style, Node emitter, Vector3 source, Color tint, Random chance)
+    public Particle(ParticleStyle style, Node emitter, Color tint, Random chance)
     {
         // Even in the cosine, so that a ball of particles is as dense at its waist as at its poles.
         float rise = new Between(float.CosPi(style.Angle.Least / 180), float.CosPi(style.Angle.Most / 180)).Draw(chance);
@@ -18,7 +18,8 @@ struct Particle
         var turn = emitter.Rotation;
 
         velocity = Vector3.Transform(new Vector3(cosine * outward, rise, sine * outward) * style.Speed.Draw(chance), turn);
-        Offset = Vector3.Transform(source + Within(style.Scatter, chance), turn);
+        var spot = new Vector3(chance.NextSingle(), chance.NextSingle(), chance.NextSingle()) * 2 - Vector3.One;
+        Offset = Vector3.Transform(spot * style.Scatter, turn);
         Birthplace = emitter.Position;
         Color = tint * style.Colors[chance.Next(style.Colors.Count)];
         life = style.Life.Draw(chance);
@@ -36,9 +37,6 @@ struct Particle
     public Color Color { get; }
 
     public readonly bool IsDead => age >= life;
-
-    public static Vector3 Within(Vector3 reach, Random chance) =>
-        reach * (new Vector3(chance.NextSingle(), chance.NextSingle(), chance.NextSingle()) * 2 - Vector3.One);
 
     public void Advance(float seconds, float speedKept, float gravity)
     {

@@ -7,7 +7,6 @@ public sealed class ParticleEmitter : Overlay
 
     Particle[] particles = [];
     ParticleEmitter[] ensemble = [];
-    Vector3 source;
     float time, owed;
     bool emitting, begun;
 
@@ -84,11 +83,11 @@ public sealed class ParticleEmitter : Overlay
     {
         time += seconds;
         if (time < 0) return;
-        if (!begun) (begun, source, owed) = (true, Particle.Within(Style.Roam, Chance.Value), owed + Style.Burst);
+        if (!begun) (begun, owed) = (true, owed + Style.Burst);
 
         if (Rate > 0) owed += Math.Min(Rate, Style.Limit / Style.Life.Most) * seconds;
         for (; owed >= 1; owed--)
-            if (Count < particles.Length) particles[Count++] = new(Style, Node, source, StartColor, Chance.Value);
+            if (Count < particles.Length) particles[Count++] = new(Style, Node, StartColor, Chance.Value);
 
         if (time >= Style.Seconds) (emitting, begun, time) = (Style.Loops, false, time - Style.Seconds);
     }

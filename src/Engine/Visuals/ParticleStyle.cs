@@ -27,11 +27,8 @@ public sealed record ParticleStyle
     /// <summary>The most that are alive at once.</summary>
     public int Limit { get; init; } = 48;
 
-    /// <summary>They are born within this far of the source along each axis.</summary>
+    /// <summary>They are born within this far of the node along each axis.</summary>
     public Vector3 Scatter { get; init; }
-
-    /// <summary>Each play has its source somewhere else, within this far of the node along each axis.</summary>
-    public Vector3 Roam { get; init; }
 
     /// <summary>Degrees between the node's up and the way that each sets off: 90 is a ring, 0 to 180 a ball.</summary>
     public Between Angle { get; init; } = (0, 180);
