@@ -12,9 +12,21 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Pain
 public sealed class Mesh(Func<Vertex[]> build)
 {
     readonly Lazy<Vertex[]> vertices = new(build);
+    Sphere? bounds;
 
     public Mesh(Vertex[] vertices) : this(() => vertices) { }
 
     /// <summary>Built on first use, so a mesh that is never drawn costs nothing.</summary>
     public ReadOnlySpan<Vertex> Vertices => vertices.Value;
+
+    /// <summary>A sphere that holds every vertex.</summary>
+    public Sphere Bounds => bounds ??= Enclose(Vertices);
+
+    static Sphere Enclose(ReadOnlySpan<Vertex> corners)
+    {
+        if (corners.IsEmpty) return default;
+        Vector3 min = corners[0].Position, max = min;
+        foreach (var corner in corners) (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
+        return new((min + max) / 2, Vector3.Distance(min, max) / 2);
+    }
 }

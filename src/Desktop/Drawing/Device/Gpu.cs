@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+
+namespace Velmora.Desktop.Drawing.Device;
+
+/// <summary>The OpenGL context, and what drawing needs to know about it.</summary>
+sealed unsafe class Gpu(GL gl)
+{
+    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "basic render"];
+
+    public GL Gl => gl;
+    public int DrawCalls { get; set; }
+
+    /// <summary>The processor does the drawing, so every pixel counts.</summary>
+    public bool IsSoftware { get; } =
+        SoftwareDrivers.Any(name => gl.GetStringS(StringName.Renderer).Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    public void Switch(EnableCap feature, bool on)
+    {
+        if (on) gl.Enable(feature);
+        else gl.Disable(feature);
+    }
+
+    /// <summary>Makes a new buffer of data that never changes, and leaves it bound.</summary>
+    public uint Upload<T>(BufferTargetARB kind, ReadOnlySpan<T> data) where T : unmanaged
+    {
+        uint buffer = gl.GenBuffer();
+        gl.BindBuffer(kind, buffer);
+        gl.BufferData(kind, data, BufferUsageARB.StaticDraw);
+        return buffer;
+    }
+
+    /// <summary>Replaces what a buffer of vertices holds, and leaves it bound.</summary>
+    public void Stream<T>(uint buffer, ReadOnlySpan<T> data) where T : unmanaged
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, data, BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Feeds a shader input with floats from the bound buffer of <typeparamref name="T"/>.</summary>
+    public void Floats<T>(uint input, int count, int offset) where T : unmanaged
+    {
+        gl.EnableVertexAttribArray(input);
+        gl.VertexAttribPointer(input, count, VertexAttribPointerType.Float, false, (uint)sizeof(T), (void*)offset);
+    }
+
+    /// <summary>Feeds a shader input with a packed colour from the bound buffer of <typeparamref name="T"/>.</summary>
+    public void PackedColor<T>(uint input, int offset) where T : unmanaged
+    {
+        gl.EnableVertexAttribArray(input);
+        gl.VertexAttribPointer(input, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(T), (void*)offset);
+    }
+
+    public void DrawTriangles(int indexCount, int instances = 1)
+    {
+        DrawCalls++;
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
+    }
+}

@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+using Velmora.Desktop.Window;
+
+namespace Velmora.Desktop.Drawing.Device;
+
+/// <summary>A rectangle of a framebuffer. The window's own framebuffer is number 0.</summary>
+readonly record struct Viewport(uint Framebuffer, Letterbox Box)
+{
+    public Vector2 Size => new(Box.Width, Box.Height);
+
+    /// <summary>Sends what is drawn next here, unclipped.</summary>
+    public void Enter(GL gl)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.Viewport(Box.Left, Box.Bottom, (uint)Box.Width, (uint)Box.Height);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+}
+
+/// <summary>Textures to draw into: any number of pictures, and perhaps their depth.</summary>
+sealed class Target : IDisposable
+{
+    readonly GL gl;
+    readonly GpuTexture? depth;
+
+    public Target(Gpu gpu, int width, int height, Texels? depthKind, params Texels[] pictures)
+    {
+        gl = gpu.Gl;
+        Viewport = new(gl.GenFramebuffer(), new(0, 0, width, height));
+        Pictures = [.. pictures.Select(kind => new GpuTexture(gpu, kind, width, height))];
+        depth = depthKind is { } kind ? new GpuTexture(gpu, kind, width, height) : null;
+
+        Viewport.Enter(gl);
+        if (depth is not null) Attach(FramebufferAttachment.DepthAttachment, depth);
+        foreach (var (i, picture) in Pictures.Index()) Attach(FramebufferAttachment.ColorAttachment0 + i, picture);
+        DrawBufferMode[] outputs = [.. pictures.Select((_, i) => DrawBufferMode.ColorAttachment0 + i).DefaultIfEmpty(DrawBufferMode.None)];
+        gl.DrawBuffers(outputs);
+        if (pictures.Length == 0) gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public Viewport Viewport { get; }
+    public GpuTexture[] Pictures { get; }
+    public GpuTexture Depth => depth ?? throw new InvalidOperationException("This target keeps no depth.");
+
+    /// <summary>Empties it, and sends what is drawn next here.</summary>
+    public void Begin()
+    {
+        Viewport.Enter(gl);
+        gl.DepthMask(true);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Viewport.Framebuffer);
+        depth?.Dispose();
+        foreach (var picture in Pictures) picture.Dispose();
+    }
+
+    void Attach(FramebufferAttachment place, GpuTexture texture) =>
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, place, TextureTarget.Texture2D, texture.Handle, 0);
+}

@@ -1,0 +1,41 @@
+using Velmora.Desktop.Drawing.Device;
+using Velmora.Desktop.Drawing.Meshes;
+
+namespace Velmora.Desktop.Drawing.Painting;
+
+// A run of models is drawn into a layer with depth and smooth edges, which is then painted like a sprite.
+sealed partial class Painter
+{
+    readonly MeshDrawer drawer;
+    readonly ShaderProgram modelShader;
+    readonly List<Piece> models = [];
+    Target modelLayer = null!;
+
+    public void Model(Mesh mesh, Material material, in Matrix4x4 world)
+    {
+        FlushQuads(sheet.Texture);
+        models.Add(new(mesh, world, Look.Of(material)));
+    }
+
+    void FlushModels()
+    {
+        if (models.Count == 0) return;
+        modelLayer.Begin();
+        Lighting.Showcase.Apply(modelShader, lens);
+        drawer.Draw(models, lens);
+
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var model in models)
+        {
+            var (center, radius) = model.Bounds;
+            (min, max) = (Vector3.Min(min, center - new Vector3(radius)), Vector3.Max(max, center + new Vector3(radius)));
+        }
+        models.Clear();
+
+        float z = (min.Z + max.Z) / 2;
+        quads.Add(InLayer(new(min.X, min.Y, z)), InLayer(new(max.X, min.Y, z)), InLayer(new(max.X, max.Y, z)), InLayer(new(min.X, max.Y, z)));
+        FlushQuads(modelLayer.Pictures[0]);
+    }
+
+    QuadCorner InLayer(Vector3 point) => new(point, lens.Project(point), Color.White.Pack());
+}

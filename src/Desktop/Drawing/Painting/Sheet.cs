@@ -1,0 +1,69 @@
+using Velmora.Desktop.Drawing.Device;
+using Velmora.Desktop.Text;
+
+namespace Velmora.Desktop.Drawing.Painting;
+
+/// <summary>Where a picture lies on the sheet: the texture coordinates of its bottom-left and top-right corners.</summary>
+readonly record struct Patch(Vector2 BottomLeft, Vector2 TopRight)
+{
+    public Vector2 At(Vector2 uv) => Vector2.Lerp(BottomLeft, TopRight, uv);
+}
+
+/// <summary>The one texture that holds every sprite and letter in use, so that a whole window is one draw. When full, it starts afresh.</summary>
+/// <param name="beforeWipe">Draws whatever still relies on the old contents.</param>
+sealed class Sheet(Gpu gpu, Action beforeWipe)
+{
+    const int Width = 4096, Height = 3072, LongestSide = 1500;
+
+    readonly ShelfPacker packer = new(Width, Height);
+    readonly SpriteRaster raster = new();
+    readonly Dictionary<(Sprite, float Density), Patch> sprites = [];
+    readonly Dictionary<Glyph, (Patch Patch, Area Bounds)?> glyphs = [];
+    Patch? white;
+
+    public GpuTexture Texture { get; } = new(gpu, Texels.Color, Width, Height);
+
+    public Patch White => white ?? (white = Add([.. Enumerable.Repeat(uint.MaxValue, 3 * 3)], width: 3, frame: 1)).Value;
+
+    /// <param name="density">Pixels to a unit of the sprite's size.</param>
+    public Patch Find(Sprite sprite, float density)
+    {
+        density = MathF.Min(density, LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        if (sprites.TryGetValue((sprite, density), out var patch)) return patch;
+
+        var size = Vector2.Max(Vector2.Round(sprite.Size * density), Vector2.One);
+        return sprites[(sprite, density)] = Add(raster.Draw(sprite, (int)size.X, (int)size.Y), (int)size.X + 2, frame: 1);
+    }
+
+    /// <summary>The glyph's distance field and what that covers at size 1; null when it has no ink.</summary>
+    public (Patch Patch, Area Bounds)? Find(Glyph glyph)
+    {
+        if (glyphs.TryGetValue(glyph, out var known)) return known;
+        return glyphs[glyph] = DistanceField.Of(glyph) is { } field
+            ? (Add(Array.ConvertAll(field.Texels, distance => (uint)distance << 24), field.Width, frame: 0), field.Bounds)
+            : null;
+    }
+
+    public void Wipe()
+    {
+        beforeWipe();
+        packer.Clear();
+        sprites.Clear();
+        glyphs.Clear();
+        white = null;
+    }
+
+    Patch Add(uint[] texels, int width, int frame)
+    {
+        int height = texels.Length / width;
+        if (packer.Place(width, height) is not var (x, y))
+        {
+            Wipe();
+            return Add(texels, width, frame);
+        }
+
+        Texture.Write(x, y, width, texels);
+        var whole = new Vector2(Width, Height);
+        return new(new Vector2(x + frame, y + height - frame) / whole, new Vector2(x + width - frame, y + frame) / whole);
+    }
+}

@@ -1,0 +1,43 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Velmora.Desktop.Drawing.Device;
+using Velmora.Desktop.Window;
+
+namespace Velmora.Desktop.Drawing;
+
+/// <summary>Takes pictures of the current stage at the screen's full size, through a hidden window of its own. It needs a display.</summary>
+public sealed class Snapshot : IDisposable
+{
+    readonly GameWindow window = new(new Screen(), hidden: true);
+    readonly Renderer renderer;
+
+    public Snapshot() => renderer = new(window);
+
+    /// <summary>Takes a single picture. For several, keeping one <see cref="Snapshot"/> is faster.</summary>
+    public static void SaveOne(string path)
+    {
+        using var snapshot = new Snapshot();
+        snapshot.Save(path);
+    }
+
+    /// <summary>Writes a PNG.</summary>
+    public void Save(string path)
+    {
+        var screen = Host.Current.Screen;
+        using var target = new Target(renderer.Gpu, screen.Width, screen.Height, depthKind: null, Texels.Color);
+        renderer.Draw(target.Viewport, sparing: false);
+
+        using var bitmap = new SKBitmap(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        target.Viewport.Enter(window.Gl);
+        for (int row = 0; row < screen.Height; row++)
+        {
+            var pixels = bitmap.GetPixelSpan().Slice((screen.Height - 1 - row) * bitmap.RowBytes, bitmap.RowBytes);
+            window.Gl.ReadPixels(0, row, (uint)screen.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    public void Dispose() => window.Dispose();
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Velmora.Desktop.Text;
+
+/// <summary>Sets lines of text in the system's fonts. It needs no display.</summary>
+public sealed class SystemTypeface : ITypeface
+{
+    const int MostShapedLines = 1024;
+    const char FirstUnkerned = '\u2000';
+
+    // Reading the system's font catalogue takes a while, so it starts at once and is waited for at first use.
+    readonly Task<FaceChoice> faces = Task.Run(() => new FaceChoice());
+    readonly Dictionary<(string Line, string Language), (PlacedGlyph[] Glyphs, float Width)> shaped = [];
+    readonly List<PlacedGlyph> placed = [];
+
+    public string Language { get; set; } = "en";
+
+    public float Width(string line)
+    {
+        Set(line, out float width);
+        return width;
+    }
+
+    public bool CanShow(string text) => text.EnumerateRunes().All(rune => Rune.IsControl(rune) || FaceFor(rune.Value).Has(rune.Value));
+
+    /// <summary>The glyphs of a line at size 1. They are good until the next call.</summary>
+    public ReadOnlySpan<PlacedGlyph> Set(string line, out float width)
+    {
+        placed.Clear();
+        if (!NeedsShaping(line))
+        {
+            width = SetLetterByLetter(line);
+            return CollectionsMarshal.AsSpan(placed);
+        }
+
+        if (!shaped.TryGetValue((line, Language), out var known))
+        {
+            if (shaped.Count >= MostShapedLines) shaped.Clear();
+            float shapedWidth = SetRunByRun(line);
+            shaped[(line, Language)] = known = ([.. placed], shapedWidth);
+        }
+        width = known.Width;
+        return known.Glyphs;
+    }
+
+    Face FaceFor(int codePoint) => faces.Result.For(codePoint, Language);
+
+    // Allocates nothing, which matters for amounts that change every frame.
+    float SetLetterByLetter(string line)
+    {
+        float pen = 0;
+        (Face? Face, char Letter) last = default;
+        foreach (char letter in line)
+        {
+            if (char.IsControl(letter)) continue;
+            var face = FaceFor(letter);
+            if (face == last.Face && letter < FirstUnkerned) pen += face.Kerning(last.Letter, letter);
+            pen = face.Place(letter, pen, placed);
+            last = (face, letter);
+        }
+        return pen;
+    }
+
+    float SetRunByRun(string line)
+    {
+        List<(Face Face, StringBuilder Text)> runs = [];
+        foreach (var rune in line.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
+        {
+            bool clings = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+            var face = clings && runs.Count > 0 && runs[^1].Face.Has(rune.Value) ? runs[^1].Face : FaceFor(rune.Value);
+            if (runs.Count == 0 || runs[^1].Face != face) runs.Add((face, new()));
+            runs[^1].Text.Append(rune.ToString());
+        }
+        return runs.Aggregate(0f, (pen, run) => run.Face.Shape(run.Text.ToString(), pen, placed));
+    }
+
+    static bool NeedsShaping(string line)
+    {
+        foreach (char letter in line)
+            if (!StandsAlone(letter)) return true;
+        return false;
+    }
+
+    static bool StandsAlone(char letter) => letter
+        is < '\u0300' // Latin
+        or >= '\u0400' and <= '\u0482' // Cyrillic
+        or >= '\u1E00' and <= '\u1EFF' // Vietnamese
+        or >= '\u30A0' and <= '\uD7A3'; // katakana, Chinese characters, hangul
+}
