@@ -11,7 +11,8 @@ public sealed class ObjectPool : ComponentSingleton<ObjectPool>
     static LocalAssetMgr Loader => LocalAssetMgr.Instance;
 
     /// <summary>The template below "Prefab/". A missing one is reported once.</summary>
-    public Template? GetPrefab(string path) => templates.TryGetValue(path, out var known) ? known : templates[path] = Loader.Load_Prefab(path);
+    public Template? GetPrefab(string path) =>
+        templates.TryGetValue(path, out var known) ? known : templates[path] = Loader.Load_Prefab(path);
 
     /// <summary>An inactive instance, just as its last user left it. Activating it borrows it, and deactivating it gives it back.</summary>
     public Node? GetObj(string path)

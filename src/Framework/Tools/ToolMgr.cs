@@ -16,11 +16,10 @@ public sealed partial class ToolMgr : Singleton<ToolMgr>
     /// <summary>The short money text: "999", "1.23k", "4.50m". The amount picks the suffix, so 999,999 is "1000.00k".</summary>
     public string AcCoin(long amount, int mode = 0)
     {
+        // A custom format rounds the quotient's first 15 digits, halves upward: 1005 is "1.01k". "F2" would give "1.00k".
+        string format = mode == ShortForm ? "0.0" : "0.00";
         foreach (var (step, suffix) in MoneySteps)
-        {
-            // A custom format rounds the quotient's first 15 digits, halves upward: 1005 is "1.01k". "F2" would give "1.00k".
-            if (amount >= step) return ((double)amount / step).ToString(mode == ShortForm ? "0.0" : "0.00", CultureInfo.InvariantCulture) + suffix;
-        }
+            if (amount >= step) return ((double)amount / step).ToString(format, CultureInfo.InvariantCulture) + suffix;
         return amount.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -25,7 +25,8 @@ public static class Util
     public static void SetPosY(this Node node, float y) => node.LocalPosition = node.LocalPosition with { Y = y };
 
     public static void AddListener(GestureTrigger trigger, Gesture gesture, Action<PointerEvent> action) => trigger.Listen(gesture, action);
-    public static void RemoveListener(GestureTrigger trigger, Gesture gesture, Action<PointerEvent> action) => trigger.Forget(gesture, action);
+    public static void RemoveListener(GestureTrigger trigger, Gesture gesture, Action<PointerEvent> action) =>
+        trigger.Forget(gesture, action);
 
     /// <summary>Like <see cref="ToolMgr.SetSprite"/>, without the pool.</summary>
     public static void SetSprite(Image? image, string name, string pack, bool nativeSize = false)

@@ -1,0 +1,60 @@
+namespace Velmora.Framework.Tests;
+
+public sealed class StorageTests : OnBareStage
+{
+    [Theory]
+    [InlineData("250", 250, 0)]
+    [InlineData("lots", 7, 1)]
+    [InlineData("99999999999999999999", 7, 1)]
+    [InlineData("-5", 0, 1)]
+    [InlineData("5000", 1000, 1)]
+    public void A_damaged_number_reads_as_its_default_or_nearest_legal_value_and_is_logged_once(string text, long expected, int warnings)
+    {
+        LocalSave.SetString("Gold", text);
+
+        for (int i = 0; i < 2; i++) Assert.Equal(expected, new StoredLong("Gold", fallback: 7, min: 0, max: 1000).Value);
+        Assert.Equal(warnings, Logged.Warnings.Count());
+    }
+
+    [Fact]
+    public void Values_of_the_wrong_kind_do_not_get_through()
+    {
+        LocalSave.SetString("Count", "NaN");
+        LocalSave.SetInt("Two", 2);
+
+        Assert.Equal(1.5, LocalSave.GetDouble("Count", 1.5));
+        Assert.Equal(9, LocalSave.GetLong("Two", 9));
+        Assert.False(LocalSave.GetBool("Two", fallback: true));
+        Assert.Equal(TaskState.Complete, new StoredEnum<TaskState>("Two", TaskState.Complete).Value);
+    }
+
+    [Fact]
+    public void Stored_values_survive_a_restart_even_when_set_to_their_default()
+    {
+        new StoredInt("Level", fallback: 1).Value = 1;
+        new StoredDouble("Count").Value = 0.1 + 0.2;
+
+        Restart();
+
+        Assert.Equal(1, LocalSave.GetInt("Level"));
+        Assert.Equal(0.1 + 0.2, new StoredDouble("Count").Value);
+    }
+
+    [Fact]
+    public void A_task_completes_once_and_for_good()
+    {
+        List<int> completed = [];
+        LoadTable<int, RefTask>("TaskId|TaskType|Condition", "1|GradeNum|5", "2|GameTimes|3", "3|BestScore|1");
+        LocalSave.SetInt("GameTimes", 4);
+        new Subscriptions().On<int>(SendType.TaskComplete, completed.Add);
+        TaskMgr.Instance.Init();
+
+        TaskMgr.Instance.TaskValueChange(TaskType.GradeNum, 4);
+        Assert.Equal([2], completed);
+        foreach (int grade in (int[])[5, 6, 0]) TaskMgr.Instance.TaskValueChange(TaskType.GradeNum, grade);
+
+        Assert.Equal([2, 1], completed);
+        Assert.True(TaskMgr.Instance.TaskHasComplete(1));
+        Assert.Equal(1, LocalSave.GetInt("TaskComplete1"));
+    }
+}
