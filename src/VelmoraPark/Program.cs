@@ -1,1 +1,21 @@
-return 0;
+using System.CommandLine;
+using Velmora;
+using Velmora.Content;
+using Velmora.Desktop;
+using Velmora.Game;
+
+Option<DirectoryInfo> data = new("--data") { HelpName = "DIR", Description = "Keep the save and the log in this folder" };
+Option<string> group = new("--group") { HelpName = "NAME", Description = "Join this A/B group, if the save has none yet" };
+Option<Screen> screen = new("--screen") { HelpName = "WxH", Description = "The shape of the game's screen (750x1334)", CustomParser = ScreenOption.Parse };
+Option<bool> dev = new("--dev") { Description = "Turn on the debug keys, and F1 for the developer panel" };
+
+RootCommand command = new("Velmora Park: run a roller-coaster park in each of nine worlds.") { data, group, screen, dev };
+command.SetAction(given => DesktopGame.Run(
+    new() { DataFolder = given.GetValue(data)?.FullName, Screen = given.GetValue(screen) ?? new(), DevMode = given.GetValue(dev) },
+    host => VelmoraGame.Start(host, new GameOptions { Group = given.GetValue(group) })));
+
+var request = command.Parse(args);
+if (request.Errors is not [var mistake, ..]) return request.Invoke();
+
+Console.Error.WriteLine($"{mistake.Message.TrimEnd('.')}; try --help.");
+return 2;

@@ -5,6 +5,9 @@ public sealed class MemorySave : ISave, IEnumerable<KeyValuePair<string, StoredV
 {
     readonly Dictionary<string, StoredValue> values = [];
 
+    public MemorySave() { }
+    public MemorySave(IEnumerable<KeyValuePair<string, StoredValue>> saved) => values = new(saved);
+
     public void Add(string key, int value) => values[key] = StoredValue.Of(value);
     public void Add(string key, float value) => values[key] = StoredValue.Of(value);
     public void Add(string key, string value) => values[key] = StoredValue.Of(value);

@@ -1,0 +1,87 @@
+using Velmora.Desktop.Drawing;
+using Velmora.Desktop.Loop;
+using Velmora.Desktop.Sound;
+using Velmora.Desktop.Storage;
+using Velmora.Desktop.Text;
+using Velmora.Desktop.Window;
+using Velmora.Engine.Headless;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>Gives a game a window, a speaker and a save, and plays it to its end.</summary>
+public static class DesktopGame
+{
+    /// <summary>Returns the process's exit code.</summary>
+    public static int Run(DesktopOptions options, Func<Host, Stage> start)
+    {
+        try
+        {
+            Play(options, start);
+            return 0;
+        }
+        catch (Exception refusal) when (refusal is DisplayException or FolderInUseException)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    static void Play(DesktopOptions options, Func<Host, Stage> start)
+    {
+        Renderer.WarmUp();
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        using var device = new DesktopDevice();
+        using var folder = new DataFolder(options.DataFolder ?? DataFolder.UsersOwn);
+        var log = new FileLog(folder);
+        var notices = new Notices(log);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Warning, $"The game stopped: {crash.ExceptionObject}");
+
+        using var window = OpenWindow(options);
+        using var save = new SaveFile(folder, notices.Tell);
+        using var speaker = Speaker.Open(log);
+        device.Signalled += () =>
+        {
+            EventPump.Wake();
+            if (!notices.IsShowing) return;
+
+            // A message box holds the main thread for as long as it likes. The game was suspended and saved before it opened.
+            save.Dispose();
+            Environment.Exit(0);
+        };
+
+        var time = new FrameTime(TimeProvider.System);
+        var host = new Host
+        {
+            Screen = options.Screen,
+            Preferences = new(save.Load()),
+            Log = log,
+            Files = folder,
+            Audio = speaker?.Audio ?? new SilentAudio(),
+            Typeface = new SystemTypeface(),
+            Device = device,
+            Time = time,
+            DevMode = options.DevMode,
+        };
+        var life = new LifeCycle(start(host), save);
+        using var renderer = new Renderer(window);
+        try
+        {
+            new MainLoop(window, life, device, time, speaker, notices).Run(renderer);
+        }
+        finally
+        {
+            life.Quit();
+        }
+    }
+
+    static unsafe GameWindow OpenWindow(DesktopOptions options)
+    {
+        var window = new GameWindow(options.Screen);
+        options.Screen.RefreshRate = window.RefreshRate;
+
+        // Only the developer panel takes text, and an input method would swallow keys for everybody else.
+        if (options.DevMode) SDL_StartTextInput(window.Handle);
+        return window;
+    }
+}

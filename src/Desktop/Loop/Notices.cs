@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+using SDL;
+using Velmora.Desktop.Window;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop.Loop;
+
+/// <summary>Tells the player of trouble: at once on standard error and in the log, and then in a message box, if anybody is there to close it.</summary>
+sealed class Notices(ILog log)
+{
+    readonly bool unattended = Environment.GetEnvironmentVariable("CI") is not null;
+    readonly ConcurrentQueue<string> unseen = [];
+    volatile bool isShowing;
+
+    public bool AnyUnseen => !unseen.IsEmpty;
+    public bool IsShowing => isShowing;
+
+    /// <summary>Safe from any thread.</summary>
+    public void Tell(string message)
+    {
+        Console.Error.WriteLine(message);
+        log.Write(LogLevel.Warning, message);
+        if (!unattended) unseen.Enqueue(message);
+    }
+
+    /// <summary>Returns when the player has closed every box.</summary>
+    public unsafe void Show(GameWindow window)
+    {
+        isShowing = true;
+        while (unseen.TryDequeue(out string? message))
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, SDL_GetWindowTitle(window.Handle), message.Replace("; ", ";\n").Replace(" (", "\n("), window.Handle);
+        isShowing = false;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Text;
+
+namespace Velmora.Desktop.Storage;
+
+/// <summary>The folder that holds the save, the log and the outside services' files. One copy of the game at a time may use it.</summary>
+public sealed class DataFolder : IDataFolder, IDisposable
+{
+    public const int LargestFile = 2 * 1024 * 1024;
+    const string LockName = "game.lock";
+
+    readonly string path;
+    readonly Lock appending = new();
+    FileStream? claim;
+
+    /// <exception cref="FolderInUseException">Another copy of the game has the folder.</exception>
+    public DataFolder(string path)
+    {
+        this.path = Path.GetFullPath(path);
+        Try(Claim);
+    }
+
+    /// <summary>Where this system keeps a user's game data.</summary>
+    public static string UsersOwn => SDL.SDL3.SDL_GetPrefPath("", "VelmoraPark")
+        ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify), "VelmoraPark");
+
+    public string PathOf(string fileName) => Path.Combine(path, fileName);
+
+    public string? Read(string fileName)
+    {
+        string? text = null;
+        if (File.Exists(PathOf(fileName))) Try(() => text = File.ReadAllText(PathOf(fileName)));
+        return text;
+    }
+
+    public void AppendLine(string fileName, string line) => Try(() =>
+    {
+        string file = PathOf(fileName);
+        lock (appending)
+        {
+            File.AppendAllBytes(file, Encoding.UTF8.GetBytes(line + '\n'));
+            if (new FileInfo(file).Length > LargestFile) KeepNewestLines(file);
+        }
+    });
+
+    public void Dispose() => claim?.Dispose();
+
+    public override string ToString() => path;
+
+    /// <summary>Takes the folder, unless that is done. The system lets go of it when the process ends, however it ends.</summary>
+    internal void Claim()
+    {
+        Directory.CreateDirectory(path);
+        try
+        {
+            claim ??= new(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(PathOf(LockName)))
+        {
+            throw new FolderInUseException($"Velmora Park is already running with the data folder {path}.");
+        }
+    }
+
+    static void KeepNewestLines(string file)
+    {
+        var tail = File.ReadAllBytes(file).AsSpan(^(LargestFile / 2));
+        File.WriteAllBytes(file, tail[(tail.IndexOf((byte)'\n') + 1)..]);
+    }
+
+    static void Try(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException)
+        {
+            // The save meets the same disk, and tells the player.
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using Microsoft.Data.Sqlite;
+using Velmora.Engine.Headless;
+
+namespace Velmora.Desktop.Storage;
+
+/// <summary>
+/// Keeps the save and its backup in step with the game, whatever the disk does. It holds every value,
+/// so it can make either file anew. One thread at a time may use it.
+/// </summary>
+sealed class SaveKeeper
+{
+    static readonly TimeSpan BackupInterval = TimeSpan.FromMinutes(5);
+
+    readonly DataFolder folder;
+    readonly SaveDatabase save, backup;
+    readonly Action<string> tell;
+    readonly TimeProvider time;
+    readonly MemorySave values;
+    readonly Dictionary<string, StoredValue?> unwritten = [];
+    bool saveIsSound, backupIsDamaged, toldOfDisk;
+    DateTimeOffset backupDue;
+
+    public SaveKeeper(DataFolder folder, Action<string> tell, TimeProvider time)
+    {
+        (this.folder, this.tell, this.time) = (folder, tell, time);
+        save = new(folder.PathOf("save.db"));
+        backup = new(folder.PathOf("save.backup.db"));
+
+        var saved = save.Read();
+        saveIsSound = saved is not null;
+        values = new(saved ?? Recover());
+    }
+
+    public IReadOnlyDictionary<string, StoredValue> Values => values.Load();
+
+    public void Take(IReadOnlyDictionary<string, StoredValue?> changes)
+    {
+        values.Write(changes);
+        foreach (var (key, change) in changes) unwritten[key] = change;
+    }
+
+    /// <summary>Writes whatever is due. After a failure nothing is forgotten, and the next call tries again.</summary>
+    public bool TryWrite()
+    {
+        try
+        {
+            folder.Claim();
+            WriteSave();
+            if (time.GetUtcNow() >= backupDue) RenewBackup();
+            return true;
+        }
+        catch (Exception trouble) when (trouble is SqliteException or IOException or UnauthorizedAccessException or FolderInUseException)
+        {
+            if (!toldOfDisk) tell($"Your progress cannot be saved in {folder} just now; the game plays on and keeps trying. ({trouble.Message})");
+            toldOfDisk = true;
+            return false;
+        }
+    }
+
+    Dictionary<string, StoredValue> Recover()
+    {
+        var restored = backup.Read();
+        backupIsDamaged = restored is null && backup.Exists;
+
+        string fault = save.Exists ? "Your saved game is damaged and has been set aside" : "Your saved game is missing";
+        if (restored is not null) tell($"{fault}; you play on from its backup.");
+        else if (save.Exists || backupIsDamaged) tell($"{fault}; there is no usable backup, so a new game begins.");
+        return restored ?? [];
+    }
+
+    void WriteSave()
+    {
+        saveIsSound = saveIsSound && save.Exists && TryUpdate();
+        if (!saveIsSound)
+        {
+            save.SetAside();
+            save.Replace(Values);
+            saveIsSound = true;
+        }
+        unwritten.Clear();
+    }
+
+    bool TryUpdate()
+    {
+        try
+        {
+            if (unwritten.Count > 0) save.Update(unwritten);
+            return true;
+        }
+        catch (SqliteException trouble) when (SaveDatabase.IsDamage(trouble))
+        {
+            tell("Your saved game was damaged during play and has been set aside; it is written anew, and nothing is lost.");
+            return false;
+        }
+    }
+
+    void RenewBackup()
+    {
+        if (backupIsDamaged) backup.SetAside();
+        backupIsDamaged = false;
+        backup.Replace(Values);
+        backupDue = time.GetUtcNow() + BackupInterval;
+    }
+}
