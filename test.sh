@@ -1,8 +1,41 @@
 #!/usr/bin/env bash
-# Builds the game, checks its formatting and runs its tests.
-set -euo pipefail
+# Builds the game, checks its formatting, runs its tests, and then plays the real executable. The last line is the tally.
+set -uo pipefail
 cd "$(dirname "$0")"
+source tools/scripts/packages.sh
 
-dotnet build -c Release --nologo -v quiet
-dotnet format whitespace --folder --exclude artifacts --verify-no-changes
-dotnet test -c Release --no-build --nologo
+passed=0
+failed=0
+results=artifacts/test-results
+
+check() {
+  echo "== $1"
+  if "${@:2}"; then ((++passed)); else ((++failed)); echo "FAILED: $1"; return 1; fi
+}
+
+# Sums one counter over the test projects' reports.
+count() {
+  cat "$results"/*.trx | grep -o "<Counters [^>]*" | grep -oP " $1=\"\K[0-9]+" | awk '{ sum += $1 } END { print sum + 0 }'
+}
+
+run_tests() {
+  echo "== tests"
+  rm -rf "$results"
+  dotnet test -c Release --no-build --nologo --logger trx --results-directory "$results"
+  local status=$? failures
+  failures=$(count failed)
+
+  # A test project that crashed has reported no failure of its own.
+  ((status != 0 && failures == 0)) && failures=1
+  ((passed += $(count passed), failed += failures))
+}
+
+install_missing "${TEST_PACKAGES[@]}"
+if check "build" dotnet build -c Release --nologo -v quiet; then
+  check "formatting" dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+  run_tests
+  check "the real executable" xvfb-run -a -s "-screen 0 1280x1024x24" tools/scripts/play-for-real.sh
+fi
+
+echo "$passed passed, $failed failed"
+((failed == 0))

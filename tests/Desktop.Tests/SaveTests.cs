@@ -1,0 +1,158 @@
+using Microsoft.Data.Sqlite;
+using Velmora.Desktop.Storage;
+using Velmora.Engine.Headless;
+
+namespace Velmora.Desktop.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("velmora-");
+    readonly List<string> told = [];
+    readonly SteppedTime time = new(DateTimeOffset.UnixEpoch);
+
+    string SavePath => Path.Combine(data.FullName, "save.db");
+    string BackupPath => Path.Combine(data.FullName, "save.backup.db");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    /// <summary>One run of a game, from start to quit. Returns what it had loaded.</summary>
+    Preferences Run(Action<SaveFile>? play = null)
+    {
+        using var folder = new DataFolder(data.FullName);
+        using var save = new SaveFile(folder, told.Add, time);
+        var loaded = new Preferences(save.Load());
+        play?.Invoke(save);
+        return loaded;
+    }
+
+    static Dictionary<string, StoredValue?> Set(string key, int value) => new() { [key] = StoredValue.Of(value) };
+    static void Await(Func<bool> done) => Assert.True(SpinWait.SpinUntil(done, TimeSpan.FromSeconds(20)));
+    static bool Holds(string path, string key) => new SaveDatabase(path).Read()?.ContainsKey(key) == true;
+
+    [Fact]
+    public void Values_keep_their_kinds_removed_ones_stay_away_and_a_NaN_spoils_nothing_else()
+    {
+        Run(save =>
+        {
+            save.Write(new Dictionary<string, StoredValue?> { ["gold"] = StoredValue.Of("007"), ["speed"] = StoredValue.Of(2.0) });
+            save.Write(new Dictionary<string, StoredValue?> { ["level"] = StoredValue.Of(3), ["timer"] = StoredValue.Of(double.NaN) });
+            save.Write(Set("gone", 1));
+        });
+        Run(save => save.Write(new Dictionary<string, StoredValue?> { ["gone"] = null }));
+
+        var loaded = Run();
+
+        Assert.Equal(("007", 2f, 3, false), (loaded.ReadText("gold"), loaded.ReadFloat("speed"), loaded.ReadInt("level"), loaded.Has("gone")));
+        Assert.Empty(told);
+    }
+
+    [Fact]
+    public void A_file_that_holds_only_the_table_is_a_save()
+    {
+        using (var connection = new SqliteConnection($"Data Source={SavePath};Pooling=false"))
+        {
+            connection.Open();
+            const string Table = "CREATE TABLE prefs(key TEXT PRIMARY KEY, value)";
+            new SqliteCommand($"{Table}; INSERT INTO prefs VALUES('level', 4), ('odd', x'00'), (NULL, 1)", connection).ExecuteNonQuery();
+        }
+
+        Assert.Equal(4, Run().ReadInt("level"));
+        Assert.Empty(told);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("garbage")]
+    public void A_damaged_save_is_set_aside_and_the_backup_used(string damage)
+    {
+        Run(save => save.Write(Set("level", 5)));
+        Run();
+        byte[] sound = File.ReadAllBytes(SavePath);
+        byte[] damaged = damage switch { "empty" => [], "truncated" => sound[..(sound.Length / 2)], _ => [.. sound.Reverse()] };
+        File.WriteAllBytes(SavePath, damaged);
+
+        Assert.Equal(5, Run().ReadInt("level"));
+        Assert.Equal(5, Run().ReadInt("level"));
+        Assert.Contains("backup", Assert.Single(told));
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(data.GetFiles("*damaged*")).FullName));
+    }
+
+    [Fact]
+    public void With_both_files_damaged_a_new_game_begins_and_neither_is_lost()
+    {
+        File.WriteAllText(SavePath, "not a save");
+        File.WriteAllText(BackupPath, "nor is this");
+
+        Assert.Empty(Run().All);
+        Assert.Single(told);
+        Assert.Equal(2, data.GetFiles("*damaged*").Length);
+    }
+
+    [Fact]
+    public void A_save_that_is_ruined_during_play_is_written_anew_and_whole()
+    {
+        Run(save =>
+        {
+            save.Write(Set("level", 5));
+            Await(() => Holds(SavePath, "level"));
+            File.WriteAllText(SavePath, "not a save any more");
+            save.Write(Set("cars", 2));
+        });
+
+        Assert.Equal(["cars", "level"], Run().All.Keys.Order());
+    }
+
+    [Fact]
+    public void When_the_disk_refuses_the_player_is_told_once_and_the_changes_are_written_later()
+    {
+        // Permissions would not stop a test that runs as root. A folder in the file's place stops everybody.
+        var obstacle = Directory.CreateDirectory(SavePath);
+        Run(save =>
+        {
+            save.Write(Set("level", 5));
+            Await(() => told.Count > 0);
+            save.Write(Set("cars", 2));
+            Thread.Sleep(100);
+            obstacle.Delete();
+            Await(() => Holds(SavePath, "cars"));
+        });
+
+        Assert.Equal(5, Run().ReadInt("level"));
+        Assert.Single(told);
+    }
+
+    [Fact]
+    public void The_backup_is_renewed_every_five_minutes() => Run(save =>
+    {
+        Await(() => File.Exists(BackupPath));
+        save.Write(Set("level", 5));
+        Await(() => Holds(SavePath, "level"));
+        Assert.False(Holds(BackupPath, "level"));
+
+        time.Advance(seconds: 300);
+        save.Write(Set("cars", 2));
+        Await(() => Holds(BackupPath, "level"));
+    });
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_has_gone()
+    {
+        Run(_ => Assert.Throws<FolderInUseException>(() => Run()));
+        Run();
+    }
+
+    [Fact]
+    public void A_capped_file_keeps_its_newest_lines_whole()
+    {
+        using var folder = new DataFolder(data.FullName);
+        string filler = new('é', 20_000);
+        for (int number = 1; number <= 200; number++) folder.AppendLine("events.jsonl", $"[{filler} {number}]");
+
+        string[] lines = folder.Read("events.jsonl")!.TrimEnd().Split('\n');
+
+        Assert.InRange(new FileInfo(folder.PathOf("events.jsonl")).Length, DataFolder.LargestFile / 4, DataFolder.LargestFile);
+        Assert.StartsWith("[", lines[0]);
+        Assert.EndsWith(" 200]", lines[^1]);
+    }
+}
