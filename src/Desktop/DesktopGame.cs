@@ -64,10 +64,9 @@ public static class DesktopGame
             DevMode = options.DevMode,
         };
         var life = new LifeCycle(start(host), save);
-        using var renderer = new Renderer(window);
         try
         {
-            new MainLoop(window, life, device, time, speaker, notices).Run(renderer);
+            new MainLoop(window, life, device, time, speaker, notices).Run();
         }
         finally
         {

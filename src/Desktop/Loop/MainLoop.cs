@@ -9,8 +9,10 @@ sealed class MainLoop(GameWindow window, LifeCycle life, DesktopDevice device, F
 {
     readonly EventPump events = new(window, life.Stage);
     readonly FramePacer pacer = new(window, life.Stage.Host.Screen);
+    readonly PointerShape pointer = new();
+    readonly Renderer renderer = new(window);
 
-    public void Run(Renderer renderer)
+    public void Run()
     {
         while (true)
         {
@@ -28,6 +30,7 @@ sealed class MainLoop(GameWindow window, LifeCycle life, DesktopDevice device, F
             if (life.IsSuspended) Resume();
             life.Focus(events.HasFocus);
             life.Step(pacer.BeginFrame());
+            pointer.Refresh();
             renderer.Draw();
             window.Present();
 

@@ -28,7 +28,11 @@ sealed class Notices(ILog log)
     {
         isShowing = true;
         while (unseen.TryDequeue(out string? message))
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, SDL_GetWindowTitle(window.Handle), message.Replace("; ", ";\n").Replace(" (", "\n("), window.Handle);
+        {
+            // The box does not wrap its text.
+            string text = message.Replace("; ", ";\n").Replace(" (", "\n(");
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, SDL_GetWindowTitle(window.Handle), text, window.Handle);
+        }
         isShowing = false;
     }
 }
