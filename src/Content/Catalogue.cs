@@ -12,6 +12,7 @@ public static class Catalogue
     {
         Cast.Register(assets);
         ParkEffects.Register(assets);
+        Services.SdkSettings.Register(assets);
         SoundBank.Register(assets);
         TableFiles.Register(assets);
         Windows.StartUpWindows.Register(assets);

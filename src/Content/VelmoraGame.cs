@@ -11,6 +11,7 @@ public static class VelmoraGame
         var stage = new Stage(host);
         Catalogue.Fill(stage.Assets);
         JsonMgr.Instance.Overrides = options.Tuning;
+        SdkSeams.Connect(options.Group);
         FirstScene.Build().MoveUnder(stage.Root);
         return stage;
     }

@@ -1,4 +1,6 @@
 using Velmora.Game;
+using Velmora.Sdk.Facade;
+using Velmora.Sdk.Startup;
 
 namespace Velmora.Content.Scene;
 
@@ -7,6 +9,8 @@ static class FirstScene
 {
     public static Node Build() => new Node("FirstScene").With(
         new Node("Launch").With(new Launch()),
+        new Node("QorvSDKBundle").With(new QorvSDKBundleBehaviour()),
+        new Node("ZelSDKMgr").With(new ZelSDKMgr()),
         new Node("UIRoot").With(new UIRootTwoD()).With(Enum.GetValues<WindowType>().Select(WindowLayer)));
 
     static Node WindowLayer(WindowType layer) => new Node(UIRootTwoD.PanelName(layer))

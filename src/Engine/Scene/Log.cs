@@ -2,9 +2,14 @@ namespace Velmora.Engine.Scene;
 
 public static class Log
 {
-    public static void Info(string text) => Host.Current.Log.Write(LogLevel.Info, text);
-    public static void Warning(string text) => Host.Current.Log.Write(LogLevel.Warning, text);
-    public static void Error(string text) => Host.Current.Log.Write(LogLevel.Error, text);
+    static readonly PerRun<bool> Muted = new(() => false);
+
+    /// <summary>While it is off, no line is written.</summary>
+    public static bool Enabled { get => !Muted.Value; set => Muted.Value = !value; }
+
+    public static void Info(string text) => Write(LogLevel.Info, text);
+    public static void Warning(string text) => Write(LogLevel.Warning, text);
+    public static void Error(string text) => Write(LogLevel.Error, text);
     public static void Error(Exception exception) => Error(exception.ToString());
 
     /// <summary>Runs a callback. Its exception is logged, and the frame goes on.</summary>
@@ -18,5 +23,10 @@ public static class Log
         {
             Error(exception);
         }
+    }
+
+    static void Write(LogLevel level, string text)
+    {
+        if (Enabled) Host.Current.Log.Write(level, text);
     }
 }

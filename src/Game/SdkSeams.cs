@@ -1,0 +1,25 @@
+using Velmora.Sdk.Clients;
+using Velmora.Sdk.Clients.Local;
+using Velmora.Sdk.Facade;
+
+namespace Velmora.Game;
+
+/// <summary>Joins the SDK to the services beyond it, to the tuning loader below it and to the game above it.</summary>
+public sealed class SdkSeams : IGameFront
+{
+    const string RatingWindow = "RatingWindow", NoConnectionWindow = "ConnectionStopTouchWindow";
+
+    public bool HasLoadingEnded => LoadingWindow.Instance.outTime;
+    public bool HasPlayStarted => GameStateMgr.Instance.curState == GameState.Main;
+
+    public static void Connect(string? group)
+    {
+        OutsideServices.Current = LocalServices.Create(group);
+        JsonMgr.Instance.Groups = new RemoteGroupSource();
+        GameFront.Current = new SdkSeams();
+    }
+
+    public void OpenRatingWindow() => WindowMgr.Instance.OpenWindow(RatingWindow);
+    public void OpenNoConnectionWindow() => WindowMgr.Instance.OpenWindow(NoConnectionWindow);
+    public void CloseNoConnectionWindow() => WindowMgr.Instance.CloseWindow(NoConnectionWindow);
+}

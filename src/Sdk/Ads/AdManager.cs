@@ -1,0 +1,35 @@
+using Velmora.Sdk.Facade;
+
+namespace Velmora.Sdk.Ads;
+
+/// <summary>The SDK's ad facade: it starts the mediation and keeps the pace at which interstitials would be allowed.</summary>
+public sealed class AdManager : ComponentSingleton<AdManager>
+{
+    const string AD_IS_FIRST_OPEN = "AD_IS_FIRST_OPEN";
+    const int Yes = 1, No = -1;
+
+    double interstitialAllowedAt = double.PositiveInfinity;
+
+    /// <summary>No ad is ever on screen.</summary>
+    public bool IsPlayingAD => false;
+
+    /// <summary>The quiet time after opening the game has passed.</summary>
+    public bool isReadyInterTime => Clock.Time >= interstitialAllowedAt;
+
+    public void Init()
+    {
+        bool isFirstOpen = Preferences.Current.ReadInt(AD_IS_FIRST_OPEN, fallback: Yes) == Yes;
+        bool pacedByOpening = SDKBundle.IsEnableOpenIntervalTime();
+        Preferences.Current.Write(AD_IS_FIRST_OPEN, isFirstOpen && !pacedByOpening ? Yes : No);
+        interstitialAllowedAt = Clock.Time + (pacedByOpening, isFirstOpen) switch
+        {
+            (true, true) => SDKBundle.GetFirstOpenInterIntervalTime(),
+            (true, false) => SDKBundle.GetOpenInterIntervalTime(),
+            _ => SDKBundle.GetInterIntervalTime(),
+        };
+        AdsHandler.Instance.Init();
+    }
+
+    /// <summary>The room that a banner would take, in canvas units.</summary>
+    public float GetBannerHeigh() => AdsHandler.Instance.Banner.MeasureHeight();
+}

@@ -1,0 +1,87 @@
+using Velmora.Sdk.Clients;
+using Velmora.Sdk.Core;
+
+namespace Velmora.Sdk.Analytics.Groups;
+
+/// <summary>One fetch of the remote configuration: settings, defaults, download and activation, each polled under a time limit.</summary>
+sealed class RemoteFetch(IRemoteConfigClient client, float timeout, Action<bool> done)
+{
+    const float SETTINGS_DEFAULTS_WAIT_TIME = 10, TIMEOUT_BUFFER = 5, POLL_INTERVAL = 0.1f;
+    const int DEFAULT_CACHE_EXPIRATION_HOURS = 12;
+    const string NoTest = """
+        {
+          "default_config": {
+            "ab_user_ratio": 0
+          }
+        }
+        """;
+
+    public static readonly TaggedLog Say = new("[QorvRC]");
+
+    static readonly IReadOnlyDictionary<string, string> Defaults =
+        new Dictionary<string, string> { ["ab_config_android"] = NoTest, ["ab_config_iOS"] = NoTest };
+
+    Routine? steps, guard;
+    bool stepSucceeded;
+
+    public void Start() => steps = QorvCoDelegator.Coroutine(Steps());
+
+    public void Stop()
+    {
+        QorvCoDelegator.StopCoroutineEx(steps);
+        QorvCoDelegator.StopCoroutineEx(guard);
+    }
+
+    IEnumerable<Wait> Steps()
+    {
+        // The download is worth trying even when these two fail.
+        var configure = () => client.Configure(TimeSpan.FromSeconds(timeout), TimeSpan.FromHours(DEFAULT_CACHE_EXPIRATION_HOURS));
+        foreach (var wait in Step("SDK 设置配置", configure, SETTINGS_DEFAULTS_WAIT_TIME)) yield return wait;
+        if (stepSucceeded) Say.Info($"[RC] SDK 设置配置成功 (超时: {timeout}s, 缓存: {DEFAULT_CACHE_EXPIRATION_HOURS}h)");
+        foreach (var wait in Step("默认配置设置", () => client.UseDefaults(Defaults), SETTINGS_DEFAULTS_WAIT_TIME)) yield return wait;
+        if (stepSucceeded) Say.Info("[RC] 默认配置设置成功");
+
+        StartGuard(timeout + TIMEOUT_BUFFER);
+        Say.Info("[RC] 开始 FetchAsync（轮询模式）...");
+        foreach (var wait in Step("FetchAsync ", client.Download, timeout)) yield return wait;
+        if (stepSucceeded)
+        {
+            Say.Info("[RC] FetchAsync 成功，开始 Activate...");
+            foreach (var wait in Step("ActivateAsync ", client.Apply, SETTINGS_DEFAULTS_WAIT_TIME)) yield return wait;
+        }
+        if (stepSucceeded) Say.Info("[RC] 全局 Remote Config 获取并激活成功（轮询模式）");
+        done(stepSucceeded);
+    }
+
+    IEnumerable<Wait> Step(string name, Func<Task> begin, float limit)
+    {
+        stepSucceeded = false;
+        var task = Task.CompletedTask;
+        if (!Say.Try($"[RC] {name}启动异常: ", () => task = begin())) yield break;
+        for (float elapsed = 0; !task.IsCompleted && elapsed < limit; elapsed += POLL_INTERVAL) yield return Wait.Seconds(POLL_INTERVAL);
+        yield return Wait.Frame;
+
+        stepSucceeded = task.IsCompletedSuccessfully;
+        if (!task.IsCompleted) Say.Warning($"[RC] {name}轮询超时 ({limit}s)");
+        else if (!stepSucceeded) Say.Warning($"[RC] {name}失败: {Describe(task.Exception)}");
+    }
+
+    // A poll takes at least a frame, so on a slow machine the polls alone would wait far too long.
+    void StartGuard(float seconds)
+    {
+        Say.Info($"[RC] 启动全局超时保护: {seconds}s");
+        guard = QorvCoDelegator.After(Wait.Seconds(seconds), () =>
+        {
+            Say.Warning($"[RC] 全局保护超时触发 ({seconds}s)");
+            done(false);
+        });
+    }
+
+    static string Describe(Exception? failure) => failure switch
+    {
+        null => "Unknown error",
+        AggregateException several => string.Join("; ", several.InnerExceptions.Select(Describe)),
+        { InnerException: { } inner } => $"{failure.Message} [Inner: {Describe(inner)}]",
+        _ => failure.Message,
+    };
+}

@@ -1,0 +1,36 @@
+namespace Velmora.Sdk.Analytics.PlayTime;
+
+/// <summary>One service's account of the milestones. What was sent, and what still waits for the service, is in the save.</summary>
+sealed class MilestoneChannel(string key, Func<bool> isReady, Func<string, bool> send)
+{
+    const string SentPrefix = "QORV_MILESTONE_SENT_", PendingPrefix = "QORV_MILESTONE_PENDING_";
+
+    /// <summary>Older saves marked this channel's milestones by their name alone.</summary>
+    public bool OnceStoredWithoutKey { get; init; }
+
+    public void TrySend(string name)
+    {
+        if (IsSent(name)) Preferences.Current.Remove(PendingKey(name));
+        else if (isReady() && send(name)) MarkSent(name);
+        else Preferences.Current.Write(PendingKey(name), 1);
+    }
+
+    /// <summary>Sends whichever of these milestones are waiting.</summary>
+    public void Flush(IEnumerable<string> names)
+    {
+        foreach (string name in names)
+            if (IsSet(PendingKey(name))) TrySend(name);
+    }
+
+    void MarkSent(string name)
+    {
+        Preferences.Current.Write(SentKey(name), 1);
+        Preferences.Current.Remove(PendingKey(name));
+    }
+
+    bool IsSent(string name) => IsSet(SentKey(name)) || (OnceStoredWithoutKey && IsSet(SentPrefix + name));
+    string SentKey(string name) => $"{SentPrefix}{name}_{key}";
+    string PendingKey(string name) => $"{PendingPrefix}{name}_{key}";
+
+    static bool IsSet(string flag) => Preferences.Current.ReadInt(flag) == 1;
+}

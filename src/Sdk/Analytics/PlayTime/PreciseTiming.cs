@@ -1,0 +1,65 @@
+using System.Globalization;
+using Velmora.Sdk.Core;
+
+namespace Velmora.Sdk.Analytics.PlayTime;
+
+/// <summary>The instant of the first opening, and the seconds since then in which the game had the player's attention.</summary>
+sealed class PreciseTiming
+{
+    const string FirstOpenKey = "QORVSDK_PRECISE_FIRST_OPEN_UTC_TICKS", ActiveSecondsKey = "QORVSDK_ACTIVE_PLAY_SECONDS";
+    const int ACTIVE_TIME_SAVE_INTERVAL_SECONDS = 300, ONE_HOUR_SECONDS = 3600, MarkedHours = 3;
+
+    double savedSeconds;
+    bool paused, focused = true, skipNextFrame;
+
+    /// <summary>Reads both values. One that is missing or unreadable is estimated from the coarser counts.</summary>
+    public PreciseTiming(DateTime? firstDay, int playedMinutes)
+    {
+        FirstOpenUtc = StoredFirstOpen() ?? EstimateFirstOpen(firstDay);
+        ActiveSeconds = StoredActiveSeconds() ?? Math.Max(0, playedMinutes) * TimeSpan.SecondsPerMinute;
+        Preferences.Current.Write(FirstOpenKey, SdkCulture.Text(FirstOpenUtc.Ticks));
+        Save();
+    }
+
+    public DateTime FirstOpenUtc { get; }
+    public double ActiveSeconds { get; private set; }
+
+    public void Count(float seconds)
+    {
+        if (paused || !focused) return;
+        if (!skipNextFrame) ActiveSeconds += seconds;
+        skipNextFrame = false;
+        if (ActiveSeconds - savedSeconds >= ACTIVE_TIME_SAVE_INTERVAL_SECONDS || HourMark(ActiveSeconds) > HourMark(savedSeconds)) Save();
+    }
+
+    public void Pause(bool paused) => OnAttention(back: !(this.paused = paused));
+    public void Focus(bool focused) => OnAttention(back: this.focused = focused);
+    public void Save() => Preferences.Current.Write(ActiveSecondsKey, (savedSeconds = ActiveSeconds).ToString("R", CultureInfo.InvariantCulture));
+
+    // The first frame after a return holds the time away.
+    void OnAttention(bool back)
+    {
+        if (back) skipNextFrame = true;
+        else Save();
+    }
+
+    static int HourMark(double seconds) => (int)Math.Min(seconds / ONE_HOUR_SECONDS, MarkedHours);
+
+    static DateTime? StoredFirstOpen() =>
+        long.TryParse(Preferences.Current.ReadText(FirstOpenKey), out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+            ? new(ticks, DateTimeKind.Utc)
+            : null;
+
+    static double? StoredActiveSeconds() =>
+        double.TryParse(Preferences.Current.ReadText(ActiveSecondsKey), NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds)
+        && seconds is >= 0 and < double.PositiveInfinity
+            ? seconds
+            : null;
+
+    // An older save knows only the day: take its end, but never a time to come.
+    static DateTime EstimateFirstOpen(DateTime? firstDay)
+    {
+        var now = Clock.UtcNow.UtcDateTime;
+        return firstDay is { } day && day < now.AddDays(-1) ? day.AddDays(1) : now;
+    }
+}

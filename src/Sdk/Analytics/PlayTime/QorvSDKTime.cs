@@ -1,0 +1,94 @@
+using System.Globalization;
+using Velmora.Sdk.Core;
+using Velmora.Sdk.Facade;
+
+namespace Velmora.Sdk.Analytics.PlayTime;
+
+/// <summary>Counts the minutes played and the days since the first run, and reports them.</summary>
+public sealed class QorvSDKTime : ComponentSingleton<QorvSDKTime>
+{
+    const int MINUTES = 60, TEN_MINUTE_CUTDOWN = 10, TIME_LIMIT = 300, MAX_TIME = 49;
+    const string FirstTimeKey = "QORVSDK_FIRST_TIME_KEY", MinutesKey = "QORVSDK_COUNT_MINUTE_KEY";
+    const string TenMinutesKey = "COUNT_TEN_MINUTE_KEY", DayKey = "QORVSDK_COUNT_DAY_KEY";
+
+    readonly PreciseTiming precise = new(StoredFirstTime(), Store.ReadInt(MinutesKey));
+    float countTime;
+
+    /// <summary>The UTC date of the first run.</summary>
+    public DateTime FirstTime => StoredFirstTime() ?? Today;
+
+    public int LivingDays => (Today - FirstTime).Days;
+    public DateTime PreciseFirstOpenUtc => precise.FirstOpenUtc;
+    public double ActivePlaySeconds => precise.ActiveSeconds;
+
+    /// <summary>Below 0 until the first run has started.</summary>
+    public int CountMinutes { get => Store.ReadInt(MinutesKey, fallback: -1); private set => Store.Write(MinutesKey, value); }
+
+    public int Count10Minutes { get => Store.ReadInt(TenMinutesKey, fallback: -1); private set => Store.Write(TenMinutesKey, value); }
+
+    /// <summary>0 during the first day; then the days counted at the first look after it, for good.</summary>
+    public int CountDayKey { get => Store.ReadInt(DayKey); private set => Store.Write(DayKey, value); }
+
+    static Preferences Store => Preferences.Current;
+    static DateTime Today => Clock.UtcNow.UtcDateTime.Date;
+
+    protected override void OnStart()
+    {
+        SdkCulture.Apply();
+        bool firstRun = CountMinutes < 0;
+        if (firstRun || StoredFirstTime() is null)
+            Store.Write(FirstTimeKey, Today.ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture));
+        if (firstRun)
+        {
+            CountMinutes = 0;
+            LogMinutesEvent();
+        }
+        CheckDay();
+    }
+
+    protected override void OnFrame()
+    {
+        UpdateTime();
+        precise.Count(Clock.UnscaledDelta);
+    }
+
+    protected override void OnPause(bool paused) => precise.Pause(paused);
+    protected override void OnFocus(bool focused) => precise.Focus(focused);
+    protected override void OnQuit() => precise.Save();
+
+    static DateTime? StoredFirstTime()
+    {
+        const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+        if (!Store.Has(FirstTimeKey)) return null;
+        return DateTime.TryParse(Store.ReadText(FirstTimeKey), CultureInfo.InvariantCulture, AsUtc, out var time)
+            ? time.Date
+            : Store.Reject<DateTime?>(FirstTimeKey, null);
+    }
+
+    void UpdateTime()
+    {
+        countTime += Clock.Delta;
+        if (countTime < MINUTES) return;
+        countTime = 0;
+        QorvMilestoneTracker.OnActiveMinutes(++CountMinutes);
+        if (CountMinutes % TEN_MINUTE_CUTDOWN == 0)
+        {
+            Count10Minutes++;
+            SDKBundle.TrackSecondAttributionCustomEvent("minutes_10");
+        }
+        if (CountMinutes >= TIME_LIMIT) return;
+        LogMinutesEvent();
+        CheckDay();
+    }
+
+    void LogMinutesEvent()
+    {
+        SDKBundle.TrackCustomEvent("minutes_thousand", [CountMinutes]);
+        if (CountDayKey <= 0 && CountMinutes <= MAX_TIME) SDKBundle.TrackCustomEvent("minutes", [CountMinutes]);
+    }
+
+    void CheckDay()
+    {
+        if (CountDayKey <= 0) CountDayKey = LivingDays;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Velmora.Sdk.Clients;
+
+public enum AdSlot { Interstitial, Rewarded, Banner }
+
+/// <summary>Why an ad did not load.</summary>
+public sealed record AdFailure(string Message, string Code);
+
+/// <summary>Finds ads among the networks. It answers on the main thread.</summary>
+public interface IMediationClient
+{
+    /// <summary>Pixels to a point.</summary>
+    float Density { get; }
+
+    /// <summary>The banner's height in points, or 0 while it is not known.</summary>
+    float BannerHeight { get; }
+
+    float BannerHeightFor(float widthInPoints);
+    void SetPrivacy(bool hasUserConsent, bool doNotSell);
+    void Start(Action started);
+
+    /// <summary>Loads an ad and answers with the failure, or null. A banner is placed at the bottom centre.</summary>
+    void Load(AdSlot slot, string unitId, Action<AdFailure?> done);
+
+    void TintBanner(Color background);
+
+    /// <summary>Opens the service's debugger and makes its log verbose.</summary>
+    void OpenDiagnostics();
+
+    void Send(string name, IReadOnlyDictionary<string, string>? parameters);
+}

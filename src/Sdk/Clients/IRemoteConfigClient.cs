@@ -1,0 +1,13 @@
+namespace Velmora.Sdk.Clients;
+
+public enum RemoteSource { Static, Remote, Default }
+
+/// <summary>Texts by key that can change without a new build. Downloaded values count once they are applied.</summary>
+public interface IRemoteConfigClient
+{
+    Task Configure(TimeSpan timeout, TimeSpan keepFor);
+    Task UseDefaults(IReadOnlyDictionary<string, string> defaults);
+    Task Download();
+    Task Apply();
+    (string Text, RemoteSource Source) Read(string key);
+}

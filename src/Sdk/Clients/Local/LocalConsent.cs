@@ -1,0 +1,36 @@
+namespace Velmora.Sdk.Clients.Local;
+
+/// <summary>Its form is never drawn: it counts as accepted once its time is up, and that is remembered.</summary>
+sealed class LocalConsent(ConsentScript script) : LocalClient("consent"), IConsentClient
+{
+    const string ObtainedKey = "LocalConsentObtained";
+
+    public ConsentStatus Status =>
+        !script.Required ? ConsentStatus.NotRequired
+        : Preferences.Current.Has(ObtainedKey) ? ConsentStatus.Obtained
+        : ConsentStatus.Required;
+
+    public void Start() => Record("start");
+
+    public void Forget()
+    {
+        Record("forget");
+        Preferences.Current.Remove(ObtainedKey);
+    }
+
+    public void Refresh(ConsentQuery query, Action<string?> done)
+    {
+        Record("refresh", new { underAge = query.UnderAge, testRegion = query.TestRegion });
+        if (script.Reply != Reply.Silent) Later(() => done(script.Reply == Reply.Fails ? "The consent service failed." : null));
+    }
+
+    public void AskPlayer(Action<string?> done)
+    {
+        Record("form");
+        Later(seconds: script.FormSeconds, answer: () =>
+        {
+            Preferences.Current.Write(ObtainedKey, 1);
+            done(null);
+        });
+    }
+}

@@ -1,0 +1,9 @@
+namespace Velmora.Sdk.Clients.Local;
+
+sealed class LocalInstallation(ServiceScript script) : IInstallation
+{
+    public string AppVersion { get; } = script.AppVersion ?? typeof(LocalInstallation).Assembly.GetName().Version!.ToString(fieldCount: 3);
+    public string PackageName => "com.ubq.velmorapark";
+    public string DeviceId => script.DeviceId;
+    public bool IsOnline => script.Outage is not { } outage || Clock.UnscaledTime < outage.From || Clock.UnscaledTime >= outage.Until;
+}

@@ -1,0 +1,55 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Velmora.Sdk.Core;
+using Velmora.Sdk.Startup;
+
+namespace Velmora.Sdk.Clients.Local;
+
+enum Reply { Answers, Fails, Silent }
+
+sealed record ConsentScript(bool Required = false, Reply Reply = Reply.Answers, float FormSeconds = 0);
+
+sealed record AgeScript(
+    Reply Reply = Reply.Answers, VerificationStatus? Status = null, int? Lower = null, int? Upper = null, int ErrorCode = -1,
+    float Seconds = 0);
+
+/// <summary>When the network is away, in seconds since the start.</summary>
+sealed record Outage(double From = 0, double Until = double.MaxValue);
+
+/// <summary>How the local services answer: the contents of services.json, which docs/services.md describes.</summary>
+sealed record ServiceScript
+{
+    const string FileName = "services.json";
+
+    public ConsentScript Consent { get; init; } = new();
+    public AgeScript Age { get; init; } = new();
+    public int FailedAdLoads { get; init; }
+    public bool AnalyticsAvailable { get; init; } = true;
+    public Reply RemoteFetch { get; init; }
+    public Dictionary<string, JsonElement> Remote { get; init; } = [];
+    public Outage? Outage { get; init; }
+    public string DeviceId { get; init; } = "";
+    public string? AppVersion { get; init; }
+    public JsonObject Settings { get; init; } = [];
+
+    public static ServiceScript Read(IDataFolder folder)
+    {
+        if (folder.Read(FileName) is not { } text) return new();
+        try
+        {
+            var script = JsonSerializer.Deserialize<ServiceScript>(text, SdkJson.Strict) ?? throw new JsonException();
+            // Read now and thrown away, so that a bad override spoils this file and not the settings that ship.
+            script.Settings.Deserialize<SDKBundleSettings>(SdkJson.Strict);
+            return script;
+        }
+        catch (JsonException fault)
+        {
+            // The place only: the reader's own message may quote a key.
+            Log.Warning($"{FileName} is malformed at {fault.Path ?? "$"} and is ignored.");
+            return new();
+        }
+    }
+
+    /// <summary>A remote value: a string's characters, or anything else as JSON.</summary>
+    public string? RemoteText(string key) => Remote.TryGetValue(key, out var value) ? value.ToString() : null;
+}

@@ -1,0 +1,20 @@
+namespace Velmora.Sdk.Facade;
+
+/// <summary>What the SDK asks of the game above it.</summary>
+public interface IGameFront
+{
+    bool HasLoadingEnded { get; }
+    bool HasPlayStarted { get; }
+
+    void OpenRatingWindow();
+    void OpenNoConnectionWindow();
+    void CloseNoConnectionWindow();
+}
+
+/// <summary>Where the game connects its <see cref="IGameFront"/>. Without one, nothing has started and no window opens.</summary>
+public static class GameFront
+{
+    static readonly PerRun<IGameFront?> Connected = new(() => null);
+
+    public static IGameFront? Current { get => Connected.Value; set => Connected.Value = value; }
+}
