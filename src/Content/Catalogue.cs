@@ -15,6 +15,7 @@ public static class Catalogue
         Services.SdkSettings.Register(assets);
         SoundBank.Register(assets);
         TableFiles.Register(assets);
+        Sprites.SpriteCatalogue.Fill(assets);
         Windows.StartUpWindows.Register(assets);
         Worlds.WorldCatalogue.Fill(assets);
     }

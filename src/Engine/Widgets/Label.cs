@@ -28,6 +28,9 @@ public class Label : Widget
     /// <summary>Where the text sits in the box: an <see cref="Anchor"/>.</summary>
     public Vector2 Align { get; set; } = Anchor.Center;
 
+    /// <summary>The edges of the box that the text keeps out of.</summary>
+    public Border Margin { get; set; }
+
     public Color Outline { get; set; }
     public float OutlineWidth { get; set; }
 
@@ -50,7 +53,7 @@ public class Label : Widget
     {
         get
         {
-            var rules = new TextRules(Box.Area.Size, FontSize, ShrinkLimit, Wraps, Align);
+            var rules = new TextRules(Box.Area.Inside(Margin).Size, FontSize, ShrinkLimit, Wraps, Align);
             if (setBy != rules) block.Set(Text, rules);
             setBy = rules;
             return block;
@@ -61,7 +64,7 @@ public class Label : Widget
     {
         var text = Block;
         float shrink = text.FontSize / FontSize;
-        var corner = Box.Area.Min;
+        var corner = Box.Area.Inside(Margin).Min;
         var style = new TextStyle(text.FontSize, Color, Outline with { A = Outline.A * Color.A }, OutlineWidth * shrink);
         if (Depth > 0)
         {
