@@ -1,5 +1,6 @@
 using Velmora.Content.Characters;
 using Velmora.Content.Effects;
+using Velmora.Content.Rides;
 using Velmora.Content.Sounds;
 using Velmora.Content.Tables;
 
@@ -13,6 +14,7 @@ public static class Catalogue
         Cast.Register(assets);
         ParkEffects.Register(assets);
         Services.SdkSettings.Register(assets);
+        RideCatalogue.Register(assets);
         SoundBank.Register(assets);
         TableFiles.Register(assets);
         Sprites.SpriteCatalogue.Fill(assets);

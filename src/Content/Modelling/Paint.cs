@@ -12,5 +12,14 @@ public readonly record struct Paint(Color Color, float Dye = 0)
     public Paint Lighter(float amount) => this with { Color = Color.Lighter(amount) };
     public Paint Darker(float amount) => this with { Color = Color.Darker(amount) };
 
+    /// <summary>The plain paint that this one shows under a material of some colour.</summary>
+    public Paint Fixed(Color dye) => Color * Color.Lerp(Color.White, dye, Dye);
+
     public uint Pack() => (Color with { A = Dye }).Pack();
+
+    public static Paint Unpack(uint bytes)
+    {
+        var color = Color.Unpack(bytes);
+        return new(color with { A = 1 }, Dye: color.A);
+    }
 }

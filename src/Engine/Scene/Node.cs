@@ -68,6 +68,13 @@ public sealed partial class Node(string name)
         return this;
     }
 
+    /// <summary>Deactivates this node and returns it.</summary>
+    public Node Hidden()
+    {
+        Active = false;
+        return this;
+    }
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     public T Add<T>(T component) where T : Component

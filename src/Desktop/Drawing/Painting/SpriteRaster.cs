@@ -23,6 +23,8 @@ public sealed class SpriteRaster
     /// <summary>Rows from the top, inside a frame of one pixel that repeats the edge, so that filtering never reaches a neighbour.</summary>
     public uint[] Draw(Sprite sprite, int width, int height)
     {
+        if (sprite.Pixels is { } compute) return Frame(compute(width, height), width, height);
+
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
