@@ -11,7 +11,7 @@ static class Anatomy
     /// <summary>How far the flat of the face is from the middle of the head.</summary>
     public const float FaceDepth = 0.7f;
 
-    public static readonly Color Fair = 0xFFD3B0, Tanned = 0xEDB183, Brown = 0xB9784E;
+    public static readonly Color Fair = 0xFFD3B0, Tanned = 0xEDB183, Brown = 0xCB8C5C;
 
     static readonly Color Lips = 0xC4473F;
 
@@ -25,13 +25,13 @@ static class Anatomy
 
         /// <summary>Returns the middle of the head, which is tipped back so that the park's high camera sees the face.</summary>
         public Model Head(Color skin) =>
-            person.At(y: 2.68f).Turned(x: -10).Lathe(skin, HeadSides, (0.4f, -0.68f), (0.77f, -0.36f), (0.77f, 0.42f));
+            person.At(y: 2.7f, z: 0.04f).Turned(x: -20).Lathe(skin, HeadSides, (0.4f, -0.68f), (0.77f, -0.36f), (0.77f, 0.46f));
     }
 
     extension(Model head)
     {
         /// <summary>Hair or a cap, worn high on the forehead and low on the neck. Returns the middle of its rim.</summary>
-        public Model Crown(Paint paint) => head.At(y: 0.12f).Turned(x: -16).Lathe(paint, HeadSides, (0.92f, 0), (0.7f, 0.52f), (0, 0.72f));
+        public Model Crown(Paint paint) => head.At(y: 0.2f).Turned(x: -18).Lathe(paint, HeadSides, (0.88f, 0), (0.72f, 0.48f), (0, 0.68f));
 
         public Model Eyes(Color color, float height = 0.24f) => head.Mirrored(side => side.Mark(color, x: 0.2f, y: 0.02f, 0.14f, height));
 
@@ -48,8 +48,8 @@ static class Anatomy
     }
 
     static Mesh Arm(Paint sleeve, Color skin) => Model.Mesh(arm => arm
-        .Lathe(sleeve, sides: 4, (0.3f, -0.6f), (0, 0.3f))
-        .Lathe(skin, sides: 4, (0, -ArmLength - 0.1f), (0.28f, -ArmLength + 0.15f), (0.16f, -0.45f)));
+        .Lathe(sleeve, sides: 4, (0.21f, -0.6f), (0.32f, -0.05f), (0, 0.22f))
+        .Lathe(skin, sides: 4, (0, -ArmLength - 0.1f), (0.3f, -ArmLength + 0.15f), (0.21f, -0.6f)));
 
     static Mesh Leg(Paint trousers, Paint shoe) => Model.Mesh(leg => leg
         .Lathe(trousers, sides: 4, (0.26f, -HipHeight + 0.1f), (0.36f, 0.1f))

@@ -2,10 +2,10 @@ using Velmora.Content.Modelling;
 
 namespace Velmora.Content.Characters;
 
-/// <summary>The dinosaur mascot: violet, to stand out from the grass, with a toothy grin and plates down its back.</summary>
+/// <summary>The dinosaur mascot: turquoise, with a toothy grin and orange plates down its back.</summary>
 static class Dinosaur
 {
-    static readonly Color Hide = 0x8E6BF5, Tummy = 0xFFE9A8, Plates = Palette.Orange;
+    static readonly Color Hide = 0x22C4B0, Tummy = 0xFFE9A8, Plates = Palette.Orange;
     static readonly Figure Costume = Mascot.Costume(Body, Hide, Tummy);
 
     static readonly Mesh Tail = Model.Mesh(tail =>

@@ -48,9 +48,9 @@ static class Officer
         var head = officer.Head(Anatomy.Tanned).Eyes(Palette.Ink, height: 0.18f);
         head.Mark(Palette.Bark, x: 0, y: -0.23f, width: 0.54f, height: 0.15f);
 
-        var cap = head.At(y: 0.24f).Turned(x: -6).Cylinder(Palette.White, radius: 0.83f, height: 0.24f, sides: 10);
+        var cap = head.At(y: 0.32f).Turned(x: -4).Cylinder(Palette.White, radius: 0.83f, height: 0.24f, sides: 10);
         cap.Lathe(Uniform, sides: 10, (0.8f, 0.24f), (1.04f, 0.52f), (0.9f, 0.66f), (0, 0.72f));
-        cap.At(z: 0.6f).Turned(x: 8).Scaled(1, 1, 0.85f).Cylinder(Palette.Ink, radius: 0.6f, height: 0.07f, sides: 8);
+        cap.At(y: 0.04f, z: 0.52f).Scaled(1, 1, 0.85f).Cylinder(Palette.Ink, radius: 0.6f, height: 0.07f, sides: 8);
         cap.At(y: 0.48f, z: 0.94f).Ball(Palette.Gold, radius: 0.2f, sides: 5);
     }
 }

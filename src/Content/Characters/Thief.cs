@@ -24,8 +24,8 @@ static class Thief
     static readonly Clip Sneak = new("Walk", 0.7f, (t, figure) =>
     {
         figure.Stride(t, legs: 50, arms: 30, bounce: 0.3f);
-        figure.Lean(forward: 12, twist: 14 * Wave.Sine(t));
-        figure.Arm(Left, forward: 105 + 10 * Wave.Sine(2 * t), outward: 25);
+        figure.Lean(forward: 8, twist: 14 * Wave.Sine(t));
+        figure.Arm(Left, forward: 145 + 10 * Wave.Sine(2 * t), outward: 35);
     });
 
     static readonly Clip Smash = new("Destory", 0.6f, (t, figure) =>
@@ -83,7 +83,7 @@ static class Thief
         head.At(z: 0.02f).Eyes(Palette.White, height: 0.16f);
         head.Mark(Palette.Bark, x: 0.08f, y: -0.28f, width: 0.3f, height: 0.06f);
 
-        var beanie = head.At(y: 0.1f).Crown(Palette.Red);
+        var beanie = head.At(y: 0.04f).Crown(Palette.Red);
         beanie.Ring(Palette.Red.Darker(0.2f), radius: 0.84f, thickness: 0.24f, Anatomy.HeadSides).At(y: 0.82f).Ball(Palette.White, 0.22f, sides: 6);
     }
 }

@@ -5,7 +5,7 @@ namespace Velmora.Content.Characters;
 /// <summary>The three kinds of visitor. They differ most in their headwear, which is what shows from above.</summary>
 static class VisitorLooks
 {
-    static readonly Color Ginger = 0xD9772B, Cocoa = 0x5A3626, Straw = 0xFFE29A;
+    static readonly Color Ginger = 0xD9772B, Cocoa = 0x4E2E22, Straw = 0xFFE29A;
 
     /// <summary>In the order of their type numbers, from 1.</summary>
     public static readonly IReadOnlyList<Figure> All =
@@ -19,10 +19,10 @@ static class VisitorLooks
     {
         boy.Torso(Paint.Dyed, hem: 0.72f, chest: 0.66f);
         var head = boy.Head(Anatomy.Fair).Eyes(Palette.Ink).Smile();
-        head.At(y: -0.4f, z: -0.3f).Lathe(Ginger, sides: 5, (0.5f, 0), (0.66f, 0.6f));
+        head.At(y: -0.35f, z: -0.3f).Lathe(Ginger, sides: 5, (0.52f, 0), (0.64f, 0.45f));
 
         var cap = head.Crown(Paint.Dyed);
-        cap.At(y: 0.04f).Turned(x: 12).Patch(Palette.White, (-0.62f, 0.4f), (-0.46f, 1.3f), (0.46f, 1.3f), (0.62f, 0.4f));
+        cap.At(y: 0.04f).Turned(y: 48).Patch(Palette.White, (-0.6f, 0.4f), (-0.42f, 1.3f), (0.42f, 1.3f), (0.6f, 0.4f));
     }
 
     static void GirlWithBunches(Model girl)
@@ -41,7 +41,7 @@ static class VisitorLooks
         var head = man.Head(Anatomy.Tanned).Eyes(Palette.Ink, height: 0.18f);
         head.Mark(Cocoa, x: 0, y: -0.24f, width: 0.5f, height: 0.14f);
 
-        var hat = head.At(y: 0.3f).Turned(x: -8);
+        var hat = head.At(y: 0.34f).Turned(x: -4);
         hat.Lathe(Straw, Anatomy.HeadSides, (1.1f, 0), (0, 0.42f));
         hat.Lathe(Paint.Dyed, Anatomy.HeadSides, (0.7f, 0.12f), (0.56f, 0.62f)).At(y: 0.62f).Disc(Straw, radius: 0.56f, Anatomy.HeadSides);
     }

@@ -42,6 +42,13 @@ static class Emitters
         return effect;
     }
 
+    /// <summary>Lets an effect show through the roof or the ground that it would reach into.</summary>
+    public static Node OnTop(this Node effect)
+    {
+        foreach (var layer in effect.Components.OfType<Overlay>()) layer.OnTop = true;
+        return effect;
+    }
+
     static Node Layered(string name, IEnumerable<ParticleStyle> layers, bool hidesWhenDone)
     {
         var effect = new Node(name);

@@ -11,12 +11,12 @@ static class Fireworks
     // Their periods share no beat, so the display does not seem to repeat.
     static readonly (Vector3 Place, Color Color, float Period)[] Shells =
     [
-        (new(-22, 46, 8), Palette.Pink, 2.3f),
-        (new(12, 50, -16), Palette.Yellow, 2.9f),
-        (new(16, 52, 22), Palette.Sky, 2.6f),
-        (new(-28, 40, -46), Palette.Lime, 3.4f),
-        (new(-48, 42, -20), Palette.Orange, 3.1f),
-        (new(-8, 56, -8), Palette.Lilac, 3.7f),
+        (new(-22, 46, 8), Palette.Pink, 1.9f),
+        (new(12, 50, -16), Palette.Yellow, 2.3f),
+        (new(16, 52, 22), Palette.Sky, 2.1f),
+        (new(-28, 40, -46), Palette.Lime, 2.7f),
+        (new(-48, 42, -20), Palette.Orange, 2.5f),
+        (new(-8, 56, -8), Palette.Lilac, 2.9f),
     ];
 
     public static Node Make() =>
@@ -32,11 +32,11 @@ static class Fireworks
             Drag = 2.6f,
             Gravity = 6,
             Life = (1.1f, 1.5f),
-            Size = 1.3f,
+            Size = 1.9f,
             Streak = 0.16f,
-            Fade = 0.5f,
+            Fade = 0.35f,
         };
-        var glitter = bloom with { Burst = 20, Sprite = Specks.Twinkle, Colors = Golds, Speed = (8, 24), Streak = 0, Size = 1.8f, Flips = 6 };
+        var glitter = bloom with { Burst = 20, Sprite = Specks.Twinkle, Colors = Golds, Speed = (8, 24), Streak = 0, Size = 2.4f, Flips = 6 };
         ParticleStyle[] layers = [Flash(Specks.Glow, size: 44, color, seconds: 0.6f), bloom, glitter];
 
         return new Node("shell") { LocalPosition = place }.With(

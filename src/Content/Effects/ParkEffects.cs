@@ -8,9 +8,9 @@ static class ParkEffects
 {
     public static void Register(Assets assets)
     {
-        assets.Add("Prefab/FX/SmallSmoke", () => Smoke("SmallSmoke", size: 2.4f));
-        assets.Add("Prefab/FX/BigSmoke", () => Smoke("BigSmoke", size: 4));
-        assets.Add("Prefab/FX/Up_paper", () => OneShot("Up_paper", Flash(Specks.Ring, size: 11, Palette.White), Confetti(44, size: 1)));
+        assets.Add("Prefab/FX/SmallSmoke", () => Smoke("SmallSmoke", size: 3.2f));
+        assets.Add("Prefab/FX/BigSmoke", () => Smoke("BigSmoke", size: 5));
+        assets.Add("Prefab/FX/Up_paper", Unveiling);
         assets.Add("Prefab/FX/coin", CoinLabel);
         assets.Add("Prefab/FX/coinFx", CoinGlint);
         assets.Add("Prefab/FX/fx_stationUpgrade", StationUpgrade);
@@ -34,12 +34,14 @@ static class ParkEffects
         },
         Stars(5, size: 0.45f * size, speed: 7 * size));
 
+    static Node Unveiling() => OneShot("Up_paper", Flash(Specks.Ring, size: 15, Palette.White), Confetti(48, size: 1.5f)).OnTop();
+
     static Node CoinLabel() => new Node("coin").With(
         Effect("fx", Burst(6, Specks.Coin) with
         {
-            Size = (1.6f, 2.2f),
-            Angle = (15, 50),
-            Speed = (12, 17),
+            Size = (2.3f, 3),
+            Angle = (25, 55),
+            Speed = (15, 21),
             Gravity = 34,
             Life = (0.7f, 0.9f),
             Flips = 3,
@@ -47,7 +49,7 @@ static class ParkEffects
         }),
         new Node("txtCoin").Raised(4).With(new WorldText { Size = 3.8f, OnTop = true }));
 
-    static Node CoinGlint() => OneShot("coinFx", Flash(Specks.Glow, size: 9, Palette.Yellow), Stars(6, size: 1.5f, speed: 20));
+    static Node CoinGlint() => OneShot("coinFx", Flash(Specks.Glow, size: 10, Palette.Cream), Stars(6, size: 2.2f, speed: 28));
 
     // It is hidden after a second, so everything here ends within one.
     static Node StationUpgrade()
@@ -60,14 +62,10 @@ static class ParkEffects
             Angle = 0,
             Speed = (14, 26),
             Life = 0.55f,
-            Size = (1.6f, 3),
+            Size = (2.4f, 4),
             Colors = Golds,
         };
-        var effect = OneShot("fx_stationUpgrade", Flash(Specks.Ring, size: 26, Palette.Yellow, seconds: 0.5f), rising);
-
-        // The station's roof would hide it.
-        foreach (var layer in effect.Components.OfType<Overlay>()) layer.OnTop = true;
-        return effect;
+        return OneShot("fx_stationUpgrade", Flash(Specks.Ring, size: 26, Palette.Yellow, seconds: 0.5f), rising).OnTop();
     }
 
     static ParticleStyle Stars(int count, float size, float speed) => Burst(count, Specks.Star) with

@@ -12,7 +12,7 @@ public static class RideEffects
     public static Node GoldTrail() =>
         Effect("Trail_Gold", Stream(14, Specks.Coin) with
         {
-            Size = (1.1f, 1.5f),
+            Size = (1.6f, 2.1f),
             Angle = (0, 60),
             Speed = (5, 9),
             Gravity = 24,
@@ -27,7 +27,7 @@ public static class RideEffects
         Colors = Golds,
         Limit = 4,
         Scatter = new(1.6f, 1.2f, 1.6f),
-        Size = (1.6f, 2.4f),
+        Size = (2.2f, 3.2f),
         Growth = 0.3f,
         Angle = 0,
         Speed = 3,
@@ -39,7 +39,7 @@ public static class RideEffects
     {
         Limit = 2,
         Scatter = new(1, 0.4f, 1),
-        Size = (1.5f, 2),
+        Size = (2, 2.6f),
         Growth = 1.3f,
         Angle = (0, 40),
         Speed = 4,
@@ -55,10 +55,10 @@ public static class RideEffects
             Burst = 5,
             Seconds = 5,
             Limit = 20,
-            Size = (0.6f, 1.3f),
+            Size = (0.9f, 1.7f),
             Growth = 0.5f,
             Angle = (25, 55),
-            Speed = (11, 18),
+            Speed = (14, 22),
             Gravity = 42,
             Life = (0.4f, 0.6f),
             LeftBehind = true,

@@ -19,10 +19,10 @@ public static class Sparkles
     /// <summary>White, to be tinted by its emitter's start colour.</summary>
     public static Node Gift() => Effect("sparkle", Stream(12, Specks.Twinkle) with
     {
-        Colors = [Palette.White],
-        Size = (1.8f, 2.8f),
-        Growth = 0.4f,
-        Speed = (5, 7),
+        Size = (2.6f, 3.6f),
+        Growth = 0.5f,
+        Speed = (14, 18),
+        Drag = 2.5f,
         Life = (0.8f, 1.1f),
         Spin = 90,
     });
@@ -50,10 +50,11 @@ public static class Sparkles
         var soot = Stream(5, Specks.Puff) with
         {
             Colors = [Palette.Slate, Palette.Charcoal],
-            Scatter = new(1.5f, 0, 1.5f),
-            Angle = (10, 35),
-            Speed = (5, 7),
-            Size = 1.4f,
+            Angle = (70, 90),
+            Speed = (10, 13),
+            Drag = 3,
+            Gravity = -14,
+            Size = 1.2f,
             Growth = 2.4f,
             Life = 1.3f,
             Fade = 0.7f,
@@ -63,9 +64,9 @@ public static class Sparkles
         {
             Colors = [Palette.Yellow, Palette.Orange, Palette.White],
             Angle = (15, 75),
-            Speed = (12, 22),
+            Speed = (16, 27),
             Gravity = 40,
-            Size = 0.9f,
+            Size = 1.1f,
             Streak = 0.07f,
             Life = (0.35f, 0.6f),
         };
