@@ -24,7 +24,7 @@ public sealed class CharacterTests
             var parts = visitor.Subtree().Select(node => node.Get<MeshView>()).Where(view => view?.Mesh is not null).ToList();
 
             Assert.InRange(parts.Count, 1, 5);
-            Assert.InRange(parts.Sum(part => part!.Mesh!.Vertices.Length / 3), 1, 170);
+            Assert.InRange(parts.Sum(part => part!.Mesh!.Vertices.Length / 3), 1, 165);
             Assert.All(parts, part => Assert.Same(shirt, part!.Worn));
         }
     }

@@ -12,8 +12,10 @@ public sealed class AnimatorTests
 
     public AnimatorTests()
     {
-        var repertoire = new Repertoire(["arm"], [Rise, Crouch, Vanish], cues => cues.Flag("Go") ? Vanish : cues.Flag("Low") ? Crouch : Rise);
-        var figure = new Node("figure").With(new Animator { Repertoire = repertoire }).With(new Node("arm") { LocalPosition = new(0, 10, 0) });
+        var repertoire = new Repertoire(
+            ["arm"], [Rise, Crouch, Vanish], cues => cues.Flag("Go") ? Vanish : cues.Flag("Low") ? Crouch : Rise);
+        var figure = new Node("figure").With(new Animator { Repertoire = repertoire })
+            .With(new Node("arm") { LocalPosition = new(0, 10, 0) });
         animator = figure.Clone(stage.Root).Require<Animator>();
         arm = animator.Node.Child("arm");
     }

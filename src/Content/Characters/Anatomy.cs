@@ -31,12 +31,13 @@ static class Anatomy
     extension(Model head)
     {
         /// <summary>Hair or a cap, worn high on the forehead and low on the neck. Returns the middle of its rim.</summary>
-        public Model Crown(Paint paint) => head.At(y: 0.2f).Turned(x: -18).Lathe(paint, HeadSides, (0.88f, 0), (0.72f, 0.48f), (0, 0.68f));
+        public Model Crown(Paint paint) =>
+            head.At(y: 0.1f).Turned(x: -12).Lathe(paint, HeadSides, (0.9f, 0), (0.8f, 0.52f), (0, 0.78f));
 
         public Model Eyes(Color color, float height = 0.24f) => head.Mirrored(side => side.Mark(color, x: 0.2f, y: 0.02f, 0.14f, height));
 
         public Model Smile() =>
-            head.At(z: FaceDepth).Triangle(Lips, new(0.17f, -0.2f, 0), new(-0.17f, -0.2f, 0), new(0, -0.35f, 0));
+            head.Triangle(Lips, new(0.19f, -0.18f, FaceDepth), new(-0.19f, -0.18f, FaceDepth), new(0, -0.35f, FaceDepth));
 
         /// <summary>A rectangle painted on the face.</summary>
         public Model Mark(Color color, float x, float y, float width, float height)
@@ -48,8 +49,8 @@ static class Anatomy
     }
 
     static Mesh Arm(Paint sleeve, Color skin) => Model.Mesh(arm => arm
-        .Lathe(sleeve, sides: 4, (0.21f, -0.6f), (0.32f, -0.05f), (0, 0.22f))
-        .Lathe(skin, sides: 4, (0, -ArmLength - 0.1f), (0.3f, -ArmLength + 0.15f), (0.21f, -0.6f)));
+        .Lathe(sleeve, sides: 4, (0.3f, -0.55f), (0.04f, 0.3f))
+        .Lathe(skin, sides: 4, (0, -ArmLength - 0.1f), (0.32f, -ArmLength + 0.2f), (0.3f, -0.55f)));
 
     static Mesh Leg(Paint trousers, Paint shoe) => Model.Mesh(leg => leg
         .Lathe(trousers, sides: 4, (0.26f, -HipHeight + 0.1f), (0.36f, 0.1f))

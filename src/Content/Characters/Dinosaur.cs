@@ -26,15 +26,19 @@ static class Dinosaur
         head.Row(3, step: default, (crest, i) => Plate(crest.Turned(x: -8 - 40 * i).At(y: 1.2f), size: 1));
 
         var snout = head.At(y: -0.4f, z: 1.2f).Bevelled(Hide, width: 1.9f, height: 0.95f, depth: 2, bevel: 0.32f);
-        var jaw = head.At(y: -0.95f, z: 0.2f).Turned(x: 14).At(z: 0.85f).Bevelled(Tummy, width: 1.7f, height: 0.45f, depth: 1.8f, bevel: 0.18f);
+        var jaw = head.At(y: -0.95f, z: 0.2f).Turned(x: 14).At(z: 0.85f);
+        jaw.Bevelled(Tummy, width: 1.7f, height: 0.45f, depth: 1.8f, bevel: 0.18f);
         jaw.At(y: 0.4f).Box(Palette.Coral, width: 1.2f, height: 0.1f, depth: 1.3f);
         head.Mirrored(side => side.At(0.66f, 0.78f, 0.78f).Ball(Palette.White, radius: 0.46f).At(0.04f, 0.1f, 0.28f).Eye(radius: 0.25f));
         snout.Mirrored(side =>
         {
             side.At(0.36f, 0.9f, 0.58f).Ball(Hide.Darker(0.45f), radius: 0.14f, sides: 5);
-            side.At(0.62f, 0.08f, 0.3f).Row(2, step: new(-0.2f, 0, 0.55f), (gum, _) => gum.Turned(x: 180).Cone(Palette.White, 0.18f, 0.4f, sides: 4));
+            side.At(0.62f, 0.08f, 0.3f).Row(2, step: new(-0.2f, 0, 0.55f), (gum, _) => Tooth(gum));
         });
     }
 
-    static void Plate(Model spot, float size) => spot.Scaled(size).Wedge(Plates, width: 0.45f, height: 0.85f, depth: 1, topWidth: 0.1f, topDepth: 0.15f);
+    static void Tooth(Model gum) => gum.Turned(x: 180).Cone(Palette.White, radius: 0.18f, height: 0.4f, sides: 4);
+
+    static void Plate(Model spot, float size) =>
+        spot.Scaled(size).Wedge(Plates, width: 0.45f, height: 0.85f, depth: 1, topWidth: 0.1f, topDepth: 0.15f);
 }

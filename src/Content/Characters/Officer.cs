@@ -7,9 +7,11 @@ namespace Velmora.Content.Characters;
 static class Officer
 {
     static readonly Color Uniform = 0x2F6FE4;
-    static readonly Figure Look = Anatomy.Person(Body, Anatomy.Tanned, Uniform, trousers: Palette.Navy, shoes: Palette.Ink, shoulders: 0.84f);
+    static readonly Figure Look =
+        Anatomy.Person(Body, Anatomy.Tanned, Uniform, trousers: Palette.Navy, shoes: Palette.Ink, shoulders: 0.84f);
 
-    static readonly Mesh Truncheon = Model.Mesh(stick => stick.Rod(Palette.Ink, new(0, 0, -0.2f), new(0, -0.7f, 0.9f), 0.1f, endRadius: 0.17f));
+    static readonly Mesh Truncheon =
+        Model.Mesh(stick => stick.Rod(Palette.Ink, new(0, 0, -0.2f), new(0, -0.7f, 0.9f), radius: 0.1f, endRadius: 0.17f));
 
     static readonly Clip Patrol = new("Walk", 0.6f, (t, figure) =>
     {

@@ -64,7 +64,8 @@ static class Thief
             Sparkles.Sabotage("Particle System (1)"));
     }
 
-    static Node Bones(string path, Node end) => Enumerable.Reverse(path.Split('/')).Aggregate(end, (below, name) => new Node(name).With(below));
+    static Node Bones(string path, Node end) =>
+        Enumerable.Reverse(path.Split('/')).Aggregate(end, (below, name) => new Node(name).With(below));
 
     static void Body(Model thief)
     {
@@ -83,7 +84,8 @@ static class Thief
         head.At(z: 0.02f).Eyes(Palette.White, height: 0.16f);
         head.Mark(Palette.Bark, x: 0.08f, y: -0.28f, width: 0.3f, height: 0.06f);
 
-        var beanie = head.At(y: 0.04f).Crown(Palette.Red);
-        beanie.Ring(Palette.Red.Darker(0.2f), radius: 0.84f, thickness: 0.24f, Anatomy.HeadSides).At(y: 0.82f).Ball(Palette.White, 0.22f, sides: 6);
+        var beanie = head.At(y: 0.12f).Crown(Palette.Red);
+        beanie.Ring(Palette.Red.Darker(0.2f), radius: 0.84f, thickness: 0.24f, Anatomy.HeadSides);
+        beanie.At(y: 0.88f).Ball(Palette.White, radius: 0.22f, sides: 6);
     }
 }

@@ -19,10 +19,10 @@ static class VisitorLooks
     {
         boy.Torso(Paint.Dyed, hem: 0.72f, chest: 0.66f);
         var head = boy.Head(Anatomy.Fair).Eyes(Palette.Ink).Smile();
-        head.At(y: -0.35f, z: -0.3f).Lathe(Ginger, sides: 5, (0.52f, 0), (0.64f, 0.45f));
+        head.At(y: -0.4f, z: -0.3f).Lathe(Ginger, sides: 5, (0.56f, 0), (0.66f, 0.45f));
 
         var cap = head.Crown(Paint.Dyed);
-        cap.At(y: 0.04f).Turned(y: 48).Patch(Palette.White, (-0.6f, 0.4f), (-0.42f, 1.3f), (0.42f, 1.3f), (0.6f, 0.4f));
+        cap.At(y: 0.04f).Patch(Palette.White, (-0.6f, 0.4f), (-0.42f, 1.25f), (0.42f, 1.25f), (0.6f, 0.4f));
     }
 
     static void GirlWithBunches(Model girl)
@@ -31,7 +31,7 @@ static class VisitorLooks
         var hair = girl.Head(Anatomy.Brown).Eyes(Palette.Ink).Smile().Crown(Cocoa);
         hair.Mirrored(side => side.At(x: 0.6f, y: 0.36f).Turned(z: -62).Lathe(Cocoa, sides: 5, (0, -0.1f), (0.44f, 0.45f), (0, 0.9f)));
 
-        var bow = hair.At(y: 0.74f, z: 0.3f).Turned(x: 25);
+        var bow = hair.At(y: 0.82f, z: 0.3f).Turned(x: 25);
         bow.Mirrored(side => side.Triangle(Paint.Dyed, Vector3.Zero, new(0.5f, 0.05f, 0.28f), new(0.5f, 0.05f, -0.28f)));
     }
 

@@ -41,7 +41,8 @@ public static class Visitors
         var model = Dressed("model", type, VisitorLooks.All[type - 1].Standing());
         var dash = new Node("Trail") { LocalPosition = new(0, 1.2f / QueueScale, 0), Active = false }
             .With(new Trail { Seconds = 0.3f, Width = 1.3f / QueueScale, Color = Color.White.Faded(0.6f) });
-        var tapTarget = new Node("Collider") { Tag = "PeopleAcc", Layer = "Ray" }.With(new HitSphere { Center = new(0, 1.8f, 0), Radius = 2 });
+        var tapTarget = new Node("Collider") { Tag = "PeopleAcc", Layer = "Ray" }
+            .With(new HitSphere { Center = new(0, 1.8f, 0), Radius = 2 });
         model.LocalScale = tapTarget.LocalScale = new(1 / QueueScale);
         return new Node(Name(type)) { Tag = "People" }.With(new Animator { Repertoire = VisitorClips.OnFoot }).With(model, dash, tapTarget);
     }

@@ -24,7 +24,7 @@ static class Fireworks
 
     static Node Shell(Vector3 place, Color color, float period, float delay)
     {
-        var rocket = Burst(1, Specks.Spark) with { Angle = 0, Speed = Climb / ClimbSeconds, Life = ClimbSeconds, Streak = 0.1f, Colors = Golds };
+        var rocket = Burst(1, Specks.Spark) with { Angle = 0, Speed = Climb / ClimbSeconds, Life = ClimbSeconds, Streak = 0.1f };
         var bloom = Burst(56, Specks.Spark) with
         {
             Colors = [color, color, color.Lighter(0.5f)],
@@ -36,7 +36,7 @@ static class Fireworks
             Streak = 0.16f,
             Fade = 0.35f,
         };
-        var glitter = bloom with { Burst = 20, Sprite = Specks.Twinkle, Colors = Golds, Speed = (8, 24), Streak = 0, Size = 2.4f, Flips = 6 };
+        var glitter = Burst(20, Specks.Twinkle) with { Colors = Golds, Speed = (8, 24), Drag = 2.6f, Life = 1.4f, Size = 2.4f, Flips = 6 };
         ParticleStyle[] layers = [Flash(Specks.Glow, size: 44, color, seconds: 0.6f), bloom, glitter];
 
         return new Node("shell") { LocalPosition = place }.With(

@@ -6,8 +6,8 @@ namespace Velmora.Content.Effects;
 /// <summary>The effects that a car carries, each under the name that the car's view looks for.</summary>
 public static class RideEffects
 {
-    public static Node Trail() =>
-        new Node("Trail").With(new Trail { Seconds = 0.45f, Width = 2.4f, Color = Palette.White.Faded(0.85f), EndColor = Palette.Sky.Faded(0) });
+    public static Node Trail() => new Node("Trail")
+        .With(new Trail { Seconds = 0.45f, Width = 2.4f, Color = Palette.White.Faded(0.85f), EndColor = Palette.Sky.Faded(0) });
 
     public static Node GoldTrail() =>
         Effect("Trail_Gold", Stream(14, Specks.Coin) with

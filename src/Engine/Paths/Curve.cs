@@ -89,7 +89,8 @@ public sealed class Curve
         var arcs = new Cubic[closed ? knots.Count : knots.Count - 1];
         for (int i = 0; i < arcs.Length; i++)
         {
-            if (At(i).Position == At(i + 1).Position) throw new ArgumentException($"Knot {i} and the next are in one place.", nameof(knots));
+            if (At(i).Position == At(i + 1).Position)
+                throw new ArgumentException($"Knot {i} and the next are in one place.", nameof(knots));
             arcs[i] = Cubic.Joining(At(i).Position, Direction(i), At(i + 1).Position, Direction(i + 1));
         }
         return arcs;

@@ -49,7 +49,8 @@ public sealed class ParticleEmitter : Overlay
     protected override void OnWake()
     {
         particles = new Particle[Style.Limit];
-        if (HidesWhenDone) ensemble = [.. Node.Subtree(includeInactive: true).SelectMany(node => node.Components).OfType<ParticleEmitter>()];
+        if (HidesWhenDone)
+            ensemble = [.. Node.Subtree(includeInactive: true).SelectMany(node => node.Components).OfType<ParticleEmitter>()];
     }
 
     protected override void OnEnabled()
