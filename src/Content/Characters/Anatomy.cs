@@ -49,7 +49,7 @@ static class Anatomy
     }
 
     static Mesh Arm(Paint sleeve, Color skin) => Model.Mesh(arm => arm
-        .Lathe(sleeve, sides: 4, (0.3f, -0.55f), (0.04f, 0.3f))
+        .Lathe(sleeve, sides: 4, (0.3f, -0.55f), (0, 0.38f))
         .Lathe(skin, sides: 4, (0, -ArmLength - 0.1f), (0.32f, -ArmLength + 0.2f), (0.3f, -0.55f)));
 
     static Mesh Leg(Paint trousers, Paint shoe) => Model.Mesh(leg => leg

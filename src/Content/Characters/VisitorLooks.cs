@@ -38,8 +38,8 @@ static class VisitorLooks
     static void ManInAStrawHat(Model man)
     {
         man.Torso(Paint.Dyed, hem: 0.92f, chest: 0.8f);
-        var head = man.Head(Anatomy.Tanned).Eyes(Palette.Ink, height: 0.18f);
-        head.Mark(Cocoa, x: 0, y: -0.24f, width: 0.5f, height: 0.14f);
+        var head = man.Head(Anatomy.Tanned).Eyes(Palette.Ink, height: 0.18f).Smile();
+        head.At(z: 0.02f).Mark(Cocoa, x: 0, y: -0.16f, width: 0.5f, height: 0.08f);
 
         var hat = head.At(y: 0.34f).Turned(x: -4);
         hat.Lathe(Straw, Anatomy.HeadSides, (1.1f, 0), (0, 0.42f));
