@@ -19,6 +19,6 @@ public static class Catalogue
         TableFiles.Register(assets);
         Sprites.SpriteCatalogue.Fill(assets);
         Windows.StartUpWindows.Register(assets);
-        Worlds.WorldCatalogue.Fill(assets);
+        Worlds.WorldCatalogue.Register(assets);
     }
 }

@@ -11,6 +11,7 @@ static class Banking
     public static Curve Through(Vector3[] points)
     {
         for (int pass = 0; pass < EasingPasses; pass++) points = Eased(points, Vector3.Lerp);
+        points[0] = ParkPlan.LapStart;
 
         float[] banks = [.. points.Select((_, i) => BankAt(points, i))];
         for (int pass = 0; pass < BankEasingPasses; pass++) banks = Eased(banks, float.Lerp);

@@ -18,8 +18,8 @@ public static class Gates
 
     static readonly Mesh Hoop = Model.Mesh(hoop =>
     {
-        hoop.At(y: HoopMiddle).Turned(z: 90).Lathe([Paint.Dyed, Palette.Cream], sides: 12,
-            (HoopRadius, -0.42f), (HoopRadius + 0.42f, 0), (HoopRadius, 0.42f), (HoopRadius - 0.2f, 0), (HoopRadius, -0.42f));
+        hoop.At(y: HoopMiddle).Turned(z: 90).Lathe([Paint.Dyed, Paint.Dyed, Palette.Cream], sides: 12,
+            (HoopRadius, -0.62f), (HoopRadius + 0.6f, 0), (HoopRadius, 0.62f), (HoopRadius, -0.62f));
         hoop.At(Hinge).At(y: 0.55f).Ball(Palette.Yellow, 0.55f, sides: 5);
     });
 
@@ -44,6 +44,6 @@ public static class Gates
 
     public static IEnumerable<Node> Build(Track track, int level, Material material) => Poses(track, level).Select((pose, i) =>
         new Node($"Gate {i + 1}") { Tag = "CheckPoint", LocalPosition = pose.Position, LocalRotation = pose.Rotation * AcrossTrack }
-            .With(new MeshView { Mesh = Hoop, Material = material })
+            .With(new MeshView { Mesh = Hoop, Material = material, Still = true })
             .With(Bar.Piece("Cylinder004", Hinge)));
 }

@@ -1,14 +1,40 @@
 using Velmora.Content.Worlds.Grounds;
-using Velmora.Content.Worlds.Meadow;
 
 namespace Velmora.Content.Worlds;
 
 /// <summary>The nine worlds in order, and the resources that they ship as.</summary>
 public static class WorldCatalogue
 {
-    public static void Fill(Assets assets)
+    public static readonly IReadOnlyList<WorldTheme> Themes =
+    [
+        Meadow.MeadowWorld.Theme,
+
+        Meadow.MeadowWorld.Theme with { Name = "Lagoon" },
+
+        Meadow.MeadowWorld.Theme with { Name = "Dunes" },
+
+        Meadow.MeadowWorld.Theme with { Name = "Canyon" },
+
+        Meadow.MeadowWorld.Theme with { Name = "Glacier" },
+
+        Meadow.MeadowWorld.Theme with { Name = "Castle" },
+
+        Meadow.MeadowWorld.Theme with { Name = "Harbour" },
+
+        Meadow.MeadowWorld.Theme with { Name = "Jungle" },
+
+        Meadow.MeadowWorld.Theme with { Name = "Moon" },
+    ];
+
+    public static void Register(Assets assets)
     {
-        for (int id = 1; id <= 9; id++)
-            assets.Add($"Prefab/RoadLine/Scene_{id}", () => new Node("RoadLine").With(MeadowTracks.Levels.Select((track, i) => ParkPlan.Path($"{i + 1}", track.Curve))));
+        ParkMaterials.Register(assets);
+        foreach (var (i, theme) in Themes.Index())
+        {
+            assets.Add($"Prefab/Scene/{theme.Name}", new WorldBuilder(id: i + 1, theme).Build);
+            assets.Add($"Prefab/RoadLine/Scene_{i + 1}", () => Paths(theme));
+        }
     }
+
+    static Node Paths(WorldTheme theme) => new Node("RoadLine").With(theme.Tracks.Select((track, i) => ParkPlan.Path($"{i + 1}", track.Curve)));
 }

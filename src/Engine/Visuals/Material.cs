@@ -8,6 +8,12 @@ public sealed class Material
     /// <summary>"_Color": multiplies the mesh's own colours as far as they take dye. An alpha below 1 makes the mesh see-through.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>A fixed correction of whatever <see cref="Color"/> is set to. Its channels may be above 1.</summary>
+    public Color Tint { get; init; } = Color.White;
+
+    /// <summary>The colour that is drawn.</summary>
+    public Color Shown => Color * Tint;
+
     /// <summary>"_EmissionColor": light added to the dyed parts, in sun and shade alike. Negative channels add none.</summary>
     public Color Emission { get; set; } = Color.Black;
 

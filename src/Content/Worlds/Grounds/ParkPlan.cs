@@ -59,12 +59,11 @@ public static class ParkPlan
     [
         Promenade,
         new(Walk((OutSpawn.X, OutSpawn.Z), (-30.3f, -50.5f)), Width: 5),
-        new(Walk((-27, -28), (-31, -23.5f), (-34, -19)), Width: 4.5f),
+        new(Walk((-130, -23), (-25, -23)), Width: 5),
         new(SaboteurWalk, Width: 4),
         new(Walk((27, -50), (27, -41)), Width: 7),
-        new(Walk((11, -32), (17, -32)), Width: 4),
-        new(Walk((23, -25), (21, -17)), Width: 6),
-        new(Walk((32, -26), (35, -18)), Width: 5),
+        new(Walk((11, -32), (17, -32)), Width: 5),
+        new(Walk((11, -21), (130, -21)), Width: 5),
     ];
 
     public static readonly IReadOnlyList<Curve> Strolls =

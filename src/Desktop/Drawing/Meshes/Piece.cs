@@ -7,7 +7,7 @@ public readonly record struct Look(Color Color, Color Emission, float Coat, Colo
     public bool Scrolls => ScrollSpeed != 0;
 
     public static Look Of(Material material) =>
-        new(material.Color, material.Emission, material.Coat, material.Stripes, material.ScrollSpeed);
+        new(material.Shown, material.Emission, material.Coat, material.Stripes, material.ScrollSpeed);
 }
 
 /// <summary>A mesh to draw: where, and how it looks.</summary>

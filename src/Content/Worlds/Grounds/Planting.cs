@@ -1,0 +1,32 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Tracks;
+
+namespace Velmora.Content.Worlds.Grounds;
+
+/// <summary>A world's plants, parted into those that always stand and those that are felled when a ride or a landmark needs their ground.</summary>
+sealed class Planting(WorldTheme theme)
+{
+    List<Planted> Groves => field ??= Scatter.Groves(theme);
+    List<Planted> GroundCover => field ??= Scatter.GroundCover(theme);
+
+    public void Woods(Model model) => Stamp(model, Groves.Where(plant => !Clearance.IsNear(plant.Place)));
+
+    public void Lawn(Model model) => Stamp(model, GroundCover.Where(plant => !theme.Landmarks.Any(landmark => plant.Crowds(landmark))));
+
+    /// <summary>The landmarks that give way, and for which a ride leaves room.</summary>
+    public List<Landmark> SparedBy(Track track) =>
+        [.. theme.Landmarks.Where(landmark => landmark.GivesWay && !Clearance.Obstructs(landmark.Plot, landmark.Height, track))];
+
+    public void Around(Model model, Track track, List<Landmark> spared) =>
+        Stamp(model, Fellable.Where(plant => !plant.Obstructs(track) && !spared.Any(landmark => plant.Crowds(landmark))));
+
+    public void Around(Model model, Plot site) =>
+        Stamp(model, Fellable.Where(plant => Vector3.Distance(plant.Place, site.Centre) > site.Radius + plant.Radius));
+
+    IEnumerable<Planted> Fellable => Groves.Where(plant => Clearance.IsNear(plant.Place));
+
+    static void Stamp(Model model, IEnumerable<Planted> plants)
+    {
+        foreach (var plant in plants) plant.Stamp(model);
+    }
+}

@@ -1,0 +1,78 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Tracks;
+
+namespace Velmora.Content.Worlds.Grounds;
+
+/// <summary>One plant in its place.</summary>
+public sealed record Planted(Plant Kind, Vector3 Place, float Size, float Facing)
+{
+    public float Radius => Kind.Radius * Size;
+
+    public void Stamp(Model model) => model.At(Place).Turned(y: Facing).Scaled(Size).Stamp(Kind.Mesh);
+
+    /// <summary>It would touch the track or a support, or hide low track from the player.</summary>
+    public bool Obstructs(Track track) => Clearance.Obstructs(new(Place, Radius), Kind.Height * Size, track) || Hides(track);
+
+    bool Hides(Track track) => Clearance.IsNear(Place) && track.Samples.Any(sample =>
+        MathF.Abs(sample.Position.X - Place.X) < Radius + 1
+        && sample.Position.Z > Place.Z && sample.Position.Z - Place.Z < 1.3f * (Kind.Height * Size - sample.Position.Y) + 1);
+}
+
+/// <summary>Spreads a world's plants over the ground that the paths and the fixed landmarks leave free.</summary>
+static class Scatter
+{
+    const float GroveSpacing = 8, GroveSize = 30, CoverSpacing = 4.2f, CoverShare = 0.42f, StandSize = 17;
+
+    // Nothing tall stands where it would hide the visitors.
+    static readonly Area Forecourt = new(new(-42, -68), new(44, 2));
+    static readonly Area CloseUp = new(new(-62, -62), new(62, 135));
+
+    public static List<Planted> Groves(WorldTheme theme) =>
+    [
+        .. Sow(theme, theme.Plants, GroveSpacing, place => GroveChance(place, theme.Lushness))
+            .Where(plant => !Forecourt.Contains(new(plant.Place.X, plant.Place.Z))),
+    ];
+
+    public static List<Planted> GroundCover(WorldTheme theme) =>
+        [.. Sow(theme, theme.GroundCover, CoverSpacing, place => CloseUp.Contains(new(place.X, place.Z)) ? CoverShare : 0)];
+
+    public static bool Crowds(this Planted plant, Landmark landmark) =>
+        Vector3.Distance(plant.Place, landmark.Plot.Centre) < landmark.Plot.Radius + plant.Radius
+        || (MathF.Abs(plant.Place.X - landmark.Plot.Centre.X) < landmark.Plot.Radius && plant.Place.Z < landmark.Plot.Centre.Z
+            && landmark.Plot.Centre.Z - plant.Place.Z < landmark.Plot.Radius + plant.Kind.Height * 0.6f);
+
+    static float GroveChance(Vector3 place, float lushness)
+    {
+        const float farFrom = 150, farThinning = 0.7f;
+        float grove = 0.35f + 1.3f * Noise.Smooth(place.X / GroveSize, place.Z / GroveSize, seed: 7);
+        return lushness * grove * (place.Z > farFrom ? farThinning : 1);
+    }
+
+    static IEnumerable<Planted> Sow(WorldTheme theme, IReadOnlyList<Plant> kinds, float spacing, Func<Vector3, float> chanceAt)
+    {
+        int seed = theme.Name.Sum(letter => letter) + (int)spacing;
+        for (int row = (int)(Terrain.Near / spacing); row < Terrain.Far / spacing; row++)
+        {
+            int lastColumn = (int)(Terrain.HalfWidthAt(row * spacing) / spacing);
+            for (int column = -lastColumn; column <= lastColumn; column++)
+            {
+                var place = spacing * new Vector3(column + 0.8f * Roll(1) - 0.4f, 0, row + 0.8f * Roll(2) - 0.4f);
+                if (Roll(3) >= chanceAt(place) || !theme.IsFertile(place.X, place.Z)) continue;
+
+                // Neighbours often share a roll, so that each kind grows in stands of its own.
+                float stand = Noise.At((int)MathF.Floor(place.X / StandSize), (int)MathF.Floor(place.Z / StandSize), seed);
+                var plant = new Planted(Pick(kinds, Roll(4) < 0.5f ? stand : Roll(5)), place, Size: 0.8f + 0.4f * Roll(6), Facing: 360 * Roll(7));
+                if (!Paving.Covers(place, plant.Radius + 0.6f) && !theme.Landmarks.Any(landmark => !landmark.GivesWay && plant.Crowds(landmark)))
+                    yield return plant;
+
+                float Roll(int die) => Noise.At(column, row, seed * 8 + die);
+            }
+        }
+    }
+
+    static Plant Pick(IReadOnlyList<Plant> kinds, float roll)
+    {
+        float left = roll * kinds.Sum(kind => kind.Share);
+        return kinds.FirstOrDefault(kind => (left -= kind.Share) < 0) ?? kinds[^1];
+    }
+}

@@ -1,0 +1,48 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Worlds.Meadow;
+
+/// <summary>The first world: spring farmland with a duck pond, a windmill and orchards in blossom.</summary>
+static class MeadowWorld
+{
+    public static readonly WorldTheme Theme = new()
+    {
+        Name = "Meadow",
+        Tracks = MeadowTracks.Levels,
+        Ground = Terrain.Mottled(0x76C94E, 0xA2DF5C),
+        Landmarks =
+        [
+            Pond.At(x: 0, z: 34),
+            Windmill.At(x: 2, z: 106),
+            Farm.Barn(x: 36, z: 122),
+            Farm.TulipField(x: -27, z: 112, facing: -14),
+            Farm.TulipField(x: 17, z: 72, facing: 18) with { GivesWay = true },
+            Farm.Paddock(x: -19, z: 72) with { GivesWay = true },
+            Farm.Picnic(x: 15, z: 14) with { GivesWay = true },
+        ],
+        Plants =
+        [
+            Flora.RoundTree(0x4DB848, share: 2.4f), Flora.RoundTree(0x86CF3F, share: 1.4f),
+            Flora.BlossomTree(0xFF96C2, share: 2.4f), Flora.BlossomTree(0xFFDDEA, share: 0.6f),
+            Flora.Fir(0x239A62, share: 1.8f), Flora.Poplar(0x5CBF4A, share: 0.7f), Flora.Bush(0x45AE4C), Flora.Boulder(Palette.Stone, share: 0.3f),
+        ],
+        GroundCover =
+        [
+            Flora.Flowers(Palette.White, Palette.Gold), Flora.Flowers(Palette.Pink, Palette.Cream, share: 0.6f),
+            Flora.Flowers(Palette.Yellow, Palette.Orange, share: 0.8f), Flora.Flowers(Palette.Lilac, Palette.Cream, share: 0.4f),
+            Flora.Tuft(0x68BE45, share: 2.5f),
+        ],
+        Lushness = 0.66f,
+        Crest = Sunflower,
+        Centrepiece = plaza => Furniture.Fountain(plaza, Palette.Cream, Palette.Water),
+        Cover = Farm.Haystacks,
+    };
+
+    static void Sunflower(Model crest)
+    {
+        var head = crest.Cylinder(Palette.Pine, 0.3f, 2.4f, sides: 5).At(y: 3.4f, z: -0.3f).Turned(x: -62);
+        head.Around(10, (petal, _) => petal.Prism(Palette.Yellow, 0.25f, (0, 0.6f), (0.62f, 1.8f), (0, 2.9f), (-0.62f, 1.8f)));
+        head.At(y: 0.2f).Scaled(1, 0.45f, 1).Dome(Palette.Bark, 1.25f);
+    }
+}

@@ -1,0 +1,54 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Worlds.Meadow;
+
+/// <summary>The duck pond that every ride splashes through.</summary>
+static class Pond
+{
+    const float HalfWidth = 18, HalfDepth = 13.5f, Surface = 0.16f;
+    const int Shape = 4;
+
+    static readonly (float X, float Z)[] LilyPads = [(-11, 4), (-8.5f, 6.5f), (-12.5f, 1.5f), (8, -6.5f), (10.5f, -4.5f), (-4, -8), (10, 5)];
+    static readonly (float X, float Z)[] Glints = [(-5, 3), (4, 5.5f), (1, -4.5f), (-8, -4), (7, 1.5f)];
+    static readonly Clip Paddle = new("Paddle", seconds: 26, (t, parts) => parts[0].Turn = new(0, 360 * t, 0));
+
+    public static Landmark At(float x, float z) => new("Pond", new(x, z, radius: 17), Height: 0, Build) { IsWater = true, Moving = Ducks };
+
+    static void Build(Model pond)
+    {
+        pond.At(y: 0.04f).Patch(Palette.Sand, Terrain.Blob(HalfWidth, HalfDepth, Shape));
+        pond.At(y: 0.07f).Patch(Palette.Foam, Terrain.Blob(HalfWidth - 1.7f, HalfDepth - 1.7f, Shape));
+        pond.At(y: 0.1f).Patch(Palette.Shallows, Terrain.Blob(HalfWidth - 2.2f, HalfDepth - 2.2f, Shape));
+        pond.At(y: 0.13f).Patch(0x58CBF5, Terrain.Blob(HalfWidth - 4.2f, HalfDepth - 4, Shape));
+        pond.At(y: Surface).Patch(0x3AB4F0, Terrain.Blob(HalfWidth - 8, HalfDepth - 6.8f, Shape + 1));
+
+        var water = pond.At(y: Surface + 0.04f);
+        foreach (var (x, z) in Glints) water.At(x, 0, z).Scaled(1.5f, 1, 0.2f).Disc(Palette.Foam, 1, sides: 6);
+        foreach (var (i, (x, z)) in LilyPads.Index())
+        {
+            var pad = water.At(x, 0.03f, z).Disc(Palette.Green, 1.2f, sides: 7);
+            if (i % 2 == 0) pad.Lathe([Palette.Blossom, Palette.White], sides: 6, (0.2f, 0), (0.65f, 0.55f), (0, 0.3f));
+        }
+
+        var shore = Terrain.Blob(HalfWidth - 1.2f, HalfDepth - 1.2f, Shape);
+        foreach (int corner in (int[])[1, 3, 9, 13, 19, 20]) Reeds(pond.At(shore[corner].X, 0, shore[corner].Z));
+        foreach (int corner in (int[])[2, 10, 14, 21]) pond.At(shore[corner].X, 0.2f, shore[corner].Z).Lump(Palette.Stone, 1.2f, corner, sides: 5);
+    }
+
+    static void Reeds(Model clump) => clump.Around(4, (reed, i) => reed.At(z: 0.6f).Turned(x: 9)
+        .Lathe(Palette.Pine, sides: 3, (0.18f, 0), (0.08f, 2 + 0.3f * i))
+        .At(y: 1.8f + 0.3f * i).Cylinder(Palette.Bark, 0.24f, 0.8f, sides: 4));
+
+    static Node Ducks() => ParkMaterials.MovingScenery("Ducks", family =>
+    {
+        Duck(family.At(x: -2.8f), Palette.White);
+        foreach (int lag in (int[])[52, 88, 124]) Duck(family.Turned(y: -lag).At(x: -2.8f).Scaled(0.58f), Palette.Yellow);
+    }, at: new(1, Surface, 6.2f)).With(Animator.Looping(Paddle));
+
+    static void Duck(Model duck, Color feathers)
+    {
+        duck.At(y: 0.35f).Scaled(0.8f, 0.6f, 1.15f).Ball(feathers, 1, sides: 6);
+        duck.At(0, 1.25f, 0.7f).Ball(feathers, 0.52f, sides: 6).At(z: 0.4f).Turned(x: 90).Cone(Palette.Orange, 0.25f, 0.55f, sides: 4);
+    }
+}

@@ -1,0 +1,87 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Tracks;
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Worlds;
+
+/// <summary>Puts a world together from its theme. Its meshes are built when first drawn, so a level that is not shown costs next to nothing.</summary>
+sealed class WorldBuilder(int id, WorldTheme theme)
+{
+    const float StripeSpeed = -2, SplashHeight = 1.4f, SplashReach = 4;
+
+    readonly Planting planting = new(theme);
+    readonly Material gatePaint = new() { Color = theme.Colours.Accent };
+
+    public Node Build() => new Node(theme.Name)
+        .With(theme.Light())
+        .With(new Node("Nobatch"), ParkPlan.Frame("Road").With(theme.Tracks.Select((track, i) => Level(i + 1, track))), Batch(), Station(), Mask());
+
+    Node Level(int level, Track track)
+    {
+        var (colours, spared) = (theme.Colours, planting.SparedBy(track));
+        return new Node($"Level {level}")
+            .With(Rails(track), Ties(track))
+            .With(Scenery("Supports", model => RailModel.Supports(model, track, colours.Supports, Palette.Stone)))
+            .With(Scenery("Planting", model => planting.Around(model, track, spared)))
+            .With(Landmarks(spared))
+            .With(Gates.Build(track, level, gatePaint))
+            .With(theme.Landmarks.Where(landmark => landmark.IsWater).SelectMany(water => SplashZones(water.Plot, track)));
+    }
+
+    Node Rails(Track track) => Model.Mesh(model => RailModel.Rails(model, track)).Fixture("Rails", new() { Color = theme.Colours.Rails });
+
+    /// <summary>What the rails wear during a burst of speed.</summary>
+    Material RailsAtSpeed() => new() { Color = theme.Colours.Rails, ScrollSpeed = StripeSpeed, Stripes = Palette.Yellow };
+
+    Node Ties(Track track) => Model.Mesh(model => RailModel.Ties(model, track)).Fixture("Ties", new() { Color = theme.Colours.Ties });
+
+    Node Batch() => ParkPlan.Frame("Batch")
+        .With(Grass())
+        .With(Flat("Plane", model => Paving.Build(model, theme.Colours)))
+        .With(Scenery("Woods", planting.Woods), Flat("Lawn", planting.Lawn))
+        .With(Scenery("Forecourt", model => Forecourt.Furnish(model, theme)), Forecourt.Bulbs.Fixture("Lamps", ParkMaterials.Lamps))
+        .With(Landmarks([.. theme.Landmarks.Where(landmark => !landmark.GivesWay)]))
+        .With(TapZones.Ride(), TapZones.Queue());
+
+    Node Station() => ParkPlan.Frame("Station").With(
+        Scenery("Hall", model => StationHall.Build(model.At(ParkPlan.Station), theme)),
+        Scenery("Queue", model => Forecourt.Queue(model, theme.Colours)),
+        TapZones.Station());
+
+    Node Mask()
+    {
+        var mask = ParkPlan.Frame("Mask").With(
+            Scenery("Cover", model => LockedCover.Build(model, theme)),
+            Scenery("Planting", model => planting.Around(model, LockedCover.Site)));
+        mask.Active = false;
+        return mask;
+    }
+
+    Node Landmarks(List<Landmark> landmarks)
+    {
+        return new Node("Landmarks")
+            .With(Flat("Flat", model => Place(model, flat: true)), Scenery("Standing", model => Place(model, flat: false)))
+            .With(landmarks.Where(landmark => landmark.Moving is not null)
+                .Select(landmark => new Node(landmark.Name) { LocalPosition = landmark.Plot.Centre }.With(landmark.Moving!())));
+
+        void Place(Model model, bool flat)
+        {
+            foreach (var landmark in landmarks.Where(landmark => landmark.IsFlat == flat)) landmark.Build(model.At(landmark.Plot.Centre));
+        }
+    }
+
+    static IEnumerable<Node> SplashZones(Plot water, Track track) => track.Samples
+        .Select(sample => sample.Position)
+        .Where(point => point.Y < SplashHeight && Vector3.Distance(point, water.Centre) < water.Radius)
+        .OrderBy(point => point.Y)
+        .Take(1)
+        .Select(lowest => new Node("Splash zone") { Tag = "WaterCheck", LocalPosition = lowest }.With(new HitSphere { Radius = SplashReach }));
+
+    Node Grass() => Model.Mesh(model => Terrain.Build(model.Dyed(ParkMaterials.GroundDye), theme.Ground))
+        .Fixture("Grass", ParkMaterials.Ground(id), castsShadow: false);
+
+    static Node Flat(string name, Action<Model> build) => Scenery(name, build, castsShadow: false);
+
+    static Node Scenery(string name, Action<Model> build, bool castsShadow = true) =>
+        Model.Mesh(model => build(model.Dyed())).Fixture(name, ParkMaterials.Scenery, castsShadow);
+}

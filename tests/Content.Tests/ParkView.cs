@@ -1,0 +1,21 @@
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Tests;
+
+/// <summary>The park through its camera on a screen of one shape, with the HUD's share of it.</summary>
+sealed record ParkView(Vector2 Size, float FieldOfView)
+{
+    public static readonly ParkView[] Shapes = [new(new(750, 1334), 40), new(new(1080, 2340), 45), new(new(1536, 2048), 40)];
+
+    // In canvas units.
+    const float TopBar = 130, BottomBar = 330, ColumnWidth = 110, ColumnHeight = 620;
+
+    public bool IsClear(Vector3 onPlan)
+    {
+        var seen = Vector3.Transform(ParkPlan.ToWorld(onPlan) - ParkPlan.CameraPosition, Quaternion.Conjugate(ParkPlan.CameraRotation));
+        var canvas = Size / Math.Min(Size.X / 750, Size.Y / 1334);
+        var fromMiddle = seen.AsVector2() / seen.Z * canvas.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        var (fromSide, fromTop) = (canvas.X / 2 - MathF.Abs(fromMiddle.X), canvas.Y / 2 - fromMiddle.Y);
+        return fromTop > TopBar && fromTop < canvas.Y - BottomBar && fromSide > (fromTop < ColumnHeight ? ColumnWidth : 20);
+    }
+}

@@ -1,0 +1,83 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Tracks;
+using Velmora.Content.Worlds;
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Tests;
+
+/// <summary>Holds every ride of every world to the same rules. A failure names places on the park's plan.</summary>
+public sealed class TrackTests
+{
+    const float TightestRadius = 5.5f, LowestRail = 0.45f, OwnStretch = 14, GateGap = 6;
+
+    static readonly (float Shortest, float Longest)[] Lengths = [(140, 200), (200, 290), (260, 360), (330, 430), (400, 500)];
+
+    public static IEnumerable<object[]> Rides =>
+        from theme in WorldCatalogue.Themes from level in Enumerable.Range(1, Lengths.Length) select new object[] { theme.Name, level };
+
+    [Theory, MemberData(nameof(Rides))]
+    public void A_ride_is_sound(string world, int level)
+    {
+        var theme = WorldCatalogue.Themes.Single(theme => theme.Name == world);
+        var track = theme.Tracks[level - 1];
+
+        List<string> faults =
+        [
+            .. LengthFaults(theme, level), .. ShapeFaults(track), .. GateFaults(track, level), .. ViewFaults(track),
+            .. theme.Landmarks.Where(mark => mark is { GivesWay: false, IsFlat: false } && Clearance.Obstructs(mark.Plot, mark.Height, track))
+                .Select(mark => $"the track or a support runs into {mark.Name} at {Place(mark.Plot.Centre)}"),
+        ];
+
+        Assert.True(faults.Count == 0, $"{world} {level}: {string.Join("; ", faults)}");
+    }
+
+    static IEnumerable<string> LengthFaults(WorldTheme theme, int level)
+    {
+        var (length, (shortest, longest)) = (theme.Tracks[level - 1].Curve.Length, Lengths[level - 1]);
+        if (level > 1) shortest = Math.Max(shortest, theme.Tracks[level - 2].Curve.Length + 20);
+        if (length < shortest || length > longest) yield return $"it is {length:0} long, not {shortest:0} to {longest:0}";
+    }
+
+    static IEnumerable<string> ShapeFaults(Track track) =>
+    [
+        .. Where("does not start and end in the station", [track.Samples[0], track.Samples[^1]], pose =>
+            Vector3.Distance(pose.Position, ParkPlan.LapStart) > 0.2f),
+        .. Where("bends or twists too sharply", track.Samples.SkipLast(1), pose =>
+            Angle(pose.Rotation, track.At(pose.Along + 1).Rotation) > 1 / TightestRadius),
+        .. Where("touches the ground", track.Samples, pose =>
+            Math.Min(pose.Offset(right: -Track.Gauge / 2).Y, pose.Offset(right: Track.Gauge / 2).Y) < LowestRail),
+        .. Where("runs into itself", track.Samples, pose =>
+            track.RoomAround(pose.Offset(up: -1), pose.Offset(up: 3), pose, OwnStretch) < 1),
+        .. Where("runs into the station or the paths", track.Samples, pose =>
+            pose.Position.Z < -1 || (pose.Position is { X: > -25 and < -3, Z: > 2 and < 7, Y: < 16 })),
+        .. Where("has a support in a car's way", track.Supports.Where(support => support.Feet.Any(foot =>
+            track.RoomAround(support.Head, foot, support.Pose, ignoring: 0) < -0.2f)).Select(support => support.Pose), _ => true),
+        .. Where("has nothing to hold it up", track.Samples, pose => track.Supports.All(support => track.Between(support.Pose, pose) > 24)),
+    ];
+
+    static IEnumerable<string> GateFaults(Track track, int level)
+    {
+        Rib[] gates = [.. Gates.Poses(track, level)];
+        Assert.Equal(4 * level, gates.Length);
+        return
+        [
+            .. Where("has a gate in a car's way", gates, gate => Gates.Room(track, gate) <= 0),
+            .. Where("has gates crowded or out of order", gates.Skip(1).Where((gate, i) => Along(gate) - Along(gates[i]) < GateGap), _ => true),
+        ];
+
+        float Along(Rib gate) => track.Curve.NearestFraction(gate.Position) * track.Curve.Length;
+    }
+
+    static IEnumerable<string> ViewFaults(Track track) => ParkView.Shapes.SelectMany(view =>
+        Where($"is off screen or under the HUD at {view.Size}", track.Samples, pose => !view.IsClear(pose.Offset(up: Track.CarMiddle))));
+
+    static IEnumerable<string> Where(string fault, IEnumerable<Rib> poses, Func<Rib, bool> isFaulty)
+    {
+        Rib[] faulty = [.. poses.Where(isFaulty)];
+        if (faulty.Length > 0) yield return $"it {fault}, first at {Place(faulty[0].Position)}, last at {Place(faulty[^1].Position)}";
+    }
+
+    static string Place(Vector3 point) => $"(x {point.X:0}, z {point.Z:0}, height {point.Y:0.#})";
+
+    static float Angle(Quaternion from, Quaternion to) => 2 * MathF.Acos(Math.Min(1, MathF.Abs(Quaternion.Dot(from, to))));
+}
