@@ -35,7 +35,8 @@ public static class DesktopGame
         using var folder = new DataFolder(options.DataFolder ?? DataFolder.UsersOwn);
         var log = new FileLog(folder);
         var notices = new Notices(log);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Warning, $"The game stopped: {crash.ExceptionObject}");
+        AppDomain.CurrentDomain.UnhandledException +=
+            (_, crash) => log.Write(LogLevel.Warning, $"The game stopped: {crash.ExceptionObject}");
 
         using var window = OpenWindow(options);
         using var save = new SaveFile(folder, notices.Tell);

@@ -6,7 +6,7 @@ using Velmora.Game;
 
 Option<DirectoryInfo> data = new("--data") { HelpName = "DIR", Description = "Keep the save and the log in this folder" };
 Option<string> group = new("--group") { HelpName = "NAME", Description = "Join this A/B group, if the save has none yet" };
-Option<Screen> screen = new("--screen") { HelpName = "WxH", Description = "The shape of the game's screen (750x1334)", CustomParser = ScreenOption.Parse };
+Option<Screen> screen = new("--screen") { HelpName = "WxH", Description = "The screen's shape", CustomParser = ScreenOption.Parse };
 Option<bool> dev = new("--dev") { Description = "Turn on the debug keys, and F1 for the developer panel" };
 
 RootCommand command = new("Velmora Park: run a roller-coaster park in each of nine worlds.") { data, group, screen, dev };

@@ -10,7 +10,8 @@ static class ScreenOption
     public static Screen? Parse(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var across, var down] && Side(across) is { } width && Side(down) is { } height) return new(width, height);
+        if (text.Split('x', 'X') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
+            return new(width, height);
 
         argument.AddError($"--screen needs a size such as 750x1334, each side from {ShortestSide} to {LongestSide}, not '{text}'");
         return null;

@@ -42,7 +42,8 @@ public sealed class SaveTests : IDisposable
 
         var loaded = Run();
 
-        Assert.Equal(("007", 2f, 3, false), (loaded.ReadText("gold"), loaded.ReadFloat("speed"), loaded.ReadInt("level"), loaded.Has("gone")));
+        Assert.Equal(("007", 2f, 3), (loaded.ReadText("gold"), loaded.ReadFloat("speed"), loaded.ReadInt("level")));
+        Assert.False(loaded.Has("gone"));
         Assert.Empty(told);
     }
 

@@ -2,7 +2,10 @@ using static Velmora.Engine.Platform.SoundClip;
 
 namespace Velmora.Content.Sounds;
 
-/// <summary>One sine wave of a timbre: its frequency as a multiple of the note's, its level, and how fast it dies away, per second.</summary>
+/// <summary>
+/// One sine wave of a timbre: its frequency as a multiple of the note's,
+/// its level, and how fast it dies away, per second.
+/// </summary>
 readonly record struct Partial(double Multiple, double Level, double Decay = 0);
 
 /// <summary>A timbre, as a sum of sine waves under one envelope. Times are in seconds.</summary>

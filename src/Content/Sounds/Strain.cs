@@ -1,6 +1,9 @@
 namespace Velmora.Content.Sounds;
 
-/// <summary>A stretch of music, written a bar to a line: its chords, a colon, and eight quavers. "-" holds a note and "." is a rest.</summary>
+/// <summary>
+/// A stretch of music, written a bar to a line: its chords, a colon, and eight quavers.
+/// "-" holds a note and "." is a rest.
+/// </summary>
 sealed class Strain(string notation)
 {
     public const int QuaversPerBar = 8;

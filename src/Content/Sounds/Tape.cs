@@ -2,7 +2,10 @@ using static Velmora.Engine.Platform.SoundClip;
 
 namespace Velmora.Content.Sounds;
 
-/// <summary>A loop of tape that sounds are laid on. What runs past its end comes in at its start, so it has no seam. Times are in seconds.</summary>
+/// <summary>
+/// A loop of tape that sounds are laid on.
+/// What runs past its end comes in at its start, so it has no seam. Times are in seconds.
+/// </summary>
 sealed class Tape(double length)
 {
     /// <summary>The times that sound takes to come back from the bandstand's walls. They share no factor, so no pitch rings.</summary>

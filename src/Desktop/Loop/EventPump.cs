@@ -8,7 +8,8 @@ namespace Velmora.Desktop.Loop;
 sealed unsafe class EventPump(GameWindow window, Stage stage)
 {
     public bool HasFocus { get; private set; } = true;
-    public bool IsMinimised => (SDL_GetWindowFlags(window.Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+    public bool IsMinimised =>
+        (SDL_GetWindowFlags(window.Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     /// <summary>Sleeps until there is an event.</summary>
     public static void Wait() => SDL_WaitEvent(null);
@@ -30,7 +31,8 @@ sealed unsafe class EventPump(GameWindow window, Stage stage)
     {
         switch (news.Type)
         {
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when news.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when news.button.button == SDL_BUTTON_LEFT:
                 Point(news.button.down ? PointerAction.Press : PointerAction.Release, news.button.x, news.button.y);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:

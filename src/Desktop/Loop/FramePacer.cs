@@ -7,7 +7,10 @@ namespace Velmora.Desktop.Loop;
 /// <summary>Spaces frames as the game's screen wishes, and measures them.</summary>
 sealed class FramePacer(GameWindow window, Screen screen)
 {
-    /// <summary>Some drivers agree to wait for the monitor and then do not. This cap catches them without getting in the others' way.</summary>
+    /// <summary>
+    /// Some drivers agree to wait for the monitor and then do not.
+    /// This cap catches them without getting in the others' way.
+    /// </summary>
     const double SyncedHeadroom = 1.05;
 
     readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();

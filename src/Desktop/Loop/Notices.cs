@@ -5,7 +5,10 @@ using static SDL.SDL3;
 
 namespace Velmora.Desktop.Loop;
 
-/// <summary>Tells the player of trouble: at once on standard error and in the log, and then in a message box, if anybody is there to close it.</summary>
+/// <summary>
+/// Tells the player of trouble: at once on standard error and in the log,
+/// and then in a message box, if anybody is there to close it.
+/// </summary>
 sealed class Notices(ILog log)
 {
     readonly bool unattended = Environment.GetEnvironmentVariable("CI") is not null;

@@ -1,6 +1,9 @@
 namespace Velmora.Desktop.Sound;
 
-/// <summary>Sums the music and the effects into one signal that never clips. The game asks on one thread; the speaker mixes on another.</summary>
+/// <summary>
+/// Sums the music and the effects into one signal that never clips.
+/// The game asks on one thread; the speaker mixes on another.
+/// </summary>
 public sealed class Mixer : IAudio
 {
     const int MostEffects = 16;
@@ -49,7 +52,10 @@ public sealed class Mixer : IAudio
         }
     }
 
-    /// <summary>A clip being played. It is silent until its samples have been made, which holds up neither the game nor the speaker.</summary>
+    /// <summary>
+    /// A clip being played. It is silent until its samples have been made,
+    /// which holds up neither the game nor the speaker.
+    /// </summary>
     sealed class Voice(SoundClip clip, bool loops)
     {
         readonly Task<float[]> making = Task.Run(() => clip.Samples);

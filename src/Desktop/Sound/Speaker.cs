@@ -25,6 +25,7 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>The default sound card, or null when the machine has none.</summary>
     public static Speaker? Open(ILog log)
     {
+        HushMissingCard();
         var mixer = new GCHandle<Mixer>(new());
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -45,6 +46,18 @@ sealed unsafe class Speaker : IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixer.Dispose();
+    }
+
+    /// <summary>Linux's sound library prints a screenful of errors when there is no card, unless it is given an ear for them.</summary>
+    static void HushMissingCard()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out nint library)) return;
+        if (!NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler)) return;
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,4 +1,5 @@
 using System.Text;
+using static System.Environment;
 
 namespace Velmora.Desktop.Storage;
 
@@ -6,7 +7,7 @@ namespace Velmora.Desktop.Storage;
 public sealed class DataFolder : IDataFolder, IDisposable
 {
     public const int LargestFile = 2 * 1024 * 1024;
-    const string LockName = "game.lock";
+    const string Name = "VelmoraPark", LockName = "game.lock";
 
     readonly string path;
     readonly Lock appending = new();
@@ -20,8 +21,8 @@ public sealed class DataFolder : IDataFolder, IDisposable
     }
 
     /// <summary>Where this system keeps a user's game data.</summary>
-    public static string UsersOwn => SDL.SDL3.SDL_GetPrefPath("", "VelmoraPark")
-        ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify), "VelmoraPark");
+    public static string UsersOwn => SDL.SDL3.SDL_GetPrefPath("", Name)
+        ?? Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), Name);
 
     public string PathOf(string fileName) => Path.Combine(path, fileName);
 

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Velmora.Desktop.Storage;
 
@@ -29,7 +30,7 @@ public sealed class SaveDatabase(string path)
         }
         catch (SqliteException trouble)
         {
-            if (trouble.SqliteErrorCode == SQLitePCL.raw.SQLITE_BUSY) throw new FolderInUseException($"Another program is using {path}.");
+            if (trouble.SqliteErrorCode == SQLITE_BUSY) throw new FolderInUseException($"Another program is using {path}.");
             return null;
         }
     }
@@ -42,7 +43,8 @@ public sealed class SaveDatabase(string path)
     {
         string draft = path + ".new";
         File.Delete(draft);
-        new SaveDatabase(draft).Write(values.Select(pair => KeyValuePair.Create(pair.Key, (StoredValue?)pair.Value)), SqliteOpenMode.ReadWriteCreate);
+        var rows = values.ToDictionary(pair => pair.Key, pair => (StoredValue?)pair.Value);
+        new SaveDatabase(draft).Write(rows, SqliteOpenMode.ReadWriteCreate);
         File.Delete(path + JournalSuffix);
         File.Move(draft, path, overwrite: true);
     }
@@ -51,14 +53,16 @@ public sealed class SaveDatabase(string path)
     public void SetAside()
     {
         if (!Exists) return;
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => Path.ChangeExtension(path, $"damaged-{number}.db")).First(name => !File.Exists(name));
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
+            .First(name => !File.Exists(name));
         File.Move(path, aside);
         if (File.Exists(path + JournalSuffix)) File.Move(path + JournalSuffix, aside + JournalSuffix, overwrite: true);
     }
 
     /// <summary>Whether a failed write shows the file itself to be at fault, rather than the disk.</summary>
     public static bool IsDamage(Exception trouble) =>
-        trouble is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_ERROR };
+        trouble is SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR };
 
     void Write(IEnumerable<KeyValuePair<string, StoredValue?>> changes, SqliteOpenMode mode)
     {
@@ -67,8 +71,10 @@ public sealed class SaveDatabase(string path)
         if (mode == SqliteOpenMode.ReadWriteCreate) Run("CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
         foreach (var (key, change) in changes)
         {
-            if (change is { } value) Run("INSERT OR REPLACE INTO prefs(key, value) VALUES($key, $value)", new("$key", key), new("$value", ToColumn(value)));
-            else Run("DELETE FROM prefs WHERE key = $key", new SqliteParameter("$key", key));
+            if (change is { } value)
+                Run("INSERT OR REPLACE INTO prefs(key, value) VALUES($key, $value)", new("$key", key), new("$value", ToColumn(value)));
+            else
+                Run("DELETE FROM prefs WHERE key = $key", new SqliteParameter("$key", key));
         }
         transaction.Commit();
 
@@ -82,7 +88,13 @@ public sealed class SaveDatabase(string path)
 
     SqliteConnection Open(SqliteOpenMode mode)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = SecondsToWaitForLock };
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = SecondsToWaitForLock,
+        };
         var connection = new SqliteConnection(settings.ToString());
         connection.Open();
         return connection;

@@ -51,7 +51,8 @@ sealed class SaveKeeper
         }
         catch (Exception trouble) when (trouble is SqliteException or IOException or UnauthorizedAccessException or FolderInUseException)
         {
-            if (!toldOfDisk) tell($"Your progress cannot be saved in {folder} just now; the game plays on and keeps trying. ({trouble.Message})");
+            if (!toldOfDisk)
+                tell($"Your progress cannot be saved in {folder} just now; the game plays on and keeps trying. ({trouble.Message})");
             toldOfDisk = true;
             return false;
         }

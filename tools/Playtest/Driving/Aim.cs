@@ -28,7 +28,8 @@ public static class Aim
 
         var centers = targets.Select(target => camera.WorldToScreen(target.WorldCenter).AsVector2()).ToList();
         foreach (var point in centers.Concat(ScreenPoints().OrderBy(point => Vector2.Distance(point, centers[0]))))
-            if (ReachesPark(point) && Collider.FirstHit(camera.RayThrough(point), first.Node.Layer, camera.Far)?.Node.Tag == tag) return point;
+            if (ReachesPark(point) && Collider.FirstHit(camera.RayThrough(point), first.Node.Layer, camera.Far)?.Node.Tag == tag)
+                return point;
         return null;
     }
 

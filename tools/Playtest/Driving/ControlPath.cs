@@ -16,7 +16,8 @@ static partial class ControlPath
 
     static Node? Child(Node parent, string name)
     {
-        if (Numbered().Match(name) is not { Success: true } match) return ActiveChildren(parent, name).FirstOrDefault() ?? parent.Find(name);
+        if (Numbered().Match(name) is not { Success: true } match)
+            return ActiveChildren(parent, name).FirstOrDefault() ?? parent.Find(name);
         return ActiveChildren(parent, match.Groups["name"].Value).ElementAtOrDefault(int.Parse(match.Groups["index"].Value));
     }
 

@@ -5,7 +5,10 @@ public partial class GameDriver
 {
     const int FramesPerDrag = 12;
 
-    /// <summary>Taps the control at a path, scrolling to it if need be, or with "#Tag" a thing in the park. Throws if it is out of reach.</summary>
+    /// <summary>
+    /// Taps the control at a path, scrolling to it if need be, or with "#Tag" a thing in the park.
+    /// Throws if it is out of reach.
+    /// </summary>
     public void Tap(string target)
     {
         var point = target is ['#', .. var tag] ? Aim.AtTag(tag) : Aim.At(ScrolledTo(Find(target)));
@@ -22,7 +25,8 @@ public partial class GameDriver
     public void Drag(Vector2 from, Vector2 to)
     {
         Point(PointerAction.Press, from);
-        for (int frame = 1; frame <= FramesPerDrag; frame++) Point(PointerAction.Move, Vector2.Lerp(from, to, (float)frame / FramesPerDrag));
+        for (int frame = 1; frame <= FramesPerDrag; frame++)
+            Point(PointerAction.Move, Vector2.Lerp(from, to, (float)frame / FramesPerDrag));
         Point(PointerAction.Release, to);
     }
 

@@ -8,7 +8,8 @@ public static class TuningValues
         Dictionary<string, string> values = [];
         foreach (string setting in settings)
         {
-            if (setting.Split('=', 2) is not [{ Length: > 0 } name, var value]) throw new PlaytestException($"\"{setting}\" is not NAME=VALUE.");
+            if (setting.Split('=', 2) is not [{ Length: > 0 } name, var value])
+                throw new PlaytestException($"\"{setting}\" is not NAME=VALUE.");
             values[name] = value;
         }
         return values;
