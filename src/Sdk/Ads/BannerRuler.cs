@@ -17,7 +17,8 @@ sealed class BannerRuler
         var screen = Host.Current.Screen;
         float density = Usable(client.Density) ?? 1;
         float unitsPerPoint = density / CanvasScale(screen);
-        float? height = Usable(client.BannerHeight * unitsPerPoint) ?? Usable(client.BannerHeightFor(screen.Width / density) * unitsPerPoint);
+        float? height = Usable(client.BannerHeight * unitsPerPoint)
+            ?? Usable(client.BannerHeightFor(screen.Width / density) * unitsPerPoint);
         return lastValidHeight = height + BANNER_SAFE_PADDING_CANVAS ?? lastValidHeight;
     }
 

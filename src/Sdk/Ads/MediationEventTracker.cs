@@ -42,5 +42,6 @@ public static class MediationEventTracker
         TrackAppOpen();
     }
 
-    static void TrackLevel(string name, int level) => TrackEvent(name, new Dictionary<string, string> { ["value"] = SdkCulture.Text(level) });
+    static void TrackLevel(string name, int level) =>
+        TrackEvent(name, new Dictionary<string, string> { ["value"] = SdkCulture.Text(level) });
 }

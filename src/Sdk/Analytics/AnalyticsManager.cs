@@ -6,7 +6,7 @@ using Velmora.Sdk.Facade;
 
 namespace Velmora.Sdk.Analytics;
 
-/// <summary>Starts the analytics services and fans events out to them. Game-analytics events wait in memory until that service starts.</summary>
+/// <summary>Starts the analytics services and fans events out to them. Game-analytics events wait until that service starts.</summary>
 public static class AnalyticsManager
 {
     sealed record CachedGAEvent(Action Send, string Description);
@@ -64,8 +64,11 @@ public static class AnalyticsManager
     public static void TrackGameStarted(int level, string? stage, string? step, EventFields? fields, bool merge) =>
         TrackProgression(new(ProgressionStatus.Start, SdkCulture.Text(level), stage, step, fields, merge));
 
-    public static void TrackGameFinished(bool completed, int level, string? stage, string? step, EventFields? fields, bool merge) =>
-        TrackProgression(new(completed ? ProgressionStatus.Complete : ProgressionStatus.Fail, SdkCulture.Text(level), stage, step, fields, merge));
+    public static void TrackGameFinished(bool completed, int level, string? stage, string? step, EventFields? fields, bool merge)
+    {
+        var status = completed ? ProgressionStatus.Complete : ProgressionStatus.Fail;
+        TrackProgression(new(status, SdkCulture.Text(level), stage, step, fields, merge));
+    }
 
     public static bool DispatchUserValueEventToGA(string eventName)
     {
@@ -77,7 +80,8 @@ public static class AnalyticsManager
     public static void TrackSocialCustomEvent(string eventName, EventFields? eventProperties) =>
         SocialMgr.Instance.LogEvent(eventName, eventProperties is { Count: > 0 } ? eventProperties : null);
 
-    public static void TrackSocialCustomEvent(string eventName, string? param, object? obj) => SocialMgr.Instance.LogEvent(eventName, param, obj);
+    public static void TrackSocialCustomEvent(string eventName, string? param, object? obj) =>
+        SocialMgr.Instance.LogEvent(eventName, param, obj);
 
     public static void TrackSocialPurchaseEvent(float amount, string currency, EventFields? eventProperties) =>
         SocialMgr.Instance.LogPurchase(amount, currency, eventProperties);

@@ -4,7 +4,7 @@ using Velmora.Sdk.Core;
 
 namespace Velmora.Sdk.Analytics;
 
-/// <summary>The app-analytics service. Its events wait in memory for its dependency check, whose answer also starts game analytics.</summary>
+/// <summary>The app-analytics service. Its events wait for its dependency check, whose answer also starts game analytics.</summary>
 public sealed class AppAnalyticsMgr : Singleton<AppAnalyticsMgr>
 {
     /// <summary>The forms of a held event, in the order in which they are sent.</summary>
@@ -30,11 +30,13 @@ public sealed class AppAnalyticsMgr : Singleton<AppAnalyticsMgr>
     public void Init()
     {
         SdkCulture.Apply();
-        MainThreadDispatcher.Instance.When(Client.CheckAvailable(), check => OnChecked(check is { IsCompletedSuccessfully: true, Result: true }));
+        MainThreadDispatcher.Instance.When(Client.CheckAvailable(), check => OnChecked(check.IsCompletedSuccessfully && check.Result));
     }
 
     public bool Log_Event(string eventName, string? param = null, object? obj = null) =>
-        eventName != "" && OneParameter.TryRead(Say, nameof(Log_Event), eventName, param, obj, out var fields) && TrackEvent(eventName, fields);
+        eventName != ""
+        && OneParameter.TryRead(Say, nameof(Log_Event), eventName, param, obj, out var fields)
+        && TrackEvent(eventName, fields);
 
     /// <summary>One event with all its parameters.</summary>
     public bool Log_Event(string eventName, KeyValuePair<string, object?>[]? eventProperties) => eventProperties is { Length: > 0 }

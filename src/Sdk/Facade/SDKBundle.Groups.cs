@@ -57,7 +57,8 @@ public static partial class SDKBundle
         return GetEffectiveBuildSuffix() is { Length: > 0 } suffix ? suffix : ABManager.DefaultGroup;
     }
 
-    public static int GetCurrentABGroupIndex(int defaultValue) => TryParseABGroupIndex(GetCurrentABGroup(), out int index) ? index : defaultValue;
+    public static int GetCurrentABGroupIndex(int defaultValue) =>
+        TryParseABGroupIndex(GetCurrentABGroup(), out int index) ? index : defaultValue;
 
     /// <summary>The number that a group's name is, or ends with.</summary>
     public static bool TryParseABGroupIndex(string group, out int index) =>
@@ -89,5 +90,6 @@ public static partial class SDKBundle
         if (IsRemoteBuildConfigEnabled()) ConfigUpdated.Value?.Invoke();
     }
 
-    static bool BuildsComeFrom(BuildNumberConfigSource source) => !Settings.enableAutoBuildNumber && Settings.buildNumberConfigSource == source;
+    static bool BuildsComeFrom(BuildNumberConfigSource source) =>
+        !Settings.enableAutoBuildNumber && Settings.buildNumberConfigSource == source;
 }

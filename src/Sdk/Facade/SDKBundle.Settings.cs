@@ -52,8 +52,13 @@ public static partial class SDKBundle
     public static float GetLowToleranceCdMultiplier() => Settings.lowToleranceCdMultiplier;
     public static float GetAdBehaviorMaxCdMultiplier() => Settings.adBehaviorMaxCdMultiplier;
     public static float GetAdBehaviorFinalMaxCdMultiplier() => Settings.adBehaviorFinalMaxCdMultiplier;
-    public static IReadOnlyList<AdBehaviorScoreTierConfig> GetPlatformAdBehaviorScoreTierConfigs() => GetAndroidAdBehaviorScoreTierConfigs();
-    public static IReadOnlyList<AdBehaviorScoreTierConfig> GetAndroidAdBehaviorScoreTierConfigs() => Settings.androidAdBehaviorScoreTierConfigs;
+
+    public static IReadOnlyList<AdBehaviorScoreTierConfig> GetPlatformAdBehaviorScoreTierConfigs() =>
+        GetAndroidAdBehaviorScoreTierConfigs();
+
+    public static IReadOnlyList<AdBehaviorScoreTierConfig> GetAndroidAdBehaviorScoreTierConfigs() =>
+        Settings.androidAdBehaviorScoreTierConfigs;
+
     public static IReadOnlyList<AdBehaviorScoreTierConfig> GetIOSAdBehaviorScoreTierConfigs() => Settings.iosAdBehaviorScoreTierConfigs;
 
     public static string GetSocialID() => Settings.socialAppId;

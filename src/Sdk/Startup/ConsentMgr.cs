@@ -6,7 +6,7 @@ namespace Velmora.Sdk.Startup;
 
 public enum ATTConsentDecision { Pending, RequestATT, ExplicitlyDenied }
 
-/// <summary>Refreshes the player's consent, has the form shown when one is needed, and says once that it is done, whatever came of it.</summary>
+/// <summary>Refreshes the player's consent, has the form shown when one is needed, and says once that it is done.</summary>
 public sealed class ConsentMgr : Singleton<ConsentMgr>
 {
     internal const string Mode = "legacy_independent";

@@ -37,7 +37,8 @@ public sealed class DeveloperOverlay : Component
         fps = MathF.Round(frames / elapsed, digits: 2);
         (frames, elapsed) = (0, 0);
         fpsLine.Text = GetFPSText();
-        if (SDKBundle.IsEnableDevMode() && AgeSignalsMgr.Instance.CurrentResult is { } age) ageLine.Text = $"Age: {age.GetAgeRangeDescription()}";
+        if (SDKBundle.IsEnableDevMode() && AgeSignalsMgr.Instance.CurrentResult is { } age)
+            ageLine.Text = $"Age: {age.GetAgeRangeDescription()}";
     }
 
     static Label AddLine(Node canvas, string name)

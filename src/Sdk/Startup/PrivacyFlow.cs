@@ -4,7 +4,7 @@ using Velmora.Sdk.Core;
 
 namespace Velmora.Sdk.Startup;
 
-/// <summary>Consent, tracking permission and age signals, in this order; then the services start. A step that never answers is cut off.</summary>
+/// <summary>Consent, tracking permission and age signals, in this order; then the services start. A silent step is cut off.</summary>
 /// <param name="timeout">The seconds that consent may take, and then the other steps.</param>
 /// <param name="ageSignalsTimeout">The seconds that the age service may take, or null to leave it out.</param>
 sealed class PrivacyFlow(float timeout, float? ageSignalsTimeout)

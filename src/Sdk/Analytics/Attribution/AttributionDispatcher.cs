@@ -4,5 +4,7 @@ namespace Velmora.Sdk.Analytics.Attribution;
 public static class AttributionDispatcher
 {
     public static void Init() => FirstAttributionMgr.Instance.Init();
-    public static void LogEvent(string eventName, EventFields? eventProperties) => FirstAttributionMgr.Instance.LogEvent(eventName, eventProperties);
+
+    public static void LogEvent(string eventName, EventFields? eventProperties) =>
+        FirstAttributionMgr.Instance.LogEvent(eventName, eventProperties);
 }

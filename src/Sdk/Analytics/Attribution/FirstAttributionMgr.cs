@@ -5,7 +5,7 @@ using Velmora.Sdk.Facade;
 
 namespace Velmora.Sdk.Analytics.Attribution;
 
-/// <summary>The first attribution service: it hears of milestones, and watches for an uninstall. Events before its start are refused.</summary>
+/// <summary>The first attribution service: it hears of milestones, and watches for an uninstall.</summary>
 public sealed class FirstAttributionMgr : Singleton<FirstAttributionMgr>
 {
     const int DEEP_LINK_TIMEOUT_MS = 60000, LimitedAdShowEventMaxCount = 50;
@@ -54,7 +54,8 @@ public sealed class FirstAttributionMgr : Singleton<FirstAttributionMgr>
 
     void StartClient()
     {
-        Client.Start(SDKBundle.GetFirstAttributionDevKey(), TimeSpan.FromMilliseconds(DEEP_LINK_TIMEOUT_MS), SDKBundle.EnableFirstAttributionDebug());
+        var deepLinkTimeout = TimeSpan.FromMilliseconds(DEEP_LINK_TIMEOUT_MS);
+        Client.Start(SDKBundle.GetFirstAttributionDevKey(), deepLinkTimeout, SDKBundle.EnableFirstAttributionDebug());
         AppAnalyticsMgr.SubscribeToDependencyCheck(available =>
         {
             if (available) Say.Try("Uninstall token registration failed: ", RegisterForUninstallToken);
@@ -78,6 +79,6 @@ public sealed class FirstAttributionMgr : Singleton<FirstAttributionMgr>
     static void UpdateUninstallToken(string token)
     {
         if (token == "") Say.Warning("The messaging token is empty");
-        else if (Say.Try("Update uninstall token failed: ", () => Client.WatchForUninstall(token))) Say.Info("The uninstall token is updated");
+        else if (Say.Try("Update uninstall token failed: ", () => Client.WatchForUninstall(token))) Say.Info("Uninstall token updated");
     }
 }

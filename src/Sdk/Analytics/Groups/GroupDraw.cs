@@ -35,7 +35,7 @@ sealed class GroupDraw(ABDocument document, string firstVersion)
     public static int GetStableBucket(string seed, int bucketCount) =>
         (int)(BinaryPrimitives.ReadUInt32LittleEndian(MD5.HashData(Encoding.UTF8.GetBytes(seed))) % bucketCount);
 
-    /// <summary>The group's name, or null for the default. A player who is in a group stays there or leaves the test, and is never moved.</summary>
+    /// <summary>The group's name, or null for the default. A player in a group stays there or leaves the test.</summary>
     public string? AllocateGroup(string cachedGroup)
     {
         if (!CheckCondition(document.default_config)) return Outcome(null, "不满足 default_config.condition，进 default");

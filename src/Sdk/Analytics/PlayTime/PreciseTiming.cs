@@ -32,9 +32,23 @@ sealed class PreciseTiming
         if (ActiveSeconds - savedSeconds >= ACTIVE_TIME_SAVE_INTERVAL_SECONDS || HourMark(ActiveSeconds) > HourMark(savedSeconds)) Save();
     }
 
-    public void Pause(bool paused) => OnAttention(back: !(this.paused = paused));
-    public void Focus(bool focused) => OnAttention(back: this.focused = focused);
-    public void Save() => Preferences.Current.Write(ActiveSecondsKey, (savedSeconds = ActiveSeconds).ToString("R", CultureInfo.InvariantCulture));
+    public void Pause(bool paused)
+    {
+        this.paused = paused;
+        OnAttention(back: !paused);
+    }
+
+    public void Focus(bool focused)
+    {
+        this.focused = focused;
+        OnAttention(back: focused);
+    }
+
+    public void Save()
+    {
+        savedSeconds = ActiveSeconds;
+        Preferences.Current.Write(ActiveSecondsKey, savedSeconds.ToString("R", CultureInfo.InvariantCulture));
+    }
 
     // The first frame after a return holds the time away.
     void OnAttention(bool back)
@@ -51,9 +65,9 @@ sealed class PreciseTiming
             : null;
 
     static double? StoredActiveSeconds() =>
-        double.TryParse(Preferences.Current.ReadText(ActiveSecondsKey), NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds)
-        && seconds is >= 0 and < double.PositiveInfinity
-            ? seconds
+        double.TryParse(Preferences.Current.ReadText(ActiveSecondsKey), NumberStyles.Float, CultureInfo.InvariantCulture, out double time)
+        && time is >= 0 and < double.PositiveInfinity
+            ? time
             : null;
 
     // An older save knows only the day: take its end, but never a time to come.

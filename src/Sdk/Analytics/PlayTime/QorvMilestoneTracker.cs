@@ -3,7 +3,7 @@ using Velmora.Sdk.Core;
 
 namespace Velmora.Sdk.Analytics.PlayTime;
 
-/// <summary>Tells four services, once each and for good, when a new player has played so long or come so far within their first days.</summary>
+/// <summary>Tells four services, once each, when a new player has played so long or come so far within their first days.</summary>
 public static class QorvMilestoneTracker
 {
     sealed record WindowConfig(string Suffix, int MaxLivingDays, int[] TimeThresholdMinutes, int[] LevelThresholds)
@@ -39,7 +39,9 @@ public static class QorvMilestoneTracker
     static readonly MilestoneChannel[] CHANNELS = [Attribution, Social, App, Game];
     static readonly TaggedLog Say = new("[QorvMilestone]");
 
-    public static void OnActiveMinutes(int minutes) => Say.Try("OnActiveMinutes failed: ", () => Report(window => window.TimesUpTo(minutes)));
+    public static void OnActiveMinutes(int minutes) =>
+        Say.Try("OnActiveMinutes failed: ", () => Report(window => window.TimesUpTo(minutes)));
+
     public static void OnLevelPass(int level) => Say.Try("OnLevelPass failed: ", () => Report(window => window.LevelsUpTo(level)));
 
     public static void FlushPending() => Attribution.Flush(ALL_EVENT_NAMES);

@@ -17,7 +17,7 @@ abstract class LocalClient(string service)
 
     protected static void Later(Action answer, float seconds = 0) => QorvCoDelegator.After(Wait.UnscaledSeconds(seconds), answer);
 
-    /// <summary>Answers from another thread. The frame waits for it, so that a stepped clock always sees the same order of events.</summary>
+    /// <summary>Answers from another thread. The frame waits for it, so that a stepped clock always sees the same order.</summary>
     protected static void LaterOffThread(Action answer, float seconds = 0) => Later(seconds: seconds, answer: () =>
     {
         var thread = new Thread(answer.Invoke);

@@ -1,0 +1,130 @@
+using Velmora.Sdk.Facade;
+using Velmora.Sdk.Startup;
+using Velmora.Support;
+
+namespace Velmora.Sdk.Tests;
+
+public sealed class FacadeTests
+{
+    sealed class WatchedFront : IGameFront
+    {
+        public List<string> Calls { get; } = [];
+        public bool HasLoadingEnded => true;
+        public bool HasPlayStarted => true;
+
+        public void OpenRatingWindow() => Calls.Add("rate");
+        public void OpenNoConnectionWindow() => Calls.Add("offline");
+        public void CloseNoConnectionWindow() => Calls.Add("online");
+    }
+
+    const string Rating = "rating_enabled=true rating_display_1=4 rating_display_2=7 rating_display_3=10";
+
+    [Theory]
+    [InlineData(Rating, new[] { 3, 4, 5, 7, 9, 10, 11 }, new[] { 4, 7, 10 })]
+    [InlineData(Rating, new[] { 8, 9, 12, 13 }, new[] { 8, 9, 12 })]
+    [InlineData("rating_enabled=false", new[] { 4, 20 }, new int[0])]
+    public void A_rating_is_asked_for_at_most_three_times(string tune, int[] grades, int[] asked)
+    {
+        using var game = TestGame.Start(tune: tune);
+
+        Assert.Equal(asked, grades.Where(AsksForRating).ToArray());
+    }
+
+    [Fact]
+    public void A_player_who_has_rated_is_never_asked_again()
+    {
+        using var game = TestGame.Start(tune: Rating);
+        ZelSDKMgr.Instance.Rate();
+        game.Restart();
+
+        Assert.Equal(["ShowRate"], game.Sent("native"));
+        Assert.False(AsksForRating(grade: 20));
+    }
+
+    [Fact]
+    public void The_game_is_held_up_while_the_network_is_away()
+    {
+        using var game = TestGame.Start(services: """{ "outage": { "from": 4, "until": 14 } }""");
+        var calls = Watch();
+
+        game.Play(seconds: 11);
+        Assert.Equal(["offline"], calls);
+
+        game.Play(seconds: 10);
+        Assert.Equal(["offline", "online"], calls);
+    }
+
+    [Fact]
+    public void The_remote_group_is_joined_while_loading_and_reported_once()
+    {
+        using var game = TestGame.Start(group: "swipe");
+        Assert.True(JsonInfo.Current.swiping_navigation);
+
+        game.Restart();
+        Assert.Single(game.Sent("game_analytics", $"JoinPanel:{SDKBundle.AppVersion}:swipe"));
+    }
+
+    [Fact]
+    public void A_remote_group_that_comes_after_loading_changes_nothing()
+    {
+        using var game = TestGame.Start(group: "swipe", services: """{ "age": { "reply": "silent" } }""");
+        game.Play(seconds: 6);
+
+        Assert.False(JsonInfo.Current.swiping_navigation);
+        Assert.Single(game.Log.Lines, "【Json】OutTimeRead");
+    }
+
+    [Fact]
+    public void Early_events_wait_for_their_service_and_keep_their_order()
+    {
+        using var game = TestGame.Start(finishLoading: false);
+        SDKBundle.TrackCustomEvent("x", [null, 3]);
+        SDKBundle.TrackCustomEvent("y", new Dictionary<string, object?> { ["a"] = 1.5, ["b"] = "c" });
+        SDKBundle.OnGameStarted(level: 3001);
+        SDKBundle.GameFailed(level: 300);
+        SDKBundle.UseProp();
+        SDKBundle.TrackAppAnalyticsCustomEvent("second", "size", 2);
+        SDKBundle.TrackAppAnalyticsCustomEvent("first", null, null);
+        for (int i = 0; i < 201; i++) SDKBundle.TrackSocialCustomEvent("many");
+
+        game.FinishLoading();
+
+        Assert.Equal(["start", "x:3", "y:a:1.5", "y:b:c", "progression:Fail:300", "minutes_thousand:0"], game.Sent("game_analytics")[..6]);
+        Assert.Equal(["use_prop", "level_start", "app_open"], game.Sent("mediation")[^3..]);
+        Assert.Equal(["start", "first", "second"], game.Sent("app_analytics"));
+        Assert.Equal(200, game.Sent("social", "many").Count);
+    }
+
+    [Theory]
+    [InlineData(0, "-4-0", 2.3f, "2-2.5")]
+    [InlineData(20, "16-20", 3.5f, "3.5-4")]
+    [InlineData(21, "21-30", 5.7f, "5-6")]
+    [InlineData(40, "31-40", 9f, "9+")]
+    public void Grades_and_hours_fall_into_buckets(int grade, string grades, float hours, string times)
+    {
+        var facade = new ZelSDKMgr();
+
+        Assert.Equal((grades, times), (facade.GetLevelRange(grade), facade.GetTimeRange(hours)));
+    }
+
+    [Theory]
+    [InlineData("14.0-beta2", "14.0-beta10", -1)]
+    [InlineData("14.0", "14.0-beta1", 1)]
+    [InlineData("1.2", "1.2.0", 0)]
+    [InlineData("1.10", "1.9", 1)]
+    public void Versions_are_ordered_by_number(string a, string b, int order) => Assert.Equal(order, Tracking.CompareVersions(a, b));
+
+    static bool AsksForRating(int grade)
+    {
+        var calls = Watch();
+        ZelSDKMgr.Instance.ShowRate(grade);
+        return calls is ["rate"];
+    }
+
+    static List<string> Watch()
+    {
+        var front = new WatchedFront();
+        GameFront.Current = front;
+        return front.Calls;
+    }
+}
