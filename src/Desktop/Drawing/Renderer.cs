@@ -103,8 +103,8 @@ public sealed class Renderer
 
         var (_, _, width, height) = viewport.Box;
         bool smooth = !sparing || width * height <= MostPixelsToSmooth;
-        fine = smooth ? new(Gpu, 2 * width, 2 * height) : new(Gpu, width, height);
-        rough = smooth && sparing ? new(Gpu, width, height) : fine;
+        fine = new(Gpu, width, height, scale: smooth ? 2 : 1);
+        rough = smooth && sparing ? new(Gpu, width, height, scale: 1) : fine;
         layers = (viewport.Size, fine, rough);
         return (fine, rough);
     }

@@ -8,8 +8,8 @@ enum Texels
     /// <summary>Colours, blended between texels.</summary>
     Color,
 
-    /// <summary>Colours, read one texel at a time.</summary>
-    ExactColor,
+    /// <summary>Coordinates from 0 to 1, finer than a colour could hold them.</summary>
+    Place,
 
     Depth,
 
@@ -32,6 +32,7 @@ sealed unsafe class GpuTexture : IDisposable
 
         var (stored, given, type) = kind switch
         {
+            Texels.Place => (InternalFormat.Rgba16, PixelFormat.Rgba, PixelType.UnsignedShort),
             Texels.Depth => (InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float),
             Texels.Shadow => (InternalFormat.DepthComponent16, PixelFormat.DepthComponent, PixelType.UnsignedShort),
             _ => (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),

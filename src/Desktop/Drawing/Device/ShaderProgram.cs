@@ -10,13 +10,13 @@ sealed unsafe class ShaderProgram
     readonly uint handle;
     readonly Dictionary<string, int> uniforms = [];
 
-    public ShaderProgram(Gpu gpu, string name, params string[] options)
+    public ShaderProgram(Gpu gpu, string vertexFile, string fragmentFile, params string[] options)
     {
         gl = gpu.Gl;
         handle = gl.CreateProgram();
         string preamble = "#version 330 core\n" + string.Concat(options.Select(option => $"#define {option}\n"));
-        Attach(ShaderType.VertexShader, preamble + Read($"{name}.vert"));
-        Attach(ShaderType.FragmentShader, preamble + Read($"{name}.frag"));
+        Attach(ShaderType.VertexShader, preamble + Read(vertexFile));
+        Attach(ShaderType.FragmentShader, preamble + Read(fragmentFile));
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0) throw Refusal(gl.GetProgramInfoLog(handle));
     }

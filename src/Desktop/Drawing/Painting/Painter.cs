@@ -28,9 +28,9 @@ sealed partial class Painter : IPainter
         (this.gpu, this.drawer) = (gpu, drawer);
         sheet = new(gpu, beforeWipe: Flush);
         quads = new(gpu);
-        plainShader = new(gpu, "quad");
-        inParkShader = new(gpu, "quad", "IN_PARK");
-        modelShader = new(gpu, "mesh");
+        plainShader = new(gpu, "quad.vert", "quad.frag");
+        inParkShader = new(gpu, "quad.vert", "quad.frag", "IN_PARK");
+        modelShader = new(gpu, "mesh.vert", "mesh.frag");
     }
 
     /// <summary>Starts painting through a camera. End with <see cref="Flush"/>.</summary>

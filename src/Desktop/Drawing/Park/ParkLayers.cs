@@ -2,18 +2,23 @@ using Velmora.Desktop.Drawing.Device;
 
 namespace Velmora.Desktop.Drawing.Park;
 
-/// <summary>The two pictures that the park is put together from. At twice the window's size, shrinking them smooths every edge.</summary>
-sealed class ParkLayers(Gpu gpu, int width, int height) : IDisposable
+/// <summary>The pictures that the park is put together from.</summary>
+/// <param name="scale">How much larger than the window meshes are drawn. Shrinking them from twice its size smooths every edge.</param>
+sealed class ParkLayers(Gpu gpu, int width, int height, int scale) : IDisposable
 {
-    /// <summary>The still scenery, kept between frames: as it looks in shade, and what the sun adds, which a passing shadow takes away.</summary>
-    public Target Scenery { get; } = new(gpu, width, height, Texels.Depth, Texels.Color, Texels.Color);
+    /// <summary>The still scenery: its colour, how much of that is sunlight, and its depth.</summary>
+    public Target Scenery { get; } = new(gpu, scale * width, scale * height, Texels.Depth, Texels.Color, Texels.Color);
+
+    /// <summary>The same at the window's size, with each pixel's place in the shadow map. Both are kept between frames.</summary>
+    public Target Finished { get; } = new(gpu, width, height, depthKind: null, Texels.Color, Texels.Color, Texels.Place);
 
     /// <summary>All else, on nothing, drawn every frame.</summary>
-    public Target Life { get; } = new(gpu, width, height, Texels.Depth, Texels.Color);
+    public Target Life { get; } = new(gpu, scale * width, scale * height, Texels.Depth, Texels.Color);
 
     public void Dispose()
     {
         Scenery.Dispose();
+        Finished.Dispose();
         Life.Dispose();
     }
 }

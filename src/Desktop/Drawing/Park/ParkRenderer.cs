@@ -1,4 +1,3 @@
-using Silk.NET.OpenGL;
 using Velmora.Desktop.Drawing.Device;
 using Velmora.Desktop.Drawing.Meshes;
 
@@ -8,22 +7,32 @@ namespace Velmora.Desktop.Drawing.Park;
 /// Draws the park's meshes. The camera nearly always stands still, so the scenery is drawn once and kept;
 /// a frame draws only what moves, and lays that and its shadows over the kept picture.
 /// </summary>
-sealed class ParkRenderer(Gpu gpu, MeshDrawer drawer)
+sealed class ParkRenderer
 {
-    readonly ShaderProgram sceneryShader = new(gpu, "mesh", "SCENERY", "SOFT"), sketchShader = new(gpu, "mesh", "SCENERY");
-    readonly ShaderProgram lifeShader = new(gpu, "mesh", "LIFE"), mergeShader = new(gpu, "merge");
-    readonly Shadows shadows = new(gpu, drawer);
+    readonly MeshDrawer drawer;
+    readonly ShaderProgram sceneryShader, sketchShader, lifeShader;
+    readonly Shadows shadows;
+    readonly Compositor compositor;
     readonly KeptScenery scenery = new();
     readonly List<Piece> moving = [];
-    readonly uint noVertices = gpu.Gl.GenVertexArray();
-    (Lens Lens, Lighting Light, ParkLayers? Layers) outlook;
+    (Lens Lens, Lighting Light, Color Backdrop, ParkLayers? Layers) outlook;
+
+    public ParkRenderer(Gpu gpu, MeshDrawer drawer)
+    {
+        this.drawer = drawer;
+        sceneryShader = new(gpu, "mesh.vert", "mesh.frag", "SCENERY", "SOFT");
+        sketchShader = new(gpu, "mesh.vert", "mesh.frag", "SCENERY");
+        lifeShader = new(gpu, "mesh.vert", "mesh.frag", "LIFE");
+        shadows = new(gpu, drawer);
+        compositor = new(gpu, shadows);
+    }
 
     /// <param name="rough">Smaller layers, for frames in which the scenery itself moves.</param>
     /// <returns>The layers that were used.</returns>
     public ParkLayers Draw(SceneCamera camera, Viewport viewport, ParkLayers fine, ParkLayers rough)
     {
         var before = outlook;
-        outlook = (Lens.Of(camera), Lighting.Of(Daylight.Current), fine);
+        outlook = (Lens.Of(camera), Lighting.Of(Daylight.Current), Daylight.Current.Backdrop, fine);
         Gather();
         var upkeep = scenery.Review(outlookChanged: outlook != before, Clock.UnscaledTime);
         var layers = upkeep == Upkeep.Sketch ? rough : fine;
@@ -34,7 +43,7 @@ sealed class ParkRenderer(Gpu gpu, MeshDrawer drawer)
             DrawScenery(layers, layers == fine ? sceneryShader : sketchShader);
         }
         DrawLife(layers);
-        Merge(layers, viewport);
+        compositor.Merge(layers, viewport);
         return layers;
     }
 
@@ -58,6 +67,7 @@ sealed class ParkRenderer(Gpu gpu, MeshDrawer drawer)
         outlook.Light.Apply(shader, outlook.Lens);
         shadows.Apply(shader);
         drawer.Draw(scenery.Kept, outlook.Lens);
+        compositor.FinishScenery(layers, outlook.Lens, outlook.Backdrop);
     }
 
     void DrawLife(ParkLayers layers)
@@ -71,26 +81,5 @@ sealed class ParkRenderer(Gpu gpu, MeshDrawer drawer)
         shadows.Apply(lifeShader);
         lifeShader.Set("sceneryDepth", layers.Scenery.Depth, slot: 2);
         drawer.Draw(moving, outlook.Lens);
-    }
-
-    void Merge(ParkLayers layers, Viewport viewport)
-    {
-        var gl = gpu.Gl;
-        viewport.Enter(gl);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.Blend);
-
-        Matrix4x4.Invert(outlook.Lens.IntoTexture, out var intoWorld);
-        mergeShader.Use().Set("intoShadowMap", intoWorld * shadows.Sun.Lens.IntoTexture);
-        mergeShader.Set("backdrop", Daylight.Current.Backdrop);
-        mergeShader.Set("sceneryShade", layers.Scenery.Pictures[0], slot: 0);
-        mergeShader.Set("movingShadows", shadows.Moving, slot: 1);
-        mergeShader.Set("sceneryDepth", layers.Scenery.Depth, slot: 2);
-        mergeShader.Set("scenerySun", layers.Scenery.Pictures[1], slot: 3);
-        mergeShader.Set("life", layers.Life.Pictures[0], slot: 4);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        gpu.DrawCalls++;
     }
 }

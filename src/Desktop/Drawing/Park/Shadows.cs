@@ -12,7 +12,7 @@ sealed class Shadows(Gpu gpu, MeshDrawer drawer)
     // How far a surface is lifted out of its own shadow: by its slope to the sun, and by steps of depth.
     const float SlopeBias = 1.6f, DepthBias = 4;
 
-    readonly ShaderProgram shader = new(gpu, "shadow");
+    readonly ShaderProgram shader = new(gpu, "shadow.vert", "shadow.frag");
     readonly Target still = new(gpu, StillSize, StillSize, Texels.Shadow), moving = new(gpu, MovingSize, MovingSize, Texels.Shadow);
 
     public SunView Sun { get; set; }

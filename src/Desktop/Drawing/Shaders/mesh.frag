@@ -20,8 +20,8 @@ void main()
 #else
     float sunny = texture(stillShadows, inShadowMap);
 #endif
-    colour = shade;
-    sunColour = vec4(sunlight * sunny, 1);
+    colour = vec4(min(shade.rgb + sunlight * sunny, 1), 1);
+    sunColour = colour - shade;
 }
 
 #else
