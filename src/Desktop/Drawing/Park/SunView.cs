@@ -9,7 +9,7 @@ public readonly record struct SunView(Lens Lens, float Span)
     const float TallestRide = 45, HalfDepth = 400;
 
     // A camera that sees the horizon gets shadows this many times as far as the ground in the middle of its picture.
-    const float FarthestShadow = 1.8f;
+    const float FarthestShadow = 2.5f;
 
     public static SunView Fit(SceneCamera camera, Vector3 toSun)
     {
