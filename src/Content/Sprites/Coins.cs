@@ -5,7 +5,7 @@ static class Coins
 {
     const string Star = "M64 37 72 53 89 55 77 67 80 84 64 76 48 84 51 67 39 55 56 53Z";
     const string Drop = "M64 36Q82 58 82 68A18 18 0 0 1 46 68Q46 58 64 36Z";
-    const string Pyramid = "M64 38 87 77H41Z";
+    const string Pyramid = "M41 78V70H50V57H59V44H69V57H78V70H87V78Z";
     const string Cactus = "M61 86V72H45V52H49V66H61V38H67V60H79V46H83V66H67V86Z";
     const string Snowflake = "M64 36V88M41 49 87 75M41 75 87 49";
     const string Crown = "M44 78 40 48 54 60 64 42 74 60 88 48 84 78Z";

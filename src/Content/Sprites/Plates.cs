@@ -38,8 +38,8 @@ static class Plates
     /// <summary>A glossy button with a lip.</summary>
     public static string Button(Color color) => Atlas.Drawing(80, 92, $"""
         {Atlas.Glaze("face", color)}
-        <rect width="80" height="92" rx="28" fill="{color.Shade(0.75f)}"/>
-        <rect x="3" y="3" width="74" height="86" rx="25" fill="{color.Shade(0.38f)}"/>
+        <rect width="80" height="92" rx="28" fill="{color.Shade(0.9f)}"/>
+        <rect x="3" y="3" width="74" height="86" rx="25" fill="{color.Shade(0.52f)}"/>
         <rect x="3" y="3" width="74" height="{86 - Lip}" rx="25" fill="url(#face)"/>
         <path d="M8 36V28Q8 8 28 8H52Q72 8 72 28V36Q72 30 56 30H24Q8 30 8 36Z" fill="#FFF" opacity=".22"/>
         <path d="M13 22Q15 14 24 12" fill="none" stroke="#FFF" stroke-width="4.5" opacity=".85"/>
@@ -52,7 +52,7 @@ static class Plates
         """, new Border(Left: 32, Bottom: 40, Right: 32, Top: 32));
 
     static string Groove(Color color) => Atlas.Drawing(72, 68, $"""
-        <rect width="72" height="68" rx="32" fill="{color.Shade(0.25f)}"/>
+        <rect width="72" height="68" rx="32" fill="{color.Darker(0.12f)}"/>
         <rect x="2" y="7" width="68" height="59" rx="29" fill="{color}"/>
         """, new Border(33, 33, 33, 33));
 

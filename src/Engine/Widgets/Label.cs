@@ -44,7 +44,7 @@ public class Label : Widget
     public float ShownSize => Block.FontSize;
 
     /// <summary>The lines as they are shown, without colour tags.</summary>
-    public IEnumerable<string> Lines => Block.Runs.GroupBy(run => run.Line, (_, runs) => string.Concat(runs.Select(run => run.Text)));
+    public IEnumerable<string> Lines => Block.Lines;
 
     /// <summary>The width that the text would like: unwrapped and at full size.</summary>
     public float NaturalWidth => TextBlock.NaturalWidth(Text) * FontSize;

@@ -4,16 +4,18 @@ namespace Velmora.Engine.Widgets;
 readonly record struct TextRules(Vector2 Room, float FontSize, float ShrinkLimit, bool Wraps, Vector2 Align);
 
 /// <summary>A stretch of one line in one colour. Its baseline starts at a point measured from the box's bottom left.</summary>
-readonly record struct TextRun(string Text, Color? Color, int Line, Vector2 Start);
+readonly record struct TextRun(string Text, Color? Color, Vector2 Start);
 
 /// <summary>A text set in a box: broken into lines, shrunk until it fits, and cut into runs.</summary>
 sealed class TextBlock
 {
-    const float LineHeight = 1.2f, BaselineBelowMiddle = 0.35f, ShrinkStep = 0.94f, Tolerance = 0.5f;
+    const float LineHeight = 1.2f, BaselineBelowMiddle = 0.35f, ShrinkStep = 0.06f, Tolerance = 0.5f;
 
     readonly List<TextLine> lines = [];
+    ColoredText text;
 
     public List<TextRun> Runs { get; } = [];
+    public IEnumerable<string> Lines => lines.Select(line => text.Plain[line.Start..line.End]);
     public float FontSize { get; private set; }
     public bool Overflows { get; private set; }
 
@@ -27,9 +29,9 @@ sealed class TextBlock
 
     public void Set(string source, TextRules rules)
     {
-        var text = ColoredText.Parse(source);
+        text = ColoredText.Parse(source);
         float smallest = rules.FontSize * rules.ShrinkLimit;
-        for (FontSize = rules.FontSize; ; FontSize = MathF.Max(smallest, MathF.Floor(FontSize * ShrinkStep)))
+        for (FontSize = rules.FontSize; ; FontSize = MathF.Max(smallest, FontSize - MathF.Max(1, MathF.Floor(FontSize * ShrinkStep))))
         {
             bool lastTry = FontSize <= smallest;
             float width = rules.Wraps ? (rules.Room.X + Tolerance) / FontSize : float.PositiveInfinity;
@@ -39,7 +41,7 @@ sealed class TextBlock
         }
 
         Runs.Clear();
-        for (int i = 0; i < lines.Count; i++) AddRuns(text, i, rules);
+        for (int i = 0; i < lines.Count; i++) AddRuns(i, rules);
     }
 
     float Height => FontSize * (1 + (lines.Count - 1) * LineHeight);
@@ -51,7 +53,7 @@ sealed class TextBlock
         return Height <= room.Y + Tolerance;
     }
 
-    void AddRuns(ColoredText text, int index, TextRules rules)
+    void AddRuns(int index, TextRules rules)
     {
         var line = lines[index];
         var corner = (rules.Room - new Vector2(line.Width * FontSize, Height)) * rules.Align;
@@ -60,7 +62,7 @@ sealed class TextBlock
         {
             end = text.EndOfColor(start, line.End);
             string piece = text.Plain[start..end];
-            Runs.Add(new(piece, text.ColorAt(start), index, pen));
+            Runs.Add(new(piece, text.ColorAt(start), pen));
             if (end < line.End) pen.X += Host.Current.Typeface.Width(piece) * FontSize;
         }
     }

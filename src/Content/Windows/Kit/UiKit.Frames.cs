@@ -35,7 +35,7 @@ static partial class UiKit
 
     /// <summary>The title, on a ribbon across the top of a panel. The ribbon and its lettering are one node.</summary>
     public static Node Ribbon(string name, string title = "") =>
-        Plate(name, "ribbon", width: 560, height: 120).At(Anchor.Top, y: -2).Lettered(title, size: 46).Outlined()
+        Plate(name, "ribbon", width: 524, height: 120).At(Anchor.Top, y: -2).Lettered(title, size: 46).Outlined()
             .Set<Label>(label => label.Margin = new(Left: 62, Bottom: 40, Right: 62, Top: 18));
 
     /// <summary>Turning rays behind the <see cref="Picture"/> at the top of a panel.</summary>

@@ -26,7 +26,7 @@ static partial class UiKit
     public static Node Scroll(string name, float height, Node list)
     {
         const float ThumbWidth = 8, ThumbRoom = 14;
-        var thumb = Pill("Thumb", 0, 0, Theme.Sand.Shade(0.3f)).Stretch();
+        var thumb = Pill("Thumb", 0, 0, Theme.Sky).Stretch();
         var lane = Group("Lane", ThumbWidth, height, thumb).Pin(Anchor.Right);
         return Group(name, list.Require<Box>().Size.X + 2 * ThumbRoom, height, list.Pin(Anchor.Top), lane)
             .With(new ScrollView { Content = list.Require<Box>(), Thumb = thumb.Require<Box>() });
