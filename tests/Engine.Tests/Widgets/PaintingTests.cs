@@ -80,8 +80,11 @@ public sealed class PaintingTests
     {
         var text = Part("text", 100, 50).With(new Label { Text = "<color=#F00>one</color> two", Wraps = true }).With(new TextHugger());
         easel.Canvas.With(Part("row", 300, 100).With(new Image()).With(new Button()).With(new LineLayout()).With(text));
-        easel.Step(frames: 2);
-        easel.Paint();
+        for (int warmUp = 0; warmUp < 2; warmUp++)
+        {
+            easel.Step();
+            easel.Paint();
+        }
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         easel.Step();
