@@ -29,6 +29,14 @@ public sealed class TableTests : OnBareStage
     }
 
     [Fact]
+    public void A_text_splits_into_typed_values()
+    {
+        Assert.Equal([1.5f, 0, -2], RefBase.GetList<float>("1.5;; -2", ';'));
+        Assert.Equal([SkinType.Rail, SkinType.Cart], RefBase.GetList<SkinType>("rail,Cart", ','));
+        Assert.Throws<FormatException>(() => RefBase.GetList<int>("1;two", ';'));
+    }
+
+    [Fact]
     public void A_missing_table_stays_empty_and_the_rest_still_load()
     {
         Stage.Assets.Add("refdata/language", () => "A note\nKey\nHello");

@@ -40,6 +40,22 @@ public sealed class ToolTests : OnBareStage
     }
 
     [Fact]
+    public void A_routine_can_be_stopped_by_its_handle_its_steps_or_its_name()
+    {
+        static IEnumerable<Wait> Idle() => Enumerable.Repeat(Wait.Frame, 100);
+        var steps = Idle();
+        Routine[] routines =
+            [CoDelegator.Start(Idle()), CoDelegator.Start(steps), CoDelegator.Start(Idle(), "idle"), CoDelegator.Start(Idle())];
+
+        CoDelegator.Stop(routines[0]);
+        CoDelegator.Stop(steps);
+        CoDelegator.Stop("idle");
+        CoDelegator.Stop("nobody");
+
+        Assert.Equal([false, false, false, true], routines.Select(routine => routine.IsRunning));
+    }
+
+    [Fact]
     public void A_flight_bobs_up_and_down_and_ends_at_its_goal()
     {
         var path = ToolMgr.GetMovePath(new(0, 1, 0), new(10, 0, 0), count: 5);

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Velmora.Framework.Tables;
 
 /// <summary>One row of a table. The cell getters are valid only while the row is being loaded.</summary>
-public abstract class RefBase
+public abstract partial class RefBase
 {
     IReadOnlyDictionary<string, string>? lineValue;
 

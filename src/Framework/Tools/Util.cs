@@ -1,7 +1,7 @@
 namespace Velmora.Framework.Tools;
 
 /// <summary>Small operations on nodes and widgets that views and windows share.</summary>
-public static class Util
+public static partial class Util
 {
     /// <summary>The component of the descendant at a path, active or not; null when either is missing.</summary>
     public static T? GetChildControl<T>(Node node, string path) where T : class => node.Find(path)?.Get<T>();
@@ -20,9 +20,6 @@ public static class Util
     }
 
     public static void SetActiveExpend(Node node, bool active) => node.Active = active;
-
-    public static void SetPosX(this Node node, float x) => node.LocalPosition = node.LocalPosition with { X = x };
-    public static void SetPosY(this Node node, float y) => node.LocalPosition = node.LocalPosition with { Y = y };
 
     public static void AddListener(GestureTrigger trigger, Gesture gesture, Action<PointerEvent> action) => trigger.Listen(gesture, action);
     public static void RemoveListener(GestureTrigger trigger, Gesture gesture, Action<PointerEvent> action) =>

@@ -42,6 +42,13 @@ public sealed class JsonMgr : Singleton<JsonMgr>
         if (TuningFile.Read() is not { } file || ApplyFile(file, checkAB)) callback?.Invoke();
     }
 
+    /// <summary>Takes only the ad unit ids from a tuning text that has come too late for anything else.</summary>
+    public void ReadyJsonTimeOut(string json)
+    {
+        Log.Info("【JsonMgr】OutTime");
+        Apply(TuningFile.Parse(json)?.Defaults.Where(value => value.Name is nameof(JsonInfo.ios_fs) or nameof(JsonInfo.ios_rv)) ?? []);
+    }
+
     /// <summary>Applies one value and remembers its text. False, with nothing changed, for an unknown name or an unusable text.</summary>
     public bool CoverData(string key, string value)
     {

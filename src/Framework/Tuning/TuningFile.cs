@@ -17,6 +17,11 @@ sealed class TuningFile(JsonElement root)
     {
         if (LocalAssetMgr.Instance.Load_Asset<string>(Folder, Name) is not { } text) return null;
         Log.Info("【JsonMgr】Read");
+        return Parse(text);
+    }
+
+    public static TuningFile? Parse(string text)
+    {
         try
         {
             var root = JsonElement.Parse(text);
