@@ -39,7 +39,8 @@ sealed partial class Atlas(Assets assets, string atlasName)
     private static partial Regex GlazeUse { get; }
 
     /// <summary>A sprite of the main atlas by its name, or of another as "Atlas:name".</summary>
-    public static Sprite Get(string name) => Assets.Require<Sprite>(name.Contains(':') ? $"Atlas/{name.Replace(':', '/')}" : $"Atlas/{Main}/{name}");
+    public static Sprite Get(string name) =>
+        Assets.Require<Sprite>(name.Contains(':') ? $"Atlas/{name.Replace(':', '/')}" : $"Atlas/{Main}/{name}");
 
     /// <summary>Registers every Sprites/Atlas/name.svg as "Atlas/Atlas/name".</summary>
     public static void AddFiles(Assets assets)
@@ -60,7 +61,9 @@ sealed partial class Atlas(Assets assets, string atlasName)
     /// <summary>The definition of a fill that is lit from above, like glazed pottery.</summary>
     public static string Glaze(string id, Color color) => $"""
         <linearGradient xmlns="{Svg}" id="{id}" x2="0" y2="1">
-          <stop stop-color="{color.Lighter(0.35f)}"/><stop offset=".5" stop-color="{color}"/><stop offset="1" stop-color="{color.Shade(0.16f)}"/>
+          <stop stop-color="{color.Lighter(0.35f)}"/>
+          <stop offset=".5" stop-color="{color}"/>
+          <stop offset="1" stop-color="{color.Shade(0.16f)}"/>
         </linearGradient>
         """;
 
@@ -85,7 +88,9 @@ sealed partial class Atlas(Assets assets, string atlasName)
         root.AddFirst(new XElement(Svg + "defs", wanted.Select(id => XElement.Parse(Glaze(id, Glazes[id])))));
 
         var size = new Vector2((float)root.Attribute("width")!, (float)root.Attribute("height")!);
-        var border = Numbers(root.Attribute("data-border")) is [var left, var bottom, var right, var top] ? new Border(left, bottom, right, top) : default;
+        var border = Numbers(root.Attribute("data-border")) is [var left, var bottom, var right, var top]
+            ? new Border(left, bottom, right, top)
+            : default;
         return new Sprite(name, root.ToString(SaveOptions.DisableFormatting), size, border);
     }
 

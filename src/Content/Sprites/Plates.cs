@@ -67,7 +67,8 @@ static class Plates
     static string Sunburst()
     {
         const int Rays = 12;
-        var rays = Enumerable.Range(0, Rays).Select(i => $"""<path d="M192 192 166 0H218Z" transform="rotate({i * 360 / Rays} 192 192)"/>""");
+        var rays = Enumerable.Range(0, Rays)
+            .Select(i => $"""<path d="M192 192 166 0H218Z" transform="rotate({i * 360 / Rays} 192 192)"/>""");
         return Atlas.Drawing(384, 384, $"""
             <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="192" cy="192" r="190">
               <stop offset=".3" stop-color="#FFF"/><stop offset="1" stop-color="#FFF" stop-opacity="0"/>

@@ -13,6 +13,7 @@ static class StartUpWindows
     {
         assets.Add("ui/Win_LoadingWindow", Loading.LoadingLayout.Build);
         assets.Add("ui/Prefab/WindowClose", () => Layer("WindowClose").With(new Button { Reaction = 0 }));
-        assets.Add("ui/Prefab/WindowMask", () => Layer("WindowMask").Solid().With(new Image { Color = Dusk }).With(new Arrival { FromScale = 1 }));
+        assets.Add("ui/Prefab/WindowMask", () =>
+            Layer("WindowMask").Solid().With(new Image { Color = Dusk }).With(new Arrival { FromScale = 1 }));
     }
 }

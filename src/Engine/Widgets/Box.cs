@@ -47,7 +47,8 @@ public sealed class Box : Component
     Vector2 Span => ParentArea.Size * (AnchorMax - AnchorMin);
 
     /// <summary>Covers the whole of its parent, less a margin all round.</summary>
-    public static Box Stretched(float margin = 0) => new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, ExtraSize = new(-2 * margin) };
+    public static Box Stretched(float margin = 0) =>
+        new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, ExtraSize = new(-2 * margin) };
 
     /// <summary>The upright rectangle, in screen pixels, between two opposite corners as a camera sees them.</summary>
     public Area OnScreen(SceneCamera camera) => Project(Area, Node.WorldMatrix, camera);
@@ -62,7 +63,9 @@ public sealed class Box : Component
         Vector3 right = world.X.AsVector3(), up = world.Y.AsVector3(), toOrigin = ray.Origin - world.Translation;
         float slant = Vector3.Dot(Vector3.Cross(right, up), ray.Direction);
         if (slant == 0) return null;
-        return new Vector2(Vector3.Dot(Vector3.Cross(toOrigin, up), ray.Direction), Vector3.Dot(Vector3.Cross(right, toOrigin), ray.Direction)) / slant;
+        float x = Vector3.Dot(Vector3.Cross(toOrigin, up), ray.Direction);
+        float y = Vector3.Dot(Vector3.Cross(right, toOrigin), ray.Direction);
+        return new Vector2(x, y) / slant;
     }
 
     internal static Area Project(Area area, in Matrix4x4 space, SceneCamera camera)

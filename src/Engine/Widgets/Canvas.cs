@@ -29,7 +29,7 @@ public sealed class Canvas : Overlay
 
     internal static List<Canvas> Shown => BackToFront.Value;
 
-    /// <summary>Paints every screen canvas, with the overlays and models under them, as <see cref="SceneCamera.ForScreen"/> sees it.</summary>
+    /// <summary>Paints every screen canvas, with its overlays and models, as <see cref="SceneCamera.ForScreen"/> sees it.</summary>
     public static void PaintScreen(IPainter painter)
     {
         foreach (var canvas in Shown)

@@ -5,7 +5,8 @@ public sealed class GestureTrigger : Component, IPointerHandler
 {
     readonly Dictionary<Gesture, Action<PointerEvent>?> listeners = [];
 
-    public void Listen(Gesture gesture, Action<PointerEvent> listener) => listeners[gesture] = listeners.GetValueOrDefault(gesture) + listener;
+    public void Listen(Gesture gesture, Action<PointerEvent> listener) =>
+        listeners[gesture] = listeners.GetValueOrDefault(gesture) + listener;
 
     public void Forget(Gesture gesture, Action<PointerEvent> listener)
     {

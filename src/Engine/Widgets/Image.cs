@@ -57,7 +57,8 @@ public sealed class Image : Widget
             for (int column = 0; column < 3; column++)
                 brush.Rectangle(sprite, Cell(cuts, column, row), Cell(uvs, column, row), Color);
 
-        static Area Cell(ReadOnlySpan<Vector2> lines, int x, int y) => new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+        static Area Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
     }
 
     void PaintSector(in Brush brush, Area area)

@@ -72,6 +72,9 @@ public class Label : Widget
                 brush.Text(run.Text, style with { Color = style.Outline }, corner + run.Start - new Vector2(0, Depth * shrink));
         }
         foreach (var run in text.Runs)
-            brush.Text(run.Text, run.Color is { } own ? style with { Color = own with { A = own.A * Color.A } } : style, corner + run.Start);
+        {
+            var color = run.Color is { } own ? own with { A = own.A * Color.A } : Color;
+            brush.Text(run.Text, style with { Color = color }, corner + run.Start);
+        }
     }
 }

@@ -38,7 +38,8 @@ public abstract class Layout : Tracked<Layout>
     }
 
     /// <summary>The box of a child that takes part in the layout, or null.</summary>
-    protected Box? Member(int index) => Node.Children[index] is { Active: true } child && child.Get<Box>() is { Floats: false } box ? box : null;
+    protected Box? Member(int index) =>
+        Node.Children[index] is { Active: true } child && child.Get<Box>() is { Floats: false } box ? box : null;
 
     bool ArrangeIfStale()
     {

@@ -21,7 +21,8 @@ public sealed class PointerRouter
     public bool IsOverButton => hovered is Button { IsLive: true };
 
     /// <summary>Sends a gesture to the nearest handler on or above a node, as if the player had made it there.</summary>
-    public static void Send(Node node, Gesture gesture, PointerEvent? pointer = null) => Tell(HandlerOf(node, gesture), gesture, pointer ?? new());
+    public static void Send(Node node, Gesture gesture, PointerEvent? pointer = null) =>
+        Tell(HandlerOf(node, gesture), gesture, pointer ?? new());
 
     /// <summary>The nearest handler of a gesture on or above a node.</summary>
     public static IPointerHandler? HandlerOf(Node? node, Gesture gesture)

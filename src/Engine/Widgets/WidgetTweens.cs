@@ -12,7 +12,8 @@ public static class WidgetTweens
     public static Tween FadeTo(this FadeGroup group, float alpha, float seconds) =>
         Tween.To(() => group.Alpha, value => group.Alpha = value, alpha, seconds);
 
-    public static Tween FillTo(this Image image, float fill, float seconds) => Tween.To(() => image.Fill, value => image.Fill = value, fill, seconds);
+    public static Tween FillTo(this Image image, float fill, float seconds) =>
+        Tween.To(() => image.Fill, value => image.Fill = value, fill, seconds);
 
     /// <summary>Changes the anchored y, and leaves x alone.</summary>
     public static Tween SlideYTo(this Box box, float y, float seconds) =>

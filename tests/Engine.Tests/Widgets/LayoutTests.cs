@@ -7,7 +7,7 @@ public sealed class LayoutTests
     [Theory]
     [InlineData(1080, 2160, 0, 750, 1500)]
     [InlineData(1000, 1334, 1, 1000, 1334)]
-    public void A_canvas_covers_the_screen_matching_its_width_or_height(int width, int height, float match, float canvasWidth, float canvasHeight)
+    public void A_canvas_matches_the_width_or_the_height(int width, int height, float match, float canvasWidth, float canvasHeight)
     {
         var easel = new Easel(width, height);
         easel.Canvas.Require<Canvas>().Match = match;
@@ -41,7 +41,8 @@ public sealed class LayoutTests
     {
         var easel = new Easel();
         Node first = Part("a", 100, 40), second = Part("b", 100, 60), third = Part("c", 100, 20);
-        var column = Part("column", 200, 0).With(new LineLayout { Vertical = true, Gap = 10, FitsContent = true }).With(first, second, third);
+        var column = Part("column", 200, 0).With(new LineLayout { Vertical = true, Gap = 10, FitsContent = true })
+            .With(first, second, third);
         easel.Canvas.With(column);
         easel.Step();
         Assert.Equal([50, -10, -60], column.Children.Select(child => child.LocalPosition.Y));

@@ -68,7 +68,8 @@ public sealed class PointerTests
     [Fact]
     public void A_list_scrolls_without_clicking_coasts_stops_at_its_ends_and_hides_what_is_outside_it()
     {
-        Node top = NewButton("top", y: 450), bottom = NewButton("bottom", y: -450), list = Part("list", 200, 1000, y: -900).With(top, bottom);
+        Node top = NewButton("top", y: 450), bottom = NewButton("bottom", y: -450);
+        var list = Part("list", 200, 1000, y: -900).With(top, bottom);
         var view = Part("view", 200, 400).With(list).Add(new ScrollView { Content = list.Require<Box>() });
         easel.Canvas.With(view.Node);
         easel.Step();

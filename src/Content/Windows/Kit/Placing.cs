@@ -21,7 +21,8 @@ static class Placing
         public Node Stretch(Border margins)
         {
             part.Require<Box>().ExtraSize = -new Vector2(margins.Left + margins.Right, margins.Bottom + margins.Top);
-            return part.Hang(Vector2.Zero, Vector2.One, Anchor.Center, new Vector2(margins.Left - margins.Right, margins.Bottom - margins.Top) / 2);
+            var offset = new Vector2(margins.Left - margins.Right, margins.Bottom - margins.Top) / 2;
+            return part.Hang(Vector2.Zero, Vector2.One, Anchor.Center, offset);
         }
 
         /// <summary>For text that hugs its letters, the width is the most that it may take.</summary>
@@ -57,6 +58,7 @@ static class Placing
         }
 
         Node Hang(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 offset) =>
-            part.Set<Box>(box => (box.Floats, box.AnchorMin, box.AnchorMax, box.Pivot, box.Offset) = (true, anchorMin, anchorMax, pivot, offset));
+            part.Set<Box>(box =>
+                (box.Floats, box.AnchorMin, box.AnchorMax, box.Pivot, box.Offset) = (true, anchorMin, anchorMax, pivot, offset));
     }
 }

@@ -63,7 +63,8 @@ static partial class UiKit
     {
         var display = Figure("Text", size: 28).Stretch(margin: 10);
         var prompt = Figure("Hint", hint, size: 24).Tinted(Theme.Muted).Stretch(margin: 10);
-        return Plate(name, "groove", width, height: 64).With(display, prompt).With(new TextField { Display = display.Require<Label>(), Hint = prompt });
+        return Plate(name, "groove", width, height: 64).With(display, prompt)
+            .With(new TextField { Display = display.Require<Label>(), Hint = prompt });
     }
 
     static LineLayout FaceLayout() => new() { Gap = FaceGap, Padding = new(FaceMargin, Bottom: Plates.Lip, FaceMargin, Top: 0) };

@@ -22,7 +22,7 @@ static partial class UiKit
     /// <summary>A window over the dimmed park whose panel, "imgBG", stacks its parts from the top and is as high as they need.</summary>
     public static Node Popup<T>(params Node[] parts) where T : Component, new() => Dimmed<T>(Panel("imgBG", parts));
 
-    /// <summary>A window over the dimmed park, which the back key reaches. It opens and closes in one step, so each hook runs once.</summary>
+    /// <summary>A window over the dimmed park, which the back key reaches. It has no tween, so each hook runs once.</summary>
     public static Node Dimmed<T>(params Node[] parts) where T : Component, new() =>
         Window<T>(new() { windowType = WindowType.Tips, mask = true }, parts);
 

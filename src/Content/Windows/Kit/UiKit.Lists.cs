@@ -17,7 +17,8 @@ static partial class UiKit
 
     /// <summary>Equal cells, row by row, in a box as high as they need.</summary>
     public static Node Grid(string name, int columns, Vector2 cell, params Node[] parts) =>
-        Group(name, columns * (cell.X + ListGap) - ListGap, height: 0, parts).With(new CellLayout { Columns = columns, Cell = cell, Gap = new(ListGap) });
+        Group(name, columns * (cell.X + ListGap) - ListGap, height: 0, parts)
+            .With(new CellLayout { Columns = columns, Cell = cell, Gap = new(ListGap) });
 
     /// <summary>Changes the gap in a row or column.</summary>
     public static Node Spaced(this Node line, float gap) => line.Set<LineLayout>(layout => layout.Gap = gap);

@@ -8,7 +8,8 @@ static partial class UiKit
     const float PictureSize = 260;
 
     /// <summary>A sprite that keeps its shape within a square.</summary>
-    public static Node Icon(string name, string sprite, float size = 72) => Plate(name, sprite, size, size).Set<Image>(image => image.KeepAspect = true);
+    public static Node Icon(string name, string sprite, float size = 72) =>
+        Plate(name, sprite, size, size).Set<Image>(image => image.KeepAspect = true);
 
     /// <summary>A popup's large picture, gently afloat.</summary>
     public static Node Picture(string name, string sprite = "illu_lvlup", float size = PictureSize) => Icon(name, sprite, size).Bobbing();
@@ -31,7 +32,8 @@ static partial class UiKit
     public static Node Finger(string name = "Finger", float size = 116)
     {
         var fingertip = new Vector2(0.36f, 0.95f);
-        var hand = Icon("Hand", "finger", size).Set<Box>(box => box.Pivot = fingertip).Turned(degrees: 20).With(new Idling { Style = IdleStyle.Tap });
+        var hand = Icon("Hand", "finger", size).Set<Box>(box => box.Pivot = fingertip).Turned(degrees: 20)
+            .With(new Idling { Style = IdleStyle.Tap });
         var spot = Pill("Spot", size / 2, size / 2, Color.White with { A = 0.55f }).Pulsing();
         return Group(name, 0, 0, spot, hand).At(0, 0);
     }

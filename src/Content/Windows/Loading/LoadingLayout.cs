@@ -23,7 +23,8 @@ static class LoadingLayout
         Plate("Lawn", "Loading:lawn", width: 1500, height: 320).Pin(Anchor.Bottom, y: -4),
         Logo().At(0, 330));
 
-    static Node Cloud(float size, float x, float y) => Icon("Cloud", "cloud", size).At(x, y).With(new Idling { Style = IdleStyle.Bob, Lag = x });
+    static Node Cloud(float size, float x, float y) =>
+        Icon("Cloud", "cloud", size).At(x, y).With(new Idling { Style = IdleStyle.Bob, Lag = x });
 
     static Node Logo() => Group("Logo", width: 720, height: 320,
         Plate("Ribbon", "ribbon", width: 470, height: 120).At(0, -92),
