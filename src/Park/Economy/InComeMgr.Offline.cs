@@ -1,0 +1,98 @@
+namespace Velmora.Park.Economy;
+
+// What the park earns while the player is away. Absences add up, to a cap, until they are collected.
+public sealed partial class InComeMgr
+{
+    const int maxOfflineTime = 36_000, defaultOfflineTime = 7200;
+    const float ShortestAbsence = 120, OfflineShare = 0.05f, LeaveTimeRefresh = 1;
+    const string LastTimeKey = "LastTimeKey";
+
+    readonly StoredLong m_offlineTime = new("OfflineTime", min: 0, max: maxOfflineTime);
+    readonly StoredBool m_Manager = new("ManagerKey");
+    readonly Interval sinceLeaveTimeStored = new();
+
+    /// <summary>When the player last left, in Unix seconds, or 0 once that absence is collected.</summary>
+    public long LastTime { get; private set; }
+
+    /// <summary>Seconds away that are not collected yet.</summary>
+    public long OffLineTime { get => m_offlineTime.Value; private set => m_offlineTime.Value = value; }
+
+    public long OffLineReward { get; private set; }
+
+    /// <summary>A manager keeps the park earning for longer.</summary>
+    public bool ManagerModel
+    {
+        get => m_Manager.Value;
+        set
+        {
+            m_Manager.Value = value;
+            Send.SendMsg(SendType.RefreshManager);
+        }
+    }
+
+    static long Now => TimeMgr.GetTimeStamp(true);
+
+    public long CountOffTime() => LastTime == 0 ? 0 : Now - LastTime;
+
+    public int GetCurMaxOfflineTime() => ManagerModel ? maxOfflineTime : defaultOfflineTime;
+
+    /// <summary>There is something to welcome the player back with.</summary>
+    public bool CanShow() => OffLineTime > 0 && CountOffTime() >= JsonInfo.Current.offline_earnings_cap_min;
+
+    /// <summary>Earnings per second away, from the newest world that the player has reached and bought.</summary>
+    public float GetBaseOfflineIncom()
+    {
+        if (SceneMgr.Instance.GetSceneInfo(SceneMgr.Instance.LastSceneID) is not { } newest) return 0;
+        var world = newest.IsUnlock ? newest : SceneMgr.Instance.CurScene;
+        float cash = JsonInfo.Current.new_balancing ? JsonInfo.Current.offline_earnings_cash : 1;
+        return cash * (GetSceneIncome(world, ignoreAD: false) * OfflineShare);
+    }
+
+    /// <summary>Counts the absence that has just ended.</summary>
+    public void GetOffTime()
+    {
+        // Otherwise a crash in the next second would have the same absence counted again.
+        StoreLeaveTime(Now);
+        if (LocalSave.GetInt(TaskType.GameTimes) == 0)
+        {
+            LocalSave.SetInt(TaskType.GameTimes, 1);
+            return;
+        }
+        float shortest = JsonInfo.Current.new_balancing ? JsonInfo.Current.offline_earnings_cap_min : ShortestAbsence;
+        long away = CountOffTime();
+        if (away > shortest) CountOffLineReward(away);
+    }
+
+    public void GetOfflineReward(int mul)
+    {
+        Pay(OffLineReward.Times(mul));
+        OffLineTime = OffLineReward = LastTime = 0;
+        StoreLeaveTime(0);
+    }
+
+    /// <summary>The player is leaving, by a pause or for good.</summary>
+    public void OnQuitGame() => StoreLeaveTime(LastTime = Now);
+
+    static void StoreLeaveTime(long time) => LocalSave.SetLong(LastTimeKey, time);
+
+    void InitOffline()
+    {
+        LastTime = LocalSave.Legal(LastTimeKey, LocalSave.GetLong(LastTimeKey, Now), min: 0, max: long.MaxValue);
+        if (OffLineTime > 0) CountOffLineReward(elapsed: 0);
+        GetOffTime();
+    }
+
+    void CountOffLineReward(long elapsed)
+    {
+        float perSecond = GetBaseOfflineIncom();
+        if (perSecond == 0) return;
+        OffLineTime = Math.Clamp(OffLineTime + elapsed, 0, GetCurMaxOfflineTime());
+        OffLineReward = (long)(perSecond * OffLineTime);
+    }
+
+    // After a crash, the time that was played must not count as time away.
+    void KeepLeaveTimeFresh()
+    {
+        if (sinceLeaveTimeStored.Tick(LeaveTimeRefresh)) StoreLeaveTime(Now);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Velmora.Park.Mascot;
+
+/// <summary>Sends the mascot to the current world. A visit to any other world waits where it stands.</summary>
+public sealed class MascotMgr : ParkMgr<MascotMgr>
+{
+    readonly Dictionary<int, MascotInfo> mascotDic = [];
+
+    public bool mascotEnable { get; private set; }
+
+    public MascotInfo? Current => mascotDic.GetValueOrDefault(SceneMgr.Instance.CurSceneID);
+
+    public void Init()
+    {
+        mascotEnable = JsonInfo.Current.mascot_enabled;
+        foreach (var world in SceneMgr.Instance.infoList) mascotDic[world.sceneID] = new(world.sceneID, JsonInfo.Current.mascot_frequency);
+        Messages.On(SendType.MascotLeave, SendAway);
+    }
+
+    public void Update()
+    {
+        if (mascotEnable) Current?.Update();
+    }
+
+    void SendAway() => Current?.Leave();
+}

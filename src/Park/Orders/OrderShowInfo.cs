@@ -1,0 +1,28 @@
+namespace Velmora.Park.Orders;
+
+public enum OrderType { None, Low, Medium, High, Super }
+
+public enum OrderState { None, Doing, Done, OutTime }
+
+/// <summary>What a task counts: laps, ice-cream gifts, or gold earned.</summary>
+public enum OrderTarget { Carts = 1, Gift, Coin }
+
+/// <summary>An order on offer, or the chosen one. The three lists hold one entry for each task. Its properties are its stored form.</summary>
+public sealed class OrderShowInfo
+{
+    const int BaseSeconds = 2400, SecondsPerType = 3000;
+
+    public OrderType CurOrderType { get; init; }
+    public OrderState CurOrderState { get; set; }
+
+    /// <summary>Each task's world.</summary>
+    public List<int> taskKey { get; init; } = [];
+
+    /// <summary>Each task's amount.</summary>
+    public List<long> taskValue { get; init; } = [];
+
+    public List<OrderTarget> targets { get; init; } = [];
+
+    /// <summary>Seconds allowed.</summary>
+    public float GetOrderTime() => BaseSeconds + SecondsPerType * (int)CurOrderType;
+}

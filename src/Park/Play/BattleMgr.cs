@@ -1,0 +1,66 @@
+namespace Velmora.Park.Play;
+
+/// <summary>Starts play and holds its state: the tutorials, the way between worlds, and which windows may open.</summary>
+public sealed partial class BattleMgr : Singleton<BattleMgr>
+{
+    const long StartingGold = 450;
+    const string MigratedKey = "NEW_VERSION_1.8.0";
+
+    public IParkView View { get; set; } = new UnseenPark();
+    public IParkWindows Windows { get; set; } = new UnseenPark();
+
+    /// <summary>Play has started.</summary>
+    public bool NewUI { get; private set; }
+
+    /// <summary>Worlds stand side by side, and a swipe moves between them.</summary>
+    public bool SlideScene { get; private set; }
+
+    /// <summary>A rewarded action is under way, which holds the welcome-back window off.</summary>
+    public bool watchAD { get; set; }
+
+    public void StartBattle()
+    {
+        NewUI = true;
+        SlideScene = JsonInfo.Current.swiping_navigation;
+        MascotMgr.Instance.Init();
+        SaboteurMgr.Instance.Init();
+        SettleTutorials();
+
+        int sceneID = SceneMgr.Instance.CurSceneID;
+        if (!CompleteForceTutorial && CurrencyMgr.Instance.GetGold(sceneID) <= 0)
+            CurrencyMgr.Instance.AddGold(sceneID, StartingGold, canAddExp: false);
+
+        View.SetScene();
+        ChangeScene(sceneID);
+        OpenMainWindow();
+        BattleCtrl.Instance.StartBattle();
+        TimeMgr.Instance.StartBattle();
+        LocalSave.SetBool("FirstGame", true);
+    }
+
+    public void ChangeScene(int sceneID)
+    {
+        SceneMgr.Instance.ChangeScene(sceneID);
+        if (SlideScene) Send.SendMsg(SendType.SceneSlide, SceneMgr.Instance.CurSceneID);
+    }
+
+    /// <summary>Once per save: shares the single grade of old saves among the worlds.</summary>
+    public void NewVersion()
+    {
+        if (LocalSave.HasKey(MigratedKey)) return;
+        LocalSave.SetBool(MigratedKey, true);
+        GradeMgr.Instance.NewVersionGrade();
+
+        int last = SceneMgr.FirstWorld;
+        foreach (var world in SceneMgr.Instance.infoList.Where(world => !world.IsOpenFromStart))
+        {
+            world.CanBuy = GradeMgr.Instance.CurGrade >= world.unlockLevel;
+            if (world.CanBuy) last = world.sceneID;
+        }
+        SceneMgr.Instance.LastSceneID = last;
+    }
+
+    public void ADShowOffline() => watchAD = false;
+
+    public void ExitApp() => Host.Current.Device.Quit();
+}
