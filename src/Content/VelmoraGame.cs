@@ -12,6 +12,7 @@ public static class VelmoraGame
         Catalogue.Fill(stage.Assets);
         JsonMgr.Instance.Overrides = options.Tuning;
         SdkSeams.Connect(options.Group);
+        ParkSeams.Connect();
         FirstScene.Build().MoveUnder(stage.Root);
         return stage;
     }

@@ -21,6 +21,7 @@ public sealed class GameStateMgr : Singleton<GameStateMgr>
                 WindowMgr.Instance.OpenWindow<LoadingWindow>();
                 break;
             case GameState.Main:
+                BattleMgr.Instance.StartBattle();
                 break;
             case GameState.Battle:
                 break;

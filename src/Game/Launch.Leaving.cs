@@ -12,18 +12,28 @@ public sealed partial class Launch
         if (!init) return;
         if (paused) Leave();
         else ComeBack();
+        AdRewardMgr.Instance.TimePause(paused);
+        BattleMgr.Instance.ClearBtnState();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (init && !focused) CurrencyMgr.Instance.SaveData();
     }
 
     protected override void OnQuit() => Leave();
 
     static void Leave()
     {
+        InComeMgr.Instance.OnQuitGame();
         TimeMgr.Instance.OnFocusOut();
         Send.SendMsg(SendType.SaveLastTime);
     }
 
     static void ComeBack()
     {
+        InComeMgr.Instance.GetOffTime();
+        BattleMgr.Instance.OpenOfflineWindow();
         TimeMgr.Instance.OnFocusOn();
         Send.SendMsg(SendType.CheckOffline);
     }
@@ -33,6 +43,7 @@ public sealed partial class Launch
     {
         if (GameStateMgr.Instance.curState != GameState.Main || Clock.UnscaledTime < nextLeaveTime) return;
         nextLeaveTime = Clock.UnscaledTime + SecondsBetweenLeaveTimes;
+        InComeMgr.Instance.RefreshLeaveTime();
         TimeMgr.Instance.RefreshLeaveTime();
     }
 }

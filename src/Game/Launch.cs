@@ -34,6 +34,7 @@ public sealed partial class Launch : ComponentSingleton<Launch>
     protected override void OnFrame()
     {
         if (!readyJson && (waitJsonTime -= Clock.Delta) <= 0) JsonCallback();
+        if (DebugKeys.WasPressed(Key.S)) Send.SendMsg(SendType.Upgrade, SceneMgr.FirstWorld, UpgradeType.Speed);
         KeepLeaveTimesFresh();
     }
 
@@ -65,8 +66,24 @@ public sealed partial class Launch : ComponentSingleton<Launch>
     static void InitLogic()
     {
         TimeMgr.Instance.Init();
+        GradeMgr.Instance.Init();
+        CurrencyMgr.Instance.Init();
         TaskMgr.Instance.Init();
         SettingsMgr.Instance.Init();
+        SceneMgr.Instance.Init();
+        PrestigeMgr.Instance.Init();
+        SkinMgr.Instance.Init();
+        UpgradeMgr.Instance.Init();
+        OrnamentMgr.Instance.Init();
+        StationMgr.Instance.Init();
+        PeopleMgr.Instance.Init();
+        OtherIncomeMgr.Instance.Init();
+        MovePointMgr.Instance.Init();
+        GradeMgr.Instance.MeasureBars();
+        InComeMgr.Instance.Init();
+        OrderMgr.Instance.Init();
         AdaptMgr.Instance.Init();
+        AdRewardMgr.Instance.Init();
+        BattleMgr.Instance.NewVersion();
     }
 }

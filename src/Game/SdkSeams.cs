@@ -1,6 +1,5 @@
 using Velmora.Sdk.Clients;
 using Velmora.Sdk.Clients.Local;
-using Velmora.Sdk.Facade;
 
 namespace Velmora.Game;
 
@@ -10,7 +9,7 @@ public sealed class SdkSeams : IGameFront
     const string RatingWindow = "RatingWindow", NoConnectionWindow = "ConnectionStopTouchWindow";
 
     public bool HasLoadingEnded => LoadingWindow.Instance.outTime;
-    public bool HasPlayStarted => GameStateMgr.Instance.curState == GameState.Main;
+    public bool HasPlayStarted => BattleMgr.Instance.NewUI;
 
     public static void Connect(string? group)
     {

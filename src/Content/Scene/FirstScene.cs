@@ -1,4 +1,6 @@
 using Velmora.Game;
+using Velmora.Park.Play;
+using Velmora.Park.Ride;
 using Velmora.Sdk.Facade;
 using Velmora.Sdk.Startup;
 
@@ -11,6 +13,8 @@ static class FirstScene
         new Node("Launch").With(new Launch()),
         new Node("QorvSDKBundle").With(new QorvSDKBundleBehaviour()),
         new Node("ZelSDKMgr").With(new ZelSDKMgr()),
+        new Node("BattleCtrl").With(new BattleCtrl()),
+        new Node("RoadCtrl").With(new RoadCtrl()).With(new Node("RoadLine")),
         new Node("UIRoot").With(new UIRootTwoD()).With(Enum.GetValues<WindowType>().Select(WindowLayer)));
 
     static Node WindowLayer(WindowType layer) => new Node(UIRootTwoD.PanelName(layer))

@@ -40,7 +40,8 @@ public sealed class OtherIncom
     public int gemGain { get; } = JsonInfo.Current.hc_icecream_gift;
 
     /// <summary>What the waiting gift holds, or the next one will.</summary>
-    public OtherReward otherReward => m_rewardCount.Value == getGemCount - 1 && JsonInfo.Current.hc_enabled ? OtherReward.Gem : OtherReward.Coin;
+    public OtherReward otherReward =>
+        m_rewardCount.Value == getGemCount - 1 && JsonInfo.Current.hc_enabled ? OtherReward.Gem : OtherReward.Coin;
 
     /// <summary>The gems or the gold in that gift.</summary>
     public long GiftAmount => otherReward == OtherReward.Gem

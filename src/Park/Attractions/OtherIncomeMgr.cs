@@ -16,7 +16,8 @@ public sealed class OtherIncomeMgr : ParkMgr<OtherIncomeMgr>
     /// <summary>Scales a gift of gold, which is measured in minutes of income.</summary>
     public float giftFactor { get; private set; }
 
-    public void SetList(SceneInfo world) => otherDic[world.sceneID] = [.. Enum.GetValues<OtherType>().Select(type => new OtherIncom(world, type))];
+    public void SetList(SceneInfo world) =>
+        otherDic[world.sceneID] = [.. Enum.GetValues<OtherType>().Select(type => new OtherIncom(world, type))];
 
     public void Init()
     {

@@ -4,12 +4,11 @@ namespace Velmora.Park.Economy;
 public sealed partial class InComeMgr
 {
     const int maxOfflineTime = 36_000, defaultOfflineTime = 7200;
-    const float ShortestAbsence = 120, OfflineShare = 0.05f, LeaveTimeRefresh = 1;
+    const float ShortestAbsence = 120, OfflineShare = 0.05f;
     const string LastTimeKey = "LastTimeKey";
 
     readonly StoredLong m_offlineTime = new("OfflineTime", min: 0, max: maxOfflineTime);
     readonly StoredBool m_Manager = new("ManagerKey");
-    readonly Interval sinceLeaveTimeStored = new();
 
     /// <summary>When the player last left, in Unix seconds, or 0 once that absence is collected.</summary>
     public long LastTime { get; private set; }
@@ -51,8 +50,7 @@ public sealed partial class InComeMgr
     /// <summary>Counts the absence that has just ended.</summary>
     public void GetOffTime()
     {
-        // Otherwise a crash in the next second would have the same absence counted again.
-        StoreLeaveTime(Now);
+        RefreshLeaveTime();
         if (LocalSave.GetInt(TaskType.GameTimes) == 0)
         {
             LocalSave.SetInt(TaskType.GameTimes, 1);
@@ -73,11 +71,14 @@ public sealed partial class InComeMgr
     /// <summary>The player is leaving, by a pause or for good.</summary>
     public void OnQuitGame() => StoreLeaveTime(LastTime = Now);
 
+    /// <summary>Stores the present as the leave time, so that after a crash nothing before it counts as time away.</summary>
+    public void RefreshLeaveTime() => StoreLeaveTime(Now);
+
     static void StoreLeaveTime(long time) => LocalSave.SetLong(LastTimeKey, time);
 
     void InitOffline()
     {
-        LastTime = LocalSave.Legal(LastTimeKey, LocalSave.GetLong(LastTimeKey, Now), min: 0, max: long.MaxValue);
+        LastTime = TimeMgr.ReadTimeStamp(LastTimeKey, fallback: Now);
         if (OffLineTime > 0) CountOffLineReward(elapsed: 0);
         GetOffTime();
     }
@@ -88,11 +89,5 @@ public sealed partial class InComeMgr
         if (perSecond == 0) return;
         OffLineTime = Math.Clamp(OffLineTime + elapsed, 0, GetCurMaxOfflineTime());
         OffLineReward = (long)(perSecond * OffLineTime);
-    }
-
-    // After a crash, the time that was played must not count as time away.
-    void KeepLeaveTimeFresh()
-    {
-        if (sinceLeaveTimeStored.Tick(LeaveTimeRefresh)) StoreLeaveTime(Now);
     }
 }

@@ -23,10 +23,17 @@ public sealed partial class InComeMgr : ParkMgr<InComeMgr>
         Messages.On(SendType.HidePopcornBtn, () => showPopcorn = false);
     }
 
+    /// <summary>Counts towards the next falling popcorn.</summary>
     public void Update()
     {
-        KeepLeaveTimeFresh();
-        WaitForPopcorn();
+        var play = BattleMgr.Instance;
+        if (showPopcorn || JsonInfo.Current.qorv_fly || !play.HasShowTutorial(TutorialType.LvUp) || play.GuideHoldsOffers) return;
+        if (!popcornTime.Tick(popcornMaxTime)) return;
+
+        popcornMaxTime = ToolMgr.RangeWithMax(ShortestPopcornWait, LongestPopcornWait);
+        if (!ZelSDKMgr.Instance.IsRewardAdReady()) return;
+        showPopcorn = true;
+        Send.SendMsg(SendType.ShowPopcornBtn);
     }
 
     /// <summary>Income per second. The money boosts always count; <paramref name="ignoreAD"/> leaves out the speed boost.</summary>
@@ -69,16 +76,4 @@ public sealed partial class InComeMgr : ParkMgr<InComeMgr>
     }
 
     static void Pay(long amount) => CurrencyMgr.Instance.AddGold(CurrentWorld, amount, canAddExp: true);
-
-    void WaitForPopcorn()
-    {
-        var play = BattleMgr.Instance;
-        if (showPopcorn || JsonInfo.Current.qorv_fly || !play.HasShowTutorial(TutorialType.LvUp) || play.GuideHoldsOffers) return;
-        if (!popcornTime.Tick(popcornMaxTime)) return;
-
-        popcornMaxTime = ToolMgr.RangeWithMax(ShortestPopcornWait, LongestPopcornWait);
-        if (!ZelSDKMgr.Instance.IsRewardAdReady()) return;
-        showPopcorn = true;
-        Send.SendMsg(SendType.ShowPopcornBtn);
-    }
 }

@@ -44,7 +44,8 @@ public sealed class GradeInfo
         return GradeMgr.Instance.expType switch
         {
             ExpType.BaseOnTime => tuning.max_exp_base_on_time,
-            ExpType.BaseOnIncome => (int)((m_curGrade > 1 ? tuning.max_exp_mul_base_on_income : 1) * InComeMgr.Instance.GetMinIncome(sceneID)),
+            ExpType.BaseOnIncome =>
+                (int)((m_curGrade > 1 ? tuning.max_exp_mul_base_on_income : 1) * InComeMgr.Instance.GetMinIncome(sceneID)),
             _ => (tuning.qorv_balancing ? ShortFirstBar : DefaultMaxExp) + GradeMaxExp * (m_curGrade - 1),
         };
     }

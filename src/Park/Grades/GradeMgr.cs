@@ -47,7 +47,8 @@ public sealed class GradeMgr : ParkMgr<GradeMgr>
 
         var tuning = JsonInfo.Current;
         expType = tuning.balancing_type switch { 2 => ExpType.BaseOnIncome, 3 => ExpType.BaseOnTime, _ => ExpType.Default };
-        roundLevel = Math.Clamp(expType == ExpType.BaseOnTime ? tuning.world_levels_base_on_time : (int)tuning.world_levels_gap, 1, HighestGrade);
+        int levels = expType == ExpType.BaseOnTime ? tuning.world_levels_base_on_time : (int)tuning.world_levels_gap;
+        roundLevel = Math.Clamp(levels, 1, HighestGrade);
         foreach (int sceneID in RefScene.cacheMap.Keys) gradeDic[sceneID] = new(sceneID, maxLv: roundLevel);
     }
 

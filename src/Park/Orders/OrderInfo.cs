@@ -11,7 +11,8 @@ public sealed class OrderInfo
     public void SetData(OrderShowInfo order)
     {
         tasks.Clear();
-        for (int i = 0; i < order.taskKey.Count; i++) tasks.Add(new(order.taskKey[i], i, order.targets[i]) { TargetCount = order.taskValue[i] });
+        for (int i = 0; i < order.taskKey.Count; i++)
+            tasks.Add(new(order.taskKey[i], i, order.targets[i]) { TargetCount = order.taskValue[i] });
     }
 
     public void ClearData()

@@ -1,6 +1,6 @@
 namespace Velmora.Park.Orders;
 
-/// <summary>Timed goals that the player picks from a few offers. Every change is stored at once, so a crash neither loses nor repeats one.</summary>
+/// <summary>Timed goals, picked from a few offers. Every change is stored at once, so a crash neither loses nor repeats one.</summary>
 public sealed partial class OrderMgr : ParkMgr<OrderMgr>
 {
     public const float ADD_ORDER_TIME = 3600;

@@ -7,7 +7,7 @@ public enum OrderState { None, Doing, Done, OutTime }
 /// <summary>What a task counts: laps, ice-cream gifts, or gold earned.</summary>
 public enum OrderTarget { Carts = 1, Gift, Coin }
 
-/// <summary>An order on offer, or the chosen one. The three lists hold one entry for each task. Its properties are its stored form.</summary>
+/// <summary>An order on offer, or the chosen one. Each list has one entry per task. Its properties are its stored form.</summary>
 public sealed class OrderShowInfo
 {
     const int BaseSeconds = 2400, SecondsPerType = 3000;

@@ -5,8 +5,6 @@ public enum OrderTaskState { None, Doing, Done }
 /// <summary>One task of the running order. Its keys go by its place in the order, so the next order reuses them.</summary>
 public sealed class OrderTaskInfo(int world, int index, OrderTarget target)
 {
-    const int ShortForm = 1;
-
     readonly StoredDouble m_taskCount = new($"ORDER_TASK_{index}", min: 0), m_targetCount = new($"ORDER_TARGET_TASK_{index}", min: 0);
 
     public int WorldID => world;
@@ -20,7 +18,7 @@ public sealed class OrderTaskInfo(int world, int index, OrderTarget target)
     public float GetProgress() => TargetCount > 0 ? (float)Math.Min(TaskCount / TargetCount, 1) : 1;
 
     /// <summary>Such as "1.2k/5.0k".</summary>
-    public string GetDes() => $"{ToolMgr.Instance.AcCoin((long)TaskCount, ShortForm)}/{ToolMgr.Instance.AcCoin((long)TargetCount, ShortForm)}";
+    public string GetDes() => $"{Short(TaskCount)}/{Short(TargetCount)}";
 
     public void AddTaskCount(double amount, int world)
     {
@@ -29,4 +27,6 @@ public sealed class OrderTaskInfo(int world, int index, OrderTarget target)
         Send.SendMsg(SendType.OrderTaskCountChange, this);
         if (IsDone) Send.SendMsg(SendType.OrderTaskDone, this);
     }
+
+    static string Short(double amount) => ToolMgr.Instance.AcCoin((long)amount, ToolMgr.ShortForm);
 }

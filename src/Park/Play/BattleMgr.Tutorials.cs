@@ -1,6 +1,6 @@
 namespace Velmora.Park.Play;
 
-// The forced tutorial is the first lap. The three-step tutorial follows it. The guided one is the view's, and another group's.
+// The forced tutorial is the first lap. The three-step tutorial follows it. The guided tutorial belongs to the view.
 public sealed partial class BattleMgr
 {
     const int maxIndex = 3;

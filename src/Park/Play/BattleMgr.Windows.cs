@@ -42,6 +42,8 @@ public sealed partial class BattleMgr
         if (InComeMgr.Instance.CanShow() && !watchAD && CompleteForceTutorial) InPlay?.OpenCashOffer(ADType.Offline);
     }
 
+    void IQuitPrompt.Open() => OpenExitWindow();
+
     static void Show(IParkWindows? windows, ParkWindow window, bool show)
     {
         if (show) windows?.Open(window);

@@ -1,7 +1,7 @@
 namespace Velmora.Park.Play;
 
 /// <summary>Starts play and holds its state: the tutorials, the way between worlds, and which windows may open.</summary>
-public sealed partial class BattleMgr : Singleton<BattleMgr>
+public sealed partial class BattleMgr : Singleton<BattleMgr>, IQuitPrompt
 {
     const long StartingGold = 450;
     const string MigratedKey = "NEW_VERSION_1.8.0";
@@ -61,6 +61,9 @@ public sealed partial class BattleMgr : Singleton<BattleMgr>
     }
 
     public void ADShowOffline() => watchAD = false;
+
+    /// <summary>Lets go of a button that was held when the player left.</summary>
+    public void ClearBtnState() => PointerRouter.Current.ReleaseButton();
 
     public void ExitApp() => Host.Current.Device.Quit();
 }

@@ -43,7 +43,8 @@ public sealed class MovePointMgr : ParkMgr<MovePointMgr>
     }
 
     /// <summary>A world's cars, in order.</summary>
-    public IReadOnlyList<MovePointInfo> GetCars(int world) => movePointList.TryGetValue(world, out var cars) ? cars : Array.Empty<MovePointInfo>();
+    public IReadOnlyList<MovePointInfo> GetCars(int world) =>
+        movePointList.TryGetValue(world, out var cars) ? cars : Array.Empty<MovePointInfo>();
 
     /// <summary>The cars that leave the station together.</summary>
     public List<MovePointInfo> GetGroupList(int world, int group) => [.. GetCars(world).Where(car => car.group == group)];

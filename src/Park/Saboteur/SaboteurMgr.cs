@@ -1,3 +1,5 @@
+using Velmora.Sdk.Ads;
+
 namespace Velmora.Park.Saboteur;
 
 /// <summary>Lets saboteurs loose on the current world, and keeps the guard whom the player can hire against them.</summary>

@@ -42,7 +42,7 @@ public sealed class SkinInfo
 
     public bool CanUnlock() => Funds >= cost;
 
-    /// <summary>Where there is a shop this takes the price, or all that the player has if that is less. It does not put the skin on.</summary>
+    /// <summary>A shop takes the price, or all that the player has if that is less. The skin is not put on.</summary>
     public void Unlock()
     {
         if (IsUnlock) return;
@@ -65,7 +65,8 @@ public sealed class SkinInfo
 
     int? TunedPrice()
     {
-        if (refSkin.JsonKey == NoTunedPrice || JsonMgr.Instance.GetValue($"DefaultValues.{refSkin.JsonKey}") is not { Length: > 0 } text) return null;
+        string text = refSkin.JsonKey == NoTunedPrice ? "" : JsonMgr.Instance.GetValue($"DefaultValues.{refSkin.JsonKey}");
+        if (text.Length == 0) return null;
         return int.TryParse(text, out int price) ? price : 0;
     }
 }

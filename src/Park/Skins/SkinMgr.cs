@@ -17,7 +17,8 @@ public sealed class SkinMgr : Singleton<SkinMgr>
     public SkinInfo? GetNextSkin(int sceneID, SkinType type) => GetInfo(sceneID)?.GetNextLockSkin(type);
 
     /// <summary>The skin just before another in the table, of whichever kind.</summary>
-    public SkinInfo? GetPreSkin(int sceneID, int skinID) => GetInfo(sceneID)?.skinList.TakeWhile(skin => skin.skinID != skinID).LastOrDefault();
+    public SkinInfo? GetPreSkin(int sceneID, int skinID) =>
+        GetInfo(sceneID)?.skinList.TakeWhile(skin => skin.skinID != skinID).LastOrDefault();
 
     /// <summary>In a game without a skin shop, each track level has its own cart.</summary>
     public int GetRoadLvToSkinID(int roadLv) => roadLv is >= 1 and <= SceneMgr.maxRoadLv ? FirstCart + roadLv - 1 : FirstCart;

@@ -14,7 +14,8 @@ public sealed partial class UpgradeInfo
         if (type != UpgradeType.Cars) return UpgradeMgr.Discounted(price, sceneID, level);
 
         bool guidedPurchase = sceneID == SceneMgr.FirstWorld && level == 1 && JsonInfo.Current.qorv_tutorial;
-        return guidedPurchase ? GetTicket(ignoreAD: false).Times(GuidedCarTickets) : UpgradeMgr.Discounted(price, sceneID, level, CarsDiscount);
+        if (guidedPurchase) return GetTicket(ignoreAD: false).Times(GuidedCarTickets);
+        return UpgradeMgr.Discounted(price, sceneID, level, CarsDiscount);
     }
 
     public bool CanUpgrade(UpgradeType type)
@@ -47,6 +48,7 @@ public sealed partial class UpgradeInfo
         if (!free) CurrencyMgr.Instance.AddGold(sceneID, -cost, canAddExp: true);
         Send.SendMsg(SendType.Upgrade, sceneID, type);
         ZelSDKMgr.Instance.ShowUpgrade();
-        if (type == UpgradeType.Cars) SceneMgr.Instance.GetSceneInfo(sceneID)?.RefreshRoadLv((carCount - 1) / CarsPerTrackLevel + 1, showTip: true);
+        if (type == UpgradeType.Cars)
+            SceneMgr.Instance.GetSceneInfo(sceneID)?.RefreshRoadLv((carCount - 1) / CarsPerTrackLevel + 1, showTip: true);
     }
 }

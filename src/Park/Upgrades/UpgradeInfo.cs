@@ -34,7 +34,8 @@ public sealed partial class UpgradeInfo
     public int GetLv(UpgradeType type) => lvDic[type].Value;
     public bool IsMax(UpgradeType type) => GetLv(type) >= GetMaxValue(type);
 
-    public int GetMaxValue(UpgradeType type) => type switch { UpgradeType.Ticket or UpgradeType.Speed => 20, UpgradeType.Cars => 25, _ => 1 };
+    public int GetMaxValue(UpgradeType type) =>
+        type switch { UpgradeType.Ticket or UpgradeType.Speed => 20, UpgradeType.Cars => 25, _ => 1 };
 
     /// <summary>The value at level 1.</summary>
     public int GetBaseValue(UpgradeType type) =>

@@ -36,6 +36,7 @@ public sealed class Script(GameDriver game, TextWriter answers) : IDisposable
             ["key", var name] => () => game.Press(KeyNamed(name)),
             ["away", var seconds] => () => game.Away(Number(seconds)),
             ["restart"] => () => game.Restart(),
+            ["autoplay", var seconds] => () => game.AutoPlay(Number(seconds)),
             ["text", var path] => () => Answer(game.Text(path)),
             ["get", var key] => () => Answer(Stored(key)),
             ["windows"] => () => Answer(string.Join(' ', game.Windows)),

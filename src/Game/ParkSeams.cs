@@ -1,0 +1,10 @@
+namespace Velmora.Game;
+
+/// <summary>Joins the park to the framework below it, and to the view and the windows above it.</summary>
+public static class ParkSeams
+{
+    public static void Connect()
+    {
+        WindowMgr.Instance.QuitPrompt = BattleMgr.Instance;
+    }
+}
