@@ -42,6 +42,18 @@ public sealed class FacadeTests
     }
 
     [Fact]
+    public void A_level_up_is_reported_to_both_services()
+    {
+        using var game = TestGame.Start();
+        int before = game.Sent("game_analytics").Count;
+
+        Send.SendMsg(SendType.LevelUp);
+
+        Assert.StartsWith("level_achieved:", Assert.Single(game.Sent("game_analytics")[before..]));
+        Assert.Single(game.Sent("second_attribution", "level_Total_Count"));
+    }
+
+    [Fact]
     public void The_game_is_held_up_while_the_network_is_away()
     {
         using var game = TestGame.Start(services: """{ "outage": { "from": 4, "until": 14 } }""");
