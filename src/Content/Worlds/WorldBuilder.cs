@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Ornaments;
 using Velmora.Content.Tracks;
 using Velmora.Content.Worlds.Grounds;
 
@@ -14,7 +15,7 @@ sealed class WorldBuilder(int id, WorldTheme theme)
 
     public Node Build() => new Node(theme.Name)
         .With(theme.Light())
-        .With(new Node("Nobatch"), ParkPlan.Frame("Road").With(theme.Tracks.Select((track, i) => Level(i + 1, track))), Batch(), Station(), Mask());
+        .With(Ornament.Holder(), ParkPlan.Frame("Road").With(theme.Tracks.Select((track, i) => Level(i + 1, track))), Batch(), Station(), Mask());
 
     Node Level(int level, Track track)
     {

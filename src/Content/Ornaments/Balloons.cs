@@ -1,0 +1,49 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Ornaments;
+
+/// <summary>A balloon seller's barrow, then bunches along the queue, and at last an arch over it.</summary>
+static class Balloons
+{
+    public static readonly Ornament Ornament = new(
+        "Balloons",
+        new("Barrow", ParkPlan.Balloons.Centre, Barrow),
+        Tied("Near bend", at: new(7.6f, 0, -37), firstColor: 1, swaySeconds: 3.1f),
+        Tied("Far bend", at: new(-23, 0, -21), firstColor: 3, swaySeconds: 3.7f),
+        Tied("Entrance", at: new(-23.5f, 0, -38), firstColor: 5, swaySeconds: 4.3f),
+        new("Arch", new(-12.2f, 0, -16), Arch));
+
+    static Addition Tied(string name, Vector3 at, int firstColor, float swaySeconds) =>
+        new(name, at, bunch => Bunch(bunch, count: 5, firstColor, height: 6), Motions.Sway(swaySeconds));
+
+    static void Barrow(Model barrow)
+    {
+        barrow.At(y: 0.8f).Bevelled(Palette.Purple, width: 3.6f, height: 1.5f, depth: 2.2f, bevel: 0.2f)
+            .At(y: 1.5f).Box(Palette.Cream, width: 3.9f, height: 0.2f, depth: 2.5f);
+        barrow.At(y: 0.9f).Turned(y: 90).Mirrored(side => side.At(x: 1.2f).Wheel(Palette.Yellow, radius: 0.9f, width: 0.25f));
+        Bunch(barrow.At(y: 2.4f), count: 7, firstColor: 0, height: 4);
+    }
+
+    static void Bunch(Model bunch, int count, int firstColor, float height)
+    {
+        bunch.Around(count - 1, (side, i) => Balloon(side, new(0, height + i % 2 * 0.7f, 0.5f + count * 0.2f), i));
+        Balloon(bunch, new(0, height + 1.9f, 0), count - 1);
+
+        void Balloon(Model knot, Vector3 at, int number) => knot
+            .Rod(Palette.White, Vector3.Zero, at, radius: 0.05f, sides: 3)
+            .At(at).Lathe(Festive(firstColor + number), sides: 7, (0, -1.3f), (0.75f, -0.6f), (1.08f, 0.2f), (0.75f, 0.95f), (0, 1.2f));
+    }
+
+    static void Arch(Model arch)
+    {
+        const int Count = 13;
+        for (int i = 0; i < Count; i++)
+        {
+            var (sin, cos) = float.SinCosPi((float)i / (Count - 1));
+            arch.At(4 * cos, 0.9f + 6 * sin, 0).Ball(Festive(i), radius: 0.95f, sides: 7);
+        }
+    }
+
+    static Color Festive(int number) => Palette.Festive[number % Palette.Festive.Count];
+}

@@ -1,0 +1,36 @@
+using Velmora.Content.Modelling;
+using static Velmora.Content.Worlds.Grounds.ParkPlan;
+
+namespace Velmora.Content.Ornaments;
+
+/// <summary>One ice-cream stand, then a second, then a giant cone beside the first.</summary>
+static class Icecream
+{
+    static readonly Color Chocolate = 0x8A5236;
+
+    public static readonly Ornament Ornament = new(
+        "Icecream",
+        new("First stand", FirstIcecreamStand.Centre, stand => Stand(stand, Palette.Pink, scoop: Palette.Blossom)),
+        new("Second stand", SecondIcecreamStand.Centre, stand => Stand(stand, Palette.Teal, scoop: Palette.Mint)),
+        new("Giant cone", FirstIcecreamStand.Centre + new Vector3(-2, 0, 5.5f), GiantCone, Motions.Turn(seconds: 9)));
+
+    static void Stand(Model stand, Color color, Color scoop) => Cone(stand.Kiosk(color, width: 6).At(y: Stall.Height - 0.8f).Turned(z: -10), scoop);
+
+    static void GiantCone(Model monument)
+    {
+        monument.Lathe([Palette.Pink, Palette.White], sides: 10, (2.2f, 0), (2.2f, 0.8f), (0.9f, 2.6f), (0, 2.6f));
+        Cone(monument.At(y: 1).Scaled(1.55f), Chocolate, Palette.Cream, Palette.Pink);
+    }
+
+    static void Cone(Model cone, params Color[] scoops)
+    {
+        const float Rim = 3.3f, ScoopRise = 1.5f;
+        cone.Lathe([Palette.Tan, Palette.Tan.Darker(0.1f)], sides: 8, (0, 0), (1.35f, Rim), (0, Rim));
+        foreach (var (i, flavour) in scoops.Index())
+        {
+            float radius = 1.5f - 0.13f * i;
+            cone.At(y: Rim + 0.6f + i * ScoopRise).Ball(flavour, radius).At(y: -0.5f).Ring(flavour, radius * 0.88f, thickness: 0.6f, sides: 8);
+        }
+        cone.At(y: Rim + 0.7f + scoops.Length * ScoopRise).Ball(Palette.Red, radius: 0.42f, sides: 6);
+    }
+}
