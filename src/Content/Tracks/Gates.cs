@@ -20,7 +20,7 @@ public static class Gates
     {
         hoop.At(y: HoopMiddle).Turned(z: 90).Lathe([Paint.Dyed, Paint.Dyed, Palette.Cream], sides: 12,
             (HoopRadius, -0.62f), (HoopRadius + 0.6f, 0), (HoopRadius, 0.62f), (HoopRadius, -0.62f));
-        hoop.At(Hinge).At(y: 0.55f).Ball(Palette.Yellow, 0.55f, sides: 5);
+        hoop.At(Hinge).At(y: 0.3f).Lathe([Palette.Gold, Palette.Yellow], sides: 6, (0, 0), (1, 0.9f), (0.6f, 1.45f), (0, 1.45f));
     });
 
     static readonly Mesh Bar = Model.Mesh(bar => bar.At(y: -1.2f).Wheel(Palette.Gold, radius: 0.9f, width: 0.4f, sides: 8));

@@ -15,9 +15,11 @@ public sealed class Track(Func<Curve> lay)
     public Curve Curve => field ??= lay();
 
     /// <summary>Poses all round the lap, close enough together to measure clearances by.</summary>
-    public IReadOnlyList<Rib> Samples => field ??= Every(SampleSpacing);
+    public Rib[] Samples => field ??= Every(SampleSpacing);
 
     public IReadOnlyList<Support> Supports => field ??= SupportPlanner.Plan(this);
+
+    Rib[] Cars => field ??= [.. Samples.Select(sample => sample with { Position = sample.Offset(up: CarMiddle) })];
 
     /// <summary>Evenly spaced poses from the start of the lap to its end, each with its distance from the start.</summary>
     public Rib[] Every(float spacing)
@@ -36,12 +38,12 @@ public sealed class Track(Func<Curve> lay)
     {
         float least = float.MaxValue;
         var bar = to - from;
-        foreach (var sample in Samples)
+        var sharePerUnit = bar == Vector3.Zero ? bar : bar / bar.LengthSquared();
+        foreach (ref readonly var car in Cars.AsSpan())
         {
-            if (Between(sample, own) < ignoring) continue;
-            var car = sample.Offset(up: CarMiddle);
-            float share = bar == Vector3.Zero ? 0 : Math.Clamp(Vector3.Dot(car - from, bar) / bar.LengthSquared(), 0, 1);
-            least = Math.Min(least, Vector3.DistanceSquared(car, from + bar * share));
+            float share = Math.Clamp(Vector3.Dot(car.Position - from, sharePerUnit), 0, 1);
+            float gap = Vector3.DistanceSquared(car.Position, from + bar * share);
+            if (gap < least && Between(car, own) >= ignoring) least = gap;
         }
         return MathF.Sqrt(least) - CarRadius;
     }

@@ -12,13 +12,12 @@ public static class Flora
         tree.At(1.9f, 4.3f, -1).Lump(leaves.Lighter(0.1f), 2, seed: 2, roughness: 0.1f, sides: 6);
     }), Radius: 3.4f, Height: 9, share);
 
-    /// <summary>A spreading crown of three puffs.</summary>
+    /// <summary>A spreading crown of four puffs.</summary>
     public static Plant BlossomTree(Color petals, float share = 1) => new(Model.Mesh(tree =>
     {
         Trunk(tree, height: 4);
-        tree.At(y: 6.4f).Lump(petals.Lighter(0.25f), 2.6f, seed: 3, roughness: 0.1f);
-        tree.At(-1.9f, 4.9f, 0.5f).Lump(petals, 2.2f, seed: 4, roughness: 0.1f, sides: 6);
-        tree.At(1.9f, 5, -0.6f).Lump(petals.Lighter(0.1f), 2.2f, seed: 5, roughness: 0.1f, sides: 6);
+        tree.At(y: 6.2f).Lump(petals.Lighter(0.2f), 2.7f, seed: 3, roughness: 0.07f);
+        tree.Around(3, (bough, i) => bough.At(y: 4.7f, z: 1.9f).Lump(petals.Lighter(0.05f * i), 2, seed: i, roughness: 0.07f, sides: 6));
     }), Radius: 3.8f, Height: 9, share);
 
     public static Plant Fir(Color needles, float share = 1) => new(Model.Mesh(tree =>

@@ -9,12 +9,14 @@ static class Forecourt
 
     static readonly Vector3[] PlazaLamps = [new(14.6f, 0, -26), new(15.5f, 0, -42), new(38.5f, 0, -42), new(40, 0, -26)];
     static readonly Vector3[] PromenadeLamps = [new(-48, 0, -47), new(-35.5f, 0, -47), new(7, 0, -47), new(50, 0, -47)];
+    static readonly Vector3[] HedgeLamps = [.. Enumerable.Range(-4, 9).Select(i => new Vector3(15 * i, 0, HedgeZ + 1.7f))];
+    static readonly Vector3[] Lamps = [.. PlazaLamps, .. PromenadeLamps, .. HedgeLamps];
     static readonly Vector3[] Benches = [new(-41.5f, 0, -46.5f), new(-8, 0, -46.8f), new(1, 0, -46.8f), new(19, 0, -46.8f), new(35, 0, -46.8f)];
     static readonly Plot[] FlowerBeds = [new(-37, -33, radius: 3.6f), new(-25, -40, radius: 1.4f), new(4, -41.5f, radius: 2.2f), new(44, -36, radius: 3)];
 
     public static readonly Mesh Bulbs = Model.Mesh(model =>
     {
-        foreach (var lamp in PlazaLamps.Concat(PromenadeLamps))
+        foreach (var lamp in Lamps)
             model.At(lamp).At(y: Furniture.LampHeight).Ball(new Paint(0xFFF3C4, BulbDye), 0.7f, sides: 6);
     });
 
@@ -22,12 +24,13 @@ static class Forecourt
     public static void Furnish(Model model, WorldTheme theme)
     {
         theme.Centrepiece(model.At(ParkPlan.Plaza.Centre));
-        foreach (var lamp in PlazaLamps.Concat(PromenadeLamps)) Furniture.LampPost(model.At(lamp));
+        SwitchBox(model.At(ParkPlan.SaboteurWalk.PointAt(1)).At(z: 2.3f));
+        foreach (var lamp in Lamps) Furniture.LampPost(model.At(lamp));
         foreach (var bench in Benches) Furniture.Bench(model.At(bench), Palette.Wood);
         foreach (var bed in FlowerBeds) FlowerBed(model.At(bed.Centre), bed.Radius, theme);
 
         var strung = model.At(y: Furniture.LampHeight - 0.7f);
-        Furniture.Bunting(strung, PlazaLamps[1], PlazaLamps[2]);
+        foreach (var (from, to) in HedgeLamps.Zip(HedgeLamps.Skip(1))) Furniture.Bunting(strung, from, to);
         Furniture.Bunting(strung, PromenadeLamps[0], PromenadeLamps[1]);
         Furniture.Bunting(strung, PlazaLamps[2], PromenadeLamps[3]);
 
@@ -46,6 +49,13 @@ static class Forecourt
         arch.At(y: 4.2f).Cutout(colours.Rails, depth: 0.6f,
             (-2.8f, 0), (-2.8f, 1), (-1.4f, 1.9f), (1.4f, 1.9f), (2.8f, 1), (2.8f, 0), (1.3f, 0.7f), (-1.3f, 0.7f));
         Furniture.Star(arch.At(y: 6, z: -0.3f), Palette.Yellow, radius: 1.5f, depth: 0.6f);
+    }
+
+    // What the saboteur comes for.
+    static void SwitchBox(Model box)
+    {
+        box.Bevelled(Palette.Steel, 3, 2, 1.3f, bevel: 0.2f).At(y: 2).Dome(Palette.Red, 0.45f, sides: 6);
+        box.At(y: 0.45f, z: -0.65f).Cutout(Palette.Yellow, depth: 0.15f, (-0.8f, 0), (0, 1.25f), (0.8f, 0));
     }
 
     static void FlowerBed(Model bed, float radius, WorldTheme theme)

@@ -86,5 +86,6 @@ public static class ParkPlan
     /// <summary>A node that carries one of the plan's curves, for a parent at the world's origin.</summary>
     public static Node Path(string name, Curve curve) => Frame(name).With(new BezierPath { Curve = curve });
 
-    static Curve Walk(params (float X, float Z)[] points) => new([.. points.Select(point => new Knot(point.X, 0, point.Z))]);
+    /// <summary>A smooth line along the ground.</summary>
+    public static Curve Walk(params (float X, float Z)[] points) => new([.. points.Select(point => new Knot(point.X, 0, point.Z))]);
 }

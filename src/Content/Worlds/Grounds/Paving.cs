@@ -8,10 +8,17 @@ static class Paving
     public const float QueueWidth = 4.6f;
 
     // Each layer lies a little above the last, so that kerbs vanish under the paths where two meet.
-    const float KerbLevel = 0.1f, PathLevel = 0.13f, PatternLevel = 0.16f, KerbWidth = 0.55f, SlabLength = 3, PitchApron = 2;
+    const float KerbLevel = 0.1f, PathLevel = 0.13f, PatternLevel = 0.16f, KerbWidth = 0.55f, SlabLength = 3, PitchApron = 2, YardRadius = 3.2f;
 
     static readonly Plot[] Stands = [ParkPlan.FastfoodStand, ParkPlan.FirstIcecreamStand, ParkPlan.SecondIcecreamStand];
     static readonly Footpath[] Strips = [.. ParkPlan.Footpaths, new(ParkPlan.Queue, QueueWidth)];
+
+    static readonly Plot[] Taken =
+    [
+        ParkPlan.Plaza, ParkPlan.Balloons,
+        .. Stands.Select(stand => stand with { Radius = stand.Radius + PitchApron / 2 }),
+        .. Strips.SelectMany(path => Along(path.Line, step: path.Width / 2).Select(pose => new Plot(pose.Position, path.Width / 2 + KerbWidth))),
+    ];
 
     public static void Build(Model model, ParkColours colours)
     {
@@ -38,8 +45,9 @@ static class Paving
         if (Math.Max(fromStation.X, fromStation.Z) < margin) return true;
         if (place.Z > margin || place.Z < ParkPlan.MascotSpawn.Z - margin) return false;
 
-        return Stands.Append(ParkPlan.Plaza).Append(ParkPlan.Balloons).Any(plot => Vector3.Distance(place, plot.Centre) < plot.Radius + margin)
-            || Strips.Any(path => Vector3.Distance(place, path.Line.PointAt(path.Line.NearestFraction(place))) < path.Width / 2 + margin);
+        foreach (var (centre, radius) in Taken)
+            if (Vector3.Distance(place, centre) < radius + margin) return true;
+        return false;
     }
 
     /// <summary>Poses along a line, about a step apart.</summary>
@@ -51,6 +59,7 @@ static class Paving
 
     static void Layer(Model model, Color colour, float margin)
     {
+        model.At(ParkPlan.SaboteurWalk.PointAt(1)).Disc(colour, YardRadius + margin, sides: 14);
         foreach (var (line, width) in Strips) Strip(model, colour, line, width + 2 * margin);
         model.At(ParkPlan.Plaza.Centre).Disc(colour, ParkPlan.Plaza.Radius + margin, sides: 24);
         foreach (var (centre, radius) in Stands) Pitch(model.At(centre), colour, radius + margin);
@@ -61,5 +70,5 @@ static class Paving
         (-half, -half - PitchApron), (-half, half * 0.6f), (-half * 0.6f, half), (half * 0.6f, half), (half, half * 0.6f), (half, -half - PitchApron));
 
     static void Strip(Model model, Color colour, Curve line, float width) =>
-        model.Sweep(colour, Along(line, step: 1.5f), (-width / 2, 0), (width / 2, 0));
+        model.Sweep(colour, Along(line, step: 1.8f), (-width / 2, 0), (width / 2, 0));
 }

@@ -13,11 +13,11 @@ static class MeadowTracks
         .Arrive(x: -20, radius: 12, height: 2.5f);
 
     static readonly Track Hills = Leave(x: 20, radius: 12, height: 3.5f)
-        .Over(12)
-        .Left(x: 23, z: 49, radius: 10, height: 9)
+        .Over(9, 5)
+        .Left(x: 23, z: 49, radius: 10, height: 13)
         .Right(x: 0, z: 43, radius: 10, Splash)
-        .Left(x: -23, z: 49, radius: 10, height: 14)
-        .Over(5)
+        .Left(x: -23, z: 49, radius: 10, height: 15)
+        .Over(4, 8)
         .Arrive(x: -20, radius: 12, height: 4);
 
     static readonly Track FigureOfEight = Leave(x: 19, radius: 13, height: 5)
@@ -29,16 +29,16 @@ static class MeadowTracks
 
     static readonly Track Helix = Leave(x: 20, radius: 12, height: 4)
         .Left(x: 20, z: 68, radius: 13, height: 29)
-        .Over(21)
-        .HelixLeft(x: -20, z: 66, radius: 12, from: 24, to: 7)
+        .Over(20)
+        .HelixLeft(x: -19, z: 66, radius: 13, from: 27, to: 5)
         .Right(x: -5, z: 41, radius: 10, Splash)
         .Arrive(x: -20, radius: 12, height: 4.5f);
 
     static readonly Track Looping = Leave(x: 20, radius: 12, height: 5)
         .Left(x: 22, z: 75, radius: 13, height: 31)
         .Left(x: -25, z: 74, radius: 11, height: 11)
-        .Loop(radius: 11, foot: 4)
-        .Right(x: 13, z: 47, radius: 11.5f, height: 7)
+        .Loop(radius: 12.5f, foot: 3.5f)
+        .Right(x: 15, z: 47, radius: 11.5f, height: 7)
         .Over(Splash, 3)
         .Arrive(x: -20, radius: 12, height: 6);
 

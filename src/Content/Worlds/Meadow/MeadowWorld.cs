@@ -10,16 +10,18 @@ static class MeadowWorld
     {
         Name = "Meadow",
         Tracks = MeadowTracks.Levels,
-        Ground = Terrain.Mottled(0x76C94E, 0xA2DF5C),
+        Ground = Terrain.Mottled(0x69C24D, 0xA3DF5A),
         Landmarks =
         [
+            Brook.Landmark,
+            Brook.Footbridge,
             Pond.At(x: 0, z: 34),
             Windmill.At(x: 2, z: 106),
             Farm.Barn(x: 36, z: 122),
             Farm.TulipField(x: -27, z: 112, facing: -14),
             Farm.TulipField(x: 17, z: 72, facing: 18) with { GivesWay = true },
             Farm.Paddock(x: -19, z: 72) with { GivesWay = true },
-            Farm.Picnic(x: 15, z: 14) with { GivesWay = true },
+            Farm.Picnic(x: 13, z: 13) with { GivesWay = true },
         ],
         Plants =
         [
@@ -34,6 +36,7 @@ static class MeadowWorld
             Flora.Tuft(0x68BE45, share: 2.5f),
         ],
         Lushness = 0.66f,
+        IsFertile = Brook.IsDry,
         Crest = Sunflower,
         Centrepiece = plaza => Furniture.Fountain(plaza, Palette.Cream, Palette.Water),
         Cover = Farm.Haystacks,

@@ -9,6 +9,9 @@ static class Pond
     const float HalfWidth = 18, HalfDepth = 13.5f, Surface = 0.16f;
     const int Shape = 4;
 
+    /// <summary>The water between the shallows and the deep.</summary>
+    public static readonly Color Middling = 0x58CBF5;
+
     static readonly (float X, float Z)[] LilyPads = [(-11, 4), (-8.5f, 6.5f), (-12.5f, 1.5f), (8, -6.5f), (10.5f, -4.5f), (-4, -8), (10, 5)];
     static readonly (float X, float Z)[] Glints = [(-5, 3), (4, 5.5f), (1, -4.5f), (-8, -4), (7, 1.5f)];
     static readonly Clip Paddle = new("Paddle", seconds: 26, (t, parts) => parts[0].Turn = new(0, 360 * t, 0));
@@ -20,7 +23,7 @@ static class Pond
         pond.At(y: 0.04f).Patch(Palette.Sand, Terrain.Blob(HalfWidth, HalfDepth, Shape));
         pond.At(y: 0.07f).Patch(Palette.Foam, Terrain.Blob(HalfWidth - 1.7f, HalfDepth - 1.7f, Shape));
         pond.At(y: 0.1f).Patch(Palette.Shallows, Terrain.Blob(HalfWidth - 2.2f, HalfDepth - 2.2f, Shape));
-        pond.At(y: 0.13f).Patch(0x58CBF5, Terrain.Blob(HalfWidth - 4.2f, HalfDepth - 4, Shape));
+        pond.At(y: 0.13f).Patch(Middling, Terrain.Blob(HalfWidth - 4.2f, HalfDepth - 4, Shape));
         pond.At(y: Surface).Patch(0x3AB4F0, Terrain.Blob(HalfWidth - 8, HalfDepth - 6.8f, Shape + 1));
 
         var water = pond.At(y: Surface + 0.04f);

@@ -14,7 +14,7 @@ static class Windmill
 
     static void Build(Model mill)
     {
-        mill.Lathe(0x93D957, sides: 11, (11, 0), (8, Knoll * 0.8f), (0, Knoll));
+        mill.Lathe(0x7FCB4E, sides: 11, (11, 0), (8, Knoll * 0.8f), (0, Knoll));
         var tower = mill.At(y: Knoll * 0.8f);
         tower.Taper(Palette.Stone, 5.7f, 5.4f, 2, sides: 8).Taper(Palette.Cream, 5.3f, 3.3f, TowerHeight, sides: 8);
         tower.At(y: TowerHeight).Lathe(Palette.Red, sides: 8, (0, 0), (4.2f, 0), (3.6f, 2.2f), (1.8f, 4), (0, 4.8f));

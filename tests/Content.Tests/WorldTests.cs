@@ -1,0 +1,76 @@
+using Velmora.Content.Worlds;
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Tests;
+
+public sealed class WorldTests
+{
+    const int MostTriangles = 100_000;
+
+    public static TheoryData<int> Ids => [.. Enumerable.Range(1, WorldCatalogue.Themes.Count)];
+
+    public WorldTests() => Catalogue.Fill(new Stage(new Host()).Assets);
+
+    [Theory]
+    [InlineData(-15, -15, "TrainAcc")]
+    [InlineData(-39, -30, "PeopleAcc")]
+    [InlineData(-30, -17.5f, "Station")]
+    public void A_tap_under_a_tutorial_finger_hits_what_it_points_at(float x, float z, string tag)
+    {
+        Make("Scene/Meadow").MoveUnder(Stage.Current.Root);
+
+        var hit = Collider.FirstHit(Ray.Through(ParkPlan.CameraPosition, new(x, 25, z)), layer: "Ray", reach: 500);
+
+        Assert.Equal(tag, hit?.Node.Tag);
+    }
+
+    [Fact]
+    public void The_queue_is_long_enough_and_whatever_is_tapped_is_clear_of_the_HUD()
+    {
+        Vector3[] tapped =
+        [
+            ParkPlan.SaboteurWalk.PointAt(1), ParkPlan.FirstIcecreamStand.Centre, ParkPlan.SecondIcecreamStand.Centre, ParkPlan.Station,
+            .. ParkPlan.MascotLoop.Points,
+        ];
+
+        Assert.InRange(ParkPlan.Queue.Length, 75, 100);
+        Assert.All(ParkView.Shapes, view => Assert.All(tapped, place => Assert.True(view.IsClear(place + 4 * Directions.Up))));
+    }
+
+    [Theory, MemberData(nameof(Ids))]
+    public void Gates_stand_on_the_path_that_the_cars_follow_and_swing_along_it(int id)
+    {
+        var (world, paths) = (Make($"Scene/{WorldCatalogue.Themes[id - 1].Name}"), Make($"RoadLine/Scene_{id}"));
+
+        foreach (var (i, level) in world.Child("Road").Children.Index())
+        {
+            var path = paths.Child<BezierPath>($"{i + 1}");
+            var gates = level.Subtree().FindAll(node => node.Tag == "CheckPoint");
+            Assert.Equal(4 * (i + 1), gates.Count);
+            Assert.All(gates, gate =>
+            {
+                float fraction = path.NearestFraction(gate.Position);
+                Assert.InRange(Vector3.Distance(path.PointAt(fraction), gate.Position), 0, 0.1f);
+                Assert.InRange(Vector3.Dot(path.DirectionAt(fraction), gate.Child("Cylinder004").Right), 0.99f, 1.01f);
+            });
+        }
+    }
+
+    [Theory, MemberData(nameof(Ids))]
+    public void Every_mesh_builds_and_no_level_is_too_heavy_to_draw(int id)
+    {
+        var world = Make($"Scene/{WorldCatalogue.Themes[id - 1].Name}");
+
+        int shared = Triangles(world.Child("Batch")) + Triangles(world.Child("Station"));
+
+        Assert.All([.. world.Child("Road").Children, world.Child("Mask")], (Node level) => Assert.InRange(shared + Triangles(level), 1, MostTriangles));
+    }
+
+    [Fact]
+    public void Every_ride_in_the_meadow_splashes_through_the_pond() =>
+        Assert.All(Make("Scene/Meadow").Child("Road").Children, level => Assert.Single(level.Subtree(), node => node.Tag == "WaterCheck"));
+
+    static Node Make(string path) => Assets.Require<Template>($"Prefab/{path}").Make();
+
+    static int Triangles(Node root) => root.Subtree().Sum(node => node.Get<MeshView>()?.Mesh?.Vertices.Length / 3 ?? 0);
+}
