@@ -19,8 +19,8 @@ static class MeadowWorld
             Windmill.At(x: 2, z: 106),
             Farm.Barn(x: 36, z: 122),
             Farm.TulipField(x: -27, z: 112, facing: -14),
-            Farm.TulipField(x: 17, z: 72, facing: 18) with { GivesWay = true },
-            Farm.Paddock(x: -19, z: 72) with { GivesWay = true },
+            Farm.TulipField(x: 17, z: 76, facing: 18) with { GivesWay = true },
+            Farm.Paddock(x: -17, z: 75) with { GivesWay = true },
             Farm.Picnic(x: 13, z: 13) with { GivesWay = true },
         ],
         Plants =
