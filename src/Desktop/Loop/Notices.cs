@@ -34,7 +34,7 @@ sealed class Notices(ILog log)
         {
             // The box does not wrap its text.
             string text = message.Replace("; ", ";\n").Replace(" (", "\n(");
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, SDL_GetWindowTitle(window.Handle), text, window.Handle);
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, SDL_GetWindowTitle(window.Handle), text, window: null);
         }
         isShowing = false;
     }
