@@ -44,6 +44,6 @@ public static class Gates
 
     public static IEnumerable<Node> Build(Track track, int level, Material material) => Poses(track, level).Select((pose, i) =>
         new Node($"Gate {i + 1}") { Tag = "CheckPoint", LocalPosition = pose.Position, LocalRotation = pose.Rotation * AcrossTrack }
-            .With(new MeshView { Mesh = Hoop, Material = material, Still = true })
+            .With(new MeshView { Mesh = Hoop, Material = material })
             .With(Bar.Piece("Cylinder004", Hinge)));
 }
