@@ -52,8 +52,22 @@ public sealed class DrawingTests
 
         var (vertices, indices) = Welding.Weld<Vector3>(strip);
 
-        Assert.Equal(strip, indices.Select(index => vertices[index]));
-        Assert.InRange(vertices.Length, 3002, 3100);
+        Assert.Equal(strip, indices.Select(index => vertices[(int)index]));
+        Assert.InRange(vertices.Count, 3002, 3100);
+    }
+
+    [Fact]
+    public void A_large_mesh_is_divided_into_small_sections_that_hold_all_its_triangles()
+    {
+        var mesh = new Mesh([.. Enumerable.Range(0, 9000).Select(i => new Vertex(new(i / 3 % 50 * 6 - 150, i % 3, i / 150 * 5 - 150), default, 0))]);
+
+        var (vertices, sections) = Section.Divide(mesh);
+
+        var triangles = sections.SelectMany(section => vertices.Skip(section.First).Take(section.Count).Chunk(3));
+        Assert.Equal(mesh.Vertices.ToArray().Chunk(3).Select(Key).Order(), triangles.Select(Key).Order());
+        Assert.All(sections, section => Assert.True(section.Bounds.Radius < mesh.Bounds.Radius / 4));
+
+        static string Key(Vertex[] triangle) => string.Concat(triangle.Select(corner => corner.Position));
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class Renderer
     const int MostPixelsToSmooth = 1_200_000;
 
     readonly GameWindow window;
+    readonly bool sparing;
     readonly MeshStore meshes;
     readonly ParkRenderer park;
     readonly Painter painter;
@@ -23,13 +24,15 @@ public sealed class Renderer
     Stage? stage;
     int frames;
 
-    public Renderer(GameWindow window)
+    /// <param name="finest">Spare nothing, even without a GPU.</param>
+    public Renderer(GameWindow window, bool finest = false)
     {
         this.window = window;
         Gpu = new(window.Gl);
+        sparing = Gpu.IsSoftware && !finest;
         meshes = new(Gpu);
         var drawer = new MeshDrawer(Gpu, meshes);
-        park = new(Gpu, drawer);
+        park = new(Gpu, drawer, selfShaded: !sparing);
         painter = new(Gpu, drawer);
         Gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -43,14 +46,13 @@ public sealed class Renderer
     public static void WarmUp() => Task.Run(SpriteRaster.WarmUp);
 
     /// <summary>Draws a frame into the window, ready to be presented.</summary>
-    public void Draw() => Draw(new Viewport(Framebuffer: 0, window.Picture), sparing: Gpu.IsSoftware);
+    public void Draw() => Draw(new Viewport(Framebuffer: 0, window.Picture));
 
-    /// <param name="sparing">Smooth edges may be given up for speed.</param>
-    internal void Draw(Viewport viewport, bool sparing)
+    internal void Draw(Viewport viewport)
     {
         Gpu.DrawCalls = 0;
         LetGoOfTheUnused();
-        var (fine, rough) = LayersFor(viewport, sparing);
+        var (fine, rough) = LayersFor(viewport);
         Clear(viewport);
 
         if (SceneCamera.Main is { } camera)
@@ -92,7 +94,7 @@ public sealed class Renderer
         painter.ForgetPictures();
     }
 
-    (ParkLayers Fine, ParkLayers Rough) LayersFor(Viewport viewport, bool sparing)
+    (ParkLayers Fine, ParkLayers Rough) LayersFor(Viewport viewport)
     {
         if (layers is var (size, fine, rough))
         {

@@ -11,7 +11,7 @@ public sealed class Snapshot : IDisposable
     readonly GameWindow window = new(new Screen(), hidden: true);
     readonly Renderer renderer;
 
-    public Snapshot() => renderer = new(window);
+    public Snapshot() => renderer = new(window, finest: true);
 
     /// <summary>Takes a single picture. For several, keeping one <see cref="Snapshot"/> is faster.</summary>
     public static void SaveOne(string path)
@@ -25,7 +25,7 @@ public sealed class Snapshot : IDisposable
     {
         var screen = Host.Current.Screen;
         using var target = new Target(renderer.Gpu, screen.Width, screen.Height, depthKind: null, Texels.Color);
-        renderer.Draw(target.Viewport, sparing: false);
+        renderer.Draw(target.Viewport);
 
         using var bitmap = new SKBitmap(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         target.Viewport.Enter(window.Gl);

@@ -22,7 +22,7 @@ public sealed class Mesh(Func<Vertex[]> build)
     /// <summary>A sphere that holds every vertex.</summary>
     public Sphere Bounds => bounds ??= Enclose(Vertices);
 
-    static Sphere Enclose(ReadOnlySpan<Vertex> corners)
+    public static Sphere Enclose(ReadOnlySpan<Vertex> corners)
     {
         if (corners.IsEmpty) return default;
         Vector3 min = corners[0].Position, max = min;

@@ -55,4 +55,13 @@ sealed unsafe class Gpu(GL gl)
         DrawCalls++;
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
     }
+
+    /// <summary>Draws several runs of the bound indices, each given by its length and its offset in bytes.</summary>
+    public void DrawTriangleRuns(ReadOnlySpan<uint> counts, ReadOnlySpan<nint> offsets)
+    {
+        DrawCalls++;
+        fixed (uint* firstCount = counts)
+        fixed (nint* firstOffset = offsets)
+            gl.MultiDrawElements(PrimitiveType.Triangles, firstCount, DrawElementsType.UnsignedInt, (void**)firstOffset, (uint)counts.Length);
+    }
 }

@@ -42,12 +42,12 @@ sealed class Target : IDisposable
     public GpuTexture[] Pictures { get; }
     public GpuTexture Depth => depth ?? throw new InvalidOperationException("This target keeps no depth.");
 
-    /// <summary>Empties it, and sends what is drawn next here.</summary>
-    public void Begin()
+    /// <summary>Fills it with a colour and no depth, and sends what is drawn next here.</summary>
+    public void Begin(Color fill = default)
     {
         Viewport.Enter(gl);
         gl.DepthMask(true);
-        gl.ClearColor(0, 0, 0, 0);
+        gl.ClearColor(fill.R, fill.G, fill.B, fill.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 

@@ -11,26 +11,26 @@ sealed class GpuMesh : IDisposable
     readonly Gpu gpu;
     readonly uint layout, vertexBuffer, indexBuffer;
     readonly int indexCount, instanceRows;
+    readonly Section[] sections;
 
     /// <param name="shapeOnly">For casting shadows. Without normals and paint, far more vertices are shared.</param>
     public GpuMesh(Gpu gpu, Mesh mesh, bool shapeOnly)
     {
         this.gpu = gpu;
-        indexCount = mesh.Vertices.Length;
+        (var corners, sections) = Section.Divide(mesh);
+        indexCount = corners.Length;
         instanceRows = shapeOnly ? Instance.PoseRows : Instance.Rows;
         gpu.Gl.BindVertexArray(layout = gpu.Gl.GenVertexArray());
         for (uint row = 0; row < instanceRows; row++) gpu.Gl.VertexAttribDivisor(FirstOfInstance + row, 1);
 
         if (shapeOnly)
         {
-            var positions = new Vector3[indexCount];
-            for (int i = 0; i < indexCount; i++) positions[i] = mesh.Vertices[i].Position;
-            (vertexBuffer, indexBuffer) = Upload<Vector3>(positions);
+            (vertexBuffer, indexBuffer) = Upload<Vector3>(Array.ConvertAll(corners, corner => corner.Position));
             gpu.Floats<Vector3>(Position, count: 3, offset: 0);
             return;
         }
 
-        (vertexBuffer, indexBuffer) = Upload(mesh.Vertices);
+        (vertexBuffer, indexBuffer) = Upload<Vertex>(corners);
         gpu.Floats<Vertex>(Position, count: 3, offset: 0);
         gpu.Floats<Vertex>(Normal, count: 3, offset: 12);
         gpu.PackedColor<Vertex>(Paint, offset: 24);
@@ -40,17 +40,38 @@ sealed class GpuMesh : IDisposable
     /// <summary>Draws a run of the instances in a buffer.</summary>
     public void Draw(uint instances, int first, int count)
     {
-        gpu.Gl.BindVertexArray(layout);
-        gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
-        for (int row = 0; row < instanceRows; row++)
-            gpu.Floats<Instance>(FirstOfInstance + (uint)row, count: 4, offset: (first * Instance.Rows + row) * Instance.RowBytes);
+        Bind(instances, first);
         gpu.DrawTriangles(indexCount, count);
+    }
+
+    /// <summary>Draws as much of one instance as a lens may see.</summary>
+    public void DrawOne(uint instances, int place, in Piece piece, in Lens lens)
+    {
+        Span<uint> counts = stackalloc uint[sections.Length];
+        Span<nint> offsets = stackalloc nint[sections.Length];
+        int seen = 0;
+        foreach (var section in sections)
+        {
+            if (!lens.MaySee(piece.InWorld(section.Bounds))) continue;
+            counts[seen] = (uint)section.Count;
+            offsets[seen++] = section.First * sizeof(uint);
+        }
+        Bind(instances, place);
+        gpu.DrawTriangleRuns(counts[..seen], offsets[..seen]);
     }
 
     public void Dispose()
     {
         gpu.Gl.DeleteVertexArray(layout);
         gpu.Gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+    }
+
+    void Bind(uint instances, int first)
+    {
+        gpu.Gl.BindVertexArray(layout);
+        gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
+        for (int row = 0; row < instanceRows; row++)
+            gpu.Floats<Instance>(FirstOfInstance + (uint)row, count: 4, offset: (first * Instance.Rows + row) * Instance.RowBytes);
     }
 
     (uint Vertices, uint Indices) Upload<T>(ReadOnlySpan<T> corners) where T : unmanaged, IEquatable<T>

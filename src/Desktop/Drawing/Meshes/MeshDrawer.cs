@@ -43,7 +43,9 @@ sealed class MeshDrawer(Gpu gpu, MeshStore store)
             var group = GroupOf(pieces[chosen[first]]);
             while (end < chosen.Count && GroupOf(pieces[chosen[end]]) == group) end++;
             gpu.Gl.FrontFace(group.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            store.Get(group.Mesh, shapeOnly: pass == Pass.Shadow).Draw(buffer, first, end - first);
+            var mesh = store.Get(group.Mesh, shapeOnly: pass == Pass.Shadow);
+            if (end - first == 1) mesh.DrawOne(buffer, first, pieces[chosen[first]], lens);
+            else mesh.Draw(buffer, first, end - first);
         }
     }
 

@@ -13,12 +13,14 @@ public readonly record struct Look(Color Color, Color Emission, float Coat, Colo
 /// <summary>A mesh to draw: where, and how it looks.</summary>
 public readonly record struct Piece(Mesh Mesh, Matrix4x4 World, Look Look, bool CastsShadow = true)
 {
-    public Sphere Bounds => new(Vector3.Transform(Mesh.Bounds.Center, World), Mesh.Bounds.Radius * LargestScale);
+    public Sphere Bounds => InWorld(Mesh.Bounds);
 
     /// <summary>It is turned inside out, so its triangles run the other way round.</summary>
     public bool Mirrored => Vector3.Dot(Vector3.Cross(World.X.AsVector3(), World.Y.AsVector3()), World.Z.AsVector3()) < 0;
 
     float LargestScale => MathF.Sqrt(MathF.Max(World.X.LengthSquared(), MathF.Max(World.Y.LengthSquared(), World.Z.LengthSquared())));
+
+    public Sphere InWorld(Sphere local) => new(Vector3.Transform(local.Center, World), local.Radius * LargestScale);
 
     public bool HasShapeOf(in Piece other) => Mesh == other.Mesh && World == other.World && CastsShadow == other.CastsShadow;
 }

@@ -8,7 +8,7 @@ public static class Welding
     const int MemoryBits = 10;
 
     /// <summary>Only recent vertices are remembered. That finds nearly all, in a fraction of a dictionary's time.</summary>
-    public static (T[] Vertices, uint[] Indices) Weld<T>(ReadOnlySpan<T> corners) where T : unmanaged, IEquatable<T>
+    public static (ArraySegment<T> Vertices, uint[] Indices) Weld<T>(ReadOnlySpan<T> corners) where T : unmanaged, IEquatable<T>
     {
         var vertices = new T[corners.Length];
         var indices = new uint[corners.Length];
@@ -20,7 +20,7 @@ public static class Welding
             if (twin >= count || !vertices[twin].Equals(corners[i])) vertices[twin = count++] = corners[i];
             indices[i] = twin;
         }
-        return (vertices[..(int)count], indices);
+        return (new(vertices, 0, (int)count), indices);
     }
 
     static int Slot(ReadOnlySpan<uint> words)

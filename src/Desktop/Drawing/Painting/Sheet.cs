@@ -13,22 +13,26 @@ readonly record struct Patch(Vector2 BottomLeft, Vector2 TopRight)
 /// <param name="beforeWipe">Draws whatever still relies on the old contents.</param>
 sealed class Sheet(Gpu gpu, Action beforeWipe)
 {
-    const int Width = 4096, Height = 3072, LongestSide = 1500;
+    const int FirstSide = 2048, LargestSide = 4096, LongestSprite = 2000;
 
-    readonly ShelfPacker packer = new(Width, Height);
+    // A sheet that fills up again this soon is too small for what is on screen.
+    const int ShortLifeInFrames = 120;
+
     readonly SpriteRaster raster = new();
     readonly Dictionary<(Sprite, float Density), Patch> sprites = [];
     readonly Dictionary<Glyph, (Patch Patch, Area Bounds)?> glyphs = [];
+    ShelfPacker packer = new(FirstSide, FirstSide);
     Patch? white;
+    int? lastFullAt;
 
-    public GpuTexture Texture { get; } = new(gpu, Texels.Color, Width, Height);
+    public GpuTexture Texture { get; private set; } = new(gpu, Texels.Color, FirstSide, FirstSide);
 
     public Patch White => white ?? (white = Add([.. Enumerable.Repeat(uint.MaxValue, 3 * 3)], width: 3, frame: 1)).Value;
 
     /// <param name="density">Pixels to a unit of the sprite's size.</param>
     public Patch Find(Sprite sprite, float density)
     {
-        density = MathF.Min(density, LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        density = MathF.Min(density, LongestSprite / MathF.Max(sprite.Size.X, sprite.Size.Y));
         if (sprites.TryGetValue((sprite, density), out var patch)) return patch;
 
         var size = Vector2.Max(Vector2.Round(sprite.Size * density), Vector2.One);
@@ -47,10 +51,22 @@ sealed class Sheet(Gpu gpu, Action beforeWipe)
     public void Wipe()
     {
         beforeWipe();
-        packer.Clear();
+        packer = new(Texture.Width, Texture.Height);
         sprites.Clear();
         glyphs.Clear();
         white = null;
+    }
+
+    void MakeRoom()
+    {
+        beforeWipe();
+        if (Clock.Frame - lastFullAt < ShortLifeInFrames && Texture.Width < LargestSide)
+        {
+            Texture.Dispose();
+            Texture = new(gpu, Texels.Color, LargestSide, LargestSide);
+        }
+        lastFullAt = Clock.Frame;
+        Wipe();
     }
 
     Patch Add(uint[] texels, int width, int frame)
@@ -58,12 +74,12 @@ sealed class Sheet(Gpu gpu, Action beforeWipe)
         int height = texels.Length / width;
         if (packer.Place(width, height) is not var (x, y))
         {
-            Wipe();
+            MakeRoom();
             return Add(texels, width, frame);
         }
 
         Texture.Write(x, y, width, texels);
-        var whole = new Vector2(Width, Height);
+        var whole = new Vector2(Texture.Width, Texture.Height);
         return new(new Vector2(x + frame, y + height - frame) / whole, new Vector2(x + width - frame, y + frame) / whole);
     }
 }

@@ -24,6 +24,4 @@ public sealed class ShelfPacker(int sheetWidth, int sheetHeight)
         shelves[index] = (top, shelfHeight, used + width);
         return (used, top);
     }
-
-    public void Clear() => shelves.Clear();
 }

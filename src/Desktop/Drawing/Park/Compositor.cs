@@ -10,24 +10,23 @@ sealed class Compositor(Gpu gpu, Shadows shadows)
     readonly ShaderProgram finish = new(gpu, "cover.vert", "finish.frag"), merge = new(gpu, "cover.vert", "merge.frag");
     readonly uint noVertices = gpu.Gl.GenVertexArray();
 
-    public void FinishScenery(ParkLayers layers, in Lens lens, Color backdrop)
+    public void FinishScenery(ParkLayers layers, in Lens lens)
     {
         Matrix4x4.Invert(lens.IntoTexture, out var intoWorld);
         finish.Use().Set("intoShadowMap", intoWorld * shadows.Sun.Lens.IntoTexture);
-        finish.Set("backdrop", backdrop);
-        finish.Set("sceneryColour", layers.Scenery.Pictures[0], slot: 0);
-        finish.Set("scenerySun", layers.Scenery.Pictures[1], slot: 1);
-        finish.Set("sceneryDepth", layers.Scenery.Depth, slot: 2);
+        finish.Set("scenery", layers.Scenery.Pictures[0], slot: 0);
+        finish.Set("sceneryDepth", layers.Scenery.Depth, slot: 1);
         Cover(layers.Finished.Viewport);
     }
 
-    public void Merge(ParkLayers layers, Viewport viewport)
+    public void Merge(ParkLayers layers, in Lighting light, Viewport viewport)
     {
         merge.Use().Set("finished", layers.Finished.Pictures[0], slot: 0);
-        merge.Set("sunlight", layers.Finished.Pictures[1], slot: 1);
-        merge.Set("inShadowMap", layers.Finished.Pictures[2], slot: 2);
-        merge.Set("movingShadows", shadows.Moving, slot: 3);
-        merge.Set("life", layers.Life.Pictures[0], slot: 4);
+        merge.Set("inShadowMap", layers.Finished.Pictures[1], slot: 1);
+        merge.Set("movingShadows", shadows.Moving, slot: 2);
+        merge.Set("life", layers.Life.Pictures[0], slot: 3);
+        merge.Set("sun", light.Sun);
+        merge.Set("sky", light.Sky);
         Cover(viewport);
     }
 

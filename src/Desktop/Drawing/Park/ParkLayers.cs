@@ -6,11 +6,11 @@ namespace Velmora.Desktop.Drawing.Park;
 /// <param name="scale">How much larger than the window meshes are drawn. Shrinking them from twice its size smooths every edge.</param>
 sealed class ParkLayers(Gpu gpu, int width, int height, int scale) : IDisposable
 {
-    /// <summary>The still scenery: its colour, how much of that is sunlight, and its depth.</summary>
-    public Target Scenery { get; } = new(gpu, scale * width, scale * height, Texels.Depth, Texels.Color, Texels.Color);
+    /// <summary>The still scenery: its colour, with the strength of the sun as alpha, and its depth.</summary>
+    public Target Scenery { get; } = new(gpu, scale * width, scale * height, Texels.Depth, Texels.Color);
 
     /// <summary>The same at the window's size, with each pixel's place in the shadow map. Both are kept between frames.</summary>
-    public Target Finished { get; } = new(gpu, width, height, depthKind: null, Texels.Color, Texels.Color, Texels.Place);
+    public Target Finished { get; } = new(gpu, width, height, depthKind: null, Texels.Color, Texels.Place);
 
     /// <summary>All else, on nothing, drawn every frame.</summary>
     public Target Life { get; } = new(gpu, scale * width, scale * height, Texels.Depth, Texels.Color);

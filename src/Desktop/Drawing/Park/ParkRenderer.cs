@@ -9,20 +9,23 @@ namespace Velmora.Desktop.Drawing.Park;
 /// </summary>
 sealed class ParkRenderer
 {
+    const int SoftShadowTaps = 4;
+
     readonly MeshDrawer drawer;
-    readonly ShaderProgram sceneryShader, sketchShader, lifeShader;
+    readonly ShaderProgram sceneryShader, lifeShader;
+    readonly bool selfShaded;
     readonly Shadows shadows;
     readonly Compositor compositor;
     readonly KeptScenery scenery = new();
     readonly List<Piece> moving = [];
     (Lens Lens, Lighting Light, Color Backdrop, ParkLayers? Layers) outlook;
 
-    public ParkRenderer(Gpu gpu, MeshDrawer drawer)
+    /// <param name="selfShaded">Moving things also cast shadows on each other, which is barely seen and far from free.</param>
+    public ParkRenderer(Gpu gpu, MeshDrawer drawer, bool selfShaded)
     {
-        this.drawer = drawer;
-        sceneryShader = new(gpu, "mesh.vert", "mesh.frag", "SCENERY", "SOFT");
-        sketchShader = new(gpu, "mesh.vert", "mesh.frag", "SCENERY");
-        lifeShader = new(gpu, "mesh.vert", "mesh.frag", "LIFE");
+        (this.drawer, this.selfShaded) = (drawer, selfShaded);
+        sceneryShader = new(gpu, "mesh.vert", "scenery.frag");
+        lifeShader = new(gpu, "mesh.vert", "mesh.frag", selfShaded ? ["IN_PARK", "SELF_SHADED"] : ["IN_PARK"]);
         shadows = new(gpu, drawer);
         compositor = new(gpu, shadows);
     }
@@ -37,13 +40,15 @@ sealed class ParkRenderer
         var upkeep = scenery.Review(outlookChanged: outlook != before, Clock.UnscaledTime);
         var layers = upkeep == Upkeep.Sketch ? rough : fine;
 
-        if (upkeep != Upkeep.Keep)
-        {
-            shadows.Sun = SunView.Fit(camera, outlook.Light.ToSun);
-            DrawScenery(layers, layers == fine ? sceneryShader : sketchShader);
-        }
+        if (upkeep != Upkeep.Keep) DrawScenery(camera, layers, shadowTaps: layers == fine ? SoftShadowTaps : 1);
+
+        // Casting last lets a software driver work on the shadows while its other threads still fill in the picture.
+        moving.AddRange(scenery.Loose);
+        if (selfShaded) shadows.CastMoving(moving);
         DrawLife(layers);
-        compositor.Merge(layers, viewport);
+        if (!selfShaded) shadows.CastMoving(moving);
+
+        compositor.Merge(layers, outlook.Light, viewport);
         return layers;
     }
 
@@ -60,26 +65,26 @@ sealed class ParkRenderer
         }
     }
 
-    void DrawScenery(ParkLayers layers, ShaderProgram shader)
+    void DrawScenery(SceneCamera camera, ParkLayers layers, float shadowTaps)
     {
+        shadows.Sun = SunView.Fit(camera, outlook.Light.ToSun);
         shadows.CastStill(scenery.Kept);
-        layers.Scenery.Begin();
-        outlook.Light.Apply(shader, outlook.Lens);
-        shadows.Apply(shader);
+
+        layers.Scenery.Begin(outlook.Backdrop with { A = 0 });
+        outlook.Light.Apply(sceneryShader, outlook.Lens);
+        shadows.Apply(sceneryShader);
+        sceneryShader.Set("shadowTaps", shadowTaps);
         drawer.Draw(scenery.Kept, outlook.Lens);
-        compositor.FinishScenery(layers, outlook.Lens, outlook.Backdrop);
+        compositor.FinishScenery(layers, outlook.Lens);
     }
 
     void DrawLife(ParkLayers layers)
     {
-        moving.AddRange(scenery.Loose);
-        shadows.CastMoving(moving);
-
-        moving.AddRange(scenery.Recoloured);
         layers.Life.Begin();
         outlook.Light.Apply(lifeShader, outlook.Lens);
         shadows.Apply(lifeShader);
         lifeShader.Set("sceneryDepth", layers.Scenery.Depth, slot: 2);
+        drawer.Draw(scenery.Recoloured, outlook.Lens);
         drawer.Draw(moving, outlook.Lens);
     }
 }

@@ -15,12 +15,11 @@ uniform mat4 lens, intoShadowMap;
 uniform vec3 toSun, sun, sky, bounce;
 uniform float shadowTexel;
 
-out vec4 shade;
-out vec3 sunlight, inShadowMap;
-#ifndef SCENERY
+out vec3 shade, inShadowMap;
+out vec4 sunlight;
 out vec2 stripeRun;
 flat out vec4 stripes;
-#endif
+flat out float opacity;
 
 // Scenery that is drawn again over its kept picture must land on exactly the same depths.
 invariant gl_Position;
@@ -40,11 +39,10 @@ void main()
     vec3 colour = mix(paint.rgb * mix(vec3(1), tint.rgb, dye), coated, coat);
     vec3 glow = max(glowAndCoat.rgb, 0) * max(dye, coat);
 
-    shade = vec4(colour * mix(bounce, sky, facing.y * 0.5 + 0.5) + glow, min(tint.a, 1));
-    sunlight = colour * sun * max(dot(facing, toSun), 0);
+    shade = colour * mix(bounce, sky, facing.y * 0.5 + 0.5) + glow;
+    sunlight = vec4(colour * sun, 1) * max(dot(facing, toSun), 0);
     inShadowMap = (intoShadowMap * vec4(world + facing * shadowTexel * 1.2, 1)).xyz;
-#ifndef SCENERY
+    opacity = min(tint.a, 1);
     stripeRun = vec2(along, scroll.x);
     stripes = stripeColour;
-#endif
 }
