@@ -1,0 +1,48 @@
+namespace Velmora.UI.Controls;
+
+/// <summary>A popup that pays cash, three times over for its offer, and ends in the HUD's coin burst.</summary>
+public abstract class CollectWindow<T> : BaseWindowWrapper<T> where T : CollectWindow<T>
+{
+    protected const int OfferMultiple = 3;
+
+    long shownAmount;
+
+    /// <summary>What <see cref="Pay"/> would pay now.</summary>
+    protected abstract long Amount(int multiple);
+
+    protected abstract void Pay(int multiple);
+
+    /// <summary>Writes the labels that show an amount: at each opening, and again whenever the amount changes.</summary>
+    protected abstract void ShowAmounts();
+
+    protected override void OnPreOpen() => RefreshAmounts();
+
+    // Cash that is measured in income changes when a boost ends behind the window.
+    protected override void OnFrame()
+    {
+        if (hasOpen && Amount(1) != shownAmount) RefreshAmounts();
+    }
+
+    protected void Collect(int multiple)
+    {
+        SoundMgr.Instance.PlaySound("cost");
+        long amount = Amount(multiple);
+        Pay(multiple);
+        SettingsMgr.Instance.Vibrate(VibrateType.GetCoin);
+        Send.SendMsg(SendType.CoinEffect, false, amount, "");
+        Close();
+    }
+
+    /// <summary>The offer's grant: the larger collect, after which the other offers on screen are withdrawn.</summary>
+    protected void SucessAD()
+    {
+        Collect(OfferMultiple);
+        Send.SendMsg(SendType.CheckAD);
+    }
+
+    void RefreshAmounts()
+    {
+        shownAmount = Amount(1);
+        ShowAmounts();
+    }
+}
