@@ -64,6 +64,25 @@ public sealed class PlaytestTests : IDisposable
     }
 
     [Fact]
+    public void A_thing_in_the_park_is_tapped_beside_the_button_that_covers_its_middle()
+    {
+        var camera = SceneCamera.Main ?? game.Stage.Root.Add<SceneCamera>();
+        var behindApple = camera.ScreenToWorld(new(PointerRouter.CenterOf(game.Find("Stall/row[0]")), 50));
+        var balloon = new Node("balloon") { Tag = "Balloon", Layer = "Sky", Position = behindApple };
+        balloon.With(new HitSphere { Radius = 3 }).MoveUnder(game.Stage.Root);
+        var touchLayer = new GestureTrigger();
+        window.With(new Node("touch").With(Box.Stretched()).With(touchLayer));
+        touchLayer.Node.SiblingIndex = 0;
+        Collider? touched = null;
+        touchLayer.Listen(Gesture.Drag, _ => { });
+        touchLayer.Listen(Gesture.Down, press => touched = Collider.FirstHit(camera.RayThrough(press.Position), "Sky", 100));
+
+        game.Tap("#Balloon");
+
+        Assert.Equal("balloon", touched?.Node.Name);
+    }
+
+    [Fact]
     public void An_error_in_the_log_stops_the_game()
     {
         Log.Error("the ride is on fire");
