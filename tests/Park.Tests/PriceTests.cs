@@ -1,0 +1,139 @@
+using Velmora.Support;
+
+namespace Velmora.Park.Tests;
+
+public sealed class PriceTests
+{
+    const string Plain = "qorv_balancing=false", Tuned = "qorv_balancing=false new_balancing=true", Discounted = "";
+
+    [Theory]
+    [InlineData(Plain, "50 105 166 234 310 395 490 596 714 845 990 1150 1326 1519 1730 1960 2210 2481 2774 3090")]
+    [InlineData(Tuned, "50 74 107 151 209 284 566 667 778 895 1016 1139 1260 1375 1481 2516 2635 2721 2769 2778")]
+    public void Tickets_follow_their_curve(string tune, string tickets)
+    {
+        using var game = Parks.Classic(tune);
+
+        Assert.Equal(tickets, Series(20, () => game.Ticket, () => game.World.upgrade.LvUp(UpgradeType.Ticket, free: true, addLv: 1)));
+    }
+
+    [Theory]
+    [InlineData(Plain, UpgradeType.Ticket, "500 1225 2276 3800 6010")]
+    [InlineData(Plain, UpgradeType.Speed, "500 1200 2180 3552 5472")]
+    [InlineData(Plain, UpgradeType.Cars, "1000 2500 4750 8125 13187")]
+    [InlineData(Tuned, UpgradeType.Ticket, "500 1226 2281 3813 6039")]
+    [InlineData(Tuned, UpgradeType.Speed, "500 1199 2175 3540 5447")]
+    [InlineData(Tuned, UpgradeType.Cars, "1000 2498 4740 8098 13127")]
+    [InlineData(Discounted, UpgradeType.Ticket, "150 367 682 1140 1803 9214")]
+    [InlineData(Discounted, UpgradeType.Speed, "150 360 654 1065 1641 8160")]
+    [InlineData(Discounted, UpgradeType.Cars, "350 875 1662 2843 4615 20780")]
+    [InlineData("qorv_tutorial=true", UpgradeType.Cars, "100 875")]
+    public void Upgrades_are_charged_to_the_unit(string tune, UpgradeType type, string prices)
+    {
+        using var game = Parks.Classic(tune);
+
+        Assert.Equal(prices, Charges(game, prices.Split(' ').Length, () => game.World.upgrade.LvUp(type, free: false, addLv: 1)));
+    }
+
+    [Theory]
+    [InlineData(UpgradeType.Ticket, 19, 1_292_057)]
+    [InlineData(UpgradeType.Speed, 19, 745_585)]
+    [InlineData(UpgradeType.Cars, 24, 33_664_024)]
+    public void Rounding_does_not_drift_by_the_last_level(UpgradeType type, int level, long price)
+    {
+        using var game = Parks.Classic();
+
+        Assert.Equal(price, game.World.upgrade.GetCost(type, level));
+    }
+
+    [Theory]
+    [InlineData(Plain, StationType.CheckPoint, "2000 5100 9905 17352 28895 46787")]
+    [InlineData(Tuned, StationType.CheckPoint, "2000 5100 9905 17353 28897")]
+    [InlineData(Discounted, StationType.CheckPoint, "600 1530 2971 5205 8668 46787")]
+    [InlineData(Discounted, StationType.Customers, "1000 2000 3000 4000 5000 6000 7000 8000 9000 10000 0")]
+    public void Station_levels_are_charged_to_the_unit(string tune, StationType type, string prices)
+    {
+        using var game = Parks.Classic(tune);
+        game.World.RefreshRoadLv(2, showTip: false);
+
+        Assert.Equal(prices, Charges(game, prices.Split(' ').Length, () => game.World.Station.LvUp(type, isFree: false)));
+    }
+
+    [Fact]
+    public void Each_grade_of_an_ornament_costs_one_more_unit_until_the_last()
+    {
+        using var game = Parks.Classic();
+
+        Assert.Equal("8000 16000 24000 0", Charges(game, 4, () => game.Ornament(OrnType.Icecream).UnLock(isFree: false)));
+    }
+
+    [Fact]
+    public void Under_prestige_each_world_costs_a_multiple_of_the_one_before()
+    {
+        using var game = Parks.Classic("prestige_enabled=true");
+
+        Assert.Equal(
+            [10_000_000, 10_000_000, 10_500_000, 11_550_000, 13_282_499, 15_939_000, 19_923_748, 25_900_872, 34_966_176],
+            SceneMgr.Instance.infoList.Select(world => world.cost));
+    }
+
+    [Fact]
+    public void Nothing_is_sold_to_a_player_who_is_one_coin_short()
+    {
+        using var game = Parks.Classic();
+        game.Gold = 149;
+
+        game.World.upgrade.LvUp(UpgradeType.Ticket, free: false, addLv: 1);
+        game.World.Station.LvUp(StationType.Customers, isFree: false);
+        game.Ornament(OrnType.Balloons).UnLock(isFree: false);
+
+        Assert.Equal((149, 0), (game.Gold, PrestigeMgr.Instance.GetInfo(1)!.GetCurProgress()));
+    }
+
+    [Fact]
+    public void Free_levels_stop_at_the_maximum()
+    {
+        using var game = Parks.Classic();
+
+        game.Raise(UpgradeType.Cars, toLevel: 24);
+        game.World.upgrade.LvUp(UpgradeType.Cars, free: true, addLv: 2);
+        game.Build(OrnType.Airship, grades: 9);
+
+        Assert.Equal((25, 25, 5), (game.World.upgrade.GetLv(UpgradeType.Cars), game.Cars.Count, game.World.RoadLv));
+        Assert.Equal((4, 13), (game.Ornament(OrnType.Airship).Grade, game.World.upgrade.speed));
+    }
+
+    [Theory]
+    [InlineData(1, UpgradeType.Ticket, 0)]
+    [InlineData(2, UpgradeType.Ticket, 2)]
+    [InlineData(2, UpgradeType.Cars, 1)]
+    public void A_free_upgrade_gives_two_levels_when_three_minutes_would_pay_for_them(int grade, UpgradeType type, int levels)
+    {
+        using var game = Parks.Classic();
+        GradeMgr.Instance.SetGrade(1, grade);
+
+        Assert.Equal((levels > 0, levels), (game.World.upgrade.CanFreeUpgrade(type, out int given), given));
+    }
+
+    static string Charges(TestGame game, int count, Action buy)
+    {
+        const long Fortune = 100_000_000;
+        game.Gold = Fortune;
+        buy();
+        return Series(count, () => Fortune - game.Gold, () =>
+        {
+            game.Gold = Fortune;
+            buy();
+        });
+    }
+
+    static string Series(int count, Func<long> read, Action next)
+    {
+        List<long> figures = [read()];
+        while (figures.Count < count)
+        {
+            next();
+            figures.Add(read());
+        }
+        return string.Join(' ', figures);
+    }
+}

@@ -1,0 +1,39 @@
+using Velmora.Support;
+
+namespace Velmora.Park.Tests;
+
+public sealed class TutorialTests
+{
+    static BattleMgr Play => BattleMgr.Instance;
+
+    [Theory]
+    [InlineData(true, 1, "0", 450, false)]
+    [InlineData(true, 1, "1", 1, false)]
+    [InlineData(true, 2, "0", 0, true)]
+    [InlineData(false, 1, "0", 0, true)]
+    public void Only_a_penniless_newcomer_is_given_gold_to_learn_with(bool tutorial, int grade, string saved, long gold, bool taught)
+    {
+        using var game = Parks.Classic($"tutorial_enabled={tutorial} balancing_type=2", new() { { "Grade", grade }, { "Gold_1", saved } });
+
+        Assert.Equal((gold, taught, 0), (game.Gold, Play.CompleteForceTutorial, GradeMgr.Instance.GetInfo(1)!.m_curExp));
+    }
+
+    [Fact]
+    public void The_three_steps_lead_from_the_ticket_upgrade_to_the_first_level_up()
+    {
+        using var game = Parks.Classic("tutorial_enabled=true", new() { { "ForceTutorial", 1 }, { "TutorialIndex", 1 } });
+        game.Gold = 9000;
+        var incomePanel = game.Hear(SendType.ShowIncome);
+        Assert.False(game.World.upgrade.CanUpgrade(UpgradeType.Speed));
+
+        game.World.upgrade.LvUp(UpgradeType.Ticket, free: false, addLv: 1);
+        game.World.upgrade.LvUp(UpgradeType.Ticket, free: false, addLv: 1);
+        Assert.Equal(TutorialType.LvUp, Play.GetCurType());
+        Assert.True(game.World.upgrade.CanUpgrade(UpgradeType.Speed));
+
+        InComeMgr.Instance.LevelUp(mul: 1);
+        InComeMgr.Instance.LevelUp(mul: 1);
+        Assert.Equal(TutorialType.Null, Play.GetCurType());
+        Assert.Single(incomePanel);
+    }
+}
