@@ -24,7 +24,8 @@ public sealed class TrackTests
         List<string> faults =
         [
             .. LengthFaults(theme, level), .. ShapeFaults(track), .. GateFaults(track, level), .. ViewFaults(track),
-            .. theme.Landmarks.Where(mark => mark is { GivesWay: false, IsFlat: false } && Clearance.Obstructs(mark.Plot, mark.Height, track))
+            .. theme.Landmarks
+                .Where(mark => mark is { GivesWay: false, IsFlat: false } && Clearance.Obstructs(mark.Plot, mark.Height, track))
                 .Select(mark => $"the track or a support runs into {mark.Name} at {Place(mark.Plot.Centre)}"),
         ];
 
@@ -62,7 +63,8 @@ public sealed class TrackTests
         return
         [
             .. Where("has a gate in a car's way", gates, gate => Gates.Room(track, gate) <= 0),
-            .. Where("has gates crowded or out of order", gates.Skip(1).Where((gate, i) => Along(gate) - Along(gates[i]) < GateGap), _ => true),
+            .. Where("has gates crowded or out of order",
+                gates.Skip(1).Where((gate, i) => Along(gate) - Along(gates[i]) < GateGap), _ => true),
         ];
 
         float Along(Rib gate) => track.Curve.NearestFraction(gate.Position) * track.Curve.Length;

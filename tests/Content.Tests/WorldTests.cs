@@ -63,7 +63,8 @@ public sealed class WorldTests
 
         int shared = Triangles(world.Child("Batch")) + Triangles(world.Child("Station"));
 
-        Assert.All([.. world.Child("Road").Children, world.Child("Mask")], (Node level) => Assert.InRange(shared + Triangles(level), 1, MostTriangles));
+        Assert.All([.. world.Child("Road").Children, world.Child("Mask")], (Node level) =>
+            Assert.InRange(shared + Triangles(level), 1, MostTriangles));
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed partial class Model
         return this;
     }
 
-    /// <summary>Skins level rings of equally many corners, listed from the bottom up and clockwise from above, and closes both ends.</summary>
+    /// <summary>Skins level rings of equally many corners, from the bottom up and clockwise from above, and closes the ends.</summary>
     public Model Loft(Paint paint, params ReadOnlySpan<Vector3[]> rings)
     {
         var (bottom, top) = (rings[0], rings[^1]);

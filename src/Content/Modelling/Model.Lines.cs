@@ -37,7 +37,7 @@ public sealed partial class Model
         return Sweep(paint, ribs, Circle(radius, sides));
     }
 
-    /// <summary>Draws a cross-section of (x, y) points along a path. It faces outward where it runs clockwise; repeat a point to close it.</summary>
+    /// <summary>Draws a clockwise cross-section of (x, y) points along a path. Repeat its first point to close it.</summary>
     public Model Sweep(Paint paint, IReadOnlyList<Rib> ribs, params ReadOnlySpan<(float X, float Y)> section)
     {
         uint packed = paint.Pack();

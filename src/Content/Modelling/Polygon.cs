@@ -33,7 +33,8 @@ static class Polygon
 
         bool Inside(Vector3 point, int a, int b, int c) =>
             point != corners[a] && point != corners[b] && point != corners[c] && Turn(corners[a], corners[b], corners[c]) > 0
-            && Turn(corners[a], corners[b], point) >= 0 && Turn(corners[b], corners[c], point) >= 0 && Turn(corners[c], corners[a], point) >= 0;
+            && Turn(corners[a], corners[b], point) >= 0 && Turn(corners[b], corners[c], point) >= 0
+            && Turn(corners[c], corners[a], point) >= 0;
     }
 
     static float Turn(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).Y;

@@ -37,7 +37,7 @@ sealed record RailSkin(int Id, Color Rails, Color Ties, Color Streaks, float Glo
     /// <summary>A little hill of track, for the shop.</summary>
     public Mesh Sample() => Model.Mesh(model =>
     {
-        var hill = new Track(() => new([new(0, 1.5f, -5), new(0, 4.2f, 0), new(0, 1.5f, 5)]));
+        var hill = new Track(_ => new([new(0, 1.5f, -5), new(0, 4.2f, 0), new(0, 1.5f, 5)]));
         RailModel.Rails(model, hill);
         model.Stamp(Model.Mesh(ties => RailModel.Ties(ties, hill)), dye: Ties);
         model.Mirrored(side => side.Rod(Palette.Cream, from: new(1.1f, -0.6f, 0), to: new(0, 3.2f, 0), radius: 0.3f));

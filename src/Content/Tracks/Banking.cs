@@ -33,7 +33,8 @@ static class Banking
             if (MathF.Abs(Heading(points, near).Y) > LoopRise) return 0;
 
         float rightTurn = Vector3.Cross(Heading(points, i - 1), Heading(points, i)).Y;
-        return Math.Clamp(DegreesPerCurvature * rightTurn / Vector3.Distance(points[i], Wrapped(points, i + 1)), -SteepestBank, SteepestBank);
+        float curvature = rightTurn / Vector3.Distance(points[i], Wrapped(points, i + 1));
+        return Math.Clamp(DegreesPerCurvature * curvature, -SteepestBank, SteepestBank);
     }
 
     static Vector3 Heading(Vector3[] points, int i) => Vector3.Normalize(Wrapped(points, i + 1) - Wrapped(points, i));

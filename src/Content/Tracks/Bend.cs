@@ -17,7 +17,8 @@ sealed record Bend(Vector2 Centre, float Radius, float EntryHeight, float ExitHe
     {
         var gap = next.Centre - Centre;
         float sine = (next.Radius - Radius) / gap.Length();
-        if (!(MathF.Abs(sine) < 1)) throw new InvalidOperationException($"The bends at {Centre} and {next.Centre} are too close for a straight.");
+        if (!(MathF.Abs(sine) < 1))
+            throw new InvalidOperationException($"The bends at {Centre} and {next.Centre} are too close for a straight.");
         return MathF.Atan2(gap.Y, gap.X) - MathF.Asin(sine);
     }
 

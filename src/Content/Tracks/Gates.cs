@@ -11,7 +11,7 @@ public static class Gates
     const float FirstFrom = 22, LastBeforeEnd = 22, OwnStretch = 8, Nudge = 1.5f;
     const int MostNudges = 9;
 
-    static readonly Vector3 Hinge = new(0, HoopMiddle + HoopRadius, 0);
+    static readonly Vector3 Hinge = new(0, HoopMiddle + HoopRadius, 0), WheelScale = new(1.3f, 1.3f, 1.95f);
 
     // The track runs along a gate's x axis, which is the way that the bar swings.
     static readonly Quaternion AcrossTrack = Rotations.FromEuler(0, -90, 0);
@@ -39,11 +39,19 @@ public static class Gates
     }
 
     /// <summary>The gap between a hoop at a pose and any other stretch of the track.</summary>
-    public static float Room(Track track, Rib pose) =>
-        track.RoomAround(pose.Offset(up: HoopMiddle), pose.Offset(up: HoopMiddle), pose, OwnStretch) - HoopRadius;
+    public static float Room(Track track, Rib pose)
+    {
+        float middle = HoopMiddle * Scale(track).Y, radius = HoopRadius * Scale(track).Y, widening = HoopRadius * Scale(track).Z - radius;
+        return track.RoomAround(pose.Offset(-widening, middle), pose.Offset(widening, middle), pose, OwnStretch + track.Spread) - radius;
+    }
 
     public static IEnumerable<Node> Build(Track track, int level, Material material) => Poses(track, level).Select((pose, i) =>
-        new Node($"Gate {i + 1}") { Tag = "CheckPoint", LocalPosition = pose.Position, LocalRotation = pose.Rotation * AcrossTrack }
-            .With(new MeshView { Mesh = Hoop, Material = material })
-            .With(Bar.Piece("Cylinder004", Hinge)));
+    {
+        var gate = Hoop.Piece($"Gate {i + 1}", pose.Position, material).With(Bar.Piece("Cylinder004", Hinge));
+        gate.Tag = "CheckPoint";
+        (gate.LocalRotation, gate.LocalScale) = (pose.Rotation * AcrossTrack, Scale(track));
+        return gate;
+    });
+
+    static Vector3 Scale(Track track) => track.Spread == 0 ? Vector3.One : WheelScale;
 }

@@ -15,7 +15,8 @@ sealed class HeightProfile
 
         var (from, to) = (marks[next - 1], marks[next]);
         float span = to.Distance - from.Distance, t = (distance - from.Distance) / span;
-        return float.Lerp(from.Height, to.Height, t * t * (3 - 2 * t)) + span * t * (1 - t) * (SlopeAt(next - 1) * (1 - t) - SlopeAt(next) * t);
+        return float.Lerp(from.Height, to.Height, t * t * (3 - 2 * t))
+            + span * t * (1 - t) * (SlopeAt(next - 1) * (1 - t) - SlopeAt(next) * t);
     }
 
     float SlopeAt(int mark)

@@ -11,9 +11,12 @@ static class SupportPlanner
     const float Spacing = 7.5f, LowestTrestle = 8, Splay = 0.11f, Outreach = 3.8f, LeastRoom = 0.6f, OwnStretch = 4, Upright = 0.6f;
 
     public static List<Support> Plan(Track track) =>
-        [.. track.Every(Spacing).Skip(1).Select(pose => Choices(pose).FirstOrDefault(choice => IsClear(track, choice))).OfType<Support>()];
+    [
+        .. track.Every(Spacing).Skip(1)
+            .SelectMany(pose => Choices(pose, Outreach + track.Spread).Where(choice => IsClear(track, choice)).Take(1)),
+    ];
 
-    static IEnumerable<Support> Choices(Rib pose)
+    static IEnumerable<Support> Choices(Rib pose, float outreach)
     {
         var spine = pose.Offset(up: -RailModel.SpineDepth);
         var across = Vector3.Normalize((pose.Offset(right: 1) - pose.Position) with { Y = 0 });
@@ -26,7 +29,8 @@ static class SupportPlanner
         }
         if (uprightness < -Upright) yield break;
 
-        foreach (var head in (Vector3[])[spine + across * Outreach, spine - across * Outreach]) yield return new(pose, spine, head, [Under(head)]);
+        foreach (var head in (Vector3[])[spine + across * outreach, spine - across * outreach])
+            yield return new(pose, spine, head, [Under(head)]);
     }
 
     static bool IsClear(Track track, Support support) =>

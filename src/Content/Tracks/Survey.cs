@@ -12,10 +12,12 @@ sealed class Survey
 
     readonly List<(Vector2 Ground, float Distance, float Lift)> pegs = [];
     readonly HeightProfile profile = new();
+    readonly float sidestep;
     float distance;
 
-    public Survey(IReadOnlyList<Bend> bends)
+    public Survey(IReadOnlyList<Bend> bends, float spread)
     {
+        sidestep = LoopSidestep + spread / 2;
         var start = new Vector2(ParkPlan.LapStart.X, ParkPlan.LapStart.Z);
         profile.Add(0, ParkPlan.LapStart.Y);
         profile.Add(LevelUntilX - start.X, ParkPlan.LapStart.Y);
@@ -45,7 +47,7 @@ sealed class Survey
         }
 
         var forward = (to - from) / length;
-        var drift = forward * loopRadius * LoopAdvance / 2 + new Vector2(-forward.Y, forward.X) * LoopSidestep;
+        var drift = forward * loopRadius * LoopAdvance / 2 + new Vector2(-forward.Y, forward.X) * sidestep;
         var (wayIn, wayOut) = ((from + to) / 2 - drift, (from + to) / 2 + drift);
         Line(from, wayIn, length / 2);
         foreach (float share in Shares(MathF.Tau * loopRadius))

@@ -3,23 +3,34 @@ using Velmora.Content.Modelling;
 namespace Velmora.Content.Tracks;
 
 /// <summary>One level's lap on the park's plan. The curve runs between the tops of the rails, where a car's origin is.</summary>
-public sealed class Track(Func<Curve> lay)
+/// <param name="lay">Makes the curve for a ride of a given <see cref="Spread"/>.</param>
+public sealed class Track(Func<float, Curve> lay)
 {
     public const float Gauge = 2.2f;
 
     /// <summary>A car and its rider fill a tube of about this radius, whose middle is this far above the rails.</summary>
     public const float CarRadius = 2, CarMiddle = 1.4f;
 
-    const float SampleSpacing = 1.5f;
+    const float SampleSpacing = 1.5f, WheelSpread = 3;
 
-    public Curve Curve => field ??= lay();
+    /// <summary>How much further than a car the ride reaches to either side.</summary>
+    public float Spread { get; private init; }
+
+    public Curve Curve => field ??= lay(Spread);
 
     /// <summary>Poses all round the lap, close enough together to measure clearances by.</summary>
     public Rib[] Samples => field ??= Every(SampleSpacing);
 
     public IReadOnlyList<Support> Supports => field ??= SupportPlanner.Plan(this);
 
-    Rib[] Cars => field ??= [.. Samples.Select(sample => sample with { Position = sample.Offset(up: CarMiddle) })];
+    Rib[] Cars => field ??=
+    [
+        .. ((float[])[-Spread, 0, Spread]).Distinct()
+            .SelectMany(side => Samples.Select(sample => sample with { Position = sample.Offset(side, CarMiddle) })),
+    ];
+
+    /// <summary>The same lap, with its gates, supports and plants set wide enough for a spinning wheel.</summary>
+    public Track ForWheel() => new(lay) { Spread = WheelSpread };
 
     /// <summary>Evenly spaced poses from the start of the lap to its end, each with its distance from the start.</summary>
     public Rib[] Every(float spacing)

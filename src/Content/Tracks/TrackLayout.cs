@@ -18,7 +18,8 @@ public sealed class TrackLayout
     TrackLayout() { }
 
     /// <summary>The first bend, which turns left off the station straight at an x of 10 or more.</summary>
-    public static TrackLayout Leave(float x, float radius, float height) => new TrackLayout().Left(x, ParkPlan.LapStart.Z + radius, radius, height);
+    public static TrackLayout Leave(float x, float radius, float height) =>
+        new TrackLayout().Left(x, ParkPlan.LapStart.Z + radius, radius, height);
 
     /// <summary>A left-hand bend about a centre, with the height at its middle.</summary>
     public TrackLayout Left(float x, float z, float radius, float height) => Add(new(new(x, z), radius, height, height));
@@ -26,9 +27,11 @@ public sealed class TrackLayout
     public TrackLayout Right(float x, float z, float radius, float height) => Add(new(new(x, z), -radius, height, height));
 
     /// <summary>A left-hand bend with whole extra turns, from one height to another. Each turn needs 7 units of headroom.</summary>
-    public TrackLayout HelixLeft(float x, float z, float radius, float from, float to, int turns = 1) => Add(new(new(x, z), radius, from, to, turns));
+    public TrackLayout HelixLeft(float x, float z, float radius, float from, float to, int turns = 1) =>
+        Add(new(new(x, z), radius, from, to, turns));
 
-    public TrackLayout HelixRight(float x, float z, float radius, float from, float to, int turns = 1) => Add(new(new(x, z), -radius, from, to, turns));
+    public TrackLayout HelixRight(float x, float z, float radius, float from, float to, int turns = 1) =>
+        Add(new(new(x, z), -radius, from, to, turns));
 
     /// <summary>Hills and dips: heights that the coming straight passes through, evenly spaced.</summary>
     public TrackLayout Over(params ReadOnlySpan<float> heights)
@@ -48,7 +51,7 @@ public sealed class TrackLayout
     public Track Arrive(float x, float radius, float height)
     {
         Left(x, ParkPlan.LapStart.Z + radius, radius, height);
-        return new(() => Banking.Through(new Survey(bends).Points));
+        return new(spread => Banking.Through(new Survey(bends, spread).Points));
     }
 
     TrackLayout Add(Bend bend)

@@ -4,7 +4,7 @@ using Velmora.Content.Worlds.Grounds;
 namespace Velmora.Content.Worlds;
 
 /// <summary>Something placed by hand and modelled about the centre of its plot. Plants keep off the plot.</summary>
-/// <param name="Height">Track must clear it. At 0 the landmark is part of the ground: supports may stand in it, and it casts no shadow.</param>
+/// <param name="Height">Track must clear it. At 0 it is part of the ground: supports may stand in it, and it casts no shadow.</param>
 public sealed record Landmark(string Name, Plot Plot, float Height, Action<Model> Build)
 {
     /// <summary>A car that skims it throws up a splash.</summary>

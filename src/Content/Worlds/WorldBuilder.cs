@@ -5,7 +5,7 @@ using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Worlds;
 
-/// <summary>Puts a world together from its theme. Its meshes are built when first drawn, so a level that is not shown costs next to nothing.</summary>
+/// <summary>Puts a world together from its theme. Meshes are built when first drawn, so a hidden level costs little.</summary>
 sealed class WorldBuilder(int id, WorldTheme theme)
 {
     const float StripeSpeed = -2, SplashHeight = 1.4f, SplashReach = 4;
@@ -15,7 +15,8 @@ sealed class WorldBuilder(int id, WorldTheme theme)
 
     public Node Build() => new Node(theme.Name)
         .With(theme.Light())
-        .With(Ornament.Holder(), ParkPlan.Frame("Road").With(theme.Tracks.Select((track, i) => Level(i + 1, track))), Batch(), Station(), Mask());
+        .With(Ornament.Holder(), ParkPlan.Frame("Road").With(theme.Tracks.Select((track, i) => Level(i + 1, track))))
+        .With(Batch(), Station(), Mask());
 
     Node Level(int level, Track track)
     {
@@ -47,6 +48,7 @@ sealed class WorldBuilder(int id, WorldTheme theme)
     Node Station() => ParkPlan.Frame("Station").With(
         Scenery("Hall", model => StationHall.Build(model.At(ParkPlan.Station), theme)),
         Scenery("Queue", model => Forecourt.Queue(model, theme.Colours)),
+        StationHall.Bulbs.Fixture("Lamps", ParkMaterials.Lamps),
         TapZones.Station());
 
     Node Mask()
@@ -76,7 +78,8 @@ sealed class WorldBuilder(int id, WorldTheme theme)
         .Where(point => point.Y < SplashHeight && Vector3.Distance(point, water.Centre) < water.Radius)
         .OrderBy(point => point.Y)
         .Take(1)
-        .Select(lowest => new Node("Splash zone") { Tag = "WaterCheck", LocalPosition = lowest }.With(new HitSphere { Radius = SplashReach }));
+        .Select(lowest => new Node("Splash zone") { Tag = "WaterCheck", LocalPosition = lowest }
+            .With(new HitSphere { Radius = SplashReach }));
 
     Node Grass() => Model.Mesh(model => Terrain.Build(model.Dyed(ParkMaterials.GroundDye), theme.Ground))
         .Fixture("Grass", ParkMaterials.Ground(id), castsShadow: false);

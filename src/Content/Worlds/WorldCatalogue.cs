@@ -11,7 +11,7 @@ public static class WorldCatalogue
 
         Meadow.MeadowWorld.Theme with { Name = "Lagoon" },
 
-        Meadow.MeadowWorld.Theme with { Name = "Dunes" },
+        Meadow.MeadowWorld.Theme with { Name = "Dunes", Tracks = [.. Meadow.MeadowTracks.Levels.Select(track => track.ForWheel())] },
 
         Meadow.MeadowWorld.Theme with { Name = "Canyon" },
 
@@ -19,7 +19,7 @@ public static class WorldCatalogue
 
         Meadow.MeadowWorld.Theme with { Name = "Castle" },
 
-        Meadow.MeadowWorld.Theme with { Name = "Harbour" },
+        Meadow.MeadowWorld.Theme with { Name = "Harbour", Tracks = [.. Meadow.MeadowTracks.Levels.Select(track => track.ForWheel())] },
 
         Meadow.MeadowWorld.Theme with { Name = "Jungle" },
 
@@ -36,5 +36,6 @@ public static class WorldCatalogue
         }
     }
 
-    static Node Paths(WorldTheme theme) => new Node("RoadLine").With(theme.Tracks.Select((track, i) => ParkPlan.Path($"{i + 1}", track.Curve)));
+    static Node Paths(WorldTheme theme) =>
+        new Node("RoadLine").With(theme.Tracks.Select((track, i) => ParkPlan.Path($"{i + 1}", track.Curve)));
 }

@@ -12,10 +12,13 @@ public static class Clearance
 
     /// <summary>Something of a height on a plot would touch a car, the rails or a support.</summary>
     public static bool Obstructs(Plot plot, float height, Track track) => IsNear(plot.Centre) && (
-        track.Samples.Any(sample => sample.Position.Y - UnderRails < height && Within(plot, sample.Position, Gates.HoopRadius))
-        || track.Supports.Any(support => Within(plot, support.Head, FootRadius) || support.Feet.Any(foot => Within(plot, foot, FootRadius))));
+        track.Samples.Any(sample =>
+            sample.Position.Y - UnderRails < height && Within(plot, sample.Position, Gates.HoopRadius + track.Spread))
+        || track.Supports.Any(support =>
+            Within(plot, support.Head, FootRadius) || support.Feet.Any(foot => Within(plot, foot, FootRadius))));
 
     internal static bool IsNear(Vector3 place) => RideGround.Contains(new(place.X, place.Z));
 
-    static bool Within(Plot plot, Vector3 point, float margin) => Vector3.Distance(plot.Centre, point with { Y = 0 }) < plot.Radius + margin;
+    static bool Within(Plot plot, Vector3 point, float margin) =>
+        Vector3.Distance(plot.Centre, point with { Y = 0 }) < plot.Radius + margin;
 }

@@ -46,7 +46,8 @@ public static class Flora
     }), Radius: 2.2f, Height: 2, share);
 
     public static Plant Flowers(Color petals, Color heart, float share = 1) => new(Model.Mesh(clump => clump.Around(3, (stem, i) =>
-        stem.At(y: 0.45f + 0.15f * i, z: 0.8f).Disc(petals, 0.58f, sides: 5).At(y: 0.05f).Disc(heart, 0.26f, sides: 3))), Radius: 1.2f, Height: 0.8f, share);
+        stem.At(y: 0.45f + 0.15f * i, z: 0.8f).Disc(petals, 0.58f, sides: 5).At(y: 0.05f).Disc(heart, 0.26f, sides: 3))),
+        Radius: 1.2f, Height: 0.8f, share);
 
     public static Plant Tuft(Color grass, float share = 1) => new(Model.Mesh(tuft => tuft.Around(3, (blade, i) =>
         blade.At(z: 0.3f).Turned(x: 22).Lathe(grass, sides: 3, (0.3f, 0), (0, 1.1f + 0.25f * i)))), Radius: 0.8f, Height: 1.4f, share);

@@ -5,19 +5,21 @@ namespace Velmora.Content.Worlds.Grounds;
 /// <summary>What stands about the paths before the station.</summary>
 static class Forecourt
 {
-    const float HedgeZ = -60, BulbDye = 0.3f;
+    const float HedgeZ = -60;
 
     static readonly Vector3[] PlazaLamps = [new(14.6f, 0, -26), new(15.5f, 0, -42), new(38.5f, 0, -42), new(40, 0, -26)];
     static readonly Vector3[] PromenadeLamps = [new(-48, 0, -47), new(-35.5f, 0, -47), new(7, 0, -47), new(50, 0, -47)];
     static readonly Vector3[] HedgeLamps = [.. Enumerable.Range(-4, 9).Select(i => new Vector3(15 * i, 0, HedgeZ + 1.7f))];
     static readonly Vector3[] Lamps = [.. PlazaLamps, .. PromenadeLamps, .. HedgeLamps];
-    static readonly Vector3[] Benches = [new(-41.5f, 0, -46.5f), new(-8, 0, -46.8f), new(1, 0, -46.8f), new(19, 0, -46.8f), new(35, 0, -46.8f)];
-    static readonly Plot[] FlowerBeds = [new(-37, -33, radius: 3.6f), new(-25, -40, radius: 1.4f), new(4, -41.5f, radius: 2.2f), new(44, -36, radius: 3)];
+    static readonly Vector3[] Benches =
+        [new(-41.5f, 0, -46.5f), new(-8, 0, -46.8f), new(1, 0, -46.8f), new(19, 0, -46.8f), new(35, 0, -46.8f)];
+    static readonly Plot[] FlowerBeds =
+        [new(-37, -33, radius: 3.6f), new(-25, -40, radius: 1.4f), new(4, -41.5f, radius: 2.2f), new(44, -36, radius: 3)];
 
     public static readonly Mesh Bulbs = Model.Mesh(model =>
     {
         foreach (var lamp in Lamps)
-            model.At(lamp).At(y: Furniture.LampHeight).Ball(new Paint(0xFFF3C4, BulbDye), 0.7f, sides: 6);
+            model.At(lamp).At(y: Furniture.LampHeight).Ball(ParkMaterials.Bulb, 0.7f, sides: 6);
     });
 
     /// <summary>What is there even while the world is locked.</summary>
@@ -34,7 +36,8 @@ static class Forecourt
         Furniture.Bunting(strung, PromenadeLamps[0], PromenadeLamps[1]);
         Furniture.Bunting(strung, PlazaLamps[2], PromenadeLamps[3]);
 
-        model.At(z: HedgeZ).Row(15, new(9, 0, 0), (hedge, _) => hedge.Wedge(theme.Colours.Hedge, 8, 1.8f, 2.4f, topWidth: 7.4f, topDepth: 1.7f));
+        model.At(z: HedgeZ).Row(15, new(9, 0, 0), (hedge, _) =>
+            hedge.Wedge(theme.Colours.Hedge, 8, 1.8f, 2.4f, topWidth: 7.4f, topDepth: 1.7f));
     }
 
     /// <summary>The queue's fences, and the arch over its start.</summary>
@@ -42,10 +45,14 @@ static class Forecourt
     {
         var poses = Paving.Along(ParkPlan.Queue, step: 2.3f)[1..];
         foreach (int side in (int[])[-1, 1])
-            Furniture.Fence(model, [.. poses.Select(pose => pose.Offset(right: side * Paving.QueueWidth / 2))], colours.Trim, colours.Accent, height: 1.5f);
+        {
+            Vector3[] posts = [.. poses.Select(pose => pose.Offset(right: side * Paving.QueueWidth / 2))];
+            Furniture.Fence(model, posts, colours.Trim, colours.Accent, height: 1.5f);
+        }
 
         var arch = model.At(ParkPlan.Entrance);
-        arch.Mirrored(side => side.At(x: 3.2f).Box(colours.Accent, 1.5f, 1, 1.5f).Box(colours.Trim, 1, 5, 1).At(y: 5.4f).Ball(Palette.Gold, 0.7f, sides: 6));
+        arch.Mirrored(side => side.At(x: 3.2f).Box(colours.Accent, 1.5f, 1, 1.5f).Box(colours.Trim, 1, 5, 1)
+            .At(y: 5.4f).Ball(Palette.Gold, 0.7f, sides: 6));
         arch.At(y: 4.2f).Cutout(colours.Rails, depth: 0.6f,
             (-2.8f, 0), (-2.8f, 1), (-1.4f, 1.9f), (1.4f, 1.9f), (2.8f, 1), (2.8f, 0), (1.3f, 0.7f), (-1.3f, 0.7f));
         Furniture.Star(arch.At(y: 6, z: -0.3f), Palette.Yellow, radius: 1.5f, depth: 0.6f);

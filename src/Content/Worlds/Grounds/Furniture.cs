@@ -20,7 +20,10 @@ public static class Furniture
         Vector3[] line = [.. Enumerable.Range(0, count + 1).Select(i => Vector3.Lerp(from, to, (float)i / count) - Sag((float)i / count))];
         model.Tube(Palette.Cream, 0.07f, line, sides: 3);
         for (int i = 0; i < count; i++)
-            model.Sheet(Palette.Festive[i % Palette.Festive.Count], line[i], line[i + 1], (line[i] + line[i + 1]) / 2 - new Vector3(0, 1.3f, 0.4f));
+        {
+            var tip = (line[i] + line[i + 1]) / 2 - new Vector3(0, 1.3f, 0.4f);
+            model.Sheet(Palette.Festive[i % Palette.Festive.Count], line[i], line[i + 1], tip);
+        }
 
         static Vector3 Sag(float share) => Directions.Up * 4.4f * share * (1 - share);
     }
@@ -54,6 +57,7 @@ public static class Furniture
         fountain.Lathe(stone, sides: 12, (4.4f, 0), (4.4f, 1.1f), (3.7f, 1.1f), (3.7f, 0.7f)).At(y: 0.8f).Disc(water, 3.8f, sides: 12);
         fountain.Lathe(stone, sides: 8, (1, 0.8f), (0.5f, 2.2f), (2, 3), (2, 3.3f), (1.6f, 3.3f)).At(y: 3.25f).Disc(water, 1.7f, sides: 8);
         fountain.At(y: 3.2f).Lathe(Palette.Foam, sides: 6, (0.3f, 0), (0.25f, 1.4f), (0.8f, 1.9f), (0, 2.4f));
-        fountain.Around(6, (spout, _) => spout.Tube(water.Lighter(0.7f), 0.16f, [new(0, 3.2f, 1.8f), new(0, 2.8f, 2.6f), new(0, 0.8f, 3)], sides: 3));
+        fountain.Around(6, (spout, _) =>
+            spout.Tube(water.Lighter(0.7f), 0.16f, [new(0, 3.2f, 1.8f), new(0, 2.8f, 2.6f), new(0, 0.8f, 3)], sides: 3));
     }
 }

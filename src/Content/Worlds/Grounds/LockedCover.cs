@@ -20,7 +20,8 @@ static class LockedCover
     static void Barrier(Model barrier, ParkColours colours)
     {
         barrier.Mirrored(side => side.At(x: 2.7f).Wedge(colours.Trim, 0.5f, 3, 1.8f, topWidth: 0.5f, topDepth: 0.3f));
-        barrier.At(y: 1.6f).Row(5, new(1.4f, 0, 0), (stripe, i) => stripe.Box(i % 2 == 0 ? colours.Rails : Palette.White, 1.4f, 1.2f, 0.9f));
+        barrier.At(y: 1.6f).Row(5, new(1.4f, 0, 0), (stripe, i) =>
+            stripe.Box(i % 2 == 0 ? colours.Rails : Palette.White, 1.4f, 1.2f, 0.9f));
     }
 
     static void Padlock(Model padlock)

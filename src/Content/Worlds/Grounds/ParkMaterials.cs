@@ -8,6 +8,9 @@ public static class ParkMaterials
     /// <summary>The ground keeps a little of its daylight colour, or night would drain the blue from it altogether.</summary>
     public const float GroundDye = 0.86f;
 
+    /// <summary>With <see cref="Lamps"/>: little enough dye to stay bright at night.</summary>
+    public static readonly Paint Bulb = new(0xFFF3C4, Dye: 0.3f);
+
     const int LampItem = 2;
 
     static readonly Color[] GroundsByDay = [0x919E18, 0x1B9F84, 0xD2A83B, 0xE88B27, 0xC7EBFF, 0x919E18, 0x699DB4, 0x429216, 0xE5E5E5];

@@ -47,11 +47,12 @@ public static class ParkPlan
     public static readonly (Curve In, Curve Out) SecondIcecreamWalks = (
         Walk((28, -50), (29, -42), (36, -33), (35, -21)), Walk((35, -21), (27, -23), (18, -31), (25, -43), (26, -50)));
 
-    public static readonly Curve SaboteurWalk = Walk((11, -52), (11, -36), (11, -20), (9, -6));
+    public static readonly Curve SaboteurWalk = Walk((11, -52), (11, -36), (11, -20), (9.5f, -8));
     public static readonly Vector3 PoliceSpawn = new(11, 0, -54), PoliceStart = new(11, 0, -44), PoliceEnd = new(11, 0, -14);
 
     /// <summary>Round the fountain, from the point nearest the player.</summary>
-    public static readonly Curve MascotLoop = new([new(27, 0, -39.5f), new(34.5f, 0, -32), new(27, 0, -24.5f), new(19.5f, 0, -32)], closed: true);
+    public static readonly Curve MascotLoop =
+        new([new(27, 0, -39.5f), new(34.5f, 0, -32), new(27, 0, -24.5f), new(19.5f, 0, -32)], closed: true);
     public static readonly Vector3 MascotSpawn = new(27, 0, -58), MascotTarget = MascotLoop.PointAt(0);
 
     public static readonly Footpath Promenade = new(Walk((-130, -53), (130, -53)), Width: 9);

@@ -8,7 +8,8 @@ static class Paving
     public const float QueueWidth = 4.6f;
 
     // Each layer lies a little above the last, so that kerbs vanish under the paths where two meet.
-    const float KerbLevel = 0.1f, PathLevel = 0.13f, PatternLevel = 0.16f, KerbWidth = 0.55f, SlabLength = 3, PitchApron = 2, YardRadius = 3.2f;
+    const float KerbLevel = 0.1f, PathLevel = 0.13f, PatternLevel = 0.16f;
+    const float KerbWidth = 0.55f, SlabLength = 3, PitchApron = 2, YardRadius = 3.2f;
 
     static readonly Plot[] Stands = [ParkPlan.FastfoodStand, ParkPlan.FirstIcecreamStand, ParkPlan.SecondIcecreamStand];
     static readonly Footpath[] Strips = [.. ParkPlan.Footpaths, new(ParkPlan.Queue, QueueWidth)];
@@ -17,7 +18,8 @@ static class Paving
     [
         ParkPlan.Plaza, ParkPlan.Balloons,
         .. Stands.Select(stand => stand with { Radius = stand.Radius + PitchApron / 2 }),
-        .. Strips.SelectMany(path => Along(path.Line, step: path.Width / 2).Select(pose => new Plot(pose.Position, path.Width / 2 + KerbWidth))),
+        .. Strips.SelectMany(path => Along(path.Line, step: path.Width / 2)
+            .Select(pose => new Plot(pose.Position, path.Width / 2 + KerbWidth))),
     ];
 
     public static void Build(Model model, ParkColours colours)
@@ -67,7 +69,8 @@ static class Paving
 
     // A stand's ground: rounded at the back, and reaching the path before it.
     static void Pitch(Model model, Color colour, float half) => model.Patch(colour,
-        (-half, -half - PitchApron), (-half, half * 0.6f), (-half * 0.6f, half), (half * 0.6f, half), (half, half * 0.6f), (half, -half - PitchApron));
+        (-half, -half - PitchApron), (-half, half * 0.6f), (-half * 0.6f, half),
+        (half * 0.6f, half), (half, half * 0.6f), (half, -half - PitchApron));
 
     static void Strip(Model model, Color colour, Curve line, float width) =>
         model.Sweep(colour, Along(line, step: 1.8f), (-width / 2, 0), (width / 2, 0));

@@ -3,7 +3,7 @@ using Velmora.Content.Tracks;
 
 namespace Velmora.Content.Worlds.Grounds;
 
-/// <summary>A world's plants, parted into those that always stand and those that are felled when a ride or a landmark needs their ground.</summary>
+/// <summary>A world's plants: those that always stand, and those that are felled when a ride or a landmark needs their ground.</summary>
 sealed class Planting(WorldTheme theme)
 {
     List<Planted> Groves => field ??= Scatter.Groves(theme);

@@ -61,9 +61,10 @@ static class Scatter
 
                 // Neighbours often share a roll, so that each kind grows in stands of its own.
                 float stand = Noise.At((int)MathF.Floor(place.X / StandSize), (int)MathF.Floor(place.Z / StandSize), seed);
-                var plant = new Planted(Pick(kinds, Roll(4) < 0.5f ? stand : Roll(5)), place, Size: 0.8f + 0.4f * Roll(6), Facing: 360 * Roll(7));
-                if (!Paving.Covers(place, plant.Radius + 0.6f) && !theme.Landmarks.Any(landmark => !landmark.GivesWay && plant.Crowds(landmark)))
-                    yield return plant;
+                var kind = Pick(kinds, Roll(4) < 0.5f ? stand : Roll(5));
+                var plant = new Planted(kind, place, Size: 0.8f + 0.4f * Roll(6), Facing: 360 * Roll(7));
+                if (Paving.Covers(place, plant.Radius + 0.6f)) continue;
+                if (!theme.Landmarks.Any(landmark => !landmark.GivesWay && plant.Crowds(landmark))) yield return plant;
 
                 float Roll(int die) => Noise.At(column, row, seed * 8 + die);
             }

@@ -11,11 +11,23 @@ static class StationHall
     static readonly float Width = ParkPlan.StationSize.X, Depth = ParkPlan.StationSize.Z, Front = -Depth / 2;
     static readonly float EntranceX = ParkPlan.InFinal.X - ParkPlan.Station.X;
 
+    /// <summary>A string of bulbs round the eaves, in place on the plan.</summary>
+    public static readonly Mesh Bulbs = Model.Mesh(model =>
+    {
+        var eaves = model.At(ParkPlan.Station).At(y: Eaves + 0.2f);
+        eaves.At(z: Front - 1).Row(Stripes + 1, new((Width + 2) / Stripes, 0, 0), Bulb);
+        eaves.Mirrored(side => side.At(x: Width / 2 + 1, z: 1).Row(Stripes - 2, new(0, 0, (Depth + 2) / (Stripes - 2)), Bulb));
+
+        static void Bulb(Model socket, int _) => socket.Ball(ParkMaterials.Bulb, 0.38f, sides: 5);
+    });
+
     public static void Build(Model hall, WorldTheme theme)
     {
         var colours = theme.Colours;
         hall.At(z: -1).Wedge(colours.Kerb, Width + 2, 0.3f, Depth + 2, Width + 1.6f, Depth + 1.6f);
-        hall.Mirrored(side => side.At(x: Width / 2 - 0.6f).Row(2, new(0, 0, Depth - 1), (post, _) =>
+
+        // The posts stand on the platform alone, to leave room for a wheel.
+        hall.Mirrored(side => side.At(x: Width / 2 - 0.6f, z: Front + 3).Row(2, new(0, 0, 5), (post, _) =>
             post.Cylinder(colours.Accent, 0.7f, 1.2f, sides: 6).Cylinder(colours.Trim, 0.45f, Eaves, sides: 6)));
 
         var front = hall.At(z: Front + 0.6f);

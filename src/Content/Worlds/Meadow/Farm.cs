@@ -14,17 +14,20 @@ static class Farm
     {
         var barn = yard.Turned(y: 22);
         barn.Cutout(Palette.Red, depth: 12, (-5, 0), (-5, 5.5f), (-3.2f, 8.6f), (0, 10), (3.2f, 8.6f), (5, 5.5f), (5, 0));
-        barn.Mirrored(side => side.Cutout(Palette.Slate, depth: 13, (0, 10), (0, 10.6f), (3.6f, 9.1f), (5.9f, 5.2f), (5.3f, 5), (3.2f, 8.6f)));
+        barn.Mirrored(side =>
+            side.Cutout(Palette.Slate, depth: 13, (0, 10), (0, 10.6f), (3.6f, 9.1f), (5.9f, 5.2f), (5.3f, 5), (3.2f, 8.6f)));
 
         var gable = barn.At(z: -6);
-        gable.Box(Palette.White, 5.4f, 4.9f, 0.2f).Box(Palette.Red.Darker(0.2f), 4.6f, 4.5f, 0.3f).At(y: 6.2f).Box(Palette.White, 1.8f, 1.8f, 0.3f);
+        gable.Box(Palette.White, 5.4f, 4.9f, 0.2f).Box(Palette.Red.Darker(0.2f), 4.6f, 4.5f, 0.3f)
+            .At(y: 6.2f).Box(Palette.White, 1.8f, 1.8f, 0.3f);
         gable.Mirrored(door => door.Beam(Palette.White, new(-2.2f, 0.2f, -0.1f), new(2.2f, 4.4f, -0.1f), thickness: 0.4f));
         barn.At(x: 8.2f, z: 1).Cylinder(Palette.Cream, 2.7f, 11).At(y: 11).Dome(Palette.Teal, 2.9f);
         barn.At(x: -8, z: -3).Row(2, new(0, 0, 3.6f), (bale, _) => Bale(bale));
     });
 
     public static Landmark TulipField(float x, float z, float facing) => new("Tulips", new(x, z, radius: 12), Height: 2, plot =>
-        plot.Turned(y: facing).Wedge(Soil, 20, 0.25f, 17.5f, topWidth: 19.4f, topDepth: 17).Row(Tulips.Length, new(0, 0, 2.8f), (row, kind) => row
+        plot.Turned(y: facing).Wedge(Soil, 20, 0.25f, 17.5f, topWidth: 19.4f, topDepth: 17)
+        .Row(Tulips.Length, new(0, 0, 2.8f), (row, kind) => row
             .Wedge(Palette.Green, 18.4f, 0.9f, 2, topWidth: 18, topDepth: 1.2f)
             .Row(12, new(1.5f, 0, 0), (tulip, i) => tulip.At(y: 0.8f, z: 0.4f * Noise.At(i, kind) - 0.2f)
                 .Lathe(Tulips[kind], sides: 4, (0.3f, 0), (0.8f, 0.6f), (0, 1.1f)))));
@@ -52,7 +55,8 @@ static class Farm
         Bale(spoke.Turned(y: 36).At(z: 9));
     });
 
-    static void Bale(Model bale) => bale.At(y: 1.5f).Wheel(Hay, radius: 1.5f, width: 2.4f, sides: 8).Wheel(Hay.Darker(0.15f), 0.8f, 2.5f, sides: 8);
+    static void Bale(Model bale) =>
+        bale.At(y: 1.5f).Wheel(Hay, radius: 1.5f, width: 2.4f, sides: 8).Wheel(Hay.Darker(0.15f), 0.8f, 2.5f, sides: 8);
 
     static void Sheep(Model sheep)
     {

@@ -27,7 +27,8 @@ static class MeadowWorld
         [
             Flora.RoundTree(0x4DB848, share: 2.4f), Flora.RoundTree(0x86CF3F, share: 1.4f),
             Flora.BlossomTree(0xFF96C2, share: 2.4f), Flora.BlossomTree(0xFFDDEA, share: 0.6f),
-            Flora.Fir(0x239A62, share: 1.8f), Flora.Poplar(0x5CBF4A, share: 0.7f), Flora.Bush(0x45AE4C), Flora.Boulder(Palette.Stone, share: 0.3f),
+            Flora.Fir(0x239A62, share: 1.8f), Flora.Poplar(0x5CBF4A, share: 0.7f),
+            Flora.Bush(0x45AE4C), Flora.Boulder(Palette.Stone, share: 0.3f),
         ],
         GroundCover =
         [

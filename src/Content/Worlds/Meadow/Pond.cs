@@ -12,7 +12,8 @@ static class Pond
     /// <summary>The water between the shallows and the deep.</summary>
     public static readonly Color Middling = 0x58CBF5;
 
-    static readonly (float X, float Z)[] LilyPads = [(-11, 4), (-8.5f, 6.5f), (-12.5f, 1.5f), (8, -6.5f), (10.5f, -4.5f), (-4, -8), (10, 5)];
+    static readonly (float X, float Z)[] LilyPads =
+        [(-11, 4), (-8.5f, 6.5f), (-12.5f, 1.5f), (8, -6.5f), (10.5f, -4.5f), (-4, -8), (10, 5)];
     static readonly (float X, float Z)[] Glints = [(-5, 3), (4, 5.5f), (1, -4.5f), (-8, -4), (7, 1.5f)];
     static readonly Clip Paddle = new("Paddle", seconds: 26, (t, parts) => parts[0].Turn = new(0, 360 * t, 0));
 
@@ -36,7 +37,8 @@ static class Pond
 
         var shore = Terrain.Blob(HalfWidth - 1.2f, HalfDepth - 1.2f, Shape);
         foreach (int corner in (int[])[1, 3, 9, 13, 19, 20]) Reeds(pond.At(shore[corner].X, 0, shore[corner].Z));
-        foreach (int corner in (int[])[2, 10, 14, 21]) pond.At(shore[corner].X, 0.2f, shore[corner].Z).Lump(Palette.Stone, 1.2f, corner, sides: 5);
+        foreach (int corner in (int[])[2, 10, 14, 21])
+            pond.At(shore[corner].X, 0.2f, shore[corner].Z).Lump(Palette.Stone, 1.2f, corner, sides: 5);
     }
 
     static void Reeds(Model clump) => clump.Around(4, (reed, i) => reed.At(z: 0.6f).Turned(x: 9)

@@ -21,7 +21,8 @@ static class Windmill
         tower.At(z: -5.1f).Cutout(Palette.Bark, depth: 0.8f, (-1.1f, 0), (-1.1f, 2.8f), (0, 3.6f), (1.1f, 2.8f), (1.1f, 0));
 
         var gallery = tower.At(y: 5.2f).Cylinder(Palette.Wood, 6, 0.4f, sides: 8);
-        gallery.Around(12, (post, _) => post.At(z: 5.5f).Box(Palette.White, 0.25f, 1.5f, 0.25f)).At(y: 1.5f).Ring(Palette.White, 5.5f, 0.3f, sides: 12);
+        gallery.Around(12, (post, _) => post.At(z: 5.5f).Box(Palette.White, 0.25f, 1.5f, 0.25f))
+            .At(y: 1.5f).Ring(Palette.White, 5.5f, 0.3f, sides: 12);
         tower.Around(4, (wall, _) => wall.At(y: 8, z: -3.75f).Box(Palette.Blue, 1.3f, 1.8f, 0.5f));
     }
 
@@ -34,7 +35,8 @@ static class Windmill
         for (int quarter = 0; quarter < 4; quarter++)
         {
             var sail = hub.Turned(z: 90 * quarter + 30).Box(Palette.Bark, 0.45f, SailLength, 0.45f);
-            sail.At(x: 1.5f, y: 5.8f).Row(4, new(0, 2, 0), (cloth, i) => cloth.Box(i % 2 == 0 ? Palette.White : Palette.Coral, 2.7f, 1.85f, 0.15f));
+            sail.At(x: 1.5f, y: 5.8f).Row(4, new(0, 2, 0), (cloth, i) =>
+                cloth.Box(i % 2 == 0 ? Palette.White : Palette.Coral, 2.7f, 1.85f, 0.15f));
         }
     }
 }
