@@ -14,6 +14,7 @@ public static class Catalogue
         Cast.Register(assets);
         ParkEffects.Register(assets);
         Services.SdkSettings.Register(assets);
+        Scene.ParkSign.Register(assets);
         RideCatalogue.Register(assets);
         SoundBank.Register(assets);
         TableFiles.Register(assets);

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Velmora.World.Camera;
+using Velmora.World.Tutorials;
 
 namespace Velmora.Game;
 
@@ -83,7 +85,9 @@ public sealed partial class Launch : ComponentSingleton<Launch>
         InComeMgr.Instance.Init();
         OrderMgr.Instance.Init();
         AdaptMgr.Instance.Init();
+        CameraProxy.Instance.Adapt();
         AdRewardMgr.Instance.Init();
         BattleMgr.Instance.NewVersion();
+        NewTutorialCtrl.Instance.Init();
     }
 }

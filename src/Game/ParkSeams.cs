@@ -1,3 +1,5 @@
+using Velmora.World;
+
 namespace Velmora.Game;
 
 /// <summary>Joins the park to the framework below it, and to the view and the windows above it.</summary>
@@ -6,5 +8,6 @@ public static class ParkSeams
     public static void Connect()
     {
         WindowMgr.Instance.QuitPrompt = BattleMgr.Instance;
+        BattleMgr.Instance.View = new DrawnPark();
     }
 }

@@ -15,6 +15,7 @@ static class FirstScene
         new Node("ZelSDKMgr").With(new ZelSDKMgr()),
         new Node("BattleCtrl").With(new BattleCtrl()),
         new Node("RoadCtrl").With(new RoadCtrl()).With(new Node("RoadLine")),
+        ParkViews.Build(),
         new Node("UIRoot").With(new UIRootTwoD()).With(Enum.GetValues<WindowType>().Select(WindowLayer)));
 
     static Node WindowLayer(WindowType layer) => new Node(UIRootTwoD.PanelName(layer))

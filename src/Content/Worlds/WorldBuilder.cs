@@ -2,6 +2,7 @@ using Velmora.Content.Modelling;
 using Velmora.Content.Ornaments;
 using Velmora.Content.Tracks;
 using Velmora.Content.Worlds.Grounds;
+using Velmora.World.Track;
 
 namespace Velmora.Content.Worlds;
 
@@ -22,7 +23,7 @@ sealed class WorldBuilder(int id, WorldTheme theme)
     {
         var (colours, spared) = (theme.Colours, planting.SparedBy(track));
         return new Node($"Level {level}")
-            .With(Rails(track), Ties(track))
+            .With(Switchable(Rails(track), ChangeType.Road, RailsAtSpeed()), Switchable(Ties(track), ChangeType.RoadOrn))
             .With(Scenery("Supports", model => RailModel.Supports(model, track, colours.Supports, Palette.Stone)))
             .With(Scenery("Planting", model => planting.Around(model, track, spared)))
             .With(Landmarks(spared))
@@ -38,8 +39,8 @@ sealed class WorldBuilder(int id, WorldTheme theme)
     Node Ties(Track track) => Model.Mesh(model => RailModel.Ties(model, track)).Fixture("Ties", new() { Color = theme.Colours.Ties });
 
     Node Batch() => ParkPlan.Frame("Batch")
-        .With(Grass())
-        .With(Flat("Plane", model => Paving.Build(model, theme.Colours)))
+        .With(Switchable(Grass(), ChangeType.Grass))
+        .With(Switchable(Flat("Plane", model => Paving.Build(model, theme.Colours)), ChangeType.Plane))
         .With(Scenery("Woods", planting.Woods), Flat("Lawn", planting.Lawn))
         .With(Scenery("Forecourt", model => Forecourt.Furnish(model, theme)), Forecourt.Bulbs.Fixture("Lamps", ParkMaterials.Lamps))
         .With(Landmarks([.. theme.Landmarks.Where(landmark => !landmark.GivesWay)]))
@@ -83,6 +84,9 @@ sealed class WorldBuilder(int id, WorldTheme theme)
 
     Node Grass() => Model.Mesh(model => Terrain.Build(model.Dyed(ParkMaterials.GroundDye), theme.Ground))
         .Fixture("Grass", ParkMaterials.Ground(id), castsShadow: false);
+
+    static Node Switchable(Node piece, ChangeType type, Material? atSpeed = null) =>
+        piece.With(new ChangeRoadMaterial { type = type, m_Material = piece.Require<MeshView>().Worn, targetMaterial = atSpeed });
 
     static Node Flat(string name, Action<Model> build) => Scenery(name, build, castsShadow: false);
 

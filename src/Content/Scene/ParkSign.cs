@@ -1,0 +1,25 @@
+using Velmora.Content.Sprites;
+using Velmora.Content.Windows.Kit;
+using static Velmora.Content.Windows.Kit.UiKit;
+
+namespace Velmora.Content.Scene;
+
+/// <summary>Parts of the window kit that stand in the park.</summary>
+static class ParkSign
+{
+    /// <summary>Seen from the camera, a canvas at this scale is about as large as it would be in a window.</summary>
+    const float WindowScale = 0.115f;
+
+    public static void Register(Assets assets) => assets.Add("Prefab/FingerTip", FingerTip);
+
+    /// <summary>A canvas that faces the player, in front of everything in the park.</summary>
+    public static Node Canvas(params Node[] parts) => new Node("Canvas") { LocalScale = new(WindowScale) }
+        .With(new Box())
+        .With(new Canvas { InPark = true, FacesCamera = true, OnTop = true })
+        .With(parts);
+
+    static Node FingerTip() => new Node("FingerTip").With(Canvas(
+        Finger(),
+        Pill("Text", width: 300, height: 60, Theme.Night).At(0, -160).Lettered("Tap to speed up!", size: 30).Set<Label>(label =>
+            (label.Color, label.Margin) = (Color.White, new(Left: 20, Bottom: 4, Right: 20, Top: 4)))));
+}

@@ -1,0 +1,40 @@
+using Velmora.World.Effects;
+
+namespace Velmora.World.Scene;
+
+/// <summary>A world's ornaments. Each is a node whose children are its grades, and shows as many as have been bought.</summary>
+public sealed class OrnamentDisplay(Node root, int sceneID)
+{
+    const float GrowSeconds = 0.5f;
+
+    public Node Root => root;
+
+    public void ShowOrn(bool showEffect)
+    {
+        foreach (var ornament in OrnamentMgr.Instance.GetList(sceneID))
+        {
+            foreach (var (i, step) in StepsOf(ornament.refOrnament.OrnamentName).Index())
+            {
+                if (i < ornament.Grade) ShowOrnAnim(step, showEffect);
+                else step.Active = false;
+            }
+        }
+    }
+
+    /// <summary>Flies an icon from a window to each grade that is bought but not yet shown, which appears as the icon lands.</summary>
+    public void ShowFlyUnlock(Vector3 start, string ornName, int grade)
+    {
+        foreach (var step in StepsOf(ornName).Take(grade).Where(step => !step.Active)) ShowOrnAnim(step, showEffect: true);
+    }
+
+    static void ShowOrnAnim(Node orn, bool showEffect)
+    {
+        if (orn.Active) return;
+        orn.Active = true;
+        orn.ScaleTo(orn.LocalScale, GrowSeconds);
+        orn.LocalScale = Vector3.Zero;
+        if (showEffect) PooledEffect.Confetti(orn);
+    }
+
+    IReadOnlyList<Node> StepsOf(string ornName) => root.Find(ornName)?.Children ?? [];
+}

@@ -1,0 +1,86 @@
+using Velmora.World.Effects;
+using Velmora.World.Tutorials;
+
+namespace Velmora.World.Scene;
+
+/// <summary>What shows over the station: who waits on the platform and in the queue, each ticket paid, and the upgrade button.</summary>
+public sealed class StationCtrl : ViewCtrl<StationCtrl>
+{
+    const int BoostedCapacity = 2;
+    const float UpgradeFxSeconds = 1;
+
+    readonly List<CoinInfo> coinList = [];
+    WorldText txtStation = null!, txtWait = null!;
+    Node upButton = null!;
+
+    /// <summary>What a tap on the station or on its button does, once the tutorials allow it.</summary>
+    public static void Visit()
+    {
+        var guide = NewTutorialCtrl.Instance;
+        if (!BattleMgr.Instance.CompleteForceTutorial || !guide.PassTutorial(NewTutorialType.Station, equal: true)) return;
+        if (guide.IsCurTutorial(NewTutorialType.Station)) guide.NextTutorial();
+        BattleMgr.Instance.OpenStationWindow();
+    }
+
+    public void RefreshStationInfo()
+    {
+        if (PeopleMgr.Instance.Current is not { } visitors) return;
+        int places = AdRewardMgr.Instance.IsSpeedBoosted ? BoostedCapacity : 1;
+        txtStation.Node.Active = txtWait.Node.Active = visitors.info.IsUnlock;
+        txtStation.Text = $"{visitors.stationPeopleList.Count}/{places * visitors.maxStation}";
+        txtWait.Text = $"{visitors.waitList.Count}/{places * visitors.maxWait}";
+    }
+
+    public CoinInfo GetCoin()
+    {
+        var coin = coinList.Find(static label => !label.go.Active);
+        if (coin is null) coinList.Add(coin = CoinInfo.FromPool());
+        coin.go.Active = true;
+        return coin;
+    }
+
+    public void ShowUpgradeFx()
+    {
+        var effect = PooledEffect.Play("FX/fx_stationUpgrade", Node.Position + Directions.Up);
+        ToolMgr.Instance.DelayCallBack(() => effect?.Active = false, UpgradeFxSeconds);
+    }
+
+    protected override void SetUp()
+    {
+        txtStation = Node.Child<WorldText>("txtStation");
+        txtWait = Node.Child<WorldText>("txtWait");
+        upButton = Node.Child("UpButton").Hidden();
+
+        Messages.On<int, long, bool>(SendType.CompleteRound, ShowCoin);
+        Messages.On(SendType.PeopleIntoStation, RefreshStationInfo);
+        Messages.On(SendType.StationPeopleChange, RefreshStationInfo);
+        Messages.On(SendType.WaitPeopleChange, RefreshStationInfo);
+        Messages.On(SendType.SceneChange, SceneChange);
+        Messages.On<int>(SendType.CheckStationCanUp, CheckStationCanUp);
+        Messages.On<int, UpgradeType>(SendType.Upgrade, Upgrade);
+    }
+
+    void ShowCoin(int car, long ticket, bool hadRider)
+    {
+        if (!hadRider) return;
+        var coin = GetCoin();
+        coin.Refresh(ticket);
+        coin.Show(Node.Position);
+    }
+
+    void SceneChange()
+    {
+        RefreshStationInfo();
+        foreach (var coin in coinList) coin.Hide();
+    }
+
+    void CheckStationCanUp(int count)
+    {
+        if (NewTutorialCtrl.Instance.CanShow(NewTutorialType.Station)) upButton.Active = count > 0;
+    }
+
+    void Upgrade(int sceneID, UpgradeType type)
+    {
+        if (type == UpgradeType.Ticket) ShowUpgradeFx();
+    }
+}
