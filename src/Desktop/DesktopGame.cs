@@ -12,6 +12,8 @@ namespace Velmora.Desktop;
 /// <summary>Gives a game a window, a speaker and a save, and plays it to its end.</summary>
 public static class DesktopGame
 {
+    const string IconPath = "Icon";
+
     /// <summary>Returns the process's exit code.</summary>
     public static int Run(DesktopOptions options, Func<Host, Stage> start)
     {
@@ -30,6 +32,7 @@ public static class DesktopGame
     static void Play(DesktopOptions options, Func<Host, Stage> start)
     {
         Renderer.WarmUp();
+        var typeface = new SystemTypeface();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         using var device = new DesktopDevice();
         using var folder = new DataFolder(options.DataFolder ?? DataFolder.UsersOwn);
@@ -59,12 +62,13 @@ public static class DesktopGame
             Log = log,
             Files = folder,
             Audio = speaker?.Audio ?? new SilentAudio(),
-            Typeface = new SystemTypeface(),
+            Typeface = typeface,
             Device = device,
             Time = time,
             DevMode = options.DevMode,
         };
         var life = new LifeCycle(start(host), save);
+        if (life.Stage.Assets.Load<Sprite>(IconPath) is { } icon) window.ShowIcon(icon);
         try
         {
             new MainLoop(window, life, device, time, speaker, notices).Run();

@@ -59,7 +59,8 @@ public sealed class DrawingTests
     [Fact]
     public void A_large_mesh_is_divided_into_small_sections_that_hold_all_its_triangles()
     {
-        var mesh = new Mesh([.. Enumerable.Range(0, 9000).Select(i => new Vertex(new(i / 3 % 50 * 6 - 150, i % 3, i / 150 * 5 - 150), default, 0))]);
+        var wood = Enumerable.Range(0, 9000).Select(i => new Vector3(i / 3 % 50 * 6 - 150, i % 3, i / 150 * 5 - 150));
+        var mesh = new Mesh([.. wood.Select(position => new Vertex(position, Normal: default, Paint: 0))]);
 
         var (vertices, sections) = Section.Divide(mesh);
 
@@ -88,7 +89,9 @@ public sealed class DrawingTests
     [Fact]
     public void A_sprite_is_premultiplied_and_framed_by_its_own_edge_and_a_broken_one_is_logged()
     {
-        const string HalfRed = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect width="10" height="10" fill="red" opacity="0.2"/></svg>""";
+        const string HalfRed = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect width="10" height="10" fill="red" opacity="0.2"/></svg>
+            """;
         const uint Red = 0x33000033;
         var log = new Engine.Headless.MemoryLog();
         _ = new Stage(new Host { Log = log });

@@ -31,6 +31,7 @@ static class Coins
         }
         atlas.Alias("gold_Meadow", "gold_on", "coin");
         atlas.Add("gold_off", () => Coin(0xC9CDD9, Star));
+        assets.Add("Icon", () => Atlas.Get("coin"));
         assets.Add("Materials/Gem", () => new Material { Sprite = Atlas.Get("Diamonds") });
     }
 

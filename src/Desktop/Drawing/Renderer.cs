@@ -7,7 +7,7 @@ using Velmora.Desktop.Window;
 
 namespace Velmora.Desktop.Drawing;
 
-/// <summary>Draws the current stage: the park's meshes, its overlays, then the screen canvases. What it holds goes with the window.</summary>
+/// <summary>Draws the current stage: the park, its overlays, then the screen canvases. What it holds goes with the window.</summary>
 public sealed class Renderer
 {
     const int FramesBetweenSweeps = 300;

@@ -5,7 +5,7 @@ using Velmora.Desktop.Window;
 
 namespace Velmora.Desktop.Drawing;
 
-/// <summary>Takes pictures of the current stage at the screen's full size, through a hidden window of its own. It needs a display.</summary>
+/// <summary>Takes pictures of the current stage at the screen's full size, through a hidden window. It needs a display.</summary>
 public sealed class Snapshot : IDisposable
 {
     readonly GameWindow window = new(new Screen(), hidden: true);

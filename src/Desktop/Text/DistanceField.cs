@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Velmora.Desktop.Text;
@@ -58,7 +59,8 @@ public sealed record DistanceField(byte[] Texels, int Width, int Height, Area Bo
         Array.Fill(toEdge, new Vector2(4 * Reach));
         for (int i = width + 1; i < cover.Length - width - 1; i++)
         {
-            bool onSharpEdge = cover[i] == 255 && (cover[i - 1] == 0 || cover[i + 1] == 0 || cover[i - width] == 0 || cover[i + width] == 0);
+            bool onSharpEdge = cover[i] == 255
+                && (cover[i - 1] == 0 || cover[i + 1] == 0 || cover[i - width] == 0 || cover[i + width] == 0);
             if (cover[i] is 0 or 255 && !onSharpEdge) continue;
 
             var inward = new Vector2(Across(i + 1, width) - Across(i - 1, width), Across(i + width, 1) - Across(i - width, 1));
@@ -70,27 +72,23 @@ public sealed record DistanceField(byte[] Texels, int Width, int Height, Area Bo
     }
 
     // Sweeps the rows one way, each texel taking over a neighbour's point of the edge when that is nearer than its own.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Spread(Vector2[] toEdge, int width, int step)
     {
         int height = toEdge.Length / width;
         for (int y = step > 0 ? 1 : height - 2; y >= 0 && y < height; y += step)
         {
-            int row = y * width;
-            for (int x = 0; x < width; x++)
-            {
-                Consider(row + x, 0, -step);
-                if (x < width - 1) Consider(row + x, 1, -step);
-                if (x == 0) continue;
-                Consider(row + x, -1, -step);
-                Consider(row + x, -1, 0);
-            }
-            for (int x = width - 2; x >= 0; x--) Consider(row + x, 1, 0);
+            Span<Vector2> row = toEdge.AsSpan(y * width, width), last = toEdge.AsSpan((y - step) * width, width);
+            for (int x = 1; x < width - 1; x++)
+                for (int aside = -1; aside <= 1; aside++) Offer(ref row[x], last[x + aside] + new Vector2(aside, -step));
+            for (int x = 1; x < width; x++) Offer(ref row[x], row[x - 1] + new Vector2(-1, 0));
+            for (int x = width - 2; x >= 0; x--) Offer(ref row[x], row[x + 1] + new Vector2(1, 0));
         }
+    }
 
-        void Consider(int texel, int right, int down)
-        {
-            var offered = toEdge[texel + right + down * width] + new Vector2(right, down);
-            if (offered.LengthSquared() < toEdge[texel].LengthSquared()) toEdge[texel] = offered;
-        }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Offer(ref Vector2 own, Vector2 offered)
+    {
+        if (offered.X * offered.X + offered.Y * offered.Y < own.X * own.X + own.Y * own.Y) own = offered;
     }
 }

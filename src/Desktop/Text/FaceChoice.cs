@@ -9,7 +9,7 @@ sealed class FaceChoice
     static readonly (string Family, float ExtraWeight)[] Favourites = [("Quicksand", 0.028f), ("Noto Sans", 0)];
 
     readonly List<Face> favourites = [];
-    readonly Dictionary<string, Face> others = [];
+    readonly List<(string Language, Face Face)> others = [];
     readonly Dictionary<(int CodePoint, string Language), Face> chosen = [];
 
     public FaceChoice()
@@ -28,9 +28,13 @@ sealed class FaceChoice
     {
         if (favourites.Find(face => face.Has(codePoint)) is { } favourite) return favourite;
 
+        // Asking the system is slow, and the face that it last gave for this language nearly always serves again.
+        if (others.Find(other => other.Language == language && other.Face.Has(codePoint)).Face is { } known) return known;
+
         var found = SKFontManager.Default.MatchCharacter(favourites[^1].Family, SKFontStyle.Bold, [ByRegion(language)], codePoint);
         if (found is null) return favourites[0];
-        return others.TryGetValue(found.FamilyName, out var known) ? known : others[found.FamilyName] = new(found);
+        others.Add((language, new(found)));
+        return others[^1].Face;
     }
 
     // Font catalogues know the two Chinese scripts by region only.

@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using Velmora.Desktop.Drawing.Painting;
 using static SDL.SDL3;
 
 namespace Velmora.Desktop.Window;
@@ -9,7 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Velmora Park";
     const float ShareOfDesktop = 0.9f;
-    const int SmallestSide = 160;
+    const int SmallestSide = 160, IconSide = 128;
 
     readonly Screen screen;
     readonly SDL_GLContextState* context;
@@ -70,6 +71,17 @@ public sealed unsafe class GameWindow : IDisposable
         return Picture.ToScreen(new(x * density, Pixels.Y - y * density), screen.Size);
     }
 
+    public void ShowIcon(Sprite icon)
+    {
+        const int Framed = IconSide + 2;
+        fixed (uint* pixels = new SpriteRaster().Draw(icon, IconSide, IconSide))
+        {
+            var surface = SDL_CreateSurfaceFrom(Framed, Framed, SDL_PIXELFORMAT_RGBA32, (nint)pixels, Framed * sizeof(uint));
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(Handle);
 
@@ -99,7 +111,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         return SDL_CreateWindow(Title, size.Width, size.Height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
     }
 

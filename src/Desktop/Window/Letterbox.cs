@@ -1,6 +1,6 @@
 namespace Velmora.Desktop.Window;
 
-/// <summary>Where the game's screen lies in a window: as large as its shape allows, between bars. Pixels count from the bottom left.</summary>
+/// <summary>Where the game's screen lies in a window, in pixels from the bottom left: as large as its shape allows.</summary>
 public readonly record struct Letterbox(int Left, int Bottom, int Width, int Height)
 {
     public static Letterbox Fit(Vector2 screen, Vector2 window)

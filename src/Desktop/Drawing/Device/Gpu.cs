@@ -62,6 +62,6 @@ sealed unsafe class Gpu(GL gl)
         DrawCalls++;
         fixed (uint* firstCount = counts)
         fixed (nint* firstOffset = offsets)
-            gl.MultiDrawElements(PrimitiveType.Triangles, firstCount, DrawElementsType.UnsignedInt, (void**)firstOffset, (uint)counts.Length);
+            gl.MultiDrawElements(GLEnum.Triangles, firstCount, GLEnum.UnsignedInt, (void**)firstOffset, (uint)counts.Length);
     }
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Desktop.Drawing.Meshes;
 
-/// <summary>A piece as the shaders read it, in rows of four floats. Each axis carries one coordinate of the position as its fourth.</summary>
+/// <summary>A piece as the shaders read it, in rows of four floats. The axes carry the position as their fourth values.</summary>
 readonly record struct Instance(Vector4 AxisX, Vector4 AxisY, Vector4 AxisZ, Color Tint, Color GlowAndCoat, Color Stripes, Vector4 Scroll)
 {
     public const int Rows = 7, PoseRows = 3, RowBytes = 16;

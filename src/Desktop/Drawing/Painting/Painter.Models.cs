@@ -33,9 +33,9 @@ sealed partial class Painter
         models.Clear();
 
         float z = (min.Z + max.Z) / 2;
-        quads.Add(InLayer(new(min.X, min.Y, z)), InLayer(new(max.X, min.Y, z)), InLayer(new(max.X, max.Y, z)), InLayer(new(min.X, max.Y, z)));
+        quads.Add(InLayer(min.X, min.Y), InLayer(max.X, min.Y), InLayer(max.X, max.Y), InLayer(min.X, max.Y));
         FlushQuads(modelLayer.Pictures[0]);
-    }
 
-    QuadCorner InLayer(Vector3 point) => new(point, lens.Project(point), Color.White.Pack());
+        QuadCorner InLayer(float x, float y) => new(new(x, y, z), lens.Project(new(x, y, z)), Color.White.Pack());
+    }
 }

@@ -9,7 +9,7 @@ readonly record struct Patch(Vector2 BottomLeft, Vector2 TopRight)
     public Vector2 At(Vector2 uv) => Vector2.Lerp(BottomLeft, TopRight, uv);
 }
 
-/// <summary>The one texture that holds every sprite and letter in use, so that a whole window is one draw. When full, it starts afresh.</summary>
+/// <summary>One texture for every sprite and letter in use, so that a whole window is one draw. When full, it starts afresh.</summary>
 /// <param name="beforeWipe">Draws whatever still relies on the old contents.</param>
 sealed class Sheet(Gpu gpu, Action beforeWipe)
 {

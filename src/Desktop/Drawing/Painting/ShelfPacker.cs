@@ -11,7 +11,8 @@ public sealed class ShelfPacker(int sheetWidth, int sheetHeight)
     public (int X, int Y)? Place(int width, int height)
     {
         int rounded = (height + HeightStep - 1) / HeightStep * HeightStep;
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= rounded * 3 / 2 && shelf.Used + width <= sheetWidth);
+        int index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= rounded * 3 / 2 && shelf.Used + width <= sheetWidth);
         if (index < 0)
         {
             int free = shelves is [.., var last] ? last.Top + last.Height : 0;

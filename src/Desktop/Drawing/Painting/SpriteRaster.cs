@@ -5,13 +5,14 @@ using Svg.Skia;
 
 namespace Velmora.Desktop.Drawing.Painting;
 
-/// <summary>Turns sprites into premultiplied pixels.</summary>
+/// <summary>Turns sprites into pixels.</summary>
 public sealed class SpriteRaster
 {
     const string Sample = """
         <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
           <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1"/></linearGradient>
-          <g transform="rotate(9)"><rect width="8" height="8" rx="2" fill="url(#a)"/><path d="M0 0Q4 0 8 8" stroke="#000"/><circle r="2"/></g>
+          <g transform="rotate(9)"><rect width="8" height="8" rx="2" fill="url(#a)"/><circle r="2"/></g>
+          <path d="M0 0Q4 0 8 8" stroke="#000"/>
         </svg>
         """;
 
@@ -20,7 +21,7 @@ public sealed class SpriteRaster
     /// <summary>The first sprite of a process takes hundreds of times as long as any later one. This is that first one.</summary>
     public static void WarmUp() => new SpriteRaster().Draw(new("sample", Sample, new(8)), width: 8, height: 8);
 
-    /// <summary>Rows from the top, inside a frame of one pixel that repeats the edge, so that filtering never reaches a neighbour.</summary>
+    /// <summary>Premultiplied rows from the top, in a one-pixel frame that repeats the edge, so that no neighbour bleeds in.</summary>
     public uint[] Draw(Sprite sprite, int width, int height)
     {
         if (sprite.Pixels is { } compute) return Frame(compute(width, height), width, height);
