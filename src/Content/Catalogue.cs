@@ -19,7 +19,10 @@ public static class Catalogue
         SoundBank.Register(assets);
         TableFiles.Register(assets);
         Sprites.SpriteCatalogue.Fill(assets);
+        Windows.Popups.CashLayouts.Register(assets);
+        Windows.Popups.NoticeLayouts.Register(assets);
         Windows.StartUpWindows.Register(assets);
+        Windows.Upgrades.ShopLayouts.Register(assets);
         Worlds.WorldCatalogue.Register(assets);
     }
 }

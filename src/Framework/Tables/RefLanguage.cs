@@ -27,6 +27,9 @@ public sealed class RefLanguage : RefTable<string, RefLanguage>
         Key = GetString(nameof(Key));
         foreach (var offered in OfferedLanguage.All)
             if (GetString(offered.Column) is { Length: > 0 } text) texts[offered.Language] = text.Replace(@"\n", "\n");
+
+        // Some keys are names from the code, such as "Icecream", and need proper English too.
+        if (GetOptionalString("EN") is { Length: > 0 } wording) texts[Language.English] = wording;
     }
 
     string In(Language language) => texts.GetValueOrDefault(OfferedLanguage.For(language).Language) ?? texts[Language.English];

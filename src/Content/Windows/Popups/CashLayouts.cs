@@ -1,0 +1,51 @@
+using Velmora.Content.Effects;
+using Velmora.Content.Sprites;
+using Velmora.Content.Windows.Kit;
+using Velmora.UI.Popups;
+using static Velmora.Content.Windows.Kit.UiKit;
+
+namespace Velmora.Content.Windows.Popups;
+
+/// <summary>The two popups whose cash can be collected once or three times over.</summary>
+static class CashLayouts
+{
+    public static void Register(Assets assets)
+    {
+        assets.Add("ui/Win_LevelUpWindow", LevelUp);
+        assets.Add("ui/Win_OffLineWindow", WelcomeBack);
+    }
+
+    static Node LevelUp() => Popup<LevelUpWindow>([
+        Sunburst("imgRotate"),
+        Ribbon("txtTitle"),
+        Picture("imgIcon"),
+        NextCart().Hidden(),
+        Amount("txtCoin", icon: "imgCoin"),
+        GreenButton("btnCollect", GiftMarker("imgAD"), Caption("Text", "Unlock")).Hidden(),
+        .. CollectButtons(),
+        Celebration()]);
+
+    static Node WelcomeBack() => Popup<OffLineWindow>([
+        Sunburst("imgRotate"),
+        Ribbon("txtTitle"),
+        Picture("imgIcon", "illu_OE"),
+        Amount("txtCoin", icon: "imgCoin"),
+        OfflineBarLayout.Make("offlineBar"),
+        .. CollectButtons()]);
+
+    // The plain button may arrive late. Its room is kept for it, so that the panel does not jump.
+    static Node[] CollectButtons() =>
+    [
+        OfferButton("btnAD", label: "txtTip", caption: "Get x3"),
+        Group("closeRoom", InnerWidth, height: 84),
+        PlainButton("btnClose", "Collect").At(Anchor.Bottom, y: 100),
+    ];
+
+    /// <summary>The next cart as a shadow, which fills with its colours as its level comes nearer.</summary>
+    static Node NextCart() => Well("carIcon", InnerWidth, height: 330).With(
+        Icon("imgRays", "sunburst", size: 320).Spinning().At(0, -6),
+        Text("txtNext", "Next cart", size: 30, width: 500).Pin(Anchor.Top, y: 14),
+        Icon("carIconBg", "Cars", size: 290).Tinted(Theme.Ink with { A = 0.3f }).At(0, -20),
+        Icon("carIconFill", "Cars", size: 290).Set<Image>(cart => cart.FillStyle = FillStyle.Rightward).At(0, -20),
+        WindowEffects.Confetti("Up_paper", playsWhenShown: false));
+}

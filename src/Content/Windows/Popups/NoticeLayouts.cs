@@ -1,0 +1,35 @@
+using Velmora.Content.Sprites;
+using Velmora.Content.Windows.Kit;
+using Velmora.UI.Popups;
+using static Velmora.Content.Windows.Kit.UiKit;
+
+namespace Velmora.Content.Windows.Popups;
+
+/// <summary>The popups that bring news, and have nothing to collect.</summary>
+static class NoticeLayouts
+{
+    public static void Register(Assets assets)
+    {
+        assets.Add("ui/Win_OrbitUpWindow", Notice);
+        assets.Add("ui/Win_WorldTipWindow", NewWorld);
+    }
+
+    static Node Notice() => Popup<OrbitUpWindow>(
+        Sunburst("imgRotate"),
+        Sunburst("imgAlarm").Tinted(Theme.Red),
+        Ribbon("txtTitle"),
+        CloseButton(),
+        Picture("imgIcon", "Track"),
+        Paragraph("txtDesc", lines: 3, size: 34, width: 540),
+        GreenButton("btnGot", "Got it!"),
+        Celebration());
+
+    static Node NewWorld() => Popup<WorldTipWindow>(
+        Sunburst("imgRotate"),
+        Ribbon("txtTitle", "NEW WORLD !"),
+        Picture("imgIcon", "world_Lagoon", size: 300),
+        Text("txtNew", "New coin", size: 48).WithIcon("imgNewCoin"),
+        Paragraph("txtDesc", "Every world earns and spends its own coins.", lines: 2),
+        GreenButton("btnClose", "Let's go!"),
+        Celebration());
+}

@@ -1,0 +1,67 @@
+using Velmora.Content.Sprites;
+using Velmora.Content.Windows.Kit;
+using Velmora.UI.Upgrades;
+using static Velmora.Content.Windows.Kit.UiKit;
+
+namespace Velmora.Content.Windows.Upgrades;
+
+/// <summary>The HUD's drawer: a sheet of tabs and cards, low enough to watch the park grow above it.</summary>
+static class DrawerLayout
+{
+    const float SheetWidth = 750, SheetHeight = 520, ListWidth = 700;
+
+    /// <summary>How far the sheet hangs below the screen, so that its lower rim never shows.</summary>
+    const float Overhang = 70;
+
+    const float CardWidth = 162, CardHeight = 292, TextWidth = CardWidth - 20;
+
+    public static Node Make() => Layer("UpgradeDrawer", Handle().Hidden(), Sheet().Hidden()).With(new UpgradeDrawer());
+
+    static Node Handle() => IconButton("btnOpen", "arrow_up", size: 88).Arriving().Pin(Anchor.BottomRight, 20, 260);
+
+    static Node Sheet() => Plate("sheet", "panel", SheetWidth, SheetHeight).Solid().Pin(Anchor.Bottom, y: -Overhang).With(
+        Row("tag", width: 600, height: 72, TabButton()).Pin(Anchor.TopLeft, 30, 40),
+        IconButton("btnClose", "cross", size: 68, "bt_red").Pin(Anchor.TopRight, 36, 38),
+        Group("plane", ListWidth, CardHeight + 32, Strip("scroll", ListWidth, Cards())).Pin(Anchor.Top, y: 112))
+        .With(new UpgradeList());
+
+    static Node TabButton()
+    {
+        var tab = Tab("btnTag", width: 188).With(Badge("imgTip", label: "txtTip"));
+        tab.Child("txtTitle").With(new LangProxy());
+        return tab;
+    }
+
+    static Node Cards() => Row("upgrade", ListWidth, CardHeight + 32, UpgradeCard()).Spaced(gap: 10);
+
+    // The price plate is green; each state that cannot buy lays another plate over it.
+    static Node UpgradeCard() => Group("btnUpgrade", CardWidth, CardHeight).Pressable().With(
+        Plate("imgBG", "bt_updrage_off", CardWidth, CardHeight).With(
+            Text("txtTitle", size: 22, width: TextWidth).At(Anchor.Top, y: -28),
+            Icon("imgIcon", "star", size: 92).At(Anchor.Top, y: -92),
+            Description().At(Anchor.Top, y: -158),
+            Figure("txtAdd", size: 30, width: TextWidth).Tinted(Theme.Gain).At(Anchor.Top, y: -188),
+            PricePlate("imgCanBuy", "bt_green"),
+            PricePlate("imgCantBuy", "bt_grey_off"),
+            PricePlate("imgLock", "bt_grey_off").With(OverIcon(Icon("imgPadlock", "lock", size: 56))),
+            PricePlate("imgAd", "bt_purple2").Hidden().With(OverIcon(GiftMarker("imgGift", size: 56))),
+            Price()));
+
+    static Node Description()
+    {
+        var text = Text("txtDesc", size: 22, width: TextWidth).Tinted(Theme.Muted).WithIcon("imgLevel", "star_blue");
+        text.Child("imgLevel").Hidden();
+        return text;
+    }
+
+    static Node PricePlate(string name, string sprite) => AtFoot(Plate(name, sprite, TextWidth, height: 62));
+
+    static Node Price() => AtFoot(Group("buttom", TextWidth, height: 62)).With(
+        Icon("imgCoin", "coin", size: 36).At(-44, 4).With(Figure("txtCoin", size: 26, width: 88).Outlined().At(62, 0)),
+        Text("txtLv", size: 26, width: TextWidth - 16).Outlined().At(0, 4));
+
+    static Node AtFoot(Node part) => part.Pin(Anchor.Bottom, y: 18);
+
+    /// <summary>Places a price plate's child on the corner of the card's picture.</summary>
+    static Node OverIcon(Node mark) => mark.At(42, 128);
+}

@@ -1,0 +1,73 @@
+namespace Velmora.UI.Upgrades;
+
+/// <summary>Everything that can be bought in the current world, on three tabs.</summary>
+public sealed class UpgradeList : ComponentSingleton<UpgradeList>
+{
+    readonly Subscriptions messages = new();
+    readonly List<TagButton> tagList = [];
+    readonly List<UpgradeBtn> cards = [];
+
+    public TagType tagType { get; private set; }
+
+    public void Select(TagType tab)
+    {
+        tagType = tab;
+        foreach (var tag in tagList) tag.Tint(tab);
+        RefreshList();
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        AddTab(TagType.PARK, SendType.CheckUpgrade);
+        AddTab(TagType.STATION, SendType.CheckStationCanUp);
+        AddTab(TagType.ORNAMENTS, SendType.CheckOrnamentCanUp);
+
+        foreach (var type in UpgradeMgr.typeList) AddCard(new ParkUpgrade { tagType = TagType.PARK, type = type });
+        foreach (var type in StationMgr.typeList) AddCard(new StationUpgrade { tagType = TagType.STATION, type = type });
+        foreach (var row in RefOrnament.cacheMap.Values) AddCard(new OrnamentUpgrade { tagType = TagType.ORNAMENTS, type = row.OrnType });
+
+        foreach (var change in (SendType[])[SendType.SceneChange, SendType.GoldChange, SendType.GradeChange, SendType.OrnamentUnlock])
+            messages.On(change, RefreshList);
+    }
+
+    // The list sleeps until its drawer is first opened, and so has missed the counts that were posted before.
+    protected override void OnEnabled()
+    {
+        tagList[(int)TagType.PARK].ShowCount(UpgradeMgr.Instance.GetCanUpgradeCount());
+        tagList[(int)TagType.STATION].ShowCount(StationMgr.Instance.GetCanUpgradeCount());
+        tagList[(int)TagType.ORNAMENTS].ShowCount(OrnamentMgr.Instance.GetCanUpgradeCount());
+        Select(tagType);
+    }
+
+    protected override void OnDestroyed() => messages.Clear();
+
+    void AddTab(TagType type, SendType counted)
+    {
+        var tab = new TagButton(CloneOf("tag/btnTag"), type, Select);
+        tagList.Add(tab);
+        messages.On<int>(counted, tab.ShowCount);
+    }
+
+    void AddCard(UpgradeBtn card)
+    {
+        CloneOf("plane/scroll/upgrade/btnUpgrade").With(card);
+        cards.Add(card);
+    }
+
+    Node CloneOf(string path)
+    {
+        var template = Node.Child(path).Hidden();
+        return template.Clone(template.Parent!);
+    }
+
+    void RefreshList()
+    {
+        if (!IsLive) return;
+        foreach (var card in cards)
+        {
+            card.Node.Active = card.tagType == tagType;
+            if (card.Node.Active) card.Refresh();
+        }
+    }
+}
