@@ -22,6 +22,7 @@ public static class Catalogue
         Windows.Popups.CashLayouts.Register(assets);
         Windows.Popups.NoticeLayouts.Register(assets);
         Windows.StartUpWindows.Register(assets);
+        Windows.Hud.HudLayout.Register(assets);
         Windows.Upgrades.ShopLayouts.Register(assets);
         Worlds.WorldCatalogue.Register(assets);
     }

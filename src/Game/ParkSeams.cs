@@ -1,3 +1,4 @@
+using Velmora.UI.Hud;
 using Velmora.World;
 
 namespace Velmora.Game;
@@ -8,6 +9,7 @@ public static class ParkSeams
     public static void Connect()
     {
         WindowMgr.Instance.QuitPrompt = BattleMgr.Instance;
+        BattleMgr.Instance.Windows = new ParkWindows();
         BattleMgr.Instance.View = new DrawnPark();
     }
 }

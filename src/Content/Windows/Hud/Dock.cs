@@ -1,0 +1,31 @@
+using Velmora.Content.Sprites;
+using Velmora.Content.Windows.Kit;
+using Velmora.UI.Hud;
+using static Velmora.Content.Windows.Kit.UiKit;
+
+namespace Velmora.Content.Windows.Hud;
+
+/// <summary>The strip along the foot of the HUD: the income at the left, and the way to the next world at the right.</summary>
+static class Dock
+{
+    const float Width = 250, Height = 48, Bottom = 10;
+
+    public static Node Income() => Group("incomePlane", Width, Height,
+        Plate("imgBG", HudSprites.DarkPlate, Width, Height).Solid().With(
+            Icon("imgIcon", "world_Meadow", size: 56).At(Anchor.Left, 28, 4),
+            Text("txtCoin", size: 27, width: 142).Tinted(Color.White).At(7, 2),
+            Icon("imgCoin", "coin", size: 36).At(Anchor.Right, -26, 1)))
+        .Pin(Anchor.BottomLeft, HudLayout.Margin, Bottom).With(new IncomePlane());
+
+    public static Node NextWorld() => Group("NewWorld", Width, Height,
+        Layer("BG",
+            Plate("progress", HudSprites.DarkPlate, Width, Height).With(
+                Pill("Groove", width: 184, height: 28, Theme.Ink.Darker(0.35f)).At(-21, 1),
+                BarFill("imgFill").Sized(178, 22).At(-21, 1),
+                Figure("txtProgress", size: 23, width: 120).Outlined().At(-21, 2),
+                Icon("imgWorld", "world_Lagoon", size: 56).At(Anchor.Right, -28, 4)),
+            Plate("getReward", "bt_orange", Width + 4, Height + 8).Pulsing().With(
+                Text("Text", "NEW WORLD", size: 26, width: 170).Outlined().At(-20, 4),
+                Icon("Arrow", "arrow", size: 42).At(Anchor.Right, -32, 3))))
+        .Pin(Anchor.BottomRight, HudLayout.Margin, Bottom).Pressable().With(new NewWorldProgressProxy());
+}

@@ -1,0 +1,40 @@
+using Velmora.Content.Effects;
+using Velmora.Content.Windows.Kit;
+using Velmora.UI.Hud;
+using static Velmora.Content.Windows.Kit.UiKit;
+
+namespace Velmora.Content.Windows.Hud;
+
+/// <summary>The HUD, from back to front. It keeps to the edges of the screen, and leaves the middle to the park.</summary>
+static class HudLayout
+{
+    /// <summary>How far the HUD keeps from the edge of the screen.</summary>
+    public const float Margin = 14;
+
+    public static void Register(Assets assets)
+    {
+        HudSprites.Fill(assets);
+        assets.Add("ui/Win_MainWindow", Build);
+    }
+
+    static Node Build() => Window<MainWindow>(
+        new() { windowType = WindowType.Normal },
+        Layer("imgCtrl").With(new GestureTrigger()),
+        Travel.Fog().Hidden(),
+        LockedWorld.Overlay().Hidden(),
+        LockedWorld.SaleSign().Hidden(),
+        Layer("MainTop",
+            OrderTag.Build(),
+            Dock.NextWorld(),
+            FeatureColumn.Build(),
+            TopBar.Level(),
+            TopBar.LevelUp().Hidden(),
+            TopBar.Settings(),
+            TopBar.Currency()),
+        Layer("MainBottom",
+            Dock.Income(),
+            LockedWorld.PrestigeBadge().Hidden(),
+            UpgradeBar.Build()),
+        Travel.SwipeHint().Hidden(),
+        Group("GetReward", 0, 0, WindowEffects.CoinBurst("Effect_Coin")).At(0, -120).Hidden());
+}

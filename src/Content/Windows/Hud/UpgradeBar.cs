@@ -1,0 +1,47 @@
+using Velmora.Content.Effects;
+using Velmora.Content.Sprites;
+using Velmora.Content.Windows.Kit;
+using Velmora.UI.Upgrades;
+using static Velmora.Content.Windows.Kit.UiKit;
+
+namespace Velmora.Content.Windows.Hud;
+
+/// <summary>The upgrade bar, and the card that each of its rows is cloned from.</summary>
+static class UpgradeBar
+{
+    const float CardWidth = 234, CardHeight = 180, CardGap = 10, Bottom = 70;
+
+    // The part that it poses is the flare, which bursts out, turns and shrinks away.
+    static readonly Clip Celebrate = new("Show", seconds: 2, (t, parts) =>
+        (parts[0].Swell, parts[0].Turn.Z) = (new(Wave.During(t, from: 0, to: 0.7f, edge: 0.15f) - 1), -120 * t), ClipEnd.Hide);
+
+    public static Node Build() => Row("plane", 3 * CardWidth + 2 * CardGap, CardHeight, UpgradeRow())
+        .Spaced(CardGap).Pin(Anchor.Bottom, y: Bottom).With(new UpgradePlane());
+
+    static Node UpgradeRow() => Group("btnUpgrade", CardWidth, CardHeight,
+        Celebration().Hidden(),
+        FreeLevels().Hidden(),
+        Plate("imgBG", HudSprites.Card, CardWidth, CardHeight).With(
+            Layer("layout", Info(), Bar("imgProgress", width: 114, height: 14, color: Theme.Gold).At(46, 3).Hidden()),
+            Plate("imgBtn", "bt_upgrade", width: 210, height: 66).At(0, -41),
+            Price()),
+        Finger().At(10, -52).Hidden()).Pressable().Arriving();
+
+    static Node Info() => Layer("info",
+        Tile("Backing", width: 82, height: 78, Theme.Sky.Lighter(0.55f)).At(-63, 38).Set<Image>(image => image.BorderScale = 0.65f),
+        Icon("imgIcon", "Ticket", size: 76).At(-63, 39),
+        Text("txtTitle", size: 30, width: 122).At(46, 57),
+        Text("txtLv", size: 24, width: 122).Tinted(Theme.Blue.Darker(0.15f)).At(46, 26));
+
+    // Each world's coin has an emblem of its own, so its name need not show.
+    static Node Price() => Text("txtPrice", size: 32, width: 132).Outlined().At(24, -36).With(
+        Icon("imgCoin", "gold_on", size: 42).At(Anchor.Left, -24, -1).With(Figure("Text", size: 12, width: 42).Hidden()));
+
+    /// <summary>A tab that stands up from behind the card.</summary>
+    static Node FreeLevels() => Plate("BtnFreeUpgrade", "bt_purple2", width: 190, height: 76).At(Anchor.Top, y: 12).Pressable().Arriving()
+        .With(Row("Desc", width: 166, height: 44, GiftMarker("Gift", size: 40), Caption("TextLevel", size: 28).Outlined()).At(0, 11));
+
+    static Node Celebration() => WindowEffects.Confetti("Bigupgrade", playsWhenShown: false)
+        .With(Icon("Flare", "sunburst", size: 520).Tinted(Theme.Gold))
+        .With(new Animator { Repertoire = new(["Flare"], [Celebrate], _ => Celebrate) });
+}

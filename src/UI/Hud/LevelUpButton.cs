@@ -1,0 +1,33 @@
+using Velmora.UI.Controls;
+using Velmora.World.Tutorials;
+
+namespace Velmora.UI.Hud;
+
+/// <summary>Takes the level badge's place while a level-up waits to be collected.</summary>
+sealed class LevelUpButton(Node topBar) : IHudPart
+{
+    readonly Node button = topBar.Child("btnLvUp"), finger = topBar.Child("btnLvUp/LvFinger"), badge = topBar.Child("Level");
+
+    static bool IsBeingTaught => NewTutorialCtrl.Instance.IsCurTutorial(NewTutorialType.LvUp);
+
+    public void Open()
+    {
+        if (IsBeingTaught || GradeMgr.Instance.CurGrade == 1) finger.Active = true;
+        button.Active = GradeMgr.Instance.CanLvUp(SceneMgr.Instance.CurSceneID);
+        badge.Active = !button.Active;
+    }
+
+    public void Listen(Subscriptions whileOpen)
+    {
+        whileOpen.On(SendType.CanLevelUp, Open);
+        whileOpen.On(SendType.SceneChange, Open);
+        whileOpen.OnTap(button.Require<Button>(), OnTap);
+    }
+
+    void OnTap()
+    {
+        finger.Active = false;
+        if (IsBeingTaught) NewTutorialCtrl.Instance.NextTutorial();
+        BattleMgr.Instance.OpenLevelWindow();
+    }
+}

@@ -1,0 +1,36 @@
+using Velmora.UI.Popups;
+
+namespace Velmora.UI.Hud;
+
+/// <summary>Opens and closes the windows that the park asks for.</summary>
+public sealed class ParkWindows : IParkWindows
+{
+    public void Open(ParkWindow window)
+    {
+        if (Assets.Current.Paths.Contains($"ui/Win_{window}Window")) WindowMgr.Instance.OpenWindow($"{window}Window");
+    }
+
+    // A window that was never opened need not be loaded to be closed.
+    public void Close(ParkWindow window)
+    {
+        if (WindowMgr.Instance.openList.Contains($"{window}Window")) WindowMgr.Instance.CloseWindow($"{window}Window");
+    }
+
+    public void OpenNotice(TipType type, string icon)
+    {
+        WindowMgr.Instance.OpenWindow<OrbitUpWindow>();
+        OrbitUpWindow.Instance.RefreshUI(type, icon);
+    }
+
+    public void OpenCashOffer(ADType rewardType)
+    {
+        OffLineWindow.Instance.rewardType = rewardType;
+        WindowMgr.Instance.OpenWindow<OffLineWindow>();
+    }
+
+    public void OpenFlyReward(ADType type) { }
+
+    public void OpenCoinTip(long reward) { }
+
+    public void OpenPrestige(int sceneID) { }
+}

@@ -1,0 +1,45 @@
+using Velmora.UI.Controls;
+
+namespace Velmora.UI.Hud;
+
+/// <summary>Over a locked world, the medal of the world that must pay for it. A tap goes back there for a prestige.</summary>
+public sealed class PrestigeTip : Listener
+{
+    Image imgIcon = null!;
+    int sceneID;
+
+    public void Init()
+    {
+        imgIcon = Node.Child<Image>("imgIcon");
+        Messages.OnClick(Node.Child<Button>("btnClick"), OnClick);
+    }
+
+    public void Show(SceneInfo world)
+    {
+        sceneID = world.sceneID;
+        var prestige = PrestigeMgr.Instance.GetInfo(sceneID - 1);
+        Node.Active = !world.IsUnlock && prestige?.IsMax() != true;
+        if (!Node.Active || prestige is null) return;
+
+        var medal = prestige.GetCurType(prestige.Level);
+        Node.Require<Image>().ShowSprite(BackgroundOf(medal), Showing.PrestigeAtlas);
+        imgIcon.Node.Active = medal != PrestigeType.Null;
+        if (imgIcon.Node.Active) imgIcon.ShowSprite(prestige.GetIconStr(prestige.Level, simple: false), Showing.PrestigeAtlas);
+    }
+
+    static string BackgroundOf(PrestigeType medal) => medal switch
+    {
+        PrestigeType.Silver => "container_money_silver",
+        PrestigeType.Gold => "container_money_gold",
+        PrestigeType.Ruby => "container_money_ruby",
+        _ => "container_money_bronze",
+    };
+
+    void OnClick()
+    {
+        // Read first: changing the world shows this badge anew, for that world.
+        int payer = sceneID - 1;
+        SceneMgr.Instance.ChangeScene(payer);
+        BattleMgr.Instance.OpenPrestigeWindow(payer);
+    }
+}

@@ -1,0 +1,29 @@
+using Velmora.UI.Controls;
+
+namespace Velmora.UI.Upgrades;
+
+/// <summary>The price on a row of the upgrade bar: green with the world's coin while it can be paid, else grey.</summary>
+sealed class PriceTag(Node card)
+{
+    static readonly Color Bright = 0xDC8744, Dull = 0x9E9E9E;
+
+    readonly Image imgBtn = card.Child<Image>("imgBtn"), imgCoin = card.Child<Image>("txtPrice/imgCoin");
+    readonly Label txtPrice = card.Child<Label>("txtPrice"), txtCoin = card.Child<Label>("txtPrice/imgCoin/Text");
+    readonly float txtPricePosX = card.Child("txtPrice").LocalPosition.X;
+
+    /// <param name="cost">Null when there is no next level.</param>
+    public void ShowCost(long? cost)
+    {
+        txtPrice.SetText(cost?.Short() ?? "Max");
+        txtPrice.Node.SetPosX(cost is null ? 0 : txtPricePosX);
+        imgCoin.Node.Active = cost is not null;
+    }
+
+    public void ShowAffordable(bool affordable)
+    {
+        string coin = SceneMgr.Instance.GetGoldStr(SceneMgr.Instance.CurSceneID, isUI: true);
+        imgBtn.ShowSprite(affordable ? "bt_upgrade" : "bt_upgrade_off");
+        imgCoin.ShowSprite(affordable ? coin : "gold_off");
+        (txtCoin.Text, txtCoin.Color) = (coin.Replace("gold_", ""), affordable ? Bright : Dull);
+    }
+}

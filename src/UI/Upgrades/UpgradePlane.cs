@@ -1,0 +1,49 @@
+using Velmora.UI.Controls;
+using Velmora.World.Tutorials;
+
+namespace Velmora.UI.Upgrades;
+
+/// <summary>The HUD's upgrade bar: a row for each of the current world's upgrades, and the tutorials' fingers on them.</summary>
+public sealed class UpgradePlane : Listener
+{
+    readonly Dictionary<UpgradeType, UpgradeProxy> upgradeBtns = [];
+
+    protected override void OnWake()
+    {
+        var btnUpgrade = Node.Child("btnUpgrade").Hidden();
+        foreach (var type in UpgradeMgr.typeList) upgradeBtns[type] = new(btnUpgrade.Clone(Node), type, Messages);
+        BindRows();
+
+        Messages.On(SendType.GoldChange, OnGoldChange);
+        Messages.On(SendType.SceneChange, BindRows);
+        Messages.On(SendType.RoadChange, () => RefreshRows(isInit: true));
+        Messages.On(SendType.TutorialIndex, ShowFingers);
+        Messages.On(SendType.NewTutorialChange, OnGoldChange);
+        Messages.On<int, UpgradeType>(SendType.Upgrade, (_, type) => upgradeBtns[type].RefreshStage(showEffect: true));
+    }
+
+    protected override void OnEnabled() => ShowFingers();
+
+    void BindRows()
+    {
+        foreach (var row in upgradeBtns.Values) row.Bind(SceneMgr.Instance.CurScene.upgrade);
+    }
+
+    void RefreshRows(bool isInit)
+    {
+        foreach (var row in upgradeBtns.Values) row.Refresh(isInit);
+    }
+
+    void OnGoldChange()
+    {
+        if (BattleMgr.Instance.HasShowTutorial(TutorialType.LvUp)) RefreshRows(isInit: false);
+        else upgradeBtns[UpgradeType.Ticket].Refresh(isInit: false);
+        ShowFingers();
+    }
+
+    void ShowFingers()
+    {
+        if (BattleMgr.Instance.GetCurType() == TutorialType.TicketUpgrade) upgradeBtns[UpgradeType.Ticket].ShowFinger();
+        if (NewTutorialCtrl.Instance.IsCurTutorial(NewTutorialType.Upgrade)) upgradeBtns[UpgradeType.Cars].ShowFinger();
+    }
+}
