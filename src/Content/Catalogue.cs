@@ -15,6 +15,7 @@ public static class Catalogue
         ParkEffects.Register(assets);
         Services.SdkSettings.Register(assets);
         Scene.ParkSign.Register(assets);
+        Scene.ParkLife.Register(assets);
         RideCatalogue.Register(assets);
         SoundBank.Register(assets);
         TableFiles.Register(assets);

@@ -1,3 +1,4 @@
+using Velmora.World.Events;
 using Velmora.World.Scene;
 using Velmora.World.Trains;
 using Velmora.World.Tutorials;
@@ -16,6 +17,7 @@ public sealed class DrawnPark : IParkView
     public void StartBattle(Node ticker)
     {
         if (!BattleMgr.Instance.CompleteForceTutorial) ticker.Add<TutorialCtrl>();
+        SaboteurCtrl.Instance.StartBattle();
     }
 
     public void DrawCar(MovePointInfo car, float progress) => TrainCtrl.Instance.Move(car, progress);

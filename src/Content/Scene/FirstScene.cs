@@ -16,6 +16,7 @@ static class FirstScene
         new Node("BattleCtrl").With(new BattleCtrl()),
         new Node("RoadCtrl").With(new RoadCtrl()).With(new Node("RoadLine")),
         ParkViews.Build(),
+        ParkLife.Build(),
         new Node("UIRoot").With(new UIRootTwoD()).With(Enum.GetValues<WindowType>().Select(WindowLayer)));
 
     static Node WindowLayer(WindowType layer) => new Node(UIRootTwoD.PanelName(layer))

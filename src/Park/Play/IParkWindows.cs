@@ -4,7 +4,7 @@ namespace Velmora.Park.Play;
 public enum ParkWindow
 {
     Main, Ornament, LevelUp, Scene, Setting, Rating, Station, Exit, WorldTip, Gem, Skin, NewSkin, Double,
-    Order, OrderSelect, OrderGetReward, OrderOutTime,
+    Order, OrderSelect, OrderGetReward, OrderOutTime, SecurityGuard,
 }
 
 /// <summary>What a notice announces.</summary>

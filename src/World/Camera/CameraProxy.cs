@@ -1,3 +1,4 @@
+using Velmora.World.Attractions;
 using Velmora.World.Scene;
 
 namespace Velmora.World.Camera;
@@ -36,6 +37,9 @@ public sealed partial class CameraProxy : ViewCtrl<CameraProxy>
                 break;
             case "PeopleAcc":
                 Send.SendMsg(SendType.PeopleAcc);
+                break;
+            case "Icecream":
+                hit.Get<OtherIncomeCtrl>()?.GetGift();
                 break;
             case "Saboteur":
                 SaboteurMgr.Instance.Stop();

@@ -24,7 +24,11 @@ public sealed class OrnamentDisplay(Node root, int sceneID)
     /// <summary>Flies an icon from a window to each grade that is bought but not yet shown, which appears as the icon lands.</summary>
     public void ShowFlyUnlock(Vector3 start, string ornName, int grade)
     {
-        foreach (var step in StepsOf(ornName).Take(grade).Where(step => !step.Active)) ShowOrnAnim(step, showEffect: true);
+        foreach (var step in StepsOf(ornName).Take(grade).Where(step => !step.Active))
+        {
+            var end = ToolMgr.Instance.WorldPosToUI(step.Position);
+            FlyItemCtrl.Instance.ShowFlyEffect($"FX/flyOrn_{ornName}", start, end, count: 1, () => ShowOrnAnim(step, showEffect: true));
+        }
     }
 
     static void ShowOrnAnim(Node orn, bool showEffect)

@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.World.Effects;
 
 namespace Velmora.Content.Worlds.Grounds;
 
@@ -13,22 +14,14 @@ public static class ParkMaterials
 
     const int LampItem = 2;
 
-    static readonly Color[] GroundsByDay = [0x919E18, 0x1B9F84, 0xD2A83B, 0xE88B27, 0xC7EBFF, 0x919E18, 0x699DB4, 0x429216, 0xE5E5E5];
-
-    static readonly (Color Lit, Color Glow)[] ItemsByDay =
-    [
-        (0x0DFFCD, 0x164770), (0xF89A0F, 0x9C6015), (0xFF6262, 0x8B1A2A), (0x018D25, 0x1F673D),
-        (0x7FBD8F, 0x4B829E), (0x8D2D2B, 0x812813), (0xAB9057, 0x291811), (0xFFE8BF, 0x562A0D),
-    ];
-
     /// <summary>Dims whatever takes dye at night.</summary>
     public static Material Scenery => Assets.Require<Material>("Materials/Scenery");
 
     public static Material Lamps => Item(LampItem);
 
     public static List<Material> SceneList => [Scenery];
-    public static List<Material> GroundList => [.. Enumerable.Range(1, GroundsByDay.Length).Select(Ground)];
-    public static List<Material> ItemList => [.. Enumerable.Range(1, ItemsByDay.Length).Select(Item)];
+    public static List<Material> GroundList => [.. Enumerable.Range(1, RewardFXCtrl.Grounds.Count).Select(Ground)];
+    public static List<Material> ItemList => [.. Enumerable.Range(1, RewardFXCtrl.Items.Count).Select(Item)];
 
     public static Material Ground(int worldId) => Assets.Require<Material>($"Materials/Ground_{worldId}");
 
@@ -44,9 +37,9 @@ public static class ParkMaterials
         assets.Add("Materials/Scenery", () => new Material());
 
         // The tint cancels the daytime colour, so the ground shows as it is painted and night darkens it in proportion.
-        foreach (var (i, day) in GroundsByDay.Index())
+        foreach (var (i, (day, _)) in RewardFXCtrl.Grounds.Index())
             assets.Add($"Materials/Ground_{i + 1}", () => new Material { Color = day, Tint = new(1 / day.R, 1 / day.G, 1 / day.B) });
-        foreach (var (i, (lit, glow)) in ItemsByDay.Index())
+        foreach (var (i, (lit, glow, _)) in RewardFXCtrl.Items.Index())
             assets.Add($"Materials/Item_{i + 1}", () => new Material { Color = lit, Emission = glow });
     }
 }

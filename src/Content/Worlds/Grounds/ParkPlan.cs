@@ -48,7 +48,9 @@ public static class ParkPlan
         Walk((28, -50), (29, -42), (36, -33), (35, -21)), Walk((35, -21), (27, -23), (18, -31), (25, -43), (26, -50)));
 
     public static readonly Curve SaboteurWalk = Walk((11, -52), (11, -36), (11, -20), (9.5f, -8));
-    public static readonly Vector3 PoliceSpawn = new(11, 0, -54), PoliceStart = new(11, 0, -44), PoliceEnd = new(11, 0, -14);
+
+    /// <summary>The officer's post is inside the station, so he and his prisoner go out of sight there.</summary>
+    public static readonly Vector3 PoliceSpawn = new(-11, 0, -5), PoliceStart = new(11, 0, -12), PoliceEnd = new(11, 0, -40);
 
     /// <summary>Round the fountain, from the point nearest the player.</summary>
     public static readonly Curve MascotLoop =

@@ -1,0 +1,101 @@
+using Velmora.World.Effects;
+using Velmora.World.Visitors;
+
+namespace Velmora.World.Attractions;
+
+/// <summary>Shows one stand of whichever world is current: its customers, what they pay, and its gift.</summary>
+public sealed class OtherIncomeCtrl : Component
+{
+    const float VanishSeconds = 1;
+
+    static readonly Color CoinSparkle = 0xFF9B00, GemSparkle = 0x0064FF;
+
+    readonly Subscriptions messages = new();
+    readonly List<OtherPeople> peopleList = [];
+    BezierPath inRoad = null!, outRoad = null!;
+    Node showCoin = null!, gift = null!;
+    WorldSprite srGift_1 = null!, srGift_2 = null!;
+    ParticleEmitter giftParticle = null!;
+    OtherIncom? otherIncom;
+
+    public OtherType type { get; set; }
+
+    public void GetGift()
+    {
+        if (otherIncom is not { showGift: true }) return;
+        gift.Active = false;
+        ShowCoin(otherIncom.GiftAmount, otherIncom.otherReward == OtherReward.Gem ? "Gem" : "");
+        otherIncom.GetGift();
+    }
+
+    protected override void OnWake()
+    {
+        (inRoad, outRoad) = (Node.Child<BezierPath>("InRoad"), Node.Child<BezierPath>("OutRoad"));
+        (showCoin, gift) = (Node.Child("ShowCoin"), Node.Child("New_00"));
+        (srGift_1, srGift_2) = (gift.Child<WorldSprite>("New_00/gold"), gift.Child<WorldSprite>("New_00/gold2"));
+        giftParticle = gift.GetBelow<ParticleEmitter>()!;
+        gift.Active = false;
+
+        messages.On<OtherType, PeopleMove>(SendType.OtherIncomMove, OtherIncomMove);
+        messages.On<OtherType>(SendType.OtherIncomMoveRemove, OtherIncomMoveRemove);
+        messages.On<OtherType, long>(SendType.OtherIncomShowCoin, OtherIncomShowCoin);
+        messages.On(SendType.SceneChange, SceneChange);
+        messages.On<OtherType>(SendType.ShowIceGift, ShowIceGift);
+    }
+
+    protected override void OnDestroyed() => messages.Clear();
+
+    void OtherIncomMove(OtherType stand, PeopleMove customer)
+    {
+        if (stand != type) return;
+        while (peopleList.Count <= customer.index)
+            peopleList.Add(new(PeopleCtrl.Instance.GetPeople(customer.typeNum, customer.colorNum), inRoad, outRoad));
+        peopleList[customer.index].Move(customer.isLeave, customer.curTime, customer.maxTime);
+    }
+
+    void OtherIncomMoveRemove(OtherType stand)
+    {
+        if (stand != type || peopleList is not [{ people: var first }, ..]) return;
+        peopleList.RemoveAt(0);
+        first.ShrinkAway(VanishSeconds, () => PeopleCtrl.Instance.RecyclePeople(first));
+    }
+
+    void OtherIncomShowCoin(OtherType stand, long amount)
+    {
+        if (stand == type) ShowCoin(amount, material: "");
+    }
+
+    void ShowIceGift(OtherType stand)
+    {
+        if (stand == type) RefreshGift();
+    }
+
+    void SceneChange()
+    {
+        foreach (var customer in peopleList) PeopleCtrl.Instance.RecyclePeople(customer.people);
+        peopleList.Clear();
+        otherIncom = OtherIncomeMgr.Instance.GetCur(type);
+        RefreshGift();
+    }
+
+    void RefreshGift()
+    {
+        gift.Active = otherIncom is { showGift: true };
+        if (gift.Active) SetSprite(holdsGems: otherIncom!.otherReward == OtherReward.Gem);
+    }
+
+    void SetSprite(bool holdsGems)
+    {
+        string icon = holdsGems ? "Diamonds" : SceneMgr.Instance.GetGoldStr(SceneMgr.Instance.CurSceneID, isUI: true);
+        srGift_1.Sprite = srGift_2.Sprite = ObjectPool.Instance.GetSprite("NewUI", icon);
+        giftParticle.StartColor = holdsGems ? GemSparkle : CoinSparkle;
+        giftParticle.Play();
+    }
+
+    void ShowCoin(long amount, string material)
+    {
+        var label = CoinInfo.FromPool();
+        label.Refresh(amount, material);
+        label.Show(showCoin.Position);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Velmora.World.Effects;
+
+/// <summary>Shows the running boosts. Double experience brings night and fireworks; the track and the cars show the other two.</summary>
+public sealed class RewardFXCtrl : Component
+{
+    static readonly Color SceneryAtNight = 0x5A5A5A;
+
+    readonly Subscriptions messages = new();
+    Node? fireWork;
+
+    /// <summary>The colours of <see cref="groundList"/>'s materials, in its order.</summary>
+    public static IReadOnlyList<(Color Lit, Color Night)> Grounds { get; } =
+    [
+        (0x919E18, 0x363C00), (0x1B9F84, 0x002B22), (0xD2A83B, 0x423000), (0xE88B27, 0x492600), (0xC7EBFF, 0x383838),
+        (0x919E18, 0x363C00), (0x699DB4, 0x003146), (0x429216, 0x1A4900), (0xE5E5E5, 0x5E5E5E),
+    ];
+
+    /// <summary>The colours of <see cref="itemList"/>'s materials, in its order, and the 255ths by which night dims their glow.</summary>
+    public static IReadOnlyList<(Color Lit, Color Glow, int Dimming)> Items { get; } =
+    [
+        (0x0DFFCD, 0x164770, 50), (0xF89A0F, 0x9C6015, 50), (0xFF6262, 0x8B1A2A, 50), (0x018D25, 0x1F673D, 50),
+        (0x7FBD8F, 0x4B829E, 50), (0x8D2D2B, 0x812813, 50), (0xAB9057, 0x291811, 10), (0xFFE8BF, 0x562A0D, 50),
+    ];
+
+    public List<Material> sceneList { get; set; } = [];
+    public List<Material> groundList { get; set; } = [];
+    public List<Material> itemList { get; set; } = [];
+
+    protected override void OnWake()
+    {
+        ShowFireWork(false);
+        messages.On<ADType, bool>(SendType.GetADReward, GetADReward);
+    }
+
+    protected override void OnDestroyed() => messages.Clear();
+
+    void GetADReward(ADType type, bool on)
+    {
+        if (type == ADType.Exp) ShowFireWork(on);
+        else if (type == ADType.Speed) Send.SendMsg(SendType.SpeedFX, on);
+        else if (type == ADType.InCome) Send.SendMsg(SendType.GoldFX, on);
+    }
+
+    void ShowFireWork(bool show)
+    {
+        fireWork ??= ObjectPool.Instance.GetPrefab("Particles/Firework")?.Make(Node);
+        fireWork?.Active = show;
+        foreach (var scenery in sceneList) ChangeScene(scenery, lit: !show);
+        foreach (var (i, ground) in groundList.Index()) ChangeGround(ground, i, lit: !show);
+        foreach (var (i, item) in itemList.Index()) ChangeItem(item, i, lit: !show);
+    }
+
+    static void ChangeScene(Material scenery, bool lit) => scenery.Color = lit ? Color.White : SceneryAtNight;
+
+    static void ChangeGround(Material ground, int index, bool lit) =>
+        ground.Color = index >= Grounds.Count ? Color.White : lit ? Grounds[index].Lit : Grounds[index].Night;
+
+    static void ChangeItem(Material item, int index, bool lit)
+    {
+        var (color, glow, dimming) = Items[index];
+        float dim = lit ? 0 : dimming / 255f;
+        item.Color = lit ? color : Color.Black;
+        item.Emission = new(glow.R - dim, glow.G - dim, glow.B - dim, 0);
+    }
+}

@@ -1,0 +1,112 @@
+using Velmora.World.Effects;
+
+namespace Velmora.World.Events;
+
+// The arrest, the hired guard's patrol, and the offer to hire one.
+public sealed partial class SaboteurCtrl
+{
+    const int maxArrestCount = 3, RewardDivisor = 20;
+    const float moveSpeed = 4, RunSpeed = 8, TurnSeconds = 0.5f;
+
+    static readonly Vector3 AppearsAt = new(8, 0, 0), StandsAt = new(2, 0, 0);
+
+    Node policeSpawnTr = null!, policeStart = null!, policeEnd = null!;
+    Officer? officer;
+    Routine? coDelayArrested;
+
+    /// <summary>1 when the patrol's next leg leads to its end, -1 when it leads to its start.</summary>
+    int policeDir = 1;
+
+    /// <summary>Arrests for which the officer had to be called, since a guard was last offered.</summary>
+    int curArrestCount;
+
+    Officer Officer => officer ??= new();
+    bool IsOfficerOut => officer is { Police.Active: true };
+
+    /// <summary>Sends the officer on the next leg of his patrol, or home. Once he is home a guard may be offered.</summary>
+    public void RefreshPolice()
+    {
+        if (SaboteurMgr.Instance.GetPoliceProgress() > 0) Patrol();
+        else if (IsOfficerOut) PoliceMove(policeSpawnTr.Position, Officer.Hide);
+        else if (curArrestCount >= maxArrestCount)
+        {
+            curArrestCount = 0;
+            BattleMgr.Instance.Windows.Open(ParkWindow.SecurityGuard);
+        }
+    }
+
+    void Patrol()
+    {
+        if (!IsOfficerOut)
+        {
+            Officer.ShowAt(policeSpawnTr.Position);
+            policeDir = -1;
+        }
+        PoliceMove((policeDir < 0 ? policeStart : policeEnd).Position, RefreshPolice);
+        policeDir = -policeDir;
+    }
+
+    void PoliceMove(Vector3 target, Action arrived)
+    {
+        Officer.Walk.TurnTo(target, TurnSeconds);
+        Officer.Walk.WalkTo(target, moveSpeed, arrived);
+    }
+
+    void BeginArrest()
+    {
+        if (!IsOfficerOut) curArrestCount++;
+        coDelayArrested = CoDelegator.Start(DelayArrested());
+    }
+
+    IEnumerable<Wait> DelayArrested()
+    {
+        var scene = saboteur.Position;
+        if (IsOfficerOut) Officer.Walk.TurnTo(scene + StandsAt, TurnSeconds);
+        else CallOfficerTo(scene);
+        yield return Wait.Seconds(Officer.Walk.WalkTo(scene + StandsAt, RunSpeed));
+
+        Officer.Walk.TurnTo(scene, TurnSeconds / 2);
+        Officer.animPolice.Set("Hit", true);
+        yield return Wait.Seconds(Officer.hitTime * 2 / 3);
+
+        PayReward(scene + Directions.Up);
+        Handcuff();
+        var finialPos = policeSpawnTr.Position;
+        float moveTime = thiefWalk.WalkTo(finialPos, moveSpeed);
+        thiefWalk.TurnTo(finialPos, TurnSeconds);
+        Officer.Walk.TurnTo(finialPos, TurnSeconds);
+        yield return Wait.Seconds(TurnSeconds);
+
+        PoliceMove(finialPos, () =>
+        {
+            Officer.Hide();
+            RefreshPolice();
+        });
+        yield return Wait.Seconds(moveTime);
+        saboteur.Active = false;
+    }
+
+    void CallOfficerTo(Vector3 scene)
+    {
+        Officer.ShowAt(scene + AppearsAt);
+        Officer.Police.Forward = -AppearsAt;
+        SmokeEffect(scene + AppearsAt + Directions.Up);
+    }
+
+    static void PayReward(Vector3 at)
+    {
+        long amount = (long)(InComeMgr.Instance.GetPopcornRewardValue() * InComeMgr.flyRewardMul) / RewardDivisor;
+        CurrencyMgr.Instance.AddGold(SceneMgr.Instance.CurSceneID, amount, canAddExp: true);
+        PooledEffect.Play("FX/coinFx", at);
+        SmokeEffect(at);
+    }
+
+    void Handcuff()
+    {
+        isArrested = true;
+        Officer.animPolice.Set("Hit", false);
+        m_anim.Set("Arrested", true);
+        m_anim.Set("Destory", false);
+        (handcuffs.Active, psSaboteur.Active) = (true, false);
+    }
+}
