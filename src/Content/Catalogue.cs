@@ -21,6 +21,7 @@ public static class Catalogue
         TableFiles.Register(assets);
         Sprites.SpriteCatalogue.Fill(assets);
         Windows.Popups.CashLayouts.Register(assets);
+        Windows.Popups.OfferLayouts.Register(assets);
         Windows.Popups.NoticeLayouts.Register(assets);
         Windows.StartUpWindows.Register(assets);
         Windows.Hud.HudLayout.Register(assets);

@@ -66,7 +66,9 @@ public sealed partial class InComeMgr : ParkMgr<InComeMgr>
         BattleMgr.Instance.FinishTutorial();
     }
 
-    public void GetMascotReward(int mul) => Pay((long)(JsonInfo.Current.mascot_money * GetPopcornRewardValue().Times(mul)));
+    public long GetMascotRewardValue(int mul) => (long)(JsonInfo.Current.mascot_money * GetPopcornRewardValue().Times(mul));
+
+    public void GetMascotReward(int mul) => Pay(GetMascotRewardValue(mul));
 
     public void GetPopcornReward(int mul)
     {

@@ -45,6 +45,12 @@ public sealed class AdRewardInfo(ADType type)
         Send.SendMsg(tuning.qorv_fly ? SendType.ShowQorvFly : SendType.ShowADBtn, this);
     }
 
+    /// <summary>The player caught the offer in flight, so it stands even if it had run out or been withdrawn.</summary>
+    public void Renew()
+    {
+        if (state != AdState.InUse) state = AdState.Show;
+    }
+
     /// <summary>The player took the offer. With <paramref name="resetTime"/> the wait for the next one starts over.</summary>
     public void StartRewardTime(bool resetTime)
     {

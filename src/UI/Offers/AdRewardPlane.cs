@@ -1,0 +1,115 @@
+using Velmora.UI.Controls;
+
+namespace Velmora.UI.Offers;
+
+/// <summary>The HUD's button for a timed offer, where offers do not fly. Its fill empties as the offer runs out.</summary>
+public sealed class AdRewardPlane : Listener
+{
+    const float PopSeconds = 0.5f, adaptY = -150;
+
+    readonly List<AdRewardView> adRewardViews = [];
+    Vector3 m_scale;
+    AdRewardInfo? adInfo;
+    Tween? popping;
+
+    Node listPlane => field ??= Node.Child("list");
+    Button btnADReward => field ??= Node.Child<Button>("btnADReward");
+    Image imgAdFill => field ??= btnADReward.Node.Child<Image>("imgFill");
+
+    protected override void OnWake()
+    {
+        m_scale = btnADReward.Node.Hidden().LocalScale;
+        btnADReward.Enabled = false;
+        Messages.On<SceneInfo>(SendType.SceneChange, OnSceneChange);
+        Messages.On(SendType.StartRewardTime, () => adRewardViews.ForEach(static view => view.RefreshTime()));
+        Messages.On<AdRewardInfo>(SendType.ShowADBtn, OnOffer);
+        Messages.On(SendType.CheckAD, Hide);
+        Messages.OnTap(btnADReward, OnTap);
+
+        var btnPrefab = listPlane.Child("btnPrefab").Hidden();
+        foreach (var offer in AdRewardMgr.Instance.adList) adRewardViews.Add(new(btnPrefab.Clone(listPlane), offer));
+    }
+
+    // The fill follows the offer's own clock, so the button never outlives the offer, nor leaves one that a popup has paused.
+    protected override void OnFrame()
+    {
+        if (adInfo is null || !btnADReward.Enabled) return;
+        imgAdFill.Fill = adInfo.showTime / JsonInfo.Current.bonus_display_time;
+        if (adInfo.state != AdState.Show) Hide();
+    }
+
+    static (string Sprite, string Text) FaceOf(ADType kind) => kind switch
+    {
+        ADType.Exp => ("bonus_xp", "Exp {0}"),
+        ADType.Speed => ("bonus_speed", "Speed {0}"),
+        ADType.InCome => ("bonus_money", "Money {0}"),
+        _ => ("popcorn", "CASH!"),
+    };
+
+    static bool OpensPopup(ADType kind) => kind switch
+    {
+        ADType.Exp => JsonInfo.Current is { bonus_greypattern: true, rewarded_bonus_xp: true },
+        ADType.Speed => JsonInfo.Current is { bonus_greypattern: true, rewarded_bonus_speed: true },
+        ADType.InCome => JsonInfo.Current is { bonus_greypattern: true, rewarded_bonus_money: true },
+        _ => true,
+    };
+
+    void OnOffer(AdRewardInfo offer)
+    {
+        if (!SceneMgr.Instance.CurScene.IsUnlock)
+        {
+            Send.SendMsg(SendType.ShowADPause, true);
+            return;
+        }
+        adInfo = offer;
+        var (sprite, text) = FaceOf(offer.type);
+        btnADReward.Node.Child<Image>("Icon").ShowSprite(sprite);
+        btnADReward.Node.Child<Label>("txtDesc").SetText(text, "x2");
+        btnADReward.Node.Child("imgAD").Active = !JsonInfo.Current.bonus_greypattern;
+        PopIn();
+    }
+
+    void OnSceneChange(SceneInfo world)
+    {
+        if (adInfo?.state != AdState.Show || world.IsUnlock) return;
+        Send.SendMsg(SendType.ShowADPause, true);
+        Hide();
+    }
+
+    void OnTap()
+    {
+        if (adInfo is not { state: AdState.Show } offer) return;
+        offer.inWatching = true;
+        Hide();
+        if (OpensPopup(offer.type)) BattleMgr.Instance.OpenFlyGreypatternWindow(offer.type);
+        else Rewards.GrantBoost(offer);
+    }
+
+    void PopIn()
+    {
+        Send.SendMsg(SendType.RewardADAdapt, true);
+        SoundMgr.Instance.PlaySound("ADBtn");
+        btnADReward.Node.LocalScale = Vector3.Zero;
+        btnADReward.Node.Active = btnADReward.Enabled = true;
+        listPlane.MoveLocalYTo(adaptY, PopSeconds);
+        Pop(m_scale).Eased(Ease.OutBack);
+    }
+
+    void Hide()
+    {
+        if (!btnADReward.Enabled) return;
+        Send.SendMsg(SendType.RewardADAdapt, false);
+        btnADReward.Enabled = false;
+        Pop(Vector3.Zero).Then(() =>
+        {
+            btnADReward.Node.Active = false;
+            listPlane.MoveLocalYTo(0, PopSeconds);
+        });
+    }
+
+    Tween Pop(Vector3 scale)
+    {
+        popping?.Kill();
+        return popping = btnADReward.Node.ScaleTo(scale, PopSeconds);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Velmora.UI.Offers;
+
+/// <summary>Flies in from the right, hops between three perches on alternate sides of the screen, and flies off.</summary>
+sealed class HoppingFlight : IFlight
+{
+    const float CanvasDepth = 100, EntrySeconds = 2, HopSeconds = 4, HopPeriod = 7, LeaveSeconds = 2;
+    const float Lean = -45, LeanSeconds = 0.25f;
+    const int PathPoints = 5;
+
+    static readonly Vector3 spawnPos = new(4, 0, CanvasDepth);
+
+    readonly Component flier;
+    readonly Vector3[] posList;
+    Vector3 repePos;
+    int dir;
+    Tween? moveTW;
+    Routine? hopping, waiting;
+
+    /// <param name="lowestPerch">The height of the third perch, in world units.</param>
+    public HoppingFlight(Component flier, float lowestPerch)
+    {
+        this.flier = flier;
+        posList = [new(2, 3, CanvasDepth), new(0, 0, CanvasDepth), new(2, lowestPerch, CanvasDepth)];
+        repePos = posList[0];
+
+        // The flier is either upright or leaning. With its picture turned back by half of that, it leans equally both ways.
+        flier.Node.Children[0].LocalEuler = new(0, 0, -Lean / 2);
+    }
+
+    public void Start(Action over)
+    {
+        flier.Node.Position = spawnPos;
+        Head(side: 1);
+        moveTW = flier.Node.MoveTo(repePos, EntrySeconds).Eased(Ease.InOutQuad).Then(() => hopping = flier.Run(CoRepeMove()));
+        waiting = flier.Run(LeaveInTime(over));
+    }
+
+    public void Stop()
+    {
+        moveTW?.Kill();
+        hopping?.Stop();
+        waiting?.Stop();
+    }
+
+    IEnumerable<Wait> CoRepeMove()
+    {
+        while (true)
+        {
+            Head(-dir);
+            FlyTo(repePos, HopSeconds);
+            yield return Wait.Seconds(HopPeriod);
+        }
+    }
+
+    IEnumerable<Wait> LeaveInTime(Action over)
+    {
+        yield return Wait.Seconds(JsonInfo.Current.flying_duration);
+        hopping?.Stop();
+        FlyTo(spawnPos, LeaveSeconds).Then(over);
+    }
+
+    /// <summary>Picks a new perch on one side, and leans towards it.</summary>
+    void Head(int side)
+    {
+        var last = repePos;
+        while (repePos == last) repePos = posList[ToolMgr.RangeWithMax(0, posList.Length - 1)];
+        dir = side;
+        flier.Node.RotateTo(new(0, 0, side > 0 ? Lean : 0), LeanSeconds).Eased(Ease.InOutQuart);
+    }
+
+    Tween FlyTo(Vector3 point, float seconds)
+    {
+        moveTW?.Kill();
+        var path = ToolMgr.GetMovePath(flier.Node.Position, point with { X = point.X * dir }, PathPoints);
+        return moveTW = flier.Node.MoveThrough(path, seconds).Eased(Ease.InOutQuad);
+    }
+}
