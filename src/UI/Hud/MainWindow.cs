@@ -38,6 +38,7 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
             new SkinButton(top.Child("buttons/btnSkin")),
             new OrderButton(top.Child("buttons/btnOrder")),
             new RepairButton(top.Child("buttons/btnRepair")),
+            new Bonuses(Node),
             new CoinBurst(this),
         ];
 

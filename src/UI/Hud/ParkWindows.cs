@@ -28,9 +28,17 @@ public sealed class ParkWindows : IParkWindows
         WindowMgr.Instance.OpenWindow<OffLineWindow>();
     }
 
-    public void OpenFlyReward(ADType type) { }
+    public void OpenFlyReward(ADType type)
+    {
+        FlyRewardWindow.Instance.type = type;
+        WindowMgr.Instance.OpenWindow<FlyRewardWindow>();
+    }
 
-    public void OpenCoinTip(long reward) { }
+    public void OpenCoinTip(long reward)
+    {
+        TipWindow.Instance.reward = reward;
+        WindowMgr.Instance.OpenWindow<TipWindow>();
+    }
 
     public void OpenPrestige(int sceneID) { }
 }

@@ -1,5 +1,6 @@
 using Velmora.Content.Effects;
 using Velmora.Content.Windows.Kit;
+using Velmora.Content.Windows.Offers;
 using Velmora.UI.Hud;
 using static Velmora.Content.Windows.Kit.UiKit;
 
@@ -27,6 +28,9 @@ static class HudLayout
             OrderTag.Build(),
             Dock.NextWorld(),
             FeatureColumn.Build(),
+            BonusColumnLayout.Timers(),
+            BonusColumnLayout.DoubleGold(),
+            BonusColumnLayout.OfferPlane(),
             TopBar.Level(),
             TopBar.LevelUp().Hidden(),
             TopBar.Settings(),
@@ -36,5 +40,7 @@ static class HudLayout
             LockedWorld.PrestigeBadge().Hidden(),
             UpgradeBar.Build()),
         Travel.SwipeHint().Hidden(),
+        FlyingLayouts.Bonus(),
+        FlyingLayouts.Popcorn(),
         Group("GetReward", 0, 0, WindowEffects.CoinBurst("Effect_Coin")).At(0, -120).Hidden());
 }

@@ -1,4 +1,5 @@
 using Velmora.Content.Sprites;
+using Velmora.Content.Windows.Hud;
 using Velmora.Content.Windows.Kit;
 using Velmora.UI.Offers;
 using static Velmora.Content.Windows.Kit.UiKit;
@@ -8,7 +9,7 @@ namespace Velmora.Content.Windows.Offers;
 /// <summary>The HUD's right edge, from the top: double gold, the timers of what is running, and the offer button.</summary>
 static class BonusColumnLayout
 {
-    const float Width = 124, Margin = 12;
+    const float Width = 124;
 
     static readonly (string Kind, string Sprite)[] Kinds =
         [("Exp", "bonus_xp"), ("Speed", "bonus_speed"), ("InCome", "bonus_money"), ("Popcorn", "popcorn")];
@@ -25,7 +26,7 @@ static class BonusColumnLayout
             Plate("txtFree", "pill", width: 84, height: 30).Tinted(Theme.Red).At(Anchor.Top, y: -2).Lettered("FREE", size: 20)
                 .Set<Label>(label => (label.Color, label.Margin) = (Color.White, new(Left: 8, Bottom: 2, Right: 8, Top: 0))).Pulsing()));
 
-    public static Node Timers() => Slot("AdRewardPanel", fromTop: 122).With(
+    public static Node Timers() => Slot("AdRewardPanel", fromTop: 122).With(new ADRewardTimePanel()).With(
         Column("list", Width, TimerRow().Hidden()).Spaced(8).Pin(Anchor.Top, y: ADRewardTimePanel.RoomForBoth));
 
     public static Node OfferPlane() => Slot("AdRewardPlane", fromTop: 640).With(new AdRewardPlane()).With(
@@ -43,7 +44,7 @@ static class BonusColumnLayout
     /// <summary>One picture for each kind of offer, of which code shows one.</summary>
     public static Node[] KindPictures(float size) => [.. Kinds.Select(kind => Icon(kind.Kind, kind.Sprite, size))];
 
-    static Node Slot(string name, float fromTop) => Group(name, Width, height: 0).Pin(Anchor.TopRight, Margin, fromTop);
+    static Node Slot(string name, float fromTop) => Group(name, Width, height: 0).Pin(Anchor.TopRight, HudLayout.Margin, fromTop);
 
     static Node TimerRow() => Group("btnPrefab", Width, height: 46, Pill("bg", Width, height: 46).Arriving().With(
         Icon("icon", "adIcon_Coin", size: 52).At(Anchor.Left, 18, 2),
