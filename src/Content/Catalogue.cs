@@ -24,6 +24,7 @@ public static class Catalogue
         Windows.Popups.OfferLayouts.Register(assets);
         Windows.Popups.NoticeLayouts.Register(assets);
         Windows.StartUpWindows.Register(assets);
+        Windows.System.SystemWindows.Register(assets);
         Windows.Hud.HudLayout.Register(assets);
         Windows.Upgrades.ShopLayouts.Register(assets);
         Worlds.WorldCatalogue.Register(assets);

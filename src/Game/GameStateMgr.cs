@@ -1,3 +1,5 @@
+using Velmora.UI.System;
+
 namespace Velmora.Game;
 
 /// <summary>Each state's number is also a window group.</summary>
@@ -24,6 +26,7 @@ public sealed class GameStateMgr : Singleton<GameStateMgr>
                 BattleMgr.Instance.StartBattle();
                 break;
             case GameState.Battle:
+                WindowMgr.Instance.OpenWindow<BattleWindow>();
                 break;
             case not (GameState.None or GameState.GameOver):
                 Log.Error($"Undefined:{state}");

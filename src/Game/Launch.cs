@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmora.UI.System;
 using Velmora.World.Camera;
 using Velmora.World.Tutorials;
 
@@ -37,6 +38,7 @@ public sealed partial class Launch : ComponentSingleton<Launch>
     {
         if (!readyJson && (waitJsonTime -= Clock.Delta) <= 0) JsonCallback();
         if (DebugKeys.WasPressed(Key.S)) Send.SendMsg(SendType.Upgrade, SceneMgr.FirstWorld, UpgradeType.Speed);
+        if (DebugKeys.WasPressed(Key.F1) && BattleMgr.Instance.NewUI) WindowMgr.Instance.OpenWindow<CheatWindow>();
         KeepLeaveTimesFresh();
     }
 

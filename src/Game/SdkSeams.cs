@@ -1,13 +1,12 @@
 using Velmora.Sdk.Clients;
 using Velmora.Sdk.Clients.Local;
+using Velmora.UI.System;
 
 namespace Velmora.Game;
 
 /// <summary>Joins the SDK to the services beyond it, to the tuning loader below it and to the game above it.</summary>
 public sealed class SdkSeams : IGameFront
 {
-    const string RatingWindow = "RatingWindow", NoConnectionWindow = "ConnectionStopTouchWindow";
-
     public bool HasLoadingEnded => LoadingWindow.Instance.outTime;
     public bool HasPlayStarted => BattleMgr.Instance.NewUI;
 
@@ -18,7 +17,7 @@ public sealed class SdkSeams : IGameFront
         GameFront.Current = new SdkSeams();
     }
 
-    public void OpenRatingWindow() => WindowMgr.Instance.OpenWindow(RatingWindow);
-    public void OpenNoConnectionWindow() => WindowMgr.Instance.OpenWindow(NoConnectionWindow);
-    public void CloseNoConnectionWindow() => WindowMgr.Instance.CloseWindow(NoConnectionWindow);
+    public void OpenRatingWindow() => WindowMgr.Instance.OpenWindow<RatingWindow>();
+    public void OpenNoConnectionWindow() => WindowMgr.Instance.OpenWindow<ConnectionStopTouchWindow>();
+    public void CloseNoConnectionWindow() => WindowMgr.Instance.CloseWindow<ConnectionStopTouchWindow>();
 }

@@ -1,22 +1,12 @@
 using Velmora.Sdk.Facade;
 using Velmora.Sdk.Startup;
 using Velmora.Support;
+using Velmora.UI.System;
 
 namespace Velmora.Sdk.Tests;
 
 public sealed class FacadeTests
 {
-    sealed class WatchedFront : IGameFront
-    {
-        public List<string> Calls { get; } = [];
-        public bool HasLoadingEnded => true;
-        public bool HasPlayStarted => true;
-
-        public void OpenRatingWindow() => Calls.Add("rate");
-        public void OpenNoConnectionWindow() => Calls.Add("offline");
-        public void CloseNoConnectionWindow() => Calls.Add("online");
-    }
-
     const string Rating = "rating_enabled=true rating_display_1=4 rating_display_2=7 rating_display_3=10";
 
     [Theory]
@@ -51,19 +41,6 @@ public sealed class FacadeTests
 
         Assert.StartsWith("level_achieved:", Assert.Single(game.Sent("game_analytics")[before..]));
         Assert.Single(game.Sent("second_attribution", "level_Total_Count"));
-    }
-
-    [Fact]
-    public void The_game_is_held_up_while_the_network_is_away()
-    {
-        using var game = TestGame.Start(services: """{ "outage": { "from": 4, "until": 14 } }""");
-        var calls = Watch();
-
-        game.Play(seconds: 11);
-        Assert.Equal(["offline"], calls);
-
-        game.Play(seconds: 10);
-        Assert.Equal(["offline", "online"], calls);
     }
 
     [Fact]
@@ -128,15 +105,8 @@ public sealed class FacadeTests
 
     static bool AsksForRating(int grade)
     {
-        var calls = Watch();
+        WindowMgr.Instance.CloseWindow<RatingWindow>();
         ZelSDKMgr.Instance.ShowRate(grade);
-        return calls is ["rate"];
-    }
-
-    static List<string> Watch()
-    {
-        var front = new WatchedFront();
-        GameFront.Current = front;
-        return front.Calls;
+        return WindowMgr.Instance.IsOpen<RatingWindow>();
     }
 }

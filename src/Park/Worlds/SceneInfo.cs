@@ -16,7 +16,7 @@ public sealed class SceneInfo
         unlockLevel = GradeMgr.Instance.roundLevel * (sceneID - 1);
         cost = GetCost();
         upgrade = UpgradeMgr.Instance.SetUpgrade(sceneID);
-        if (IsOpenFromStart && !IsUnlock) Open();
+        if (IsOpenFromStart) Grant();
         if (IsUnlock) FirstTip = true;
     }
 
@@ -77,6 +77,12 @@ public sealed class SceneInfo
             Send.SendMsg(SendType.RoadUnlock);
         }
         BattleMgr.Instance.ChangeScene(sceneID);
+    }
+
+    /// <summary>Makes the world the player's, free of charge and without going there. A bought world stays as it is.</summary>
+    public void Grant()
+    {
+        if (!IsUnlock) Open();
     }
 
     public void RefreshRoadLv(int newLv, bool showTip)

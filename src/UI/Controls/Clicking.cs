@@ -10,5 +10,5 @@ public static class Clicking
         bag.OnClick(button, handler);
     }
 
-    static void PlayClick() => SoundMgr.Instance.PlaySound("click");
+    public static void PlayClick() => SoundMgr.Instance.PlaySound("click");
 }
