@@ -15,22 +15,6 @@ static class Parks
 
     extension(TestGame game)
     {
-        public IReadOnlyList<MovePointInfo> Cars => MovePointMgr.Instance.GetCars(game.World.sceneID);
-
-        public void Raise(UpgradeType type, int toLevel) =>
-            game.World.upgrade.LvUp(type, free: true, addLv: toLevel - game.World.upgrade.GetLv(type));
-
-        public OrnamentInfo Ornament(OrnType type) => OrnamentMgr.Instance.GetInfo(game.World.sceneID, type)!;
-
-        public void Build(OrnType type, int grades)
-        {
-            for (int i = 0; i < grades; i++) game.Ornament(type).UnLock(isFree: true);
-        }
-
-        public void MoveTo(int world) => SceneMgr.Instance.GetSceneInfo(world)!.UnLock(isFree: true);
-
-        public void Boost(ADType type) => AdRewardMgr.Instance.GetRewardInfo(type)!.StartRewardTime(resetTime: true);
-
         /// <summary>Crashes as soon as the present moment has reached the save.</summary>
         public void Crash()
         {

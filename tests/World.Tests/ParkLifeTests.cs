@@ -1,0 +1,122 @@
+using Velmora.Content.Worlds.Grounds;
+using Velmora.Support;
+using Velmora.World.Attractions;
+
+namespace Velmora.World.Tests;
+
+/// <summary>Gifts, the saboteur and the police, the mascot, nightfall and the ornaments' fly-in.</summary>
+public sealed class ParkLifeTests
+{
+    static SaboteurState Saboteur => SaboteurMgr.Instance.Current!.state;
+
+    static TestGame Start(string tune, int grade = 1) => TestGame.Start(
+        new() { { "Grade", grade }, { "SaboteurTutorial", 1 } }, "classic", $"rating_enabled=false {tune}");
+
+    static Node? Shown(string name) => Stage.Current.Root.Subtree().Find(node => node.Name == name);
+
+    static void MeetSaboteur(TestGame game) => game.PlayUntil(() => Saboteur == SaboteurState.Destory, within: 90);
+
+    [Fact]
+    public void An_arrest_pays_a_tenth_of_a_minute_and_the_third_brings_the_offer_of_a_guard()
+    {
+        using var game = Start("saboteur_frequency=5", grade: 5);
+        for (int arrest = 1; arrest <= 3; arrest++)
+        {
+            Assert.DoesNotContain("SecurityGuardWindow", game.Windows);
+            MeetSaboteur(game);
+            var earnings = game.Hear(SendType.TryAddOrderCount);
+            game.Tap("#Saboteur");
+            game.PlayUntil(() => Shown("handcuffs") is not null, within: 3);
+            Assert.Contains(earnings, message => message[2].Equals((double)(InComeMgr.Instance.GetPopcornRewardValue() / 10)));
+
+            // He is led out of sight before the rules send for the next one.
+            game.PlayUntil(() => Shown("Police") is null && Shown("Thief_00") is null);
+            Assert.Equal(SaboteurState.Arrested, Saboteur);
+        }
+        Assert.Contains("SecurityGuardWindow", game.Windows);
+    }
+
+    [Fact]
+    public void A_hired_guard_arrests_unasked_and_goes_home_when_his_time_is_up()
+    {
+        using var game = Start("", grade: 5);
+        SaboteurMgr.Instance.HirePolice();
+
+        game.PlayUntil(() => Saboteur == SaboteurState.Arrested, within: 6);
+        game.Play(seconds: 20);
+        Assert.NotNull(Shown("Police"));
+
+        game.Time.Advance(seconds: 600);
+        game.PlayUntil(() => Shown("Police") is null, within: 20);
+    }
+
+    [Fact]
+    public void Changing_world_in_the_middle_of_an_arrest_and_a_visit_strands_nobody()
+    {
+        using var game = Start("mascot_frequency=4 mascot_model=0", grade: 5);
+        MeetSaboteur(game);
+        game.Tap("#Saboteur");
+        game.Play(seconds: 2);
+        string[] cast = ["Thief_00", "Police", "Bear"];
+        Assert.All(cast, name => Assert.NotNull(Shown(name)));
+
+        game.MoveTo(world: 2);
+        game.Step();
+
+        Assert.All(cast, name => Assert.Null(Shown(name)));
+    }
+
+    [Fact]
+    public void A_gift_shows_what_its_own_stand_holds_and_pays_what_its_label_says()
+    {
+        using var game = Start("hc_enabled=true hc_icecream_fqcy=2 hc_icecream_gift=7 icecream_sc_frequency=1");
+        var stand = Stage.Current.Root.Subtree().Single(node => node.Get<OtherIncomeCtrl>()?.type == OtherType.Icecream_1);
+        var icon = stand.Child<WorldSprite>("New_00/New_00/gold");
+        game.Build(OrnType.Icecream, grades: 1);
+        game.PlayUntil(() => icon.IsLive);
+        stand.Require<OtherIncomeCtrl>().GetGift();
+        game.PlayUntil(() => icon.IsLive);
+
+        // Another world announces a gift of coins while the gems wait at home.
+        game.MoveTo(world: 2);
+        game.Build(OrnType.Icecream, grades: 1);
+        game.PlayUntil(() => icon.IsLive);
+        Assert.DoesNotContain("Diamonds", icon.Sprite!.Name);
+        BattleMgr.Instance.ChangeScene(1);
+        Assert.Contains("Diamonds", icon.Sprite!.Name);
+
+        game.Tap("#Icecream");
+
+        Assert.Equal(7, CurrencyMgr.Instance.CurGem);
+        Assert.Contains(Stage.Current.Root.Subtree(), node => node.Get<WorldText>()?.Text == "+7");
+        Assert.False(icon.IsLive);
+    }
+
+    [Fact]
+    public void Night_lasts_as_long_as_the_experience_boost()
+    {
+        using var game = Start("");
+
+        game.Boost(ADType.Exp);
+        Assert.Equal(0x363C00, ParkMaterials.Ground(worldId: 1).Color);
+        Assert.Equal(Color.Black, ParkMaterials.Lamps.Color);
+        Assert.NotNull(Shown("Firework"));
+
+        game.PlayUntil(() => AdRewardMgr.Instance.exp_Multiple == 1, within: 600);
+        Assert.Equal(0x919E18, ParkMaterials.Ground(worldId: 1).Color);
+        Assert.Null(Shown("Firework"));
+    }
+
+    [Fact]
+    public void A_flown_in_ornament_appears_as_its_icon_lands()
+    {
+        using var game = Start("");
+        game.Build(OrnType.Fastfood, grades: 1);
+
+        Send.SendMsg(SendType.FlyUnlockOrn, new Vector3(0, 0, 100), game.Ornament(OrnType.Fastfood));
+
+        Assert.NotNull(Shown("FX/flyOrn_Fastfood"));
+        Assert.Equal(1, game.PlayUntil(() => Shown("Diner") is not null), tolerance: 0.05);
+        Assert.Null(Shown("FX/flyOrn_Fastfood"));
+    }
+}
