@@ -53,7 +53,7 @@ public sealed class ParkLifeTests
     [Fact]
     public void Changing_world_in_the_middle_of_an_arrest_and_a_visit_strands_nobody()
     {
-        using var game = Start("mascot_frequency=4 mascot_model=0", grade: 5);
+        using var game = Start("saboteur_frequency=2 mascot_frequency=4 mascot_model=0", grade: 6);
         MeetSaboteur(game);
         game.Tap("#Saboteur");
         game.Play(seconds: 2);
@@ -79,6 +79,7 @@ public sealed class ParkLifeTests
 
         // Another world announces a gift of coins while the gems wait at home.
         game.MoveTo(world: 2);
+        game.Press(Key.Back);
         game.Build(OrnType.Icecream, grades: 1);
         game.PlayUntil(() => icon.IsLive);
         Assert.DoesNotContain("Diamonds", icon.Sprite!.Name);

@@ -5,6 +5,9 @@ public sealed class RewardFXCtrl : Component
 {
     static readonly Color SceneryAtNight = 0x5A5A5A;
 
+    /// <summary>Added to whatever night darkens, which would otherwise only look dirty.</summary>
+    static readonly Color Moonlight = 0x040F38;
+
     readonly Subscriptions messages = new();
     Node? fireWork;
 
@@ -48,6 +51,7 @@ public sealed class RewardFXCtrl : Component
         foreach (var scenery in sceneList) ChangeScene(scenery, lit: !show);
         foreach (var (i, ground) in groundList.Index()) ChangeGround(ground, i, lit: !show);
         foreach (var (i, item) in itemList.Index()) ChangeItem(item, i, lit: !show);
+        foreach (var darkened in sceneList.Concat(groundList)) darkened.Emission = show ? Moonlight : Color.Black;
     }
 
     static void ChangeScene(Material scenery, bool lit) => scenery.Color = lit ? Color.White : SceneryAtNight;
