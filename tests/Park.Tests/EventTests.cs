@@ -83,7 +83,7 @@ public sealed class EventTests
     {
         using var game = Parks.Classic();
 
-        Assert.Equal(65, game.PlayUntil(() => Mascot.canSend, within: 70), tolerance: 0.1);
+        Assert.Equal(65, game.PlayUntil(() => Mascot.state == MascotState.Idle, within: 70), tolerance: 0.1);
         game.Play(seconds: 100);
         Assert.Equal(MascotState.Idle, Mascot.state);
 

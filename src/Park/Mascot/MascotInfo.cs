@@ -27,10 +27,7 @@ public sealed class MascotInfo
     /// <summary>Seconds that a walk takes.</summary>
     public float maxTime => 5;
 
-    /// <summary>The mascot has arrived, and can be answered.</summary>
-    public bool canSend { get; set; }
-
-    public void Leave() => (state, canSend, moveTime) = (MascotState.Leave, false, 0);
+    public void Leave() => (state, moveTime) = (MascotState.Leave, 0);
 
     internal void Update()
     {
@@ -41,7 +38,7 @@ public sealed class MascotInfo
                 (state, moveTime) = (MascotState.GotoFinal, 0);
                 break;
             case MascotState.GotoFinal when Walk():
-                (state, canSend) = (MascotState.Idle, true);
+                state = MascotState.Idle;
                 break;
             case MascotState.Leave when Walk():
                 state = MascotState.Null;

@@ -40,7 +40,6 @@ public sealed class MascotCtrl : ViewCtrl<MascotCtrl>
 
     void MascotMove(MascotInfo info)
     {
-        info.canSend = false;
         model ??= MakeModel();
         if (info.state != curState) Enter(info.state);
 
