@@ -55,15 +55,15 @@ public static class RideEffects
             Burst = 5,
             Seconds = 5,
             Limit = 20,
-            Size = (0.9f, 1.7f),
+            Size = (1.3f, 2.3f),
             Growth = 0.5f,
             Angle = (25, 55),
-            Speed = (14, 22),
+            Speed = (17, 26),
             Gravity = 42,
             Life = (0.4f, 0.6f),
             LeftBehind = true,
         };
-        var foam = spray with { Sprite = Specks.Puff, Burst = 1, Rate = 8, Size = 1.8f, Growth = 1.9f, Angle = 80, Speed = 5, Gravity = 0 };
+        var foam = spray with { Sprite = Specks.Puff, Burst = 1, Rate = 8, Size = 2.4f, Growth = 1.9f, Angle = 80, Speed = 7, Gravity = 0 };
         return Effect("Water_SFX", foam, spray);
     }
 }

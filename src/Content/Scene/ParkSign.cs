@@ -8,7 +8,7 @@ namespace Velmora.Content.Scene;
 static class ParkSign
 {
     /// <summary>Seen from the camera, a canvas at this scale is about as large as it would be in a window.</summary>
-    const float WindowScale = 0.115f;
+    const float WindowScale = 0.105f;
 
     public static void Register(Assets assets) => assets.Add("Prefab/FingerTip", FingerTip);
 
@@ -20,6 +20,6 @@ static class ParkSign
 
     static Node FingerTip() => new Node("FingerTip").With(Canvas(
         Finger(),
-        Pill("Text", width: 300, height: 60, Theme.Night).At(0, -160).Lettered("Tap to speed up!", size: 30).Set<Label>(label =>
+        Pill("Text", width: 300, height: 60, Theme.Night).At(0, 76).Lettered("Tap to speed up!", size: 30).Set<Label>(label =>
             (label.Color, label.Margin) = (Color.White, new(Left: 20, Bottom: 4, Right: 20, Top: 4)))));
 }

@@ -9,9 +9,9 @@ namespace Velmora.Content.Scene;
 /// <summary>What floats about the station: its two counters and its upgrade button.</summary>
 static class StationSigns
 {
-    const float CounterSize = 3.3f, BadgeSize = 4.6f, ButtonRadius = 5.5f;
+    const float FigureSize = 2.7f, PlateHeight = 5.7f, BadgeSize = 3.8f, ButtonRadius = 5.5f;
 
-    static readonly Vector3 BadgeOffset = new(-6.8f, 0, 0), ButtonPlace = ParkPlan.StationSign + new Vector3(-11, 1, 0);
+    static readonly Vector3 BadgeOffset = new(-7.1f, 0, 0), ButtonPlace = new(-23, 6, -10);
 
     public static Node Build() => ParkPlan.Frame("StationCtrl", ParkPlan.StationSign).With(new StationCtrl()).With(
         Counter("txtStation", "WaitingArea", ParkPlan.PlatformCounter),
@@ -19,12 +19,14 @@ static class StationSigns
         UpButton());
 
     static Node Counter(string name, string sprite, Vector3 place) => new Node(name) { LocalPosition = place - ParkPlan.StationSign }
-        .With(new WorldText { Size = CounterSize, OnTop = true })
-        .With(new Node("Icon") { LocalPosition = BadgeOffset }
-            .With(new WorldSprite { Sprite = Atlas.Get(sprite), Height = BadgeSize, OnTop = true }));
+        .With(Picture("counter_plate", PlateHeight))
+        .With(new WorldText { Size = FigureSize, OnTop = true })
+        .With(new Node("Badge") { LocalPosition = BadgeOffset }.With(Picture(sprite, BadgeSize)));
+
+    static WorldSprite Picture(string sprite, float height) => new() { Sprite = Atlas.Get(sprite), Height = height, OnTop = true };
 
     static Node UpButton() => new Node("UpButton") { Tag = "Btn", Layer = "Ray", LocalPosition = ButtonPlace - ParkPlan.StationSign }
         .With(new HitSphere { Radius = ButtonRadius })
         .With(new Button { Command = new(_ => StationCtrl.Visit()) })
-        .With(ParkSign.Canvas(Plate("Plate", "bt_green", width: 68, height: 72).Bobbing().With(Icon("Icon", "arrow_up", size: 46).At(0, 4))));
+        .With(ParkSign.Canvas(Plate("Plate", "bt_gold", width: 68, height: 72).Bobbing().With(Icon("Icon", "arrow_up", size: 50).At(0, 4))));
 }

@@ -33,6 +33,9 @@ public sealed partial class Node(string name)
             if (active == value) return;
             active = value;
             RefreshActivity();
+
+            // An ancestor that is just being hidden may not have reached this node yet, and would now pass it by.
+            if (!value) SettleComponents();
         }
     }
 

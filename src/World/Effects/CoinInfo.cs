@@ -3,8 +3,7 @@ namespace Velmora.World.Effects;
 /// <summary>The "+" amount that rises, in a burst of coins, over whatever has just earned it.</summary>
 public sealed class CoinInfo
 {
-    public const string TemplatePath = "FX/coin";
-
+    const string TemplatePath = "FX/coin";
     const float scaleTime = 0.15f, RiseHeight = 10, RiseSeconds = 1;
     const int BlueTextWorld = 8;
 
@@ -28,6 +27,9 @@ public sealed class CoinInfo
     /// <summary>A label that is free in the pool. It stays free until it is shown.</summary>
     public static CoinInfo FromPool() => new(ObjectPool.Instance.GetObj(TemplatePath)!);
 
+    /// <summary>A hidden label that its owner keeps for good.</summary>
+    public static CoinInfo Under(Node owner) => new(ObjectPool.Instance.GetPrefab(TemplatePath)!.Make(owner).Hidden());
+
     /// <param name="materialStr">The coins' material, or nothing for the current world's gold.</param>
     public void Refresh(long gain, string materialStr = "")
     {
@@ -46,7 +48,8 @@ public sealed class CoinInfo
         go.Position = pos;
         ps.Node.Active = !onlyNum;
         go.Active = true;
-        tweener = go.MoveLocalYTo(pos.Y + height, time).Then(() =>
+        if (!onlyNum) ps.Play();
+        tweener = go.MoveLocalYTo(go.LocalPosition.Y + height, time).Then(() =>
         {
             if (!onlyNum) Hide();
             hideAction?.Invoke();

@@ -9,7 +9,11 @@ public sealed class StationCtrl : ViewCtrl<StationCtrl>
     const int BoostedCapacity = 2;
     const float UpgradeFxSeconds = 1;
 
+    /// <summary>The labels rise side by side, this far to the right, or a train's tickets would pile up into a smear.</summary>
+    static readonly float[] Lanes = [0, 12, -12];
+
     readonly List<CoinInfo> coinList = [];
+    int nextToReuse;
     WorldText txtStation = null!, txtWait = null!;
     Node upButton = null!;
 
@@ -31,12 +35,13 @@ public sealed class StationCtrl : ViewCtrl<StationCtrl>
         txtWait.Text = $"{visitors.waitList.Count}/{places * visitors.maxWait}";
     }
 
+    /// <summary>The first idle label, or while every lane is busy, each of them in turn.</summary>
     public CoinInfo GetCoin()
     {
-        var coin = coinList.Find(static label => !label.go.Active);
-        if (coin is null) coinList.Add(coin = CoinInfo.FromPool());
-        coin.go.Active = true;
-        return coin;
+        if (coinList.Find(static label => !label.go.Active) is { } idle) return idle;
+        if (coinList.Count == Lanes.Length) return coinList[nextToReuse++ % Lanes.Length];
+        coinList.Add(CoinInfo.Under(Node));
+        return coinList[^1];
     }
 
     public void ShowUpgradeFx()
@@ -65,7 +70,7 @@ public sealed class StationCtrl : ViewCtrl<StationCtrl>
         if (!hadRider) return;
         var coin = GetCoin();
         coin.Refresh(ticket);
-        coin.Show(Node.Position);
+        coin.Show(Node.Position + Node.Right * Lanes[coinList.IndexOf(coin)]);
     }
 
     void SceneChange()

@@ -47,7 +47,7 @@ public sealed class CheckPointView
     public void ShowGain(long gain)
     {
         if (gain <= 0) return;
-        coinInfo ??= new(LocalAssetMgr.Instance.Load_Prefab(CoinInfo.TemplatePath)!.Make(SceneCtrl.Instance.Node));
+        coinInfo ??= CoinInfo.Under(SceneCtrl.Instance.Node);
         curGain += gain;
         showTime = maxShowTime;
         coinInfo.Refresh(curGain);

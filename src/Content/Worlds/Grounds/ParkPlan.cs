@@ -25,7 +25,7 @@ public static class ParkPlan
     // The station hall, whose roof hides the start of the lap, the platform and both its doors.
     public static readonly Vector3 Station = new(-14, 0, -4), StationSize = new(20, 12, 15);
     public static readonly Vector3 LapStart = new(-14, 1.5f, 0);
-    public static readonly Vector3 StationSign = new(-14, 12, -6), PlatformCounter = new(2, 5, -11), QueueCounter = new(-8, 1, -43);
+    public static readonly Vector3 StationSign = new(-14, 12, -6), PlatformCounter = new(-12.5f, 9, -5), QueueCounter = new(-3, 1, -43);
     public static readonly Vector3 InFinal = new(-12, 0, -6), OutSpawn = new(-21, 0, -5), OutFinal = new(-30, 0, -49);
 
     public static readonly Vector3 Entrance = new(-19, 0, -46);
