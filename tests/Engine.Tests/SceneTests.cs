@@ -21,6 +21,11 @@ public sealed class SceneTests
         protected override void OnFrame() => EachFrame?.Invoke();
     }
 
+    sealed class Tidier : Component
+    {
+        protected override void OnDisabled() => Node.Children[0].Active = false;
+    }
+
     static Node Watched(string name, Action? eachFrame = null) => new Node(name).With(new Witness { EachFrame = eachFrame });
 
     [Fact]
@@ -93,6 +98,17 @@ public sealed class SceneTests
                 yield return Wait.Frame;
             }
         }
+    }
+
+    [Fact]
+    public void A_child_that_its_parent_hides_while_going_away_comes_to_rest_too()
+    {
+        var parent = new Node("parent").With(new Tidier()).With(Watched("child"));
+        stage.Root.With(parent);
+
+        parent.Active = false;
+
+        Assert.Equal(["child wakes", "child rests"], log.Lines);
     }
 
     [Fact]

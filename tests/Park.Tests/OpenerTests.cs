@@ -1,3 +1,5 @@
+using Velmora.Support;
+
 namespace Velmora.Park.Tests;
 
 public sealed class OpenerTests

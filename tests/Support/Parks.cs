@@ -1,10 +1,9 @@
 using Velmora.Engine.Headless;
-using Velmora.Support;
 
-namespace Velmora.Park.Tests;
+namespace Velmora.Support;
 
 /// <summary>Games to test the rules in, and the things that their players do.</summary>
-static class Parks
+public static class Parks
 {
     /// <summary>The built-in rules, without tutorials or the rating prompt, and without a saboteur unless the tuning asks.</summary>
     public static TestGame Classic(string tune = "", MemorySave? save = null, bool devMode = false)
