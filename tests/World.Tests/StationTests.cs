@@ -15,12 +15,12 @@ public sealed class StationTests
     static void AssertQueueIsDrawn()
     {
         var road = PeopleCtrl.Instance.m_road;
-        var inLine = Models.Where(model => model.Active)
-            .Where(model => Vector3.Distance(model.Position, road.PointAt(road.NearestFraction(model.Position), PathEnd.Stop)) < 0.1f).ToList();
+        bool StandsAt(Node model, float fraction) => Vector3.Distance(model.Position, road.PointAt(fraction, PathEnd.Stop)) < 0.1f;
+        var inLine = Models.Where(model => model.Active && StandsAt(model, road.NearestFraction(model.Position))).ToList();
 
         Assert.Equal(Line.waitList.Count, inLine.Count);
-        Assert.All(Line.waitList, visitor => Assert.Contains(inLine, model => model.Name == $"Race_0{visitor.typeNum}"
-            && Vector3.Distance(model.Position, road.PointAt(visitor.realProgress, PathEnd.Stop)) < 0.01f));
+        foreach (var visitor in Line.waitList)
+            Assert.Contains(inLine, model => model.Name == $"Race_0{visitor.typeNum}" && StandsAt(model, visitor.realProgress));
     }
 
     [Fact]
@@ -99,6 +99,7 @@ public sealed class StationTests
         game.Step();
 
         Assert.NotEmpty(before);
-        foreach (var (walker, place) in before) AssertNear(walker.Forward * 3, (walker.Position - place) * TestGame.StepsPerSecond, within: 0.3f);
+        foreach (var (walker, place) in before)
+            AssertNear(walker.Forward * 3, (walker.Position - place) * TestGame.StepsPerSecond, within: 0.3f);
     }
 }

@@ -72,7 +72,8 @@ static class RideCatalogue
         new Node("Model").With(body.Piece("Body", material: new() { Color = color })),
         seats,
         new Node("Collider") { Tag = "TrainAcc", Layer = "Ray" }.With(new HitSphere { Center = Directions.Up, Radius = radius + 1 }),
-        new Node("Splash").With(new Sensor { Watches = "WaterCheck" }).With(new WaterFXProxy()).With(Mounted(RideEffects.Splash(), height: 0.5f)),
+        new Node("Splash").With(new Sensor { Watches = "WaterCheck" }).With(new WaterFXProxy())
+            .With(Mounted(RideEffects.Splash(), height: 0.5f)),
         Mounted(RideEffects.Trail(), height: 1),
         Mounted(RideEffects.GoldTrail(), height: 1),
         Mounted(RideEffects.GoldSparkle(), height: 1.5f),

@@ -28,5 +28,6 @@ static class StationSigns
     static Node UpButton() => new Node("UpButton") { Tag = "Btn", Layer = "Ray", LocalPosition = ButtonPlace - ParkPlan.StationSign }
         .With(new HitSphere { Radius = ButtonRadius })
         .With(new Button { Command = new(_ => StationCtrl.Visit()) })
-        .With(ParkSign.Canvas(Plate("Plate", "bt_gold", width: 68, height: 72).Bobbing().With(Icon("Icon", "arrow_up", size: 50).At(0, 4))));
+        .With(ParkSign.Canvas(Plate("Plate", "bt_gold", width: 68, height: 72).Bobbing()
+            .With(Icon("Icon", "arrow_up", size: 50).At(0, 4))));
 }

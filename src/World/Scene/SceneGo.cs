@@ -59,7 +59,8 @@ public sealed class SceneGo
 
         string racing = $"Skin/Road_{id}_01";
         foreach (var rail in Switchers(ChangeType.Road)) rail.SetMaterial($"Skin/Road_{id}", racing, skin.ColorProperty, expFX);
-        foreach (var tie in levels.SelectMany(level => level.Ties)) tie.SetMaterial($"Skin/Orn_{id}", racing, skin.ColorProperty, expFX: false);
+        foreach (var tie in levels.SelectMany(level => level.Ties))
+            tie.SetMaterial($"Skin/Orn_{id}", racing, skin.ColorProperty, expFX: false);
     }
 
     public void ChangeMaterial(ChangeType type, bool open, string colour = "")

@@ -27,7 +27,7 @@ public sealed partial class ChangeRoadMaterial : Component
     /// <summary>Finds and initialises the active switchers on and below a node.</summary>
     public static List<ChangeRoadMaterial> InitAll(Node root)
     {
-        List<ChangeRoadMaterial> switchers = [.. root.Subtree().Select(node => node.Get<ChangeRoadMaterial>()).OfType<ChangeRoadMaterial>()];
+        var switchers = root.Subtree().SelectMany(node => node.Components).OfType<ChangeRoadMaterial>().ToList();
         foreach (var switcher in switchers) switcher.Init();
         return switchers;
     }
