@@ -28,6 +28,7 @@ sealed class DoubleAdsView
         go.Child<Image>("bg/icon").ShowSprite(picture);
         go.Child<Label>("bg/txtMin").Text = $"{JsonInfo.Current.bonus_duration}s";
         go.Child<Label>("bg/txtTip").SetText("about{0}", OfferWording.BoostWorth);
+        go.Child<Image>("bg/txtTip/Icon").ShowCoin();
         Refresh(getReward: false);
         go.Active = true;
         if (OfferControl.IsAvailable) ZelSDKMgr.Instance.LogADDisplay(offer.type);

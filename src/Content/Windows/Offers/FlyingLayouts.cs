@@ -11,7 +11,7 @@ static class FlyingLayouts
     static readonly Clip Flap = new("Flap", seconds: 0.55f, (t, parts) => parts[0].Turn = new(0, 0, 20 * Wave.Sine(t)));
 
     /// <summary>A medallion with beating wings.</summary>
-    public static Node Bonus() => Group("QorvFly", 170, 170).Pressable().Hidden().With(new QorvFlyRewardProxy()).With(
+    public static Node Bonus() => Group("QorvFly", 210, 160).Pressable().Hidden().With(new QorvFlyRewardProxy()).With(
         Group("flyObj", 0, 0, [.. BonusColumnLayout.KindPictures(size: 88).Select(Winged)]).Bobbing());
 
     /// <summary>A tub of popcorn under a parachute.</summary>
@@ -31,7 +31,7 @@ static class FlyingLayouts
     {
         var shoulder = new Vector2(0.08f, 0.3f);
         var wing = Group("Wing", 0, 0,
-            Icon("Feathers", "wing", size: 92).At(44, -4).Set<Box>(box => box.Pivot = shoulder).With(Animator.Looping(Flap)));
+            Icon("Feathers", "wing", size: 82).At(42, -2).Set<Box>(box => box.Pivot = shoulder).With(Animator.Looping(Flap)));
         wing.LocalScale = new(side, 1, 1);
         return wing;
     }

@@ -1,0 +1,110 @@
+using Velmora.Support;
+using static Velmora.UI.Tests.Offers.OfferPlay;
+
+namespace Velmora.UI.Tests.Offers;
+
+public sealed class FlyingOfferTests
+{
+    const string NoBoosts = "bonus_xp_enable=false bonus_speed_enable=false bonus_money_enable=false permanent_bonus=false";
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 2)]
+    public void Popcorn_pays_what_its_label_shows_even_after_the_income_has_changed(int movement, int minutes)
+    {
+        using var game = WithPopcornInReach($"flying_movement={movement} flying_behaviour=valuedisplay");
+        string before = game.Text($"{Popcorn}/txtGold");
+        game.Gold = 1000;
+        game.Tap("MainWindow/MainBottom/plane/Ticket");
+        game.Step();
+
+        string label = game.Text($"{Popcorn}/txtGold");
+        long gain = game.GainFrom(Popcorn);
+        Assert.NotEqual(before, label);
+        Assert.Equal(minutes * InComeMgr.Instance.GetPopcornRewardValue(), gain);
+        Assert.Equal(($"{gain}", $"+{gain}"), (label, game.Text("TipWindow/imgBG/txtCoin")));
+    }
+
+    [Theory]
+    [InlineData("greypattern", "FlyRewardWindow")]
+    [InlineData("not forced", "OffLineWindow")]
+    public void Otherwise_popcorn_only_opens_a_popup(string behaviour, string window)
+    {
+        using var game = WithPopcornInReach("flying_movement=2");
+        typeof(JsonInfo).GetProperty(nameof(JsonInfo.flying_behaviour))!.SetValue(JsonInfo.Current, behaviour);
+
+        Assert.Equal(0, game.GainFrom(Popcorn));
+        Assert.Equal(["MainWindow", window], game.Windows);
+        Assert.False(game.IsShown(Popcorn));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Popcorn_crosses_a_locked_world_unseen_then_leaves_and_comes_again(int movement)
+    {
+        using var game = WithPopcornInReach($"flying_movement={movement} flying_behaviour=valuedisplay");
+        game.Visit(2);
+        Assert.DoesNotContain(game.Find(Popcorn).Children, part => part.Active);
+
+        game.Visit(1);
+        Assert.All(game.Find(Popcorn).Children, part => Assert.True(part.Active));
+
+        game.PlayUntil(() => !game.IsShown(Popcorn), within: 20);
+        game.PlayUntil(() => game.IsShown(Popcorn), within: 90);
+    }
+
+    [Fact]
+    public void The_bonus_list_starts_the_chosen_boost_and_no_longer_lists_it()
+    {
+        using var game = Start();
+        game.MakeOffer(ADType.Exp);
+        game.Tap(FlyingBonus);
+        Assert.Equal(["Double Coin", "Double EXP", "Double Speed"], Listed().Order());
+
+        game.Tap($"DoubleAdsWindow/imgBG/ads/row[{Listed().IndexOf("Double Speed")}]/btnAD");
+        Assert.True(AdRewardMgr.Instance.IsSpeedBoosted);
+
+        game.MakeOffer(ADType.InCome);
+        game.Tap(FlyingBonus);
+        Assert.Equal(["Double Coin", "Double EXP"], Listed().Order());
+
+        List<string> Listed() =>
+            [.. game.Find("DoubleAdsWindow/imgBG/ads").Children.Where(row => row.Active).Select(row => row.Child<Label>("bg/txtName").Text)];
+    }
+
+    [Fact]
+    public void A_bonus_still_in_flight_after_another_reward_can_still_be_taken()
+    {
+        using var game = Start(tune: "qorv_new_fly=false");
+        game.Play(seconds: 6);
+        AdRewardMgr.Instance.ShowAD(ADType.Speed);
+        game.Tap(GoldButton);
+        game.Play(seconds: 2);
+
+        game.Tap(FlyingBonus);
+        game.Tap(Take);
+        Assert.True(AdRewardMgr.Instance.IsSpeedBoosted);
+    }
+
+    [Fact]
+    public void A_bonus_cannot_be_caught_over_a_locked_world_and_flies_off()
+    {
+        using var game = Start();
+        game.MakeOffer(ADType.Exp);
+        game.Visit(2);
+        game.TapAt(PointerRouter.CenterOf(game.Find(FlyingBonus)));
+        Assert.Equal(["MainWindow"], game.Windows);
+        Assert.False(game.IsShown($"{FlyingBonus}/flyObj"));
+
+        game.PlayUntil(() => !game.IsShown(FlyingBonus), within: 24);
+    }
+
+    static TestGame WithPopcornInReach(string tune)
+    {
+        var game = Start("swipe", $"{NoBoosts} {tune}");
+        game.PlayUntil(() => game.IsShown(Popcorn), within: 31);
+        game.Play(seconds: 12);
+        return game;
+    }
+}

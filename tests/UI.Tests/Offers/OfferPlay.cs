@@ -1,0 +1,49 @@
+using Velmora.Support;
+
+namespace Velmora.UI.Tests.Offers;
+
+/// <summary>A park that is past its tutorials and free of interruptions, and the steps that the tests of offers share.</summary>
+static class OfferPlay
+{
+    public const string OfferButton = "MainWindow/MainTop/AdRewardPlane/btnADReward";
+    public const string GoldButton = "MainWindow/MainTop/DoubleReward/Button", GoldCountdown = "MainWindow/MainTop/DoubleReward/Time";
+    public const string FirstTimer = "MainWindow/MainTop/AdRewardPanel/list/btnPrefab[0]";
+    public const string FlyingBonus = "MainWindow/QorvFly", Popcorn = "MainWindow/btnPopcorn";
+    public const string Take = "FlyRewardWindow/imgBG/button/btnAD", Decline = "FlyRewardWindow/imgBG/button/btnClose";
+
+    public static TestGame Start(string group = "classic", string tune = "", MemorySave? save = null)
+    {
+        var game = TestGame.Start(save, group, $"saboteur_enabled=false {tune}");
+        BattleMgr.Instance.SkipTutorials();
+        return game;
+    }
+
+    public static AdRewardInfo Offer(ADType kind) => AdRewardMgr.Instance.GetRewardInfo(kind)!;
+
+    extension(TestGame game)
+    {
+        /// <summary>Makes an offer out of turn, and waits until it is within reach.</summary>
+        public void MakeOffer(ADType kind)
+        {
+            AdRewardMgr.Instance.ShowAD(kind);
+            game.Play(seconds: 2);
+        }
+
+        /// <summary>Changes world, and dismisses the welcome to it.</summary>
+        public void Visit(int world)
+        {
+            BattleMgr.Instance.ChangeScene(world);
+            WindowMgr.Instance.CloseTip();
+            game.Play(seconds: 1.5f);
+        }
+
+        /// <summary>The gold that a tap brings, leaving out the fares that arrive meanwhile.</summary>
+        public long GainFrom(string control)
+        {
+            var fares = game.Hear(SendType.GetIncome);
+            long before = game.Gold;
+            game.Tap(control);
+            return game.Gold - before - fares.Sum(fare => (long)fare[0]);
+        }
+    }
+}
