@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Velmora.Engine.Headless;
 using Velmora.Playtest.Driving;
 
@@ -30,7 +31,7 @@ public sealed class TestGame : GameDriver, IDisposable
         var log = new MemoryLog();
         var setup = new GameSetup
         {
-            Options = new() { Group = group, Tuning = TuningValues.Parse(tune.Split(' ', StringSplitOptions.RemoveEmptyEntries)) },
+            Options = new() { Group = group, Tuning = TuningValues.Parse(Settings(tune)) },
             Seed = seed,
             StartTime = FirstDay,
             Language = language,
@@ -51,4 +52,7 @@ public sealed class TestGame : GameDriver, IDisposable
     public void ExpectError(string fragment) => setup.Log.Expect(fragment);
 
     public void Dispose() => setup.Log.ThrowIfAny();
+
+    // A value may hold a space, so only a space before the next name divides them.
+    static IEnumerable<string> Settings(string tune) => Regex.Split(tune.Trim(), @" +(?=\w+=)").Where(setting => setting != "");
 }

@@ -93,8 +93,10 @@ public sealed class DoubleRewardProxy : Listener
     {
         if (Design == LongDesign && JsonInfo.Current.permanent_bonus_popup) BattleMgr.Instance.OpenDoubleWindow();
         else if (Design is ShortDesign or LongDesign && OfferControl.IsAvailable)
-            ZelSDKMgr.Instance.ShowReward(Design == LongDesign ? ADType.Boost_4hours : ShortKind, () => Rewards.GrantDoubleGold(rewardTime));
+            ZelSDKMgr.Instance.ShowReward(Design == LongDesign ? ADType.Boost_4hours : ShortKind, Grant);
     }
+
+    void Grant() => Rewards.GrantDoubleGold(rewardTime);
 
     void Report() => Send.SendMsg(SendType.DoubleBtnShow, button.IsIn, timeParent.Node.Active);
 }

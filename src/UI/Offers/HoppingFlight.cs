@@ -7,8 +7,10 @@ sealed class HoppingFlight : IFlight
     const float Lean = -45, LeanSeconds = 0.25f;
     const int PathPoints = 5;
 
-    static readonly Vector3 spawnPos = new(4, 0, CanvasDepth);
+    // In world units: how far in from the screen's edge the flier is wholly seen, and how far beyond it wholly hidden.
+    const float SeenWithin = 0.8f, HiddenBeyond = 1.1f;
 
+    readonly Vector3 spawnPos;
     readonly Component flier;
     readonly Vector3[] posList;
     Vector3 repePos;
@@ -20,7 +22,10 @@ sealed class HoppingFlight : IFlight
     public HoppingFlight(Component flier, float lowestPerch)
     {
         this.flier = flier;
-        posList = [new(2, 3, CanvasDepth), new(0, 0, CanvasDepth), new(2, lowestPerch, CanvasDepth)];
+        var hud = flier.Node.Parent!;
+        float edge = hud.ToWorld(new(hud.Require<Box>().Area.Max, 0)).X, perchX = MathF.Min(2, edge - SeenWithin);
+        spawnPos = new(MathF.Max(4, edge + HiddenBeyond), 0, CanvasDepth);
+        posList = [new(perchX, 3, CanvasDepth), new(0, 0, CanvasDepth), new(perchX, lowestPerch, CanvasDepth)];
         repePos = posList[0];
 
         // The flier is either upright or leaning. With its picture turned back by half of that, it leans equally both ways.

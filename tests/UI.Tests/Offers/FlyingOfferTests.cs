@@ -1,4 +1,5 @@
 using Velmora.Support;
+using Velmora.UI.Controls;
 using static Velmora.UI.Tests.Offers.OfferPlay;
 
 namespace Velmora.UI.Tests.Offers;
@@ -22,7 +23,7 @@ public sealed class FlyingOfferTests
         long gain = game.GainFrom(Popcorn);
         Assert.NotEqual(before, label);
         Assert.Equal(minutes * InComeMgr.Instance.GetPopcornRewardValue(), gain);
-        Assert.Equal(($"{gain}", $"+{gain}"), (label, game.Text("TipWindow/imgBG/txtCoin")));
+        Assert.Equal((gain.Short(), gain.Gain()), (label, game.Text("TipWindow/imgBG/txtCoin")));
     }
 
     [Theory]
@@ -30,9 +31,7 @@ public sealed class FlyingOfferTests
     [InlineData("not forced", "OffLineWindow")]
     public void Otherwise_popcorn_only_opens_a_popup(string behaviour, string window)
     {
-        using var game = WithPopcornInReach("flying_movement=2");
-        typeof(JsonInfo).GetProperty(nameof(JsonInfo.flying_behaviour))!.SetValue(JsonInfo.Current, behaviour);
-
+        using var game = WithPopcornInReach($"flying_movement=2 flying_behaviour={behaviour}");
         Assert.Equal(0, game.GainFrom(Popcorn));
         Assert.Equal(["MainWindow", window], game.Windows);
         Assert.False(game.IsShown(Popcorn));
@@ -69,8 +68,8 @@ public sealed class FlyingOfferTests
         game.Tap(FlyingBonus);
         Assert.Equal(["Double Coin", "Double EXP"], Listed().Order());
 
-        List<string> Listed() =>
-            [.. game.Find("DoubleAdsWindow/imgBG/ads").Children.Where(row => row.Active).Select(row => row.Child<Label>("bg/txtName").Text)];
+        List<string> Listed() => game.Find("DoubleAdsWindow/imgBG/ads").Children
+            .Where(row => row.Active).Select(row => row.Child<Label>("bg/txtName").Text).ToList();
     }
 
     [Fact]

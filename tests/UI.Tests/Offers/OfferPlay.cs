@@ -1,3 +1,4 @@
+using Velmora.Engine.Headless;
 using Velmora.Support;
 
 namespace Velmora.UI.Tests.Offers;

@@ -9,16 +9,16 @@ namespace Velmora.Content.Windows.Offers;
 /// <summary>The HUD's right edge, from the top: double gold, the timers of what is running, and the offer button.</summary>
 static class BonusColumnLayout
 {
-    const float Width = 124;
+    const float Width = 124, RowHeight = 48;
 
     static readonly (string Kind, string Sprite)[] Kinds =
         [("Exp", "bonus_xp"), ("Speed", "bonus_speed"), ("InCome", "bonus_money"), ("Popcorn", "popcorn")];
 
-    public static Node DoubleGold() => Slot("DoubleReward", fromTop: 206).With(new DoubleRewardProxy()).With(
-        Plate("Time", "bt_gold", Width, height: 84).Solid().Hidden().With(
+    public static Node DoubleGold() => Slot("DoubleReward", fromTop: 202).With(new DoubleRewardProxy()).With(
+        Plate("Time", HudSprites.DarkPlate, Width, height: 84).Solid().Hidden().With(
             Icon("Image", "coin", size: 36).At(-20, 18),
-            Figure("txtMul", "x2", size: 28, width: 50).Outlined().At(22, 19),
-            Figure("Text", size: 25, width: Width - 16).At(0, -14)),
+            Figure("txtMul", "x2", size: 28, width: 50).Outlined(Theme.Gold).At(22, 19),
+            Figure("Text", size: 25, width: Width - 20).Tinted(Color.White).At(0, -14)),
         Plate("Button", "bt_purple2", Width, height: 132).Pressable().At(0, 20).Hidden().With(
             Icon("imgGold", "coin", size: 62).At(-18, 16).Wiggling(),
             Figure("txtMul", "x2", size: 36, width: 56).Outlined(Theme.Gold).At(27, 8),
@@ -26,13 +26,11 @@ static class BonusColumnLayout
             Plate("txtFree", "pill", width: 84, height: 30).Tinted(Theme.Red).At(Anchor.Top, y: -2).Lettered("FREE", size: 20)
                 .Set<Label>(label => (label.Color, label.Margin) = (Color.White, new(Left: 8, Bottom: 2, Right: 8, Top: 0))).Pulsing()));
 
-    public static Node Timers() => Slot("AdRewardPanel", fromTop: 122).With(new ADRewardTimePanel()).With(
-        Column("list", Width, TimerRow().Hidden()).Spaced(8).Pin(Anchor.Top, y: ADRewardTimePanel.RoomForBoth));
+    public static Node Timers() => Slot("AdRewardPanel", fromTop: 120).With(new ADRewardTimePanel()).With(
+        Column("list", Width, TimerRow().Hidden()).Spaced(6).Pin(Anchor.Top, y: ADRewardTimePanel.RoomForBoth));
 
     public static Node OfferPlane() => Slot("AdRewardPlane", fromTop: 640).With(new AdRewardPlane()).With(
-        Group("list", 0, 0, Group("btnPrefab", Width, height: 46, Pill("bg", Width, height: 46).With(
-            Group("imgIcon", 46, 46, KindPictures(size: 46)).Pin(Anchor.Left),
-            TimeLeft())).Hidden()),
+        Group("list", 0, 0, OfferBadge().Hidden()),
         Plate("btnADReward", "bt_purple2", Width, height: 144).Pressable().Hidden().With(
             Icon("Rays", "sunburst", size: 116).Spinning().At(0, 20),
             Icon("Icon", "bonus_money", size: 78).At(0, 24).Wiggling(),
@@ -46,10 +44,16 @@ static class BonusColumnLayout
 
     static Node Slot(string name, float fromTop) => Group(name, Width, height: 0).Pin(Anchor.TopRight, HudLayout.Margin, fromTop);
 
-    static Node TimerRow() => Group("btnPrefab", Width, height: 46, Pill("bg", Width, height: 46).Arriving().With(
+    static Node TimerRow() => Group("btnPrefab", Width, RowHeight, RowPlate().Arriving().With(
         Icon("icon", "adIcon_Coin", size: 52).At(Anchor.Left, 18, 2),
         Figure("txtMul", "x2", size: 20, width: 34).Outlined(Theme.Gold).At(Anchor.Left, 34, -13),
         TimeLeft()));
 
-    static Node TimeLeft() => Figure("txtTime", size: 26, width: 66).Tinted(Color.White).Pin(Anchor.Right, 9, 1);
+    static Node OfferBadge() => Group("btnPrefab", Width, RowHeight, RowPlate().With(
+        Group("imgIcon", RowHeight, RowHeight, KindPictures(RowHeight)).Pin(Anchor.Left),
+        TimeLeft()));
+
+    static Node RowPlate() => Plate("bg", HudSprites.DarkPlate, Width, RowHeight);
+
+    static Node TimeLeft() => Figure("txtTime", size: 26, width: 66).Tinted(Color.White).Pin(Anchor.Right, 10, 2);
 }
