@@ -23,6 +23,7 @@ public static class Catalogue
         Windows.Popups.CashLayouts.Register(assets);
         Windows.Popups.OfferLayouts.Register(assets);
         Windows.Popups.NoticeLayouts.Register(assets);
+        Windows.Skins.SkinLayouts.Register(assets);
         Windows.StartUpWindows.Register(assets);
         Windows.System.SystemWindows.Register(assets);
         Windows.Hud.HudLayout.Register(assets);

@@ -15,6 +15,7 @@ static class Plates
         (Theme.Orange, ["bt_orange"]),
         (Theme.Gold, ["bt_gold"]),
         (Theme.Red, ["bt_red"]),
+        (Color.White, ["bt_white"]),
     ];
 
     public static void Fill(Atlas atlas)

@@ -22,6 +22,7 @@ public sealed class SkinInfo
     public int sceneID => sceneSkin.sceneID;
     public int skinID => refSkin.SkinID;
     public bool IsUnlock => m_isUnlock.Value;
+    public bool IsInUse => skinID == (refSkin.SkinType == SkinType.Cart ? sceneSkin.CurCartSkinID : sceneSkin.CurRailSkinID);
 
     /// <summary>The price, in the row's currency.</summary>
     public int cost { get; }

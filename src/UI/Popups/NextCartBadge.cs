@@ -1,4 +1,4 @@
-using Velmora.UI.Controls;
+using Velmora.UI.Skins;
 
 namespace Velmora.UI.Popups;
 
@@ -18,8 +18,7 @@ sealed class NextCartBadge(Node badge)
         badge.Active = cart is not null;
         if (cart is null) return;
 
-        string ride = RefScene.GetRef(cart.sceneID)?.TrainType == TrainType.Normal ? "train" : "wheel";
-        imgCarIcon.ShowSprite($"Skin/{ride}_{cart.skinID}");
+        imgCarIcon.ShowSkin(cart);
         imgCarFill.Sprite = imgCarIcon.Sprite;
         imgCarFill.Fill = cart.GetUnlockProgress(grade);
     }
