@@ -21,7 +21,7 @@ public sealed class NewSkinWindow : BaseWindowWrapper<NewSkinWindow>
     protected override void OnPreOpen()
     {
         var carts = SkinMgr.Instance.GetInfo(SceneMgr.Instance.CurSceneID)!.GetTypeList(SkinType.Cart);
-        cartSkinList.Show(carts.Where(IsEarned), (tile, skin) => tile.SetData(skin));
+        InitList(carts);
         Select(carts.First(skin => skin.IsInUse));
         trList.LocalPosition = listPos;
     }
@@ -35,6 +35,14 @@ public sealed class NewSkinWindow : BaseWindowWrapper<NewSkinWindow>
     }
 
     static bool IsEarned(SkinInfo skin) => skin.IsUnlock || skin.GetUnlockProgress(GradeMgr.Instance.GetGrade(skin.sceneID)) >= 1;
+
+    void InitList(List<SkinInfo> carts)
+    {
+        cartSkinList.Show(carts.Where(IsEarned), (tile, skin) => tile.SetData(skin));
+        var moreToCome = trList.Child("More");
+        moreToCome.Active = cartSkinList.Rows.Count < carts.Count;
+        moreToCome.BringToFront();
+    }
 
     void Select(SkinInfo skin)
     {

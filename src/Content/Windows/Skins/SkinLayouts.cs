@@ -50,9 +50,8 @@ static class SkinLayouts
         CloseButton(),
         Showcase("model", StageHeight,
             Plate("Podium", "podium", 440, 190).At(0, -100),
-            Group("modelPoint", 0, 0).At(0, -78).With(new CartPreview { CarScale = 76, WheelScale = 36, Tilt = 19 })),
-        Strip("Cars", InnerWidth, Row("list", 0, TileSize + 12, PickerTile("skin"))),
-        Text("txtHint", "Level up to discover more carts!", size: 26).Tinted(Theme.Muted),
+            Group("modelPoint", 0, 0).At(0, -78).With(new CartPreview { CarScale = 70, WheelScale = 36, Tilt = 19 })),
+        Strip("Cars", InnerWidth, Row("list", 0, TileSize + 12, PickerTile("skin"), MoreToCome("More"))),
         OfferButton("btnCollect", label: "txtTip").Wide(420));
 
     static Node PickerTile(string name) => Card(name, TileSize, TileSize).Pressable().With(
@@ -60,6 +59,11 @@ static class SkinLayouts
         Highlight("active"),
         Icon("imgUse", "tick", 48).Pin(Anchor.BottomRight, 8, 12),
         GiftMarker("imgAds", size: 48).Pin(Anchor.TopRight, 8, 8));
+
+    /// <summary>It fills the strip beside a new player's only cart.</summary>
+    static Node MoreToCome(string name) => Well(name, InnerWidth - TileSize - 12, TileSize).With(
+        Icon("imgIcon", "lock", 84).Pin(Anchor.Left, 24),
+        Paragraph("txtHint", "Level up to discover more carts!", size: 28, width: 276).Pin(Anchor.Right, 22));
 
     /// <summary>A patch of sky with turning rays, to show things off against.</summary>
     static Node Showcase(string name, float height, params Node[] exhibits) =>

@@ -34,7 +34,7 @@ static class PromptLayouts
             Text("txtDesc", "The network is out of reach.", size: 36),
             Hint("The game goes on as soon as it is back."),
             Group("HelpRoom", ButtonWidth, ButtonHeight)),
-        ColorButton("btnTip", "bt_blue", "Help").At(0, -215).Arriving(),
+        ColorButton("btnTip", "bt_blue", "Help").At(0, -222).Arriving(),
         Layer("Tip", HelpPanel()).Solid());
 
     /// <summary>Tall enough to hide the notice behind it.</summary>

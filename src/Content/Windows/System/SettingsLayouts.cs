@@ -26,7 +26,7 @@ static class SettingsLayouts
 
     static Node SwitchRow(string name) => SettingRow(name, "new_sound_on", title: "",
         Text("txtOpen", size: 28, width: 100).Tinted(Theme.Muted).Aligned(Anchor.Right).Pin(Anchor.Right, 142, Lift),
-        Plate("button", "bt_switch_on", 104, 68).Pressable().Pin(Anchor.Right, Inset, Lift).With(Icon("imgOpen", "knob", 62).At(0, 0)));
+        Plate("button", "bt_switch_on", 104, 68).Pressable().At(Anchor.Right, -74, Lift).With(Icon("imgOpen", "knob", 66).At(0, 0)));
 
     static Node LanguageRow(string name) => SettingRow(name, "globe", "Language",
         ColorButton("button", "bt_blue", Figure("Text", size: 30).Hugging()).Sized(224, 84).Pin(Anchor.Right, Inset, Lift));
