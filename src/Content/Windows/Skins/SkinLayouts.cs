@@ -21,7 +21,7 @@ static class SkinLayouts
     static Node Shop() => Popup<SkinWindow>(
         Ribbon("txtTitle", "SKINS"),
         CloseButton(),
-        Scroll("scroll", height: 880, Column("list", ShelfWidth, Shelf("Cart", "Cars", "Carts"), Shelf("Rail", "Track", "Rails"))),
+        Scroll("scroll", height: 750, Column("list", ShelfWidth, Shelf("Cart", "Cars", "Carts"), Shelf("Rail", "Track", "Rails"))),
         ShopLock("imgLock"));
 
     static Node Shelf(string name, string icon, string title) => Column(name, ShelfWidth,
