@@ -26,4 +26,28 @@ public partial class GameDriver
     public void MoveTo(int world) => SceneMgr.Instance.GetSceneInfo(world)!.UnLock(isFree: true);
 
     public void Boost(ADType type) => AdRewardMgr.Instance.GetRewardInfo(type)!.StartRewardTime(resetTime: true);
+
+    /// <summary>Gives the current world, free of charge, all the cars, gates and queue of a track level, and its share of the ornaments.</summary>
+    public void GrowTo(int trackLevel)
+    {
+        const int CarsPerLevel = 5;
+        Raise(UpgradeType.Cars, toLevel: trackLevel * CarsPerLevel);
+        Raise(UpgradeType.Ticket, toLevel: trackLevel * 4);
+        Raise(UpgradeType.Speed, toLevel: trackLevel * 2);
+        foreach (var type in StationMgr.typeList)
+        {
+            int wanted = type == StationType.CheckPoint ? World.Station.GetMax(type) : World.Station.GetMax(type) * trackLevel / SceneMgr.maxRoadLv;
+            for (int level = World.Station.GetLv(type); level < wanted; level++) World.Station.LvUp(type, isFree: true);
+        }
+        foreach (var ornament in OrnamentMgr.Instance.GetList(World.sceneID))
+            Build(ornament.refOrnament.OrnType, ornament.refOrnament.MaxGrade * (trackLevel - 1) / (SceneMgr.maxRoadLv - 1) - ornament.Grade);
+        Send.SendMsg(SendType.OrnamentUnlock, World.sceneID);
+        Send.SendMsg(SendType.RefreshCheckPoint);
+    }
+
+    /// <summary>Leaves only the HUD open.</summary>
+    public void ClosePopups()
+    {
+        foreach (string window in Windows.Skip(1)) WindowMgr.Instance.CloseWindow(window);
+    }
 }

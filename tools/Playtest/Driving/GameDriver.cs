@@ -33,12 +33,15 @@ public partial class GameDriver
 
     public void Step(int frames = 1)
     {
-        for (int frame = 0; frame < frames; frame++)
-        {
-            Time.Advance(1.0 / StepsPerSecond);
-            life.Step(1f / StepsPerSecond);
-            setup.Log.ThrowIfAny();
-        }
+        for (int frame = 0; frame < frames; frame++) StepBy(1.0 / StepsPerSecond);
+    }
+
+    /// <summary>One frame of any length.</summary>
+    public void StepBy(double seconds)
+    {
+        Time.Advance(seconds);
+        life.Step((float)seconds);
+        setup.Log.ThrowIfAny();
     }
 
     public void Play(double seconds) => Step((int)Math.Round(seconds * StepsPerSecond));

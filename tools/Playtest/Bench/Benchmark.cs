@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using Velmora.Desktop.Drawing;
+using Velmora.Desktop.Window;
+using Velmora.Playtest.Driving;
+
+namespace Velmora.Playtest.Bench;
+
+/// <param name="FrameMs">The median whole frame.</param>
+/// <param name="WorstMs">The 99th percentile.</param>
+/// <param name="TickMs">The median frame without drawing.</param>
+/// <param name="AllocBytes">Managed allocation in an average frame.</param>
+/// <param name="DrawCalls">In the frame that has most.</param>
+/// <param name="RssMb">After visiting every world.</param>
+/// <param name="StartMs">From the start of the process to the first frame of play.</param>
+sealed record Figures(double FrameMs, double WorstMs, double TickMs, long AllocBytes, int DrawCalls, long RssMb, int StartMs);
+
+/// <summary>Plays the real game in a real window as fast as it will go.</summary>
+sealed class Benchmark : IDisposable
+{
+    const int WarmUpFrames = 180, MeasuredFrames = 600, FramesPerVisit = 45, SecondsToFillQueue = 60;
+
+    static readonly (int Width, int Height) WindowSize = (540, 960);
+
+    readonly GameSetup setup;
+    readonly GameWindow window;
+    readonly Renderer renderer;
+    readonly GameDriver game;
+
+    public Benchmark(GameSetup setup)
+    {
+        this.setup = setup;
+        Renderer.WarmUp();
+        window = new(new Screen(), WindowSize) { VerticalSync = false };
+        renderer = new(window);
+        game = new(setup);
+    }
+
+    public Figures Run(int world)
+    {
+        int startMs = StartOnTheRealClock();
+        BattleMgr.Instance.SkipTutorials();
+        foreach (var other in SceneMgr.Instance.infoList.Skip(1)) Visit(other);
+        MakeBusiest(world);
+
+        var (frames, ticks) = (new double[MeasuredFrames], new double[MeasuredFrames]);
+        int drawCalls = 0;
+        long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
+        for (int i = 0; i < MeasuredFrames; i++)
+        {
+            (frames[i], ticks[i]) = Frame();
+            drawCalls = Math.Max(drawCalls, renderer.DrawCalls);
+        }
+        long allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / MeasuredFrames;
+
+        return new(Percentile(frames, 50), Percentile(frames, 99), Percentile(ticks, 50), allocated, drawCalls, Environment.WorkingSet >> 20, startMs);
+    }
+
+    public void Dispose() => window.Dispose();
+
+    int StartOnTheRealClock()
+    {
+        var sinceFrame = Stopwatch.StartNew();
+        while (!GameDriver.PlayHasBegun)
+        {
+            double seconds = sinceFrame.Elapsed.TotalSeconds;
+            sinceFrame.Restart();
+            game.StepBy(seconds);
+            Draw();
+        }
+        return (int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    }
+
+    /// <summary>Buys a world, and logs the longest that the game stood still on arriving there.</summary>
+    void Visit(SceneInfo world)
+    {
+        long start = Stopwatch.GetTimestamp();
+        game.MoveTo(world.sceneID);
+        double stall = Stopwatch.GetElapsedTime(start).TotalMilliseconds + Frame().Whole;
+        game.ClosePopups();
+        for (int i = 0; i < FramesPerVisit; i++) stall = Math.Max(stall, Frame().Whole);
+        setup.Log.Write(LogLevel.Info, $"The first visit to {world.refScene.SceneName} stalled for {stall:F0} ms");
+    }
+
+    void MakeBusiest(int world)
+    {
+        BattleMgr.Instance.ChangeScene(world);
+        game.GrowTo(SceneMgr.maxRoadLv);
+        game.Play(SecondsToFillQueue);
+        game.ClosePopups();
+        foreach (var boost in (ADType[])[ADType.Exp, ADType.Speed, ADType.InCome]) game.Boost(boost);
+        for (int i = 0; i < WarmUpFrames; i++) Frame();
+    }
+
+    (double Whole, double Tick) Frame()
+    {
+        long start = Stopwatch.GetTimestamp();
+        game.Step();
+        double tick = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Draw();
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, tick);
+    }
+
+    void Draw()
+    {
+        renderer.Draw();
+        window.Present();
+    }
+
+    static double Percentile(double[] times, int percent) => Math.Round(times.Order().ElementAt(times.Length * percent / 100), 2);
+}

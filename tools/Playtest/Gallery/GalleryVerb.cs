@@ -1,0 +1,26 @@
+using System.CommandLine;
+using Velmora.Desktop.Drawing;
+
+namespace Velmora.Playtest.Gallery;
+
+/// <summary>Writes a picture of everything that a player can see.</summary>
+static class GalleryVerb
+{
+    public static Command Command()
+    {
+        Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go" };
+        Option<string> only = new("--only") { HelpName = "TEXT", Description = "Only the pictures whose name holds this text" };
+        Option<string> language = new("--language") { HelpName = "TAG", Description = "The language of the pictures, such as de" };
+        return new Command("gallery", "Take pictures of every park and window; needs a display") { folder, only, language }.Does((given, setup) =>
+        {
+            var target = given.GetRequiredValue(folder);
+            target.Create();
+            using var snapshot = new Snapshot();
+            foreach (var exhibit in Exhibit.All.Where(exhibit => exhibit.Name.Contains(given.GetValue(only) ?? "")))
+            {
+                exhibit.Show(setup with { Language = given.GetValue(language) ?? setup.Language });
+                snapshot.Save(Path.Combine(target.FullName, exhibit.Name + ".png"));
+            }
+        });
+    }
+}
