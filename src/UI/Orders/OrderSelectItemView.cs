@@ -1,0 +1,46 @@
+using Velmora.UI.Controls;
+
+namespace Velmora.UI.Orders;
+
+/// <summary>One order on offer: its world, tasks and time, and the button that starts it, which shows the reward.</summary>
+sealed class OrderSelectItemView
+{
+    readonly Label txtTime, txtReward;
+    readonly Image imgWorld, imgCoin;
+    readonly RowList<OrderTeaskItemView> itemProxyList;
+    OrderShowInfo? orderShowInfo;
+
+    public OrderSelectItemView(Node itemGO)
+    {
+        txtTime = itemGO.Child<Label>("txtTime");
+        imgWorld = itemGO.Child<Image>("imgWorld");
+        imgCoin = itemGO.Child<Image>("btnUpgrade/imgCoin");
+        txtReward = itemGO.Child<Label>("btnUpgrade/imgCoin/txtReward");
+        itemProxyList = new(itemGO.Child("taskRoot/task"), slot => new(slot));
+        itemGO.Child<Button>("btnUpgrade").Clicked += OnBtnUpgradeClick;
+    }
+
+    public void SetData(OrderShowInfo offer)
+    {
+        orderShowInfo = offer;
+        txtTime.Text = ToolMgr.Format3LengthTime(offer.GetOrderTime());
+        imgCoin.ShowCoin(offer.WorldID);
+        imgWorld.ShowWorld(offer.WorldID);
+        txtReward.Text = OrderMgr.Instance.GetRewardValue(offer).Short();
+
+        var tasks = offer.taskKey.Select((world, i) => new OrderTaskData(world, offer.taskValue[i], offer.targets[i]));
+        itemProxyList.Show(tasks, (slot, task) => slot.SetData(task));
+    }
+
+    void OnBtnUpgradeClick()
+    {
+        if (orderShowInfo is null)
+        {
+            Log.Error("orderShowInfo is null!");
+            return;
+        }
+
+        Send.SendMsg(SendType.SelectOrder, orderShowInfo);
+        BattleMgr.Instance.OpenOrderSelectWindow(false);
+    }
+}
