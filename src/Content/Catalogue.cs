@@ -24,8 +24,10 @@ public static class Catalogue
         Windows.Popups.OfferLayouts.Register(assets);
         Windows.Popups.NoticeLayouts.Register(assets);
         Windows.Skins.SkinLayouts.Register(assets);
+        Windows.Orders.OrderLayouts.Register(assets);
         Windows.StartUpWindows.Register(assets);
         Windows.System.SystemWindows.Register(assets);
+        Windows.Worlds.WorldLayouts.Register(assets);
         Windows.Hud.HudLayout.Register(assets);
         Windows.Upgrades.ShopLayouts.Register(assets);
         Worlds.WorldCatalogue.Register(assets);

@@ -16,6 +16,7 @@ static class SpriteCatalogue
         foreach (string bonus in (string[])["bonus_xp", "bonus_speed", "bonus_money"]) older.Alias(bonus, bonus);
 
         var prestige = new Atlas(assets, "PrestigeUI");
+        Medals.Fill(prestige);
         prestige.Alias("bt_orange", "bt_world_orange");
         prestige.Alias("bt_grey_off", "bt_world_grey");
 

@@ -49,9 +49,12 @@ public sealed partial class OrderMgr
 
     void Extend()
     {
-        if (State is not (OrderState.Doing or OrderState.OutTime)) return;
-        OrderTime += ADD_ORDER_TIME;
-        SetState(OrderState.Doing);
+        if (State == OrderState.None) return;
+        if (State != OrderState.Done)
+        {
+            OrderTime += ADD_ORDER_TIME;
+            SetState(OrderState.Doing);
+        }
         OpenWindowForState();
     }
 

@@ -81,7 +81,7 @@ public sealed partial class OrderMgr : ParkMgr<OrderMgr>
             OrderType.Super => JsonInfo.Current.order_bonus_super,
             _ => 1,
         };
-        return (long)(minutes * InComeMgr.Instance.GetPopcornRewardValue(order.taskKey.FirstOrDefault()));
+        return (long)(minutes * InComeMgr.Instance.GetPopcornRewardValue(order.WorldID));
     }
 
     public string GetTargetIconStr(OrderTarget target, int world) => target switch

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Velmora.Park.Orders;
 
 public enum OrderType { None, Low, Medium, High, Super }
@@ -22,6 +24,10 @@ public sealed class OrderShowInfo
     public List<long> taskValue { get; init; } = [];
 
     public List<OrderTarget> targets { get; init; } = [];
+
+    /// <summary>The order's own world, which is that of its first task.</summary>
+    [JsonIgnore]
+    public int WorldID => taskKey.FirstOrDefault();
 
     /// <summary>Seconds allowed.</summary>
     public float GetOrderTime() => BaseSeconds + SecondsPerType * (int)CurOrderType;

@@ -1,4 +1,5 @@
 using Velmora.UI.Controls;
+using Velmora.UI.Worlds;
 
 namespace Velmora.UI.Hud;
 
@@ -48,6 +49,6 @@ public sealed class NewWorldProgressProxy : Component
     {
         if (!nextWorld.ActiveInTree) return;
         SoundMgr.Instance.PlaySound("click");
-        WindowMgr.Instance.OpenWindow("NewWorldWindow");
+        WindowMgr.Instance.OpenWindow<NewWorldWindow>();
     }
 }

@@ -1,4 +1,5 @@
 using Velmora.UI.Popups;
+using Velmora.UI.Worlds;
 
 namespace Velmora.UI.Hud;
 
@@ -40,5 +41,5 @@ public sealed class ParkWindows : IParkWindows
         WindowMgr.Instance.OpenWindow<TipWindow>();
     }
 
-    public void OpenPrestige(int sceneID) { }
+    public void OpenPrestige(int sceneID) => PrestigeWindow.Instance.OpenWindow(sceneID);
 }

@@ -5,7 +5,7 @@ namespace Velmora.UI.Worlds;
 /// <summary>Shows what starting a world afresh would gain, and does it.</summary>
 public sealed class PrestigeWindow : BaseWindowWrapper<PrestigeWindow>
 {
-    static readonly Color Unearned = new Color(0.2f, 0.25f, 0.45f) with { A = 0.25f };
+    static readonly Color Unearned = new(0.2f, 0.25f, 0.45f, 0.25f);
 
     int sceneID;
 

@@ -31,10 +31,13 @@ static partial class UiKit
         Plate(name, "bt_plain", width: 300, height: 84).Pressable().With(Caption("Text", caption, TextSize)).With(FaceLayout());
 
     /// <summary>The purple button of an offer. It has the animator that beckons while the offer can be taken.</summary>
-    public static Node OfferButton(string name, params Node[] face) => ColorButton(name, "bt_purple2", face).With(Animator.Looping(Beckon));
+    public static Node OfferButton(string name, params Node[] face) => ColorButton(name, "bt_purple2", face).Beckoning();
 
     public static Node OfferButton(string name, string label, string caption = "", string marker = "imgAD") =>
         OfferButton(name, GiftMarker(marker), Caption(label, caption));
+
+    /// <summary>Gives a button an animator that swells it gently, for as long as that is enabled.</summary>
+    public static Node Beckoning(this Node button) => button.With(Animator.Looping(Beckon));
 
     /// <summary>The sign of an offer.</summary>
     public static Node GiftMarker(string name, float size = 62) => Icon(name, "gift", size).Wiggling();

@@ -38,6 +38,10 @@ static partial class UiKit
         return text.Hugging().With(icon).Set<TextHugger>(hugger => hugger.Icon = icon.Require<Box>());
     }
 
+    /// <summary>A picture with text after it, as its child.</summary>
+    public static Node IconThen(string name, string sprite, float size, Node text, float gap = 6) =>
+        Icon(name, sprite, size).With(text.Aligned(Anchor.Left).Pin(Anchor.Left, x: size + gap));
+
     /// <summary>Writes words in the player's language on the part itself, over whatever picture it has.</summary>
     public static Node Lettered(this Node part, string caption, float size = TextSize) =>
         part.With(Lettering<Label>(caption, size)).With(new LangProxy { key = caption }).Set<Label>(label => label.Wraps = true);

@@ -26,11 +26,11 @@ static class OrderLayouts
             Mission(),
             TimeBar(),
             RewardWell(),
-            Reward().At(Anchor.Bottom, x: 30, y: RewardHeight / 2 - 2)).Spaced(20)));
+            Reward().At(Anchor.Bottom, x: 18, y: RewardHeight / 2 - 2)).Spaced(20)));
 
     static Node Done() => Dimmed<OrderGetRewardWindow>(Panel("Root",
         Sunburst("imgRotate"),
-        Ribbon("txtTitle", "ORDER COMPLETE!"),
+        Ribbon("txtTitle", "ORDER DONE !"),
         Column("img", InnerWidth,
             Picture("imgIcon", "illu_order"),
             Row("gold", InnerWidth, height: 84, Amount("txtGold", icon: "imgGold"))),
@@ -40,14 +40,14 @@ static class OrderLayouts
 
     static Node OutOfTime() => Dimmed<OrderOutTimeWindow>(Panel("Root",
         Sunburst("imgRotate").Tinted(Theme.Pink),
-        Ribbon("txtTitle", "TIME'S UP!"),
+        Ribbon("txtTitle", "TIME IS UP !"),
         CloseButton(),
         Column("information", InnerWidth,
             Mission().With(Icon("imgAlarm", "alarm", size: 140).Wiggling().At(Anchor.Top, x: 130, y: -176)),
-            RewardWell().With(Reward().At(30, -2))).Spaced(20),
+            RewardWell().With(Reward().At(18, -2))).Spaced(20),
         Row("btn", InnerWidth, ButtonHeight,
-            PlainButton("btnCancel", "Give up").Sized(230, ButtonHeight),
-            OfferButton("btnAddTime", label: "Text", caption: "+1 hour").Wide(330))));
+            PlainButton("btnCancel", "Give up").Sized(232, ButtonHeight),
+            OfferButton("btnAddTime", label: "Text", caption: "+1 hour").Wide(328)).Spaced(20)));
 
     static Node Mission() => Column("mission", InnerWidth, Picture("imgWorld", "world_Meadow", size: 244), Task());
 
@@ -63,7 +63,7 @@ static class OrderLayouts
         Icon("imgClock", "clock", size: 80).At(Anchor.Left, x: 30, y: 4));
 
     static Node RewardWell() => Well("reward", InnerWidth, RewardHeight)
-        .With(Text("txtCaption", "Reward", size: 36, width: 220).Aligned(Anchor.Right).At(-134, -2));
+        .With(Text("txtCaption", "Reward", size: 36, width: 220).Aligned(Anchor.Right).At(-146, -2));
 
     static Node Reward() => IconThen("imgCoin", "coin", size: 64, Figure("txtReward", size: 46, width: 200), gap: 0);
 }

@@ -16,7 +16,7 @@ static class OrderSelectLayout
         OfferButton("btnNew", label: "Text", caption: "New orders").Wide(420)));
 
     static Node Greeting() => Well("greeting", InnerWidth, height: 124).With(
-        Picture("imgFace", "Face", size: 124).Pin(Anchor.Left, x: 16, y: 6),
+        Icon("imgFace", "Face", size: 136).Pin(Anchor.BottomLeft, x: 14, y: -2),
         Paragraph("txtTip", "Finish an order in time to earn its reward!", lines: 2, width: 410).Pin(Anchor.Right, x: 22, y: -2));
 
     static Node Offer() => Card("orders", InnerWidth, height: 176).With(
@@ -24,7 +24,7 @@ static class OrderSelectLayout
         Icon("imgWorld", "world_Meadow", size: 124).Pin(Anchor.TopLeft, 22, 20),
         Column("taskRoot", width: 188, Task()).Spaced(8).Pin(Anchor.Left, x: 166, y: 4),
         Figure("txtTime", size: 28, width: 196).WithIcon("imgClock", "clock").At(Anchor.TopRight, -114, -38),
-        GreenButton("btnUpgrade", IconThen("imgCoin", "coin", size: 44, Figure("txtReward", size: 32, width: 120)).Pin(Anchor.Left, 16, 5))
+        GreenButton("btnUpgrade", IconThen("imgCoin", "coin", size: 44, Figure("txtReward", size: 32, width: 116)).Pin(Anchor.Left, 22, 5))
             .Sized(200, 92).Pin(Anchor.BottomRight, 14, 18));
 
     static Node Task() => Pill("task", width: 188, height: 64, Theme.Sand.Lighter(0.4f)).With(

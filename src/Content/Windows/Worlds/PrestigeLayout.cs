@@ -18,9 +18,9 @@ static class PrestigeLayout
         Column("Max", InnerWidth,
             Picture("imgIcon", "PrestigeUI:illu_prestige_ruby", size: 290),
             Text("txtTitle", "Ruby", size: 56).Outlined(Theme.Red),
-            Paragraph("txtDesc", "This park has earned every medal!", lines: 2)).With(Celebration()),
-        Well("Medals", InnerWidth, height: 84).With(new LineLayout())
-            .With(Medals.Pictures.Select(medal => Icon(medal, $"PrestigeUI:{medal}", size: 55))),
+            Paragraph("txtDesc", "This park has earned every medal!", lines: 2)),
+        Well("Medals", InnerWidth, height: 84).With(new LineLayout { Gap = 2, Padding = new(Left: 0, Bottom: 0, Right: 8, Top: 8) })
+            .With(Medals.Pictures.Select(medal => Icon(medal, $"PrestigeUI:{medal}", size: 53))),
         Row("Select", InnerWidth, height: 150,
             Choice(GreenButton("btnNormal", Caption("Text", "Prestige", size: 28), Gain())),
             Choice(OfferButton("btnAD", Caption("Text", "Super prestige", size: 28), Gain())).With(
@@ -30,7 +30,7 @@ static class PrestigeLayout
             Icon("imgLock", "lock", size: 84).Pin(Anchor.Left, x: 24, y: 4),
             Paragraph("txtDesc", lines: 2, width: 430).Pin(Anchor.Right, x: 24, y: 4)));
 
-    static Node Current() => Group("Cur", InnerWidth, height: 530,
+    static Node Current() => Group("Cur", InnerWidth, height: 548,
         Picture("imgIcon", "PrestigeUI:icn_prestige_empty").Pin(Anchor.Top),
         Paragraph("txtTip", "Start this park afresh, and it earns more for good!", lines: 2, width: 500).Pin(Anchor.Top, y: 276),
         Term("txtBonus", "Per upgrade", x: -TermStep),
@@ -39,7 +39,7 @@ static class PrestigeLayout
             Pill("imgCountTip", width: 176, height: 40, Theme.Red).Pulsing().At(Anchor.Top, y: 4)
                 .With(Text("Text", size: 22, width: 156).Tinted(Color.White))),
         Sign("=", x: TermStep / 2),
-        Term("txtMultiplier", "Income bonus", x: TermStep).Set<Label>(label => label.Color = Theme.Gain));
+        Term("txtMultiplier", "Bonus", x: TermStep).Set<Label>(label => label.Color = Theme.Gain));
 
     /// <summary>A card whose own label is a figure of the sum.</summary>
     static Node Term(string name, string caption, float x) => Card(name, TermWidth, height: 148).At(Anchor.Bottom, x, TermY)

@@ -8,7 +8,7 @@ namespace Velmora.Content.Windows.Worlds;
 /// <summary>The scrolling list of worlds.</summary>
 static class WorldListLayout
 {
-    const float ListHeight = 900, RowWidth = 572, MiddleX = 166, MiddleWidth = 208, ButtonsWidth = 180, ButtonsHeight = 78;
+    const float ListHeight = 900, RowWidth = 572, MiddleX = 168, MiddleWidth = 200, ButtonsWidth = 174, ButtonsHeight = 78;
 
     public static Node Make() => Popup<SceneWindow>(
         Ribbon("txtTitle", "WORLDS"),
@@ -22,29 +22,29 @@ static class WorldListLayout
         Text("txtNameTag", size: 25, width: 134).Outlined().Pin(Anchor.BottomLeft, 18, 24),
         Column("layout", MiddleWidth, Text("txtTitle", size: 38, width: MiddleWidth).Aligned(Anchor.Left), Medal(), Income())
             .Spaced(8).Pin(Anchor.Left, MiddleX, y: 3),
-        Text("txtLockDesc", size: 30, width: MiddleWidth).Tinted(Theme.Muted).Aligned(Anchor.Left).Pin(Anchor.Left, MiddleX, y: 3),
-        Icon("imgPadlock", "lock", size: 72).Tinted(Color.White with { A = 0.3f }).At(Anchor.Right, x: -14 - ButtonsWidth / 2, y: 3),
+        Text("txtLockDesc", size: 30, width: MiddleWidth).Tinted(Theme.Muted).Aligned(Anchor.Left).Pin(Anchor.Left, MiddleX, y: 3)
+            .With(Icon("imgPadlock", "lock", size: 68).Tinted(Color.White with { A = 0.45f }).At(Anchor.Right, x: 102)),
         Buttons().Pin(Anchor.Right, x: 14, y: 3));
 
     static Node Medal() => Group("Prestige", MiddleWidth, height: 72,
-        IconThen("imgPrestige", "PrestigeUI:icn_prestige_empty", size: 72, Figure("txtPrestige", size: 30, width: 130)).Pin(Anchor.Left));
+        IconThen("imgPrestige", "PrestigeUI:icn_prestige_empty", size: 72, Figure("txtPrestige", size: 30, width: 122)).Pin(Anchor.Left));
 
-    static Node Income() => Pill("Coin", MiddleWidth - 8, height: 50).With(
+    static Node Income() => Pill("Coin", MiddleWidth, height: 50).With(
         IconThen("imgCoin", "coin", size: 40, Text("txtGet", size: 26, width: 138)).Pin(Anchor.Left, x: 6));
 
     static Node Buttons() => Column("Buttons", ButtonsWidth,
         Pill("btnSelect", ButtonsWidth, height: 70, Theme.Green.Lighter(0.75f))
-            .With(Text("Text", "Here", size: 30, width: 156).Tinted(Theme.Gain).WithIcon("imgTick", "tick")),
+            .With(Text("Text", "Here", size: 30, width: 150).Tinted(Theme.Gain).WithIcon("imgTick", "tick")),
         ColorButton("btnReady", "bt_blue", Caption("Text", "Go", size: 32)).Sized(ButtonsWidth, ButtonsHeight),
         GreenButton("btnBuy", Amount("txtCost", icon: "imgCoin", size: 30)).Sized(ButtonsWidth, 90),
         LockPlate(),
         ColorButton("btnPrestige", "PrestigeUI:bt_world_orange", Caption("Text", "Prestige", size: 30))
             .Sized(ButtonsWidth, ButtonsHeight).Beckoning()).Spaced(6);
 
-    static Node LockPlate() => Plate("btnLock", "bt_updrage_on", ButtonsWidth, height: 160).With(
-        Icon("imgLock", "lock", size: 56).Pin(Anchor.Top, y: 12).With(
-            Column("txt", width: 160,
-                Text("txtLock", size: 32, width: 160),
-                Text("txtDesc", "in the previous park", size: 20, width: 160).Sized(160, 36))
-                .Spaced(-2).At(Anchor.Bottom, y: -38)));
+    static Node LockPlate() => Plate("btnLock", "bt_updrage_on", ButtonsWidth, height: 164).With(
+        Icon("imgLock", "lock", size: 52).Pin(Anchor.Top, y: 10).With(
+            Column("txt", width: 150,
+                Text("txtLock", size: 32, width: 150),
+                Paragraph("txtDesc", "in the previous park", lines: 2, size: 19, width: 150))
+                .Spaced(-6).At(Anchor.Bottom, y: -41)));
 }
