@@ -43,10 +43,10 @@ public sealed class WorldListTests
 
         game.Tap($"{Lagoon}/Buttons/btnReady");
         Assert.True(Second is { IsUnlock: false, IsCurrent: true });
+        ClosePopups(game);
         game.Tap("MainWindow/NewSceneUnlock/btnBuy");
         Assert.True(Second.IsUnlock);
 
-        ClosePopups(game);
         game.Tap(WorldButton);
         Assert.True(game.IsShown($"{Rows}[0]/Buttons/btnPrestige"));
         game.Tap($"{Rows}[0]/Buttons/btnReady");
