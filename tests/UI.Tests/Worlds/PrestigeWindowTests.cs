@@ -27,7 +27,7 @@ public sealed class PrestigeWindowTests
         Assert.Equal(["MainWindow"], game.Windows);
 
         game.Tap(WorldButton);
-        Assert.Equal("Bronze Ⅰ", game.Text($"{Rows}[0]/layout/Prestige/imgPrestige/txtPrestige"));
+        Assert.Equal("BronzeⅠ", game.Text($"{Rows}[0]/layout/Prestige/imgPrestige/txtPrestige"));
         Assert.False(game.Find(PrestigeButton).Require<Button>().Enabled);
     }
 
