@@ -52,7 +52,7 @@ public sealed class SaboteurMgr : ParkMgr<SaboteurMgr>
     public void Update()
     {
         if (!AreAbout || AdManager.Instance.IsPlayingAD) return;
-        Current?.Update();
+        if (SceneMgr.Instance.CurScene.IsUnlock) Current?.Update();
         if (LastPoliceTime == 0 || !policeCheck.Tick(checkTime) || GetPoliceProgress() > 0) return;
         LastPoliceTime = 0;
         Send.SendMsg(SendType.RefreshPolice);

@@ -62,7 +62,7 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
     protected override void InitMsg()
     {
         WhileOpen.On(SendType.GradeChange, OnGradeChange);
-        WhileOpen.On(SendType.GoldChange, ShowTopBar);
+        WhileOpen.On(SendType.NewTutorialChange, ShowTopBar);
         WhileOpen.On<SceneInfo>(SendType.SceneChange, OnSceneChange);
         WhileOpen.On<bool>(SendType.BannerShow, OnBannerShow);
         WhileOpen.On<int, bool>(SendType.ShowFog, OnShowFog);
@@ -83,7 +83,6 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
     {
         if (SceneMgr.Instance.canUnlockNewScene) Run(TipDelay());
         SceneMgr.Instance.canUnlockNewScene = false;
-        ShowTopBar();
     }
 
     static IEnumerable<Wait> TipDelay()
@@ -98,7 +97,6 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
         if (world.IsUnlock) lockedOverlay.Active = false;
         newSceneUnlock.Show(world);
         prestigeTip.Show(world);
-        ShowTopBar();
         if (world.FirstTip) return;
         world.FirstTip = true;
         BattleMgr.Instance.OpenWorldTipWindow();

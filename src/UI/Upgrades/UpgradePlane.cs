@@ -8,17 +8,20 @@ public sealed class UpgradePlane : Listener
 {
     readonly Dictionary<UpgradeType, UpgradeProxy> upgradeBtns = [];
 
+    /// <summary>Explains the wait for the guided tutorial's car, while the gold counter is still hidden.</summary>
+    Node hint => field ??= Node.Child("Hint");
+
     protected override void OnWake()
     {
         var btnUpgrade = Node.Child("btnUpgrade").Hidden();
         foreach (var type in UpgradeMgr.typeList) upgradeBtns[type] = new(btnUpgrade.Clone(Node), type, Messages);
         BindRows();
 
-        Messages.On(SendType.GoldChange, OnGoldChange);
+        Messages.On(SendType.GoldChange, Refresh);
         Messages.On(SendType.SceneChange, BindRows);
         Messages.On(SendType.RoadChange, () => RefreshRows(isInit: true));
-        Messages.On(SendType.TutorialIndex, ShowFingers);
-        Messages.On(SendType.NewTutorialChange, OnGoldChange);
+        Messages.On(SendType.TutorialIndex, Refresh);
+        Messages.On(SendType.NewTutorialChange, Refresh);
         Messages.On<int, UpgradeType>(SendType.Upgrade, (_, type) => upgradeBtns[type].RefreshStage(showEffect: true));
     }
 
@@ -34,16 +37,16 @@ public sealed class UpgradePlane : Listener
         foreach (var row in upgradeBtns.Values) row.Refresh(isInit);
     }
 
-    void OnGoldChange()
+    void Refresh()
     {
-        if (BattleMgr.Instance.HasShowTutorial(TutorialType.LvUp)) RefreshRows(isInit: false);
-        else upgradeBtns[UpgradeType.Ticket].Refresh(isInit: false);
+        RefreshRows(isInit: false);
         ShowFingers();
     }
 
     void ShowFingers()
     {
         if (BattleMgr.Instance.GetCurType() == TutorialType.TicketUpgrade) upgradeBtns[UpgradeType.Ticket].ShowFinger();
-        if (NewTutorialCtrl.Instance.IsCurTutorial(NewTutorialType.Upgrade)) upgradeBtns[UpgradeType.Cars].ShowFinger();
+        hint.Active = NewTutorialCtrl.Instance.IsCurTutorial(NewTutorialType.Upgrade);
+        if (hint.Active) upgradeBtns[UpgradeType.Cars].ShowFinger();
     }
 }

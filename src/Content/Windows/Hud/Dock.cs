@@ -12,20 +12,25 @@ static class Dock
 
     public static Node Income() => Group("incomePlane", Width, Height,
         Plate("imgBG", HudSprites.DarkPlate, Width, Height).Solid().With(
-            Icon("imgIcon", "world_Meadow", size: 56).At(Anchor.Left, 28, 4),
-            Text("txtCoin", size: 27, width: 142).Tinted(Color.White).At(7, 2),
+            Medallion().At(Anchor.Left, 28, 2),
+            Icon("imgIcon", "world_Meadow", size: 44).At(Anchor.Left, 28, 5),
+            Text("txtCoin", size: 27, width: 136).Tinted(Color.White).At(8, 2),
             Icon("imgCoin", "coin", size: 36).At(Anchor.Right, -26, 1)))
         .Pin(Anchor.BottomLeft, HudLayout.Margin, Bottom).With(new IncomePlane());
 
     public static Node NextWorld() => Group("NewWorld", Width, Height,
         Layer("BG",
             Plate("progress", HudSprites.DarkPlate, Width, Height).With(
-                Pill("Groove", width: 184, height: 28, Theme.Ink.Darker(0.35f)).At(-21, 1),
-                BarFill("imgFill").Sized(178, 22).At(-21, 1),
-                Figure("txtProgress", size: 23, width: 120).Outlined().At(-21, 2),
-                Icon("imgWorld", "world_Lagoon", size: 56).At(Anchor.Right, -28, 4)),
+                Pill("Groove", width: 176, height: 28, Theme.Ink.Darker(0.35f)).At(-25, 1),
+                BarFill("imgFill").Sized(170, 22).At(-25, 1),
+                Figure("txtProgress", size: 23, width: 120).Outlined().At(-25, 2),
+                Medallion().At(Anchor.Right, -28, 2),
+                Icon("imgWorld", "world_Lagoon", size: 44).At(Anchor.Right, -28, 5)),
             Plate("getReward", "bt_orange", Width + 4, Height + 8).Pulsing().With(
                 Text("Text", "NEW WORLD", size: 26, width: 170).Outlined().At(-20, 4),
                 Icon("Arrow", "arrow", size: 42).At(Anchor.Right, -32, 3))))
         .Pin(Anchor.BottomRight, HudLayout.Margin, Bottom).Pressable().With(new NewWorldProgressProxy());
+
+    /// <summary>A light ground for a picture on a dark plate, where its outline would be lost.</summary>
+    public static Node Medallion() => Plate("Medallion", HudSprites.Plate, width: 58, height: 58);
 }

@@ -14,16 +14,16 @@ static class FeatureColumn
         Feature("btnSkin", "brush", "bt_purple", "Skins").With(SideFinger()),
         Feature("btnOrder", "clipboard", "bt_green", "Orders").With(Marker(), SideFinger()),
         Group("btnRepair", Size, Size, Face("Image", "repair", "bt_red", "Repair").Pulsing(), SideFinger()).Pressable().Hidden())
-        .Spaced(16).Pin(Anchor.TopLeft, HudLayout.Margin + 2, Top);
+        .Spaced(16).Pin(Anchor.TopLeft, HudLayout.Margin + 6, Top);
 
     /// <summary>A hand that taps from the right, and so covers no neighbour.</summary>
-    public static Node SideFinger() => Finger(size: 104).At(Anchor.Right, -8).Turned(degrees: 62).Hidden();
+    static Node SideFinger() => Finger(size: 104).At(Anchor.Right, -8).Turned(degrees: 62).Hidden();
 
     static Node Feature(string name, string icon, string plate, string caption) => Face(name, icon, plate, caption).Pressable().Arriving();
 
     static Node Face(string name, string icon, string plate, string caption) => Plate(name, plate, Size, Size).With(
         Icon("Icon", icon, size: 64).At(0, 9),
-        Text("Text", caption, size: 19, width: 104).Outlined().At(Anchor.Bottom, 0, 6).Set<Label>(label => label.OutlineWidth = 3));
+        Text("Text", caption, size: 19, width: 100).Outlined().At(Anchor.Bottom, 0, 6).Set<Label>(label => label.OutlineWidth = 3));
 
     static Node Marker() => Badge("imgNew").Sized(34, 34).At(Anchor.TopRight, -4, -4).Hidden();
 }

@@ -9,7 +9,7 @@ namespace Velmora.Content.Windows.Hud;
 static class TopBar
 {
     /// <summary>The level badge's width, and how far its middle is to the right of the screen's.</summary>
-    public const float LevelWidth = 330, LevelX = 96;
+    const float LevelWidth = 330, LevelX = 96;
     const float Height = 76, Top = 18;
 
     public static Node Currency() => Layer("Currency", Gold(), Gems());
@@ -26,7 +26,7 @@ static class TopBar
         .With(
             Icon("Rays", "sunburst", size: 190).Tinted(Theme.Cream).At(Anchor.Left, 12, 5).Spinning(),
             Icon("Star", "star", size: 100).At(Anchor.Left, 12, 5).Wiggling(),
-            Finger("LvFinger").At(70, -22).Hidden())
+            Finger("LvFinger").At(-10, -26).Hidden())
         .Pulsing();
 
     public static Node Settings() =>
@@ -39,5 +39,5 @@ static class TopBar
     static Node Gems() => Plate("imgGem", HudSprites.Plate, width: 190, height: 54).Pin(Anchor.TopLeft, 40, 108).Solid().Arriving().With(
         Figure<AnimText>("txtGold", "0", size: 30, width: 104).At(-2, 3),
         Icon("imgCoin", "Diamonds", size: 66).At(Anchor.Left, 10, 2),
-        IconButton("Button", "plus", size: 54, "bt_green").At(Anchor.Right, -12).With(FeatureColumn.SideFinger()));
+        IconButton("Button", "plus", size: 54, "bt_green").At(Anchor.Right, -12).With(Finger(size: 96).At(0, -12).Hidden()));
 }

@@ -20,7 +20,7 @@ static class Travel
         Pill("Lane", SwipeLength + 80, height: 64, Theme.Ink with { A = 0.55f }),
         Icon("Arrow", "arrow", size: 76).At(-SwipeLength / 2 - 14, 0).Turned(degrees: 180),
         Text("Text", "Swipe to the next world", size: 34).Outlined().At(0, 68),
-        Finger(size: 140).At(SwipeLength / 2, 0).With(Animator.Looping(Swipe))).At(0, 40);
+        Finger(size: 140).At(SwipeLength / 2, 0).With(Animator.Looping(Swipe))).At(0, 170);
 
     public static Node Fog() => Layer("fog", CloudBank("Left", side: -1), CloudBank("Right", side: 1))
         .With(new Animator { Repertoire = new(["Left", "Right"], [Parting], _ => Parting) });

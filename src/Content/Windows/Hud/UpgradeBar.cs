@@ -15,23 +15,26 @@ static class UpgradeBar
     static readonly Clip Celebrate = new("Show", seconds: 2, (t, parts) =>
         (parts[0].Swell, parts[0].Turn.Z) = (new(Wave.During(t, from: 0, to: 0.7f, edge: 0.15f) - 1), -120 * t), ClipEnd.Hide);
 
-    public static Node Build() => Row("plane", 3 * CardWidth + 2 * CardGap, CardHeight, UpgradeRow())
+    public static Node Build() => Row("plane", 3 * CardWidth + 2 * CardGap, CardHeight, Hint().Hidden(), UpgradeRow())
         .Spaced(CardGap).Pin(Anchor.Bottom, y: Bottom).With(new UpgradePlane());
+
+    static Node Hint() => Plate("Hint", HudSprites.DarkPlate, width: 560, height: 64).At(Anchor.Top, y: 46).Arriving().With(
+        Text("Text", "Riders pay coins. Save up for another car!", size: 26, width: 510).Tinted(Color.White).At(0, 3));
 
     static Node UpgradeRow() => Group("btnUpgrade", CardWidth, CardHeight,
         Celebration().Hidden(),
         FreeLevels().Hidden(),
         Plate("imgBG", HudSprites.Card, CardWidth, CardHeight).With(
-            Layer("layout", Info(), Bar("imgProgress", width: 114, height: 14, color: Theme.Gold).At(46, 3).Hidden()),
+            Layer("layout", Info(), Bar("imgProgress", width: 114, height: 14, color: Theme.Gold).At(46, 5).Hidden()),
             Plate("imgBtn", "bt_upgrade", width: 210, height: 66).At(0, -41),
             Price()),
-        Finger().At(10, -52).Hidden()).Pressable().Arriving();
+        Finger(size: 104).At(62, -44).Hidden()).Pressable().Arriving();
 
     static Node Info() => Layer("info",
         Tile("Backing", width: 82, height: 78, Theme.Sky.Lighter(0.55f)).At(-63, 38).Set<Image>(image => image.BorderScale = 0.65f),
         Icon("imgIcon", "Ticket", size: 76).At(-63, 39),
-        Text("txtTitle", size: 30, width: 122).At(46, 57),
-        Text("txtLv", size: 24, width: 122).Tinted(Theme.Blue.Darker(0.15f)).At(46, 26));
+        Text("txtTitle", size: 30, width: 122).At(46, 59),
+        Text("txtLv", size: 24, width: 122).Tinted(Theme.Blue.Darker(0.15f)).At(46, 29));
 
     // Each world's coin has an emblem of its own, so its name need not show.
     static Node Price() => Text("txtPrice", size: 32, width: 132).Outlined().At(24, -36).With(
@@ -42,6 +45,6 @@ static class UpgradeBar
         .With(Row("Desc", width: 166, height: 44, GiftMarker("Gift", size: 40), Caption("TextLevel", size: 28).Outlined()).At(0, 11));
 
     static Node Celebration() => WindowEffects.Confetti("Bigupgrade", playsWhenShown: false)
-        .With(Icon("Flare", "sunburst", size: 520).Tinted(Theme.Gold))
+        .With(Icon("Flare", "sunburst", size: 400).Tinted(Theme.Gold))
         .With(new Animator { Repertoire = new(["Flare"], [Celebrate], _ => Celebrate) });
 }
