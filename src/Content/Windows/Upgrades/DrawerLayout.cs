@@ -17,7 +17,8 @@ static class DrawerLayout
 
     public static Node Make() => Layer("UpgradeDrawer", Handle().Hidden(), Sheet().Hidden()).With(new UpgradeDrawer());
 
-    static Node Handle() => IconButton("btnOpen", "arrow_up", size: 88).Arriving().Pin(Anchor.BottomRight, 20, 260);
+    static Node Handle() => ColorButton("btnOpen", "bt_blue", Icon("imgArrow", "arrow_up", size: 32), Caption("Text", "MORE", size: 26))
+        .Sized(190, 60).Arriving().Pin(Anchor.Bottom, y: 5);
 
     static Node Sheet() => Plate("sheet", "panel", SheetWidth, SheetHeight).Solid().Pin(Anchor.Bottom, y: -Overhang).With(
         Row("tag", width: 600, height: 72, TabButton()).Pin(Anchor.TopLeft, 30, 40),
