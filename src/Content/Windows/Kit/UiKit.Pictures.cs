@@ -15,9 +15,14 @@ static partial class UiKit
     /// <summary>A popup's large picture, gently afloat.</summary>
     public static Node Picture(string name, string sprite = "illu_lvlup", float size = PictureSize) => Icon(name, sprite, size).Bobbing();
 
-    /// <summary>Confetti over a popup's large picture, each time that it is shown.</summary>
-    public static Node Celebration() =>
-        Group("Celebration", 0, 0, WindowEffects.Confetti("Confetti")).At(Anchor.Top, y: -PanelTop - PictureSize / 2);
+    /// <summary>Confetti from both sides of a popup's large picture, each time that it is shown.</summary>
+    public static Node Celebration()
+    {
+        return Layer("Celebration", Cannon("Left", x: -PictureSize), Cannon("Right", x: PictureSize));
+
+        static Node Cannon(string name, float x) =>
+            Group(name, 0, 0, WindowEffects.Confetti("Confetti")).At(Anchor.Top, x, y: -PanelTop - PictureSize);
+    }
 
     /// <summary>A progress bar. Code sets the <see cref="Image.Fill"/> of its child.</summary>
     public static Node Bar(string name, float width, float height = 32, string fill = "imgFill", Color? color = null) =>

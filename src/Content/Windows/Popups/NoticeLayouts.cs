@@ -20,7 +20,7 @@ static class NoticeLayouts
         Ribbon("txtTitle"),
         CloseButton(),
         Picture("imgIcon", "Track"),
-        Paragraph("txtDesc", lines: 3, size: 34, width: 540),
+        Text("txtDesc", size: 48).Sized(540, 140),
         GreenButton("btnGot", "Got it!"),
         Celebration());
 
@@ -29,7 +29,7 @@ static class NoticeLayouts
         Ribbon("txtTitle", "NEW WORLD !"),
         Picture("imgIcon", "world_Lagoon", size: 300),
         Text("txtNew", "New coin", size: 48).WithIcon("imgNewCoin"),
-        Paragraph("txtDesc", "Every world earns and spends its own coins.", lines: 2),
+        Paragraph("txtDesc", "Every world earns and spends its own coins.", lines: 2, width: 440),
         GreenButton("btnClose", "Let's go!"),
         Celebration());
 }

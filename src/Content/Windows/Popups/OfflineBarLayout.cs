@@ -23,7 +23,7 @@ static class OfflineBarLayout
 
     static Node Hours(string name, string caption, float x) => Text(name, caption, size: 24, width: 160).At(x, BarY - 42);
 
-    static Node PriceTag(string name, Color color, float x) => Pill(name, width: 152, height: 54, color).At(x, TagY).With(
+    static Node PriceTag(string name, Color color, float x) => Pill(name, width: 144, height: 54, color).At(x, TagY).With(
         Group("Point", 18, 18).With(new Image { Color = color }).Turned(degrees: 45).At(Anchor.Bottom),
-        Amount("txtTipCoin", icon: "imgTipCoin", size: 26, width: 132).Tinted(Color.White));
+        Amount("txtTipCoin", icon: "imgTipCoin", size: 26, width: 124).Tinted(Color.White));
 }

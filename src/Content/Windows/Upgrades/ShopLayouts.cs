@@ -8,9 +8,9 @@ namespace Velmora.Content.Windows.Upgrades;
 /// <summary>The station's and the ornaments' windows: four rows, each with a picture, what the next level brings, and its price.</summary>
 static class ShopLayouts
 {
-    const float RowWidth = 572, RowHeight = 176, RowsHeight = 4 * RowHeight + 3 * 12;
-    const float TextLeft = 148, TextWidth = 220, GainSize = 30;
-    const float BuyWidth = 176, BuyHeight = 80, Lip = 4;
+    const float RowWidth = 572, RowHeight = 196, RowsHeight = 4 * RowHeight + 3 * 12;
+    const float TextLeft = 148, TextWidth = 216, GainSize = 30;
+    const float BuyWidth = 172, BuyHeight = 80, Lip = 4;
 
     public static void Register(Assets assets)
     {
@@ -40,13 +40,13 @@ static class ShopLayouts
     // Only the buttons flow: they stand one above the other at the right.
     static Node ShopRow(string name, Color backdrop, params Node[] parts) => Card(name, RowWidth, RowHeight)
         .With(
-            Tile("imgTile", width: 118, height: 132, backdrop.Lighter(0.6f)).At(Anchor.Left, x: 76, y: Lip),
+            Tile("imgTile", width: 118, height: 152, backdrop.Lighter(0.6f)).At(Anchor.Left, x: 76, y: Lip),
             Icon("imgIcon", "star", size: 100).At(Anchor.Left, x: 76, y: Lip),
-            Text("txtTitle", size: 28, width: TextWidth).Aligned(Anchor.Left).Pin(Anchor.TopLeft, TextLeft, 20),
-            Bar("imgLevel", TextWidth, height: 28).Pin(Anchor.BottomLeft, TextLeft, 30)
-                .With(Figure("txtLevel", size: 19, width: TextWidth).Outlined()))
+            Text("txtTitle", size: 28, width: TextWidth).Aligned(Anchor.Left).Pin(Anchor.TopLeft, TextLeft, 24),
+            Bar("imgLevel", TextWidth, height: 32).Pin(Anchor.BottomLeft, TextLeft, 32)
+                .With(Figure("txtLevel", size: 21, width: TextWidth).Outlined()))
         .With(parts)
-        .With(new LineLayout { Vertical = true, Align = Anchor.Right, Gap = 4, Padding = new(0, Bottom: 2 * Lip, Right: 16, Top: 0) });
+        .With(new LineLayout { Vertical = true, Align = Anchor.Right, Gap = 8, Padding = new(0, Bottom: 2 * Lip, Right: 16, Top: 0) });
 
     static Node Gain(Node text) => text.Hugging().Pin(Anchor.Left, TextLeft, y: Lip);
 
