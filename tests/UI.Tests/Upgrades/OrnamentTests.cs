@@ -1,0 +1,67 @@
+using Velmora.UI.Controls;
+
+namespace Velmora.UI.Tests.Upgrades;
+
+public sealed class OrnamentTests
+{
+    [Theory]
+    [InlineData(OrnType.Balloons, "Balloons", "+1", "+5")]
+    [InlineData(OrnType.Icecream, "Ice cream", "+10%", "+30%")]
+    [InlineData(OrnType.Fastfood, "Fast food", "+10%", "+50%")]
+    [InlineData(OrnType.Airship, "Airship", "+10%", "+40%")]
+    public void Each_ornament_is_built_to_its_last_grade_at_the_prices_shown(OrnType type, string title, string first, string last)
+    {
+        using var game = Opened(grade: 8, gold: 5_000_000);
+        string row = Row(type);
+        Assert.Equal((title, first), (game.Text($"{row}/txtTitle"), game.Text($"{row}/txtDesc/txtMultiple")));
+
+        for (int grade = 0; grade < Ornament(type).refOrnament.MaxGrade; grade++)
+            Assert.Equal(game.Text($"{row}/btnLock/txtCost"), (-game.GoldFromTap($"{row}/btnLock")).Short());
+
+        Assert.Equal(last, game.Text($"{row}/txtDesc/txtMultiple"));
+        Assert.True(game.IsShown($"{row}/btnSelect"));
+        game.Tap("OrnamentWindow/imgBG/btnClose");
+        Assert.Contains(game.Stage.Root.Subtree(), node => node.Name == Ornament(type).refOrnament.OrnamentName);
+    }
+
+    [Fact]
+    public void The_offer_makes_an_ornament_buyable_early_and_the_last_affordable_purchase_closes_the_window()
+    {
+        using var game = Opened(grade: 2, gold: 2000);
+        var announcements = game.Hear(SendType.OrnamentUnlock);
+        string row = Row(OrnType.Balloons);
+        Assert.Equal("Lv.4", game.Text($"{row}/btnLock/imgLock/txtLock"));
+        Assert.False(game.IsShown($"{Row(OrnType.Icecream)}/btnAd"));
+        Assert.Equal(0, game.GoldFromTap($"{row}/btnLock"));
+
+        Assert.Equal(0, game.GoldFromTap($"{row}/btnAd"));
+        Assert.Equal(-2000, game.GoldFromTap($"{row}/btnLock"));
+
+        Assert.DoesNotContain("OrnamentWindow", game.Windows);
+        Assert.Single(announcements);
+    }
+
+    [Fact]
+    public void Where_ornaments_fly_in_the_window_sells_nothing()
+    {
+        using var game = Opened(grade: 6, gold: 100_000, tune: "qorv_fly_ornament=true");
+        string row = Row(OrnType.Airship);
+
+        Assert.Equal("+0%", game.Text($"{row}/txtDesc/txtMultiple"));
+        Assert.False(game.IsShown($"{row}/btnLock") || game.IsShown($"{row}/btnAd"));
+    }
+
+    static string Row(OrnType type) => $"OrnamentWindow/imgBG/plane/sr/list/ornament[{(int)type}]";
+
+    static OrnamentInfo Ornament(OrnType type) => OrnamentMgr.Instance.GetInfo(SceneMgr.FirstWorld, type)!;
+
+    static TestGame Opened(int grade, long gold, string tune = "")
+    {
+        var game = TestGame.Start(tune: $"order_enable=false {tune}");
+        BattleMgr.Instance.SkipTutorials();
+        GradeMgr.Instance.SetGrade(SceneMgr.FirstWorld, grade);
+        game.Gold = gold;
+        BattleMgr.Instance.OpenOrnamentWindow();
+        return game;
+    }
+}

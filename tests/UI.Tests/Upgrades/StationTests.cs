@@ -1,0 +1,65 @@
+namespace Velmora.UI.Tests.Upgrades;
+
+public sealed class StationTests
+{
+    [Fact]
+    public void A_level_costs_what_it_shows_and_is_refused_without_the_gold()
+    {
+        using var game = Opened(gold: 1000);
+        string row = Row(StationType.Customers);
+        Assert.Equal(["1.0", "1.1", "1.0k"], ((string[])["txtCur", "txtCur/txtArrow/txtNext", "btnUpgrade/txtCost"])
+            .Select(label => game.Text($"{row}/{label}")));
+
+        Assert.Equal(-1000, game.GoldFromTap($"{row}/btnUpgrade"));
+        Assert.Equal(0, game.GoldFromTap($"{row}/btnUpgrade"));
+
+        Assert.Equal("warning", game.Audio.LastEffect);
+        Assert.Equal("1.1", game.Text($"{row}/txtCur"));
+    }
+
+    [Fact]
+    public void An_offer_comes_after_a_second_and_goes_once_the_level_is_affordable()
+    {
+        using var game = Opened(gold: 0);
+        string offer = $"{Row(StationType.WaitingArea)}/btnAd";
+
+        Assert.InRange(game.PlayUntil(() => game.IsShown(offer)), 0.9f, 1.1f);
+        game.Gold = 1000;
+
+        Assert.False(game.IsShown(offer));
+        Assert.True(game.IsShown($"{Row(StationType.CheckPoint)}/btnAd"));
+    }
+
+    [Fact]
+    public void Free_gates_stop_at_the_maximum_and_are_built_when_the_window_closes()
+    {
+        using var game = Opened(gold: 0);
+        var rebuilds = game.Hear(SendType.RefreshCheckPoint);
+        string row = Row(StationType.CheckPoint);
+        game.Play(seconds: 1.1);
+
+        for (int gate = 0; gate < 4; gate++) Assert.Equal(0, game.GoldFromTap($"{row}/btnAd"));
+        game.Play(seconds: 1.1);
+
+        Assert.Equal(("4", "Max"), (game.Text($"{row}/txtCur"), game.Text($"{row}/btnUpgrade/txtCost")));
+        Assert.False(game.IsShown($"{row}/btnAd") || game.IsShown($"{row}/txtCur/txtArrow"));
+        Assert.Empty(rebuilds);
+
+        game.Tap("StationWindow/imgBG/btnClose");
+        BattleMgr.Instance.OpenStationWindow();
+        game.Press(Key.Back);
+
+        Assert.Single(rebuilds);
+    }
+
+    static string Row(StationType type) => $"StationWindow/imgBG/plane/sr/list/station[{(int)type}]";
+
+    static TestGame Opened(long gold)
+    {
+        var game = TestGame.Start();
+        BattleMgr.Instance.SkipTutorials();
+        game.Gold = gold;
+        BattleMgr.Instance.OpenStationWindow();
+        return game;
+    }
+}
