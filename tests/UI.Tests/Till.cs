@@ -1,3 +1,5 @@
+using Velmora.Support;
+
 namespace Velmora.UI.Tests;
 
 /// <summary>Tells what a tap did to the player's gold while the park goes on earning.</summary>

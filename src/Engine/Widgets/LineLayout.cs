@@ -13,6 +13,9 @@ public sealed class LineLayout : Layout
     /// <summary>The box is made just long enough for its children.</summary>
     public bool FitsContent { get; set; }
 
+    /// <summary>A box that fits its content is never shorter than this.</summary>
+    public float MinLength { get; set; }
+
     Area Room => Box.Area.Inside(Padding);
     Vector2 PaddingSize => new(Padding.Left + Padding.Right, Padding.Bottom + Padding.Top);
 
@@ -26,7 +29,7 @@ public sealed class LineLayout : Layout
         for (int i = 0; i < Node.Children.Count; i++)
             if (Member(i) is { } member) length += (member.Size + new Vector2(Gap)) * along;
         length = Vector2.Max(Vector2.Zero, length - Gap * along);
-        if (FitsContent) Box.Size = Box.Size * across + (length + PaddingSize) * along;
+        if (FitsContent) Box.Size = Box.Size * across + Vector2.Max(length + PaddingSize, new(MinLength)) * along;
 
         var room = Room;
         var pen = room.Min + (room.Size - length) * Align * along;

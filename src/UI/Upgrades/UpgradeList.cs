@@ -3,6 +3,13 @@ namespace Velmora.UI.Upgrades;
 /// <summary>Everything that can be bought in the current world, on three tabs.</summary>
 public sealed class UpgradeList : ComponentSingleton<UpgradeList>
 {
+    // The gold is posted at most twice a second, so the purchases are heard too: a card never shows an old price.
+    static readonly SendType[] Changes =
+    [
+        SendType.SceneChange, SendType.GoldChange, SendType.GradeChange,
+        SendType.Upgrade, SendType.StationUpgrade, SendType.OrnamentUnlock,
+    ];
+
     readonly Subscriptions messages = new();
     readonly List<TagButton> tagList = [];
     readonly List<UpgradeBtn> cards = [];
@@ -27,8 +34,7 @@ public sealed class UpgradeList : ComponentSingleton<UpgradeList>
         foreach (var type in StationMgr.typeList) AddCard(new StationUpgrade { tagType = TagType.STATION, type = type });
         foreach (var row in RefOrnament.cacheMap.Values) AddCard(new OrnamentUpgrade { tagType = TagType.ORNAMENTS, type = row.OrnType });
 
-        foreach (var change in (SendType[])[SendType.SceneChange, SendType.GoldChange, SendType.GradeChange, SendType.OrnamentUnlock])
-            messages.On(change, RefreshList);
+        foreach (var change in Changes) messages.On(change, RefreshList);
     }
 
     // The list sleeps until its drawer is first opened, and so has missed the counts that were posted before.

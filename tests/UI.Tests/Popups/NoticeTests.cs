@@ -1,3 +1,5 @@
+using Velmora.Support;
+
 namespace Velmora.UI.Tests.Popups;
 
 public sealed class NoticeTests
@@ -18,17 +20,19 @@ public sealed class NoticeTests
     }
 
     [Fact]
-    public void The_saboteur_is_let_go_even_when_other_news_covers_his_warning()
+    public void Later_news_takes_the_place_of_an_open_notice_and_of_what_closing_it_does()
     {
         using var game = TestGame.Start();
+        var pointers = game.Hear(SendType.NewSceneCanBuy);
+        BattleMgr.Instance.OpenOrbitUpWindow(TipType.SceneUnlock, "Face");
+
         BattleMgr.Instance.OpenOrbitUpWindow(TipType.Saboteur, "Thief");
         Assert.Equal("WARNING !", game.Text("OrbitUpWindow/imgBG/txtTitle"));
-
-        BattleMgr.Instance.OpenOrbitUpWindow(TipType.OrbitUp, "Track");
-        Assert.Equal("Unlock New Track", game.Text("OrbitUpWindow/imgBG/txtDesc"));
+        Assert.False(SaboteurMgr.Instance.Tutorial);
         game.Press(Key.Back);
 
         Assert.True(SaboteurMgr.Instance.Tutorial);
+        Assert.Empty(pointers);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Velmora.Support;
 using Velmora.UI.Upgrades;
 
 namespace Velmora.UI.Tests.Upgrades;
@@ -5,6 +6,7 @@ namespace Velmora.UI.Tests.Upgrades;
 public sealed class DrawerTests
 {
     const string Drawer = "MainWindow/MainBottom/UpgradeDrawer", Sheet = $"{Drawer}/sheet";
+    const double GoldNewsSeconds = 0.6;
 
     [Theory]
     [InlineData(null)]
@@ -30,10 +32,12 @@ public sealed class DrawerTests
         string card = Card((int)StationType.Customers), badge = $"{Tab(TagType.STATION)}/imgTip";
 
         game.Gold = 999;
+        game.Play(GoldNewsSeconds);
         Assert.True(game.IsShown($"{card}/imgBG/imgCantBuy"));
         Assert.False(game.IsShown(badge));
 
         game.Gold = 1000;
+        game.Play(GoldNewsSeconds);
         Assert.Equal("3", game.Text(badge));
         Assert.Equal(-1000, game.GoldFromTap(card));
         Assert.Equal("+2", game.Text($"{card}/imgBG/txtAdd"));
@@ -45,6 +49,7 @@ public sealed class DrawerTests
         using var game = TestGame.Start();
         PullOut(game, TagType.PARK);
         game.Gold = 100_000;
+        game.Play(GoldNewsSeconds);
 
         game.Tap(Card((int)UpgradeType.Cars));
 
@@ -59,6 +64,7 @@ public sealed class DrawerTests
         GradeMgr.Instance.SetGrade(SceneMgr.FirstWorld, 2);
         PullOut(game, TagType.STATION);
         game.Gold = 100_000;
+        game.Play(GoldNewsSeconds);
         int room = PeopleMgr.Instance.Current!.maxWait;
 
         game.Tap(Card((int)StationType.CheckPoint));

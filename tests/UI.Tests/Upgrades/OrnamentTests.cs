@@ -1,3 +1,4 @@
+using Velmora.Support;
 using Velmora.UI.Controls;
 
 namespace Velmora.UI.Tests.Upgrades;

@@ -1,3 +1,5 @@
+using Velmora.Support;
+
 namespace Velmora.UI.Tests.Upgrades;
 
 public sealed class StationTests
@@ -26,7 +28,7 @@ public sealed class StationTests
         Assert.InRange(game.PlayUntil(() => game.IsShown(offer)), 0.9f, 1.1f);
         game.Gold = 1000;
 
-        Assert.False(game.IsShown(offer));
+        game.PlayUntil(() => !game.IsShown(offer), within: 0.6f);
         Assert.True(game.IsShown($"{Row(StationType.CheckPoint)}/btnAd"));
     }
 

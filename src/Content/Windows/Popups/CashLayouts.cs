@@ -30,7 +30,7 @@ static class CashLayouts
         Ribbon("txtTitle"),
         Picture("imgIcon", "illu_OE"),
         Amount("txtCoin", icon: "imgCoin"),
-        OfflineBarLayout.Make("offlineBar"),
+        OfflineBarLayout.Build("offlineBar"),
         .. CollectButtons()]);
 
     // The plain button may arrive late. Its room is kept for it, so that the panel does not jump.

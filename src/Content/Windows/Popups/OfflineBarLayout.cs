@@ -11,7 +11,7 @@ static class OfflineBarLayout
     const float Start = ProgressTipProxy.firstPosX, Cap = ProgressTipProxy.nextPosX, End = ProgressTipProxy.lastPosX;
     const float BarY = -18, TagY = 48;
 
-    public static Node Make(string name) => Well(name, InnerWidth, height: 190).With(
+    public static Node Build(string name) => Well(name, InnerWidth, height: 190).With(
         Bar("imgBar", width: End - Start + 8, height: 32).At(0, BarY),
         Pill("imgCap", width: 6, height: 40, Color.White).At(Cap, BarY),
         Icon("imgClock", "clock", size: 58).At(Start - 42, BarY),

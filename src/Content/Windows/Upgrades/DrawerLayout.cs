@@ -8,14 +8,14 @@ namespace Velmora.Content.Windows.Upgrades;
 /// <summary>The HUD's drawer: a sheet of tabs and cards, low enough to watch the park grow above it.</summary>
 static class DrawerLayout
 {
-    const float SheetWidth = 750, SheetHeight = 520, ListWidth = 700;
+    const float SheetWidth = 750, SheetHeight = 520, ListWidth = 714;
 
     /// <summary>How far the sheet hangs below the screen, so that its lower rim never shows.</summary>
     const float Overhang = 70;
 
-    const float CardWidth = 162, CardHeight = 292, TextWidth = CardWidth - 20;
+    const float CardWidth = 160, CardHeight = 292, TextWidth = CardWidth - 20;
 
-    public static Node Make() => Layer("UpgradeDrawer", Handle().Hidden(), Sheet().Hidden()).With(new UpgradeDrawer());
+    public static Node Build() => Layer("UpgradeDrawer", Handle().Hidden(), Sheet().Hidden()).With(new UpgradeDrawer());
 
     static Node Handle() => ColorButton("btnOpen", "bt_blue", Icon("imgArrow", "arrow_up", size: 32), Caption("Text", "MORE", size: 26))
         .Sized(190, 60).Arriving().Pin(Anchor.Bottom, y: 5);
@@ -29,19 +29,21 @@ static class DrawerLayout
     static Node TabButton()
     {
         var tab = Tab("btnTag", width: 188).With(Badge("imgTip", label: "txtTip"));
-        tab.Child("txtTitle").With(new LangProxy());
+        tab.Child("txtTitle").Set<Label>(title => title.FontSize = 23).With(new LangProxy());
         return tab;
     }
 
-    static Node Cards() => Row("upgrade", ListWidth, CardHeight + 32, UpgradeCard()).Spaced(gap: 10);
+    static Node Cards() =>
+        Row("upgrade", ListWidth, CardHeight + 32, UpgradeCard()).Set<LineLayout>(row => row.MinLength = ListWidth);
 
     // The price plate is green; each state that cannot buy lays another plate over it.
     static Node UpgradeCard() => Group("btnUpgrade", CardWidth, CardHeight).Pressable().With(
         Plate("imgBG", "bt_updrage_off", CardWidth, CardHeight).With(
             Text("txtTitle", size: 22, width: TextWidth).At(Anchor.Top, y: -28),
-            Icon("imgIcon", "star", size: 92).At(Anchor.Top, y: -92),
-            Description().At(Anchor.Top, y: -158),
-            Figure("txtAdd", size: 30, width: TextWidth).Tinted(Theme.Gain).At(Anchor.Top, y: -188),
+            Tile("imgTile", TextWidth, height: 96, Theme.Sky.Lighter(0.6f)).At(Anchor.Top, y: -94),
+            Icon("imgIcon", "star", size: 86).At(Anchor.Top, y: -94),
+            Description().At(Anchor.Top, y: -160),
+            Figure("txtAdd", size: 30, width: TextWidth).Tinted(Theme.Gain).At(Anchor.Top, y: -190),
             PricePlate("imgCanBuy", "bt_green"),
             PricePlate("imgCantBuy", "bt_grey_off"),
             PricePlate("imgLock", "bt_grey_off").With(OverIcon(Icon("imgPadlock", "lock", size: 56))),
