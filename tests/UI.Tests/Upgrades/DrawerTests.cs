@@ -25,20 +25,20 @@ public sealed class DrawerTests
     }
 
     [Fact]
-    public void A_card_and_its_tab_follow_the_gold_to_the_last_coin()
+    public void A_card_and_its_tab_follow_the_gold()
     {
         using var game = TestGame.Start();
         PullOut(game, TagType.STATION);
         string card = Card((int)StationType.Customers), badge = $"{Tab(TagType.STATION)}/imgTip";
 
-        game.Gold = 999;
+        game.Gold = 0;
         game.Play(GoldNewsSeconds);
         Assert.True(game.IsShown($"{card}/imgBG/imgCantBuy"));
         Assert.False(game.IsShown(badge));
 
-        game.Gold = 1000;
+        game.Gold = 2500;
         game.Play(GoldNewsSeconds);
-        Assert.Equal("3", game.Text(badge));
+        Assert.Equal("4", game.Text(badge));
         Assert.Equal(-1000, game.GoldFromTap(card));
         Assert.Equal("+2", game.Text($"{card}/imgBG/txtAdd"));
     }

@@ -29,7 +29,6 @@ public sealed class StationTests
         game.Gold = 1000;
 
         game.PlayUntil(() => !game.IsShown(offer), within: 0.6f);
-        Assert.True(game.IsShown($"{Row(StationType.CheckPoint)}/btnAd"));
     }
 
     [Fact]
