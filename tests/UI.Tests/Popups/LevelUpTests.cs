@@ -72,7 +72,8 @@ public sealed class LevelUpTests
     {
         var game = TestGame.Start(group: group, tune: tune);
         BattleMgr.Instance.SkipTutorials();
-        BattleMgr.Instance.OpenLevelWindow();
+        Send.SendMsg(SendType.AddExp, SceneMgr.FirstWorld, 100_000);
+        game.Tap("MainWindow/MainTop/btnLvUp");
         return game;
     }
 }

@@ -60,6 +60,7 @@ public sealed class OrnamentTests
     {
         var game = TestGame.Start(tune: $"order_enable=false {tune}");
         BattleMgr.Instance.SkipTutorials();
+        SaboteurMgr.Instance.Tutorial = true;
         GradeMgr.Instance.SetGrade(SceneMgr.FirstWorld, grade);
         game.Gold = gold;
         BattleMgr.Instance.OpenOrnamentWindow();
