@@ -37,14 +37,5 @@ static class OfferPlay
             WindowMgr.Instance.CloseTip();
             game.Play(seconds: 1.5f);
         }
-
-        /// <summary>The gold that a tap brings, leaving out the fares that arrive meanwhile.</summary>
-        public long GainFrom(string control)
-        {
-            var fares = game.Hear(SendType.GetIncome);
-            long before = game.Gold;
-            game.Tap(control);
-            return game.Gold - before - fares.Sum(fare => (long)fare[0]);
-        }
     }
 }

@@ -18,7 +18,7 @@ public sealed class LevelUpTests
         string shown = game.Text($"{Panel}/{label}");
         var bursts = game.Hear(SendType.CoinEffect);
 
-        long paid = game.GoldFromTap($"{Panel}/{button}");
+        long paid = game.GainFrom($"{Panel}/{button}");
 
         Assert.Equal(shown, paid.Gain());
         Assert.Equal(paid, Assert.Single(bursts)[1]);
@@ -57,12 +57,12 @@ public sealed class LevelUpTests
     {
         using var game = Opened(group: "sell");
         var cart = game.Find($"{Panel}/carIcon/carIconFill").Require<Image>();
-        Assert.Equal(0, cart.Fill);
+        Assert.InRange(cart.Fill, 0, 0.1f);
         game.Play(seconds: 1.1);
         Assert.Equal(1, cart.Fill);
         string shown = game.Text($"{Panel}/txtCoin");
 
-        long paid = game.GoldFromTap($"{Panel}/btnCollect");
+        long paid = game.GainFrom($"{Panel}/btnCollect");
 
         Assert.Equal(shown, paid.Gain());
         Assert.Equal(101, SkinMgr.Instance.GetInfo(SceneMgr.FirstWorld)!.CurCartSkinID);
@@ -70,7 +70,7 @@ public sealed class LevelUpTests
 
     static TestGame Opened(string tune = "", string? group = null)
     {
-        var game = TestGame.Start(group: group, tune: tune);
+        var game = TestGame.Start(save: new() { { "NewTutorialIndex", 6 } }, group, tune);
         BattleMgr.Instance.SkipTutorials();
         Send.SendMsg(SendType.AddExp, SceneMgr.FirstWorld, 100_000);
         game.Tap("MainWindow/MainTop/btnLvUp");

@@ -18,7 +18,7 @@ public sealed class WelcomeBackTests
         game.PlayUntil(() => game.Windows.Contains("OffLineWindow"), within: 2);
         string shown = game.Text($"{Panel}/{label}");
 
-        long paid = game.GoldFromTap($"{Panel}/{button}");
+        long paid = game.GainFrom($"{Panel}/{button}");
         game.Restart();
 
         Assert.True(paid > 0);
@@ -34,7 +34,7 @@ public sealed class WelcomeBackTests
 
         Assert.Equal(("CASH !", "Get x3"), (game.Text($"{Panel}/txtTitle"), game.Text($"{Panel}/btnAD/txtTip")));
         Assert.False(game.IsShown(Bar));
-        Assert.Equal(3 * InComeMgr.Instance.GetPopcornRewardValue(), game.GoldFromTap($"{Panel}/btnAD"));
+        Assert.Equal(3 * InComeMgr.Instance.GetPopcornRewardValue(), game.GainFrom($"{Panel}/btnAD"));
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class WelcomeBackTests
         game.Away(seconds: 3600);
 
         Assert.Equal("WELCOME BACK !", game.Text($"{Panel}/txtTitle"));
-        Assert.Equal(game.Text($"{Panel}/txtCoin"), game.GoldFromTap($"{Panel}/btnClose").Gain());
+        Assert.Equal(game.Text($"{Panel}/txtCoin"), game.GainFrom($"{Panel}/btnClose").Gain());
     }
 
     [Theory]

@@ -39,7 +39,7 @@ public sealed class DrawerTests
         game.Gold = 2500;
         game.Play(GoldNewsSeconds);
         Assert.Equal("4", game.Text(badge));
-        Assert.Equal(-1000, game.GoldFromTap(card));
+        Assert.Equal(-1000, game.GainFrom(card));
         Assert.Equal("+2", game.Text($"{card}/imgBG/txtAdd"));
     }
 
@@ -69,12 +69,12 @@ public sealed class DrawerTests
 
         game.Tap(Card((int)StationType.CheckPoint));
         game.Tap(Tab(TagType.ORNAMENTS));
-        Assert.Equal(0, game.GoldFromTap(Card((int)OrnType.Airship)));
+        Assert.Equal(0, game.GainFrom(Card((int)OrnType.Airship)));
         Assert.Equal("warning", game.Audio.LastEffect);
 
         // The first tap takes the offer, and the second buys.
-        Assert.Equal(0, game.GoldFromTap(Card((int)OrnType.Balloons)));
-        Assert.Equal(-2000, game.GoldFromTap(Card((int)OrnType.Balloons)));
+        Assert.Equal(0, game.GainFrom(Card((int)OrnType.Balloons)));
+        Assert.Equal(-2000, game.GainFrom(Card((int)OrnType.Balloons)));
 
         Assert.Single(rebuilds);
         Assert.Equal(room + 1, PeopleMgr.Instance.Current.maxWait);

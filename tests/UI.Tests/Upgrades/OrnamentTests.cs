@@ -1,5 +1,6 @@
 using Velmora.Support;
 using Velmora.UI.Controls;
+using Velmora.World.Scene;
 
 namespace Velmora.UI.Tests.Upgrades;
 
@@ -17,12 +18,13 @@ public sealed class OrnamentTests
         Assert.Equal((title, first), (game.Text($"{row}/txtTitle"), game.Text($"{row}/txtDesc/txtMultiple")));
 
         for (int grade = 0; grade < Ornament(type).refOrnament.MaxGrade; grade++)
-            Assert.Equal(game.Text($"{row}/btnLock/txtCost"), (-game.GoldFromTap($"{row}/btnLock")).Short());
+            Assert.Equal(game.Text($"{row}/btnLock/txtCost"), (-game.GainFrom($"{row}/btnLock")).Short());
 
         Assert.Equal(last, game.Text($"{row}/txtDesc/txtMultiple"));
         Assert.True(game.IsShown($"{row}/btnSelect"));
         game.Tap("OrnamentWindow/imgBG/btnClose");
-        Assert.Contains(game.Stage.Root.Subtree(), node => node.Name == Ornament(type).refOrnament.OrnamentName);
+        var built = SceneCtrl.Instance.GetSceneGo("Meadow")!.Ornaments.Root.Child(type.ToString());
+        Assert.Equal(Ornament(type).refOrnament.MaxGrade, built.Children.Count(grade => grade.Active));
     }
 
     [Fact]
@@ -33,10 +35,10 @@ public sealed class OrnamentTests
         string row = Row(OrnType.Balloons);
         Assert.Equal("Lv.4", game.Text($"{row}/btnLock/imgLock/txtLock"));
         Assert.False(game.IsShown($"{Row(OrnType.Icecream)}/btnAd"));
-        Assert.Equal(0, game.GoldFromTap($"{row}/btnLock"));
+        Assert.Equal(0, game.GainFrom($"{row}/btnLock"));
 
-        Assert.Equal(0, game.GoldFromTap($"{row}/btnAd"));
-        Assert.Equal(-2000, game.GoldFromTap($"{row}/btnLock"));
+        Assert.Equal(0, game.GainFrom($"{row}/btnAd"));
+        Assert.Equal(-2000, game.GainFrom($"{row}/btnLock"));
 
         Assert.DoesNotContain("OrnamentWindow", game.Windows);
         Assert.Single(announcements);
@@ -58,9 +60,8 @@ public sealed class OrnamentTests
 
     static TestGame Opened(int grade, long gold, string tune = "")
     {
-        var game = TestGame.Start(tune: $"order_enable=false {tune}");
+        var game = TestGame.Start(tune: $"order_enable=false saboteur_enabled=false {tune}");
         BattleMgr.Instance.SkipTutorials();
-        SaboteurMgr.Instance.Tutorial = true;
         GradeMgr.Instance.SetGrade(SceneMgr.FirstWorld, grade);
         game.Gold = gold;
         BattleMgr.Instance.OpenOrnamentWindow();

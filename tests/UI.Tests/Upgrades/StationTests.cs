@@ -12,8 +12,8 @@ public sealed class StationTests
         Assert.Equal(["1.0", "1.1", "1.0k"], ((string[])["txtCur", "txtCur/txtArrow/txtNext", "btnUpgrade/txtCost"])
             .Select(label => game.Text($"{row}/{label}")));
 
-        Assert.Equal(-1000, game.GoldFromTap($"{row}/btnUpgrade"));
-        Assert.Equal(0, game.GoldFromTap($"{row}/btnUpgrade"));
+        Assert.Equal(-1000, game.GainFrom($"{row}/btnUpgrade"));
+        Assert.Equal(0, game.GainFrom($"{row}/btnUpgrade"));
 
         Assert.Equal("warning", game.Audio.LastEffect);
         Assert.Equal("1.1", game.Text($"{row}/txtCur"));
@@ -39,7 +39,7 @@ public sealed class StationTests
         string row = Row(StationType.CheckPoint);
         game.Play(seconds: 1.1);
 
-        for (int gate = 0; gate < 4; gate++) Assert.Equal(0, game.GoldFromTap($"{row}/btnAd"));
+        for (int gate = 0; gate < 4; gate++) Assert.Equal(0, game.GainFrom($"{row}/btnAd"));
         game.Play(seconds: 1.1);
 
         Assert.Equal(("4", "Max"), (game.Text($"{row}/txtCur"), game.Text($"{row}/btnUpgrade/txtCost")));
