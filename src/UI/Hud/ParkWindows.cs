@@ -6,10 +6,7 @@ namespace Velmora.UI.Hud;
 /// <summary>Opens and closes the windows that the park asks for.</summary>
 public sealed class ParkWindows : IParkWindows
 {
-    public void Open(ParkWindow window)
-    {
-        if (Assets.Current.Paths.Contains($"ui/Win_{window}Window")) WindowMgr.Instance.OpenWindow($"{window}Window");
-    }
+    public void Open(ParkWindow window) => WindowMgr.Instance.OpenWindow($"{window}Window");
 
     // A window that was never opened need not be loaded to be closed.
     public void Close(ParkWindow window)
