@@ -1,0 +1,72 @@
+using Velmora.Support;
+using static Velmora.UI.Tests.Hud.HudPaths;
+
+namespace Velmora.UI.Tests.Hud;
+
+public sealed class LockedWorldTests
+{
+    const string Sign = "MainWindow/NewSceneUnlock", Overlay = "MainWindow/UnlockScene", Hint = "MainWindow/SlideFinger";
+
+    static SceneInfo Lagoon => SceneMgr.Instance.GetSceneInfo(2)!;
+    static long MeadowGold => CurrencyMgr.Instance.GetGold(1);
+
+    [Theory]
+    [InlineData(Sign + "/btnBuy")]
+    [InlineData(Overlay + "/btnUnlock")]
+    public void A_world_is_bought_once_with_the_gold_of_the_one_before(string buyButton)
+    {
+        using var game = StartAt(grade: 10, group: "swipe");
+        SwipeOnward(game);
+        Assert.False(game.IsShown(Bar + "Cars"));
+        game.Tap(buyButton);
+        Assert.False(Lagoon.IsUnlock);
+
+        CurrencyMgr.Instance.AddGold(1, 2 * Lagoon.cost, canAddExp: false);
+        game.Play(seconds: 1.2);
+        Assert.Equal("4.0m", game.Text(Top + "Currency/imgGold/txtGold"));
+        long before = MeadowGold;
+        game.Tap(buyButton);
+
+        Assert.Equal((true, before - Lagoon.cost), (Lagoon.IsUnlock, MeadowGold));
+        Assert.Equal((false, false, true), (game.IsShown(Sign), game.IsShown(Overlay), game.IsShown(Bar + "Cars")));
+        Assert.Equal("0", game.Text(Top + "Currency/imgGold/txtGold"));
+    }
+
+    [Theory]
+    [InlineData(Overlay + "/btnClose")]
+    [InlineData("MainWindow/MainBottom/PrestigeTip/btnClick")]
+    public void The_way_back_leaves_no_overlay_behind(string button)
+    {
+        using var game = StartAt(grade: 10, group: "swipe");
+        SwipeOnward(game);
+
+        game.Tap(button);
+
+        Assert.Equal((1, false), (game.World.sceneID, game.IsShown(Overlay)));
+    }
+
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(1080, 2340)]
+    [InlineData(1536, 2048)]
+    public void The_swipe_hint_leads_to_a_sign_in_the_middle_of_any_screen(int width, int height)
+    {
+        using var game = StartAt(grade: 10, group: "swipe", screen: (width, height));
+        game.Hold(Lagoon.cost);
+        Assert.True(game.IsShown(Hint));
+
+        SwipeOnward(game);
+
+        Assert.False(game.IsShown(Hint));
+        Assert.InRange(Vector2.Distance(game.Where(Sign), Anchor.Center), 0, 0.1f);
+    }
+
+    static void SwipeOnward(TestGame game)
+    {
+        var screen = Host.Current.Screen.Size;
+        game.Drag(screen * new Vector2(0.8f, 0.45f), screen * new Vector2(0.2f, 0.45f));
+        game.Play(seconds: 1);
+        game.DismissPopups();
+        Assert.Equal((2, true), (game.World.sceneID, game.IsShown(Overlay)));
+    }
+}

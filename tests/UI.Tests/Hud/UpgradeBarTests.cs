@@ -1,0 +1,59 @@
+using Velmora.Support;
+using static Velmora.UI.Tests.Hud.HudPaths;
+
+namespace Velmora.UI.Tests.Hud;
+
+public sealed class UpgradeBarTests
+{
+    [Fact]
+    public void A_tap_buys_what_can_be_afforded_and_warns_of_what_cannot()
+    {
+        using var game = StartAt(grade: 1);
+        game.Hold(gold: 160);
+
+        game.Tap(Bar + "Speed");
+        Assert.Equal(("cost", 10, "Lv.2"), (game.Audio.LastEffect, game.Gold, game.Text(Bar + "Speed/imgBG/layout/info/txtLv")));
+
+        game.Play(seconds: 0.6);
+        game.Tap(Bar + "Ticket");
+        Assert.Equal(("warning", 10, 1), (game.Audio.LastEffect, game.Gold, game.World.upgrade.GetLv(UpgradeType.Ticket)));
+    }
+
+    [Fact]
+    public void Free_levels_are_offered_after_a_paid_one_and_once_to_each_row()
+    {
+        const string FreeTicket = Bar + "Ticket/BtnFreeUpgrade", FreeSpeed = Bar + "Speed/BtnFreeUpgrade";
+        using var game = StartAt(grade: 2);
+        Assert.False(game.IsShown(FreeTicket));
+
+        game.Hold(gold: 150);
+        game.Tap(Bar + "Speed");
+        game.Play(seconds: 0.6);
+        Assert.Equal("Lv +2", game.Text(FreeTicket + "/Desc/TextLevel"));
+        game.Tap(FreeTicket);
+
+        Assert.Equal((3, 0), (game.World.upgrade.GetLv(UpgradeType.Ticket), game.Gold));
+        Assert.Equal((false, true), (game.IsShown(FreeTicket), game.IsShown(FreeSpeed)));
+    }
+
+    [Theory]
+    [InlineData(5, 5f / 6, false)]
+    [InlineData(6, 0, true)]
+    [InlineData(24, 0.75f, false)]
+    [InlineData(25, 1, true)]
+    public void The_cars_bar_fills_towards_each_track_and_celebrates_it(int level, float fill, bool celebrates)
+    {
+        using var game = StartAt(grade: 1);
+        game.World.upgrade.LvUp(UpgradeType.Cars, free: true, level - 2);
+        game.DismissPopups();
+        game.Hold(gold: 1_000_000_000_000);
+
+        game.Tap(Bar + "Cars");
+
+        Assert.Equal(fill, game.Find(Bar + "Cars/imgBG/layout/imgProgress/imgFill").Require<Image>().Fill);
+        Assert.Equal(celebrates, game.IsShown(Bar + "Cars/Bigupgrade"));
+        Assert.Equal(level == 25, game.Text(Bar + "Cars/imgBG/txtPrice") == "Max");
+        game.Play(seconds: 3);
+        Assert.False(game.IsShown(Bar + "Cars/Bigupgrade"));
+    }
+}
