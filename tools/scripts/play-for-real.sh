@@ -52,7 +52,8 @@ quit() {
 }
 
 # A player who has been through the tutorial, and has some gold.
-sqlite3 "$data/save.db" "CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES ('NewTutorialIndex', 6), ('Gold_1', '5000')"
+sqlite3 "$data/save.db" "CREATE TABLE prefs(key TEXT PRIMARY KEY, value);
+  INSERT INTO prefs VALUES ('NewTutorialIndex', 6), ('Gold_1', '5000')"
 ticket=$(echo 'where MainWindow/MainBottom/plane/Ticket' | dotnet "$bin/Playtest/release/Playtest.dll" play - --data "$data" 2>/dev/null)
 read -r x y <<<"$ticket"
 

@@ -17,7 +17,7 @@ sealed class Bonuses : IHudPart
         timers.InitCtrl();
     }
 
-    public void Open() => flyingBonus.Node.Active = popcorn.Active = false;
+    public void Refresh() => flyingBonus.Node.Active = popcorn.Active = false;
 
     public void Listen(Subscriptions whileOpen)
     {

@@ -7,7 +7,7 @@ sealed class CoinBurst(MainWindow hud) : IHudPart
 {
     readonly CoinFountain fountain = new(hud, ended: BattleMgr.Instance.ADShowOffline);
 
-    public void Open() => fountain.Hide();
+    public void Refresh() => fountain.Hide();
 
     public void Listen(Subscriptions whileOpen) =>
         whileOpen.On<bool, long, string>(SendType.CoinEffect, (isAD, amount, material) => fountain.Play(amount, material, doubled: isAD));

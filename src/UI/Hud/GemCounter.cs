@@ -6,24 +6,24 @@ sealed class GemCounter(Node counter) : IHudPart
     readonly AnimText txtGem = counter.Child<AnimText>("txtGold");
     readonly Node finger = counter.Child("Button/Finger");
 
-    public void Open()
+    public void Refresh()
     {
         Roll();
-        Refresh();
+        ShowOnceUnlocked();
     }
 
     public void Listen(Subscriptions whileOpen)
     {
         whileOpen.On(SendType.GemChange, Roll);
-        whileOpen.On(SendType.GradeChange, Refresh);
-        whileOpen.On(SendType.SceneChange, Refresh);
-        whileOpen.On(SendType.ShowSkinFinger, Refresh);
+        whileOpen.On(SendType.GradeChange, ShowOnceUnlocked);
+        whileOpen.On(SendType.SceneChange, ShowOnceUnlocked);
+        whileOpen.On(SendType.ShowSkinFinger, ShowOnceUnlocked);
         whileOpen.OnClick(counter.Child<Button>("Button"), OnFreeGems);
     }
 
     void Roll() => txtGem.SetTarget(CurrencyMgr.Instance.CurGem);
 
-    void Refresh()
+    void ShowOnceUnlocked()
     {
         counter.Active = JsonInfo.Current.hc_enabled && GradeMgr.Instance.CurGrade >= JsonInfo.Current.hc_level;
         finger.Active = counter.Active && CurrencyMgr.Instance.FirstFreeGem;

@@ -8,7 +8,7 @@ sealed class GoldCounter(Node counter) : IHudPart
     readonly AnimText txtGold = counter.Child<AnimText>("txtGold");
     readonly Image imgCoin = counter.Child<Image>("imgCoin");
 
-    public void Open() => ShowPurse(SceneMgr.Instance.CurScene);
+    public void Refresh() => ShowPurse(SceneMgr.Instance.CurScene);
 
     public void Listen(Subscriptions whileOpen)
     {

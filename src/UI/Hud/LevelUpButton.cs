@@ -10,7 +10,7 @@ sealed class LevelUpButton(Node topBar) : IHudPart
 
     static bool IsBeingTaught => NewTutorialCtrl.Instance.IsCurTutorial(NewTutorialType.LvUp);
 
-    public void Open()
+    public void Refresh()
     {
         if (IsBeingTaught || GradeMgr.Instance.CurGrade == 1) finger.Active = true;
         button.Active = GradeMgr.Instance.CanLvUp(SceneMgr.Instance.CurSceneID);
@@ -19,8 +19,8 @@ sealed class LevelUpButton(Node topBar) : IHudPart
 
     public void Listen(Subscriptions whileOpen)
     {
-        whileOpen.On(SendType.CanLevelUp, Open);
-        whileOpen.On(SendType.SceneChange, Open);
+        whileOpen.On(SendType.CanLevelUp, Refresh);
+        whileOpen.On(SendType.SceneChange, Refresh);
         whileOpen.OnTap(button.Require<Button>(), OnTap);
     }
 

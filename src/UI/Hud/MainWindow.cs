@@ -54,7 +54,7 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
 
     protected override void OnPreOpen()
     {
-        foreach (var part in parts) part.Open();
+        foreach (var part in parts) part.Refresh();
         ShowTopBar();
         newWorld.OnPreOpen();
     }

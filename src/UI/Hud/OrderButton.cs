@@ -7,7 +7,7 @@ sealed class OrderButton(Node button) : IHudPart
 {
     readonly Node marker = button.Child("imgNew"), finger = button.Child("Finger");
 
-    public void Open()
+    public void Refresh()
     {
         button.Active = JsonInfo.Current.order_enable && GradeMgr.Instance.CurGrade >= JsonInfo.Current.order_lvl_unlock;
         finger.Active = button.Active && OrderMgr.Instance.showFinger;
@@ -16,8 +16,8 @@ sealed class OrderButton(Node button) : IHudPart
 
     public void Listen(Subscriptions whileOpen)
     {
-        whileOpen.On(SendType.GradeChange, Open);
-        whileOpen.On(SendType.RefreshOrder, Open);
+        whileOpen.On(SendType.GradeChange, Refresh);
+        whileOpen.On(SendType.RefreshOrder, Refresh);
         whileOpen.OnTap(button.Require<Button>(), OnTap);
     }
 

@@ -9,11 +9,11 @@ sealed class OrnamentButton(Node button) : IHudPart
 
     readonly Node marker = button.Child("imgNew");
 
-    public void Open() => button.Active = !JsonInfo.Current.qorv_fly_ornament && !BattleMgr.GuideHoldsUntil(GuidedGrade);
+    public void Refresh() => button.Active = !JsonInfo.Current.qorv_fly_ornament && !BattleMgr.GuideHoldsUntil(GuidedGrade);
 
     public void Listen(Subscriptions whileOpen)
     {
-        whileOpen.On(SendType.GradeChange, Open);
+        whileOpen.On(SendType.GradeChange, Refresh);
         whileOpen.On<int>(SendType.CheckOrnamentCanUp, count => marker.Active = count > 0);
         whileOpen.OnTap(button.Require<Button>(), BattleMgr.Instance.OpenOrnamentWindow);
     }

@@ -11,7 +11,7 @@ sealed class RepairButton(Node button) : IHudPart
     Tween? slide;
     bool shown;
 
-    public void Open() => Slide(show: SaboteurMgr.Instance.Current is { curFactor: not 1 });
+    public void Refresh() => Slide(show: SaboteurMgr.Instance.Current is { curFactor: not 1 });
 
     public void Listen(Subscriptions whileOpen)
     {

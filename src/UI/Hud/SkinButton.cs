@@ -9,7 +9,7 @@ sealed class SkinButton(Node button) : IHudPart
 
     static SceneSkin? Shop => SkinMgr.Instance.GetInfo(SceneMgr.Instance.CurSceneID);
 
-    public void Open()
+    public void Refresh()
     {
         button.Active = JsonInfo.Current.skin_shop_enabled || JsonInfo.Current.qorv_skin_shop;
         RefreshFinger();

@@ -14,7 +14,7 @@ sealed class TouchLayer(Node hud, SwipeHint swipeHint) : IHudPart
         bag.OnGesture(trigger, Gesture.Up, pointer => Send.SendMsg(SendType.CtrlUp, pointer));
     }
 
-    public void Open() => effectPool.ForEach(effect => effect.Active = false);
+    public void Refresh() => effectPool.ForEach(effect => effect.Active = false);
 
     public void Listen(Subscriptions whileOpen)
     {

@@ -10,7 +10,7 @@ sealed class WorldButton(Node button, SwipeHint swipeHint) : IHudPart
     readonly Node marker = button.Child("imgNew"), finger = button.Child("Finger");
     bool showSlideFinger = true;
 
-    public void Open() => button.Active = JsonInfo.Current switch
+    public void Refresh() => button.Active = JsonInfo.Current switch
     {
         { qorv_old_world_sell: true } => false,
         { qorv_tutorial: true } => !BattleMgr.GuideHoldsUntil(GuidedGrade),
@@ -19,7 +19,7 @@ sealed class WorldButton(Node button, SwipeHint swipeHint) : IHudPart
 
     public void Listen(Subscriptions whileOpen)
     {
-        whileOpen.On(SendType.GradeChange, Open);
+        whileOpen.On(SendType.GradeChange, Refresh);
         whileOpen.On<int>(SendType.CheckSceneCanUp, OnAffordableWorlds);
         whileOpen.On(SendType.NewSceneCanBuy, PointOut);
         whileOpen.OnTap(button.Require<Button>(), OnTap);

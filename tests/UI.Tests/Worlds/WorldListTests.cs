@@ -47,6 +47,10 @@ public sealed class WorldListTests
         game.Tap("MainWindow/NewSceneUnlock/btnBuy");
         Assert.True(Second.IsUnlock);
 
+        // The saboteur leaves a world alone until it is bought, and his notice comes now.
+        Assert.Equal(["MainWindow", "OrbitUpWindow"], game.Windows);
+        ClosePopups(game);
+
         game.Tap(WorldButton);
         Assert.True(game.IsShown($"{Rows}[0]/Buttons/btnPrestige"));
         game.Tap($"{Rows}[0]/Buttons/btnReady");

@@ -29,8 +29,8 @@ static class TopBar
             Finger("LvFinger").At(-10, -26).Hidden())
         .Pulsing();
 
-    public static Node Settings() =>
-        IconButton("btnSetting", "gear", Height - Plates.Lip / 2, HudSprites.Plate).Pin(Anchor.TopRight, HudLayout.Margin, Top).Wide(Height);
+    public static Node Settings() => IconButton("btnSetting", "gear", Height - Plates.Lip / 2, HudSprites.Plate)
+        .Pin(Anchor.TopRight, HudLayout.Margin, Top).Wide(Height);
 
     static Node Gold() => Plate("imgGold", HudSprites.Plate, width: 216, Height).Pin(Anchor.TopLeft, 40, Top).Pressable().With(
         Figure<AnimText>("txtGold", size: 40, width: 138).At(26, 4),
