@@ -17,8 +17,8 @@ public sealed class UpgradeDrawer : Listener
     float ClosedY => openY - sheet.Size.Y;
 
     /// <summary>The tutorials have taught upgrading, and the world on screen is the player's.</summary>
-    static bool IsAllowed =>
-        BattleMgr.Instance.HasShowTutorial(TutorialType.LvUp) && !BattleMgr.Instance.GuideHoldsOffers && SceneMgr.Instance.CurScene.IsUnlock;
+    static bool IsAllowed => BattleMgr.Instance.HasShowTutorial(TutorialType.LvUp) && !BattleMgr.Instance.GuideHoldsOffers
+        && SceneMgr.Instance.CurScene.IsUnlock;
 
     protected override void OnWake()
     {

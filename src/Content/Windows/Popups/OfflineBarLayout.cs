@@ -16,12 +16,12 @@ static class OfflineBarLayout
         Pill("imgCap", width: 6, height: 40, Color.White).At(Cap, BarY),
         Icon("imgClock", "clock", size: 58).At(Start - 42, BarY),
         Icon("imgManager", "Face", size: 62).At(End + 42, BarY),
-        Hours("txtCap", "2 hours", Cap),
-        Hours("txtManagerCap", "10 hours", End - 30),
+        Hours("txtCap", "2 hours", Cap).Wide(130),
+        Hours("txtManagerCap", "10 hours with a manager", End - 60),
         PriceTag("imgMgrTip", Theme.Night, End),
         PriceTag("imgCurTip", Theme.Gain, Start)).With(new ProgressTipProxy());
 
-    static Node Hours(string name, string caption, float x) => Text(name, caption, size: 24, width: 160).At(x, BarY - 42);
+    static Node Hours(string name, string caption, float x) => Text(name, caption, size: 22, width: 270).At(x, BarY - 42);
 
     static Node PriceTag(string name, Color color, float x) => Pill(name, width: 144, height: 54, color).At(x, TagY).With(
         Group("Point", 18, 18).With(new Image { Color = color }).Turned(degrees: 45).At(Anchor.Bottom),

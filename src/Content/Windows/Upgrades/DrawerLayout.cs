@@ -8,7 +8,7 @@ namespace Velmora.Content.Windows.Upgrades;
 /// <summary>The HUD's drawer: a sheet of tabs and cards, low enough to watch the park grow above it.</summary>
 static class DrawerLayout
 {
-    const float SheetWidth = 750, SheetHeight = 520, ListWidth = 714;
+    const float SheetHeight = 520, ListWidth = 714;
 
     /// <summary>How far the sheet hangs below the screen, so that its lower rim never shows.</summary>
     const float Overhang = 70;
@@ -20,11 +20,14 @@ static class DrawerLayout
     static Node Handle() => ColorButton("btnOpen", "bt_blue", Icon("imgArrow", "arrow_up", size: 32), Caption("Text", "MORE", size: 26))
         .Sized(190, 60).Arriving().Pin(Anchor.Bottom, y: 5);
 
-    static Node Sheet() => Plate("sheet", "panel", SheetWidth, SheetHeight).Solid().Pin(Anchor.Bottom, y: -Overhang).With(
-        Row("tag", width: 600, height: 72, TabButton()).Pin(Anchor.TopLeft, 30, 40),
+    static Node Sheet() => AcrossTheBottom(Plate("sheet", "panel", width: 0, SheetHeight)).Solid().With(
+        Row("tag", width: 600, height: 72, TabButton()).Pin(Anchor.Top, x: -45, y: 40),
         IconButton("btnClose", "cross", size: 68, "bt_red").Pin(Anchor.TopRight, 36, 38),
         Group("plane", ListWidth, CardHeight + 32, Strip("scroll", ListWidth, Cards())).Pin(Anchor.Top, y: 112))
         .With(new UpgradeList());
+
+    static Node AcrossTheBottom(Node sheet) =>
+        sheet.Pin(Anchor.Bottom, y: -Overhang).Set<Box>(box => (box.AnchorMin, box.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight));
 
     static Node TabButton()
     {
