@@ -9,7 +9,7 @@ public static class WorldCatalogue
     [
         Meadow.MeadowWorld.Theme,
 
-        Meadow.MeadowWorld.Theme with { Name = "Lagoon" },
+        Lagoon.LagoonWorld.Theme,
 
         Meadow.MeadowWorld.Theme with { Name = "Dunes", Tracks = [.. Meadow.MeadowTracks.Levels.Select(track => track.ForWheel())] },
 
@@ -21,7 +21,7 @@ public static class WorldCatalogue
 
         Meadow.MeadowWorld.Theme with { Name = "Harbour", Tracks = [.. Meadow.MeadowTracks.Levels.Select(track => track.ForWheel())] },
 
-        Meadow.MeadowWorld.Theme with { Name = "Jungle" },
+        Jungle.JungleWorld.Theme,
 
         Meadow.MeadowWorld.Theme with { Name = "Moon" },
     ];

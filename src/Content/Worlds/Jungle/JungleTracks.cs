@@ -1,0 +1,46 @@
+using Velmora.Content.Tracks;
+using static Velmora.Content.Tracks.TrackLayout;
+
+namespace Velmora.Content.Worlds.Jungle;
+
+/// <summary>The jungle's five rides. All but the first go round the temple.</summary>
+static class JungleTracks
+{
+    const float TempleX = 12, TempleZ = 68, RoundTemple = 20.5f;
+
+    static readonly Track Oval = Leave(x: 15, radius: 15, height: 4)
+        .Over(6)
+        .Left(x: -15, z: 29, radius: 16, Splash)
+        .Arrive(x: -21, radius: 11, height: 3.5f);
+
+    static readonly Track Hills = Leave(x: 21, radius: 12, height: 4)
+        .Over(11, 5)
+        .Left(TempleX, TempleZ, RoundTemple, height: 17)
+        .Over(Splash, 8)
+        .Arrive(x: -21, radius: 12, height: 4.5f);
+
+    static readonly Track FigureOfEight = Leave(x: 18, radius: 13, height: 6)
+        .Over(3)
+        .Right(x: -14, z: 66, radius: 13, height: 16)
+        .Right(TempleX, TempleZ, RoundTemple, height: 28)
+        .Over(13, Splash)
+        .Arrive(x: -21, radius: 11, height: 4);
+
+    static readonly Track Helix = Leave(x: 21, radius: 12, height: 4)
+        .HelixLeft(TempleX, TempleZ, RoundTemple, from: 5, to: 25)
+        .Left(x: -20, z: 64, radius: 12, height: 12)
+        .Over(Splash)
+        .Arrive(x: -21, radius: 11, height: 5);
+
+    static readonly Track Looping = Leave(x: 12, radius: 10, height: 2.5f)
+        .Left(x: 12, z: 36, radius: 10, height: 4)
+        .Over(7)
+        .Right(x: -22, z: 58, radius: 11, Splash)
+        .Right(x: -20, z: 70, radius: 12, height: 11)
+        .Right(TempleX, TempleZ, RoundTemple, height: 31)
+        .Right(x: 22, z: 37, radius: 11, height: 15)
+        .Loop(radius: 12, foot: 5)
+        .Arrive(x: -22, radius: 11, height: 4);
+
+    public static readonly IReadOnlyList<Track> Levels = [Oval, Hills, FigureOfEight, Helix, Looping];
+}

@@ -1,0 +1,75 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Worlds.Jungle;
+
+/// <summary>The eighth world: a lost temple in a valley of giant leaves, under a waterfall.</summary>
+static class JungleWorld
+{
+    public static readonly WorldTheme Theme = new()
+    {
+        Name = "Jungle",
+        Tracks = JungleTracks.Levels,
+        Ground = Terrain.Mottled(Valley.Shade, 0x2AA05A, patchSize: 14),
+        Landmarks =
+        [
+            Valley.Landmark,
+            Valley.LilyPool(x: -18, z: 45),
+            Cliffs.Landmark,
+            Waterfall.Landmark,
+            Temple.At(x: 12, z: 68),
+            Relics.Causeway(x: 12, z: 32),
+            Relics.Totem(x: 4.5f, z: 41) with { GivesWay = true },
+            Relics.Totem(x: 19.5f, z: 41) with { GivesWay = true },
+            Relics.StoneHead(x: 14, z: 13, facing: 14) with { GivesWay = true },
+            Relics.StoneHead(x: 38, z: 102, facing: 24),
+            Relics.RopeBridge(x: -26, z: 70, facing: -8) with { GivesWay = true },
+            Relics.RopeBridge(x: 6, z: -78, facing: 76),
+            Foliage.GiantLeaves(x: -46, z: 2, size: 10, facing: 40),
+            Foliage.GiantLeaves(x: 46, z: -1, size: 10, facing: -40),
+            Foliage.GiantLeaves(x: 46, z: 42, size: 11, facing: -30),
+            Foliage.GiantLeaves(x: -47, z: 56, size: 11, facing: 30),
+            Foliage.GiantLeaves(x: 3, z: 104, size: 11),
+            Foliage.GiantLeaves(x: -27, z: -92, size: 10),
+            Foliage.GiantLeaves(x: 29, z: -90, size: 10),
+            new("Giant flower", new(x: -5, z: 19, radius: 4.5f), Height: 2, Foliage.GiantFlower) { GivesWay = true },
+            Wildlife.Macaws(x: -8, z: 66),
+            Wildlife.Crocodile(x: -22, z: 84, facing: 110) with { GivesWay = true },
+            Wildlife.Crocodile(x: -16, z: -80, facing: 100),
+            Wildlife.Toucan(x: -40, z: 20),
+        ],
+        Plants =
+        [
+            Foliage.ElephantEars(Foliage.Lime, share: 2), Foliage.ElephantEars(0x2FC56A, share: 2), Foliage.ElephantEars(0x1FC2A5),
+            Foliage.Banana(0x6BD041, share: 1.6f), Palms.Tree(Foliage.Emerald, height: 12), Foliage.CanopyTree(Foliage.Moss, share: 0.4f),
+            Foliage.Bromeliad(0xF0508C, Palette.Yellow), Foliage.Bromeliad(Palette.Orange, Palette.Red, share: 0.6f),
+        ],
+        GroundCover =
+        [
+            Foliage.Fern(Foliage.Lime, share: 2), Flora.Flowers(Palette.Pink, Palette.Yellow, share: 0.6f), Foliage.Fern(0x35C778, share: 3),
+            Flora.Flowers(Palette.Orange, Palette.Yellow, share: 0.5f), Foliage.Fern(0xB565E0, share: 0.5f),
+        ],
+        Lushness = 2,
+        IsFertile = Valley.IsOvergrown,
+        Colours = new()
+        {
+            Accent = 0x9B59E0,
+            Trim = 0xFFE08A,
+            Paving = 0xE6DFC3,
+            Kerb = 0xA3AC94,
+            QueueFloor = 0xE5AE5E,
+            Hedge = Foliage.Emerald,
+            Supports = 0xFBE9B0,
+        },
+        Light = () => new()
+        {
+            ToSun = ParkPlan.ToWorld(Vector3.Normalize(new(-0.45f, 0.78f, -0.62f))),
+            Sun = new(0.52f, 0.38f, 0.18f),
+            Sky = new(0.62f, 0.76f, 0.86f),
+            Bounce = new(0.7f, 0.76f, 0.72f),
+        },
+        Crest = crest => Temple.Sun(crest.At(y: 3)),
+        Centrepiece = Relics.Idol,
+        Cover = Relics.Thicket,
+    };
+}

@@ -1,0 +1,74 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Worlds.Jungle;
+
+/// <summary>A stepped temple with a serpent stair, a shrine on top and a golden sun over it.</summary>
+static class Temple
+{
+    public static readonly Color Stone = 0xD9D6BC, Jade = 0x1FBFA0;
+
+    const int Terraces = 4, Steps = 14;
+    const float Foot = 22, Setback = 3.1f, TerraceHeight = 3.8f, Summit = Terraces * TerraceHeight;
+
+    static readonly Clip Flicker = new("Flicker", seconds: 0.7f, (t, parts) => parts[0].Swell = new(0, 0.2f * Wave.Sine(t), 0));
+
+    public static Landmark At(float x, float z) => new("Temple", new(x, z, radius: 15), Height: 29, Build) { Moving = Flames };
+
+    /// <summary>A golden disc with a jade face and rays, upright about the origin.</summary>
+    public static void Sun(Model sun)
+    {
+        var face = sun.Turned(x: -62).Cylinder(Palette.Gold, 2.3f, 0.6f).Cylinder(Jade, 1.5f, 0.8f).Cylinder(Palette.Yellow, 0.7f, 1);
+        face.Around(10, (ray, _) => ray.Prism(Palette.Yellow, 0.4f, (-0.75f, 2), (0, 3.6f), (0.75f, 2)));
+    }
+
+    static void Build(Model temple)
+    {
+        for (int level = 0; level < Terraces; level++) Terrace(temple.At(y: level * TerraceHeight), Foot - level * Setback, level);
+        Stair(temple);
+        Shrine(temple.At(y: Summit, z: 0.6f));
+        temple.Mirrored(side => side.At(4.8f, Summit, -5).Taper(Palette.Gold, 0.5f, 1.1f, 1.3f, sides: 6));
+    }
+
+    static void Terrace(Model terrace, float width, int level)
+    {
+        terrace.Wedge(Stone.Darker(0.1f), width, TerraceHeight, width, topWidth: width - 1.6f, topDepth: width - 1.6f);
+        terrace.At(y: 1.9f).Box(level % 2 == 0 ? Palette.Brick : Jade, width - 0.7f, 1, width - 0.7f);
+        var ledge = terrace.At(y: TerraceHeight - 0.8f).Box(Stone, width - 0.5f, 0.8f, width - 0.5f);
+        ledge.Around(4, (corner, i) =>
+        {
+            if ((i + level) % 3 == 0) return;
+            var moss = corner.At(width / 2 - 1.4f, 0.7f, width / 2 - 1.4f);
+            moss.Scaled(1, 0.45f, 1).Lump(Foliage.Moss, 2, seed: i + level, sides: 6);
+            moss.At(1, -3, 1).Wedge(Foliage.Emerald, 0.2f, 3, 0.2f, topWidth: 1.3f, topDepth: 1.3f);
+        });
+    }
+
+    static void Stair(Model temple)
+    {
+        const float from = -Foot / 2 - 3.6f, to = -5;
+        for (int step = 0; step < Steps; step++)
+        {
+            temple.At(z: float.Lerp(from, to, step / (Steps - 1f)))
+                .Box(Stone.Lighter(step % 2 == 0 ? 0.45f : 0.1f), 5, Summit * (step + 1) / Steps, 1);
+        }
+        temple.Mirrored(side =>
+        {
+            side.At(x: 3).Profile(Palette.Gold, width: 1.1f, (from - 0.6f, 0), (from - 0.6f, 1.6f), (to, Summit + 0.9f), (to, 0));
+            var serpent = side.At(x: 3.2f, z: from - 0.6f).Bevelled(Jade, 2.2f, 2.4f, 2.8f, bevel: 0.4f);
+            serpent.At(y: 0.5f, z: -1.3f).Box(Palette.Red, 1.5f, 0.7f, 0.4f);
+            serpent.Mirrored(eye => eye.At(0.6f, 2.3f, -0.7f).Ball(Palette.Yellow, 0.38f, sides: 4));
+        });
+    }
+
+    static void Shrine(Model shrine)
+    {
+        shrine.Box(Stone, 8.4f, 5.4f, 7).At(z: -3.5f).Wedge(Palette.Ink, 3.4f, 4, 0.3f, topWidth: 2.4f, topDepth: 0.3f);
+        var roof = shrine.At(y: 5).Box(Palette.Brick, 9.2f, 1.2f, 7.8f).At(y: 1.2f).Wedge(Stone, 9.6f, 1.4f, 8.2f, topWidth: 7, topDepth: 5);
+        Sun(roof.At(y: 3.8f));
+    }
+
+    static Node Flames() => Model.Mesh(pair => pair.Mirrored(side => side.At(x: 4.8f)
+            .Lathe([Palette.Orange, Palette.Yellow], sides: 6, (0.6f, 0), (1, 0.8f), (0, 2.8f))))
+        .Piece("Flames", at: new(0, Summit + 1.2f, -5)).With(Animator.Looping(Flicker));
+}
