@@ -8,11 +8,14 @@ static class Cliffs
 {
     public const float Top = 21;
 
-    const float ColumnSpacing = 6.5f, TreeSpacing = 11;
+    const float ColumnSpacing = 6.5f, TreeSpacing = 9;
 
-    static readonly Color Rock = 0x9C8FA8;
+    static readonly Color Rock = 0x9A8FD0;
     static readonly Plant[] Forest =
-        [Foliage.CanopyTree(Foliage.Emerald), Foliage.CanopyTree(Foliage.Jade), Foliage.Banana(Foliage.Lime), Palms.Tree(Foliage.Moss)];
+    [
+        Foliage.CanopyTree(Foliage.Emerald), Foliage.CanopyTree(Foliage.Jade), Foliage.Banana(Foliage.Lime),
+        Foliage.ElephantEars(Foliage.Moss), Palms.Tree(Foliage.Moss), Foliage.Bromeliad(Palette.Pink, Palette.Yellow),
+    ];
 
     // It is modelled in place; the plot only marks where it comes nearest to the rides.
     public static readonly Landmark Landmark = new("Cliffs", new(0, 112, radius: 1), Top, site => Build(site.At(z: -112)));
@@ -23,37 +26,37 @@ static class Cliffs
     static void Build(Model model)
     {
         (float X, float Z)[] face = [.. Enumerable.Range(-23, 47).Select(i => i * ColumnSpacing).Select(x => (x, FaceAt(x) + 2))];
-        model.Prism(Rock.Darker(0.2f), Top, [.. face, (face[^1].X, Terrain.Far), (face[0].X, Terrain.Far)]);
-        model.At(y: Top + 0.05f).Patch(Valley.Shade, [.. face, (face[^1].X, Terrain.Far), (face[0].X, Terrain.Far)]);
+        (float X, float Z)[] plateau = [.. face, (face[^1].X, Terrain.Far), (face[0].X, Terrain.Far)];
+        model.Prism(Rock.Darker(0.2f), Top, plateau).At(y: Top + 0.05f).Patch(Valley.Shade, plateau);
         foreach (var (i, (x, z)) in face.Index())
         {
             if (Waterfall.Wets(x) || MathF.Abs(x) > Terrain.HalfWidthAt(z) + ColumnSpacing) continue;
             Column(model.At(x, 0, z), Top + 0.4f + 2.5f * Noise.At(i), seed: i);
             Column(model.At(x + 1, 0, z - 5.5f).Scaled(0.8f), 5 + 12 * Noise.At(i, 1), seed: i + 1);
         }
-        Plant(model.At(y: Top));
+        Overgrow(model.At(y: Top));
     }
 
     static void Column(Model column, float height, int seed)
     {
         var cap = column.Turned(y: 30 * Noise.At(seed, 2) - 15)
-            .Taper(Color.Lerp(Rock, 0xC9A99A, Noise.At(seed, 3)), 5.2f, 4.4f, height, sides: 6).At(y: height);
+            .Taper(Color.Lerp(Rock, 0xD3AFB8, Noise.At(seed, 3)), 5.2f, 4.4f, height, sides: 6).At(y: height);
         cap.Lathe(Foliage.Moss, sides: 6, (4.4f, -1.2f), (4.9f, 0), (3.6f, 0.7f), (0, 0.9f));
         cap.At(z: -4.3f).Row(3, new(1.5f, 0, 0), (vine, i) =>
             vine.Cutout(Foliage.Emerald, depth: 0.5f, (-0.6f, 0), (0.6f, 0), (0, -height * (0.2f + 0.5f * Noise.At(seed, i, 4)))));
         if (seed % 2 == 0) cap.At(y: 0.6f).Stamp(Palms.Sapling(Foliage.Lime).Mesh);
     }
 
-    static void Plant(Model plateau)
+    static void Overgrow(Model plateau)
     {
-        for (int row = 6; row < 21; row++)
+        for (int row = 7; row < 26; row++)
         {
-            for (int column = -9; column <= 9; column++)
+            for (int column = -12; column <= 12; column++)
             {
                 var (x, z) = (TreeSpacing * (column + Roll(1) - 0.5f), TreeSpacing * (row + Roll(2)));
-                if (z < FaceAt(x) + 7 || Waterfall.Wets(x)) continue;
+                if (z < FaceAt(x) + 5 || Waterfall.Wets(x) || MathF.Abs(x) > Terrain.HalfWidthAt(z)) continue;
                 var kind = Forest[(int)(Roll(3) * Forest.Length)];
-                new Planted(kind, new(x, -3, z), Size: 1 + 0.4f * Roll(4), Facing: 360 * Roll(5)).Stamp(plateau);
+                new Planted(kind, new(x, -kind.Height / 4, z), Size: 1 + 0.4f * Roll(4), Facing: 360 * Roll(5)).Stamp(plateau);
 
                 float Roll(int die) => Noise.At(column, row, die);
             }

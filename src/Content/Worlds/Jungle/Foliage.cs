@@ -45,18 +45,24 @@ static class Foliage
         frond.Quad(leaves.Lighter(0.12f * (i % 2)), new(0, 0.2f, 0), new(-0.55f, 0.9f, 1.2f), new(0, 0.7f, 2.3f), new(0.55f, 0.9f, 1.2f)))),
         Radius: 1.8f, Height: 1, share);
 
-    /// <summary>A fan of the largest leaves of all, turned to the player.</summary>
     public static Landmark GiantLeaves(float x, float z, float size, float facing = 0) =>
-        new("Giant leaves", new(x, z, radius: 0.7f * size), Height: size, plot =>
+        new("Giant leaves", new(x, z, radius: 0.7f * size), Height: size, plot => Fan(plot.Turned(y: facing), size));
+
+    /// <summary>Five of the largest leaves of all, spread about +z.</summary>
+    public static void Fan(Model fan, float size)
+    {
+        for (int i = 0; i < 5; i++)
         {
-            for (int i = 0; i < 5; i++)
-            {
-                var stalk = Stalk(plot.Turned(y: facing + 62 * (i - 2)), Moss, height: size * (0.3f + 0.14f * (i % 2)), reach: size / 5);
-                var blade = stalk.Turned(x: i is 0 or 4 ? 10 : -22).Scaled(size);
-                Leaf(blade, i % 2 == 0 ? Emerald : Moss, Slashed);
-                blade.Rod(Lime.Lighter(0.4f), new(0, 0.01f, 0), new(0, 0.01f, 0.9f), radius: 0.025f, endRadius: 0.008f, sides: 4);
-            }
-        });
+            var stalk = Stalk(fan.Turned(y: 64 * (i - 2)), Moss, height: size * (0.35f + 0.25f * (i % 2)), reach: size / 3.5f);
+            var blade = stalk.Turned(x: i is 0 or 4 ? 10 : -22).Scaled(size);
+            Leaf(blade, i % 2 == 0 ? 0x2CC45E : 0xA5E03A, Slashed);
+            blade.Rod(Palette.Cream, new(0, 0.01f, 0), new(0, 0.01f, 0.9f), radius: 0.025f, endRadius: 0.008f, sides: 4);
+        }
+    }
+
+    /// <summary>One plant, placed by hand where no grove would grow.</summary>
+    public static Landmark At(this Plant kind, float x, float z, float size = 1) =>
+        new("Plant", new(x, z, kind.Radius * size / 2), kind.Height * size, plot => plot.Turned(y: 17 * x).Scaled(size).Stamp(kind.Mesh));
 
     /// <summary>Five spotted petals round a deep cup.</summary>
     public static void GiantFlower(Model flower) => flower

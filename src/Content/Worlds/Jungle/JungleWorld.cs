@@ -6,6 +6,8 @@ namespace Velmora.Content.Worlds.Jungle;
 /// <summary>The eighth world: a lost temple in a valley of giant leaves, under a waterfall.</summary>
 static class JungleWorld
 {
+    static readonly Plant Ears = Foliage.ElephantEars(Foliage.Lime, share: 1.4f), Rosette = Foliage.Bromeliad(0xF0508C, Palette.Yellow);
+
     public static readonly WorldTheme Theme = new()
     {
         Name = "Jungle",
@@ -21,28 +23,34 @@ static class JungleWorld
             Relics.Causeway(x: 12, z: 32),
             Relics.Totem(x: 4.5f, z: 41) with { GivesWay = true },
             Relics.Totem(x: 19.5f, z: 41) with { GivesWay = true },
-            Relics.StoneHead(x: 14, z: 13, facing: 14) with { GivesWay = true },
-            Relics.StoneHead(x: 38, z: 102, facing: 24),
+            Relics.StoneHead(x: 13, z: 12, facing: 14) with { GivesWay = true },
+            Relics.StoneHead(x: 38, z: 100, facing: 24),
             Relics.RopeBridge(x: -26, z: 70, facing: -8) with { GivesWay = true },
             Relics.RopeBridge(x: 6, z: -78, facing: 76),
             Foliage.GiantLeaves(x: -46, z: 2, size: 10, facing: 40),
             Foliage.GiantLeaves(x: 46, z: -1, size: 10, facing: -40),
-            Foliage.GiantLeaves(x: 46, z: 42, size: 11, facing: -30),
+            Foliage.GiantLeaves(x: 46, z: 46, size: 11, facing: -30),
             Foliage.GiantLeaves(x: -47, z: 56, size: 11, facing: 30),
-            Foliage.GiantLeaves(x: 3, z: 104, size: 11),
+            Foliage.GiantLeaves(x: 20, z: 104, size: 10),
             Foliage.GiantLeaves(x: -27, z: -92, size: 10),
             Foliage.GiantLeaves(x: 29, z: -90, size: 10),
-            new("Giant flower", new(x: -5, z: 19, radius: 4.5f), Height: 2, Foliage.GiantFlower) { GivesWay = true },
+            Ears.At(x: -41, z: -41, size: 0.7f),
+            Ears.At(x: -26, z: -64),
+            Ears.At(x: 22, z: -65, size: 0.9f),
+            Rosette.At(x: -12, z: -66),
+            Rosette.At(x: 32, z: -66),
+            Rosette.At(x: 4, z: -14, size: 0.9f),
+            new("Giant flower", new(x: -15, z: 25, radius: 4.5f), Height: 2, Foliage.GiantFlower) { GivesWay = true },
             Wildlife.Macaws(x: -8, z: 66),
             Wildlife.Crocodile(x: -22, z: 84, facing: 110) with { GivesWay = true },
             Wildlife.Crocodile(x: -16, z: -80, facing: 100),
-            Wildlife.Toucan(x: -40, z: 20),
+            Wildlife.Toucan(x: -3, z: 30) with { GivesWay = true },
         ],
         Plants =
         [
-            Foliage.ElephantEars(Foliage.Lime, share: 2), Foliage.ElephantEars(0x2FC56A, share: 2), Foliage.ElephantEars(0x1FC2A5),
+            Ears, Foliage.ElephantEars(0x1FAE5E, share: 2), Foliage.ElephantEars(0x1FC2A5),
             Foliage.Banana(0x6BD041, share: 1.6f), Palms.Tree(Foliage.Emerald, height: 12), Foliage.CanopyTree(Foliage.Moss, share: 0.4f),
-            Foliage.Bromeliad(0xF0508C, Palette.Yellow), Foliage.Bromeliad(Palette.Orange, Palette.Red, share: 0.6f),
+            Rosette, Foliage.Bromeliad(Palette.Orange, Palette.Red, share: 0.6f),
         ],
         GroundCover =
         [
@@ -55,11 +63,11 @@ static class JungleWorld
         {
             Accent = 0x9B59E0,
             Trim = 0xFFE08A,
-            Paving = 0xE6DFC3,
-            Kerb = 0xA3AC94,
+            Paving = 0xF3E4BE,
+            Kerb = 0xC79A66,
             QueueFloor = 0xE5AE5E,
             Hedge = Foliage.Emerald,
-            Supports = 0xFBE9B0,
+            Supports = 0xE9F0D8,
         },
         Light = () => new()
         {

@@ -6,10 +6,10 @@ namespace Velmora.Content.Worlds.Jungle;
 /// <summary>What else the temple's builders left, and the explorers who came after them.</summary>
 static class Relics
 {
-    static readonly Color Weathered = 0xB4BBAE;
+    static readonly Color Weathered = 0xC5CDB8;
 
     public static Landmark StoneHead(float x, float z, float facing) =>
-        new("Stone head", new(x, z, radius: 5), Height: 11, plot => Head(plot.Turned(y: facing).Turned(x: 12), Weathered));
+        new("Stone head", new(x, z, radius: 5), Height: 12, plot => Head(plot.Turned(y: facing).Turned(x: 12), Weathered));
 
     /// <summary>Flagstones that lead to the temple's stair.</summary>
     public static Landmark Causeway(float x, float z) => new("Causeway", new(x, z, radius: 0), Height: 0, way =>
@@ -34,7 +34,7 @@ static class Relics
             [.. Enumerable.Range(0, planks).Select(i => new Vector3(1.5f * (i - planks / 2), 3 - 1.8f * Wave.Hop(i / (planks - 1f)), 0))];
         foreach (var plank in sag) bridge.At(plank).Turned(z: 1.8f * plank.X).Box(Palette.Tan, 1.2f, 0.3f, 3.6f);
         bridge.Row(2, new(0, 0, 3.6f), (side, _) => Furniture.Fence(side, sag, Palette.Wood, Palette.Cream));
-        bridge.Mirrored(bank => bank.At(x: 11).Wedge(Weathered, 4.6f, 3.2f, 5.6f, topWidth: 3.6f, topDepth: 4.6f));
+        bridge.Mirrored(bank => bank.At(x: 10.6f).Wedge(Temple.Stone, 3.6f, 3.2f, 5.2f, topWidth: 2.6f, topDepth: 4.4f));
     });
 
     /// <summary>A golden head on a stepped plinth, for the plaza.</summary>
@@ -47,22 +47,26 @@ static class Relics
     /// <summary>The thicket that must be cut back before building can begin.</summary>
     public static void Thicket(Model site)
     {
-        Head(site.At(z: -3).Turned(x: 12).Scaled(1.5f), Weathered);
-        site.Around(5, (spoke, i) => Foliage.GiantLeaves(0, 0, size: 6.5f, facing: 40 * i).Build(spoke.At(z: 12)));
+        Head(site.At(z: -5).Turned(x: 12).Scaled(1.6f), Weathered);
+        site.Around(5, (spoke, _) => Foliage.Fan(spoke.At(z: 10), size: 6.5f));
     }
 
     static void Head(Model head, Color stone)
     {
-        head.At(y: -1).Bevelled(stone, 7.4f, 9.4f, 6.4f, bevel: 1.2f);
-        head.At(y: 6.6f).Bevelled(Palette.Brick, 8, 1.5f, 7, bevel: 0.5f);
-        head.At(y: 8.3f).Scaled(1, 0.35f, 0.9f).Lump(Foliage.Moss, 3.2f, seed: 3);
+        head.Lathe(stone, sides: 8, (3, -1), (4, 1.4f), (3.6f, 6.6f), (2.4f, 8), (0, 8.4f));
+        head.At(y: 6).Lathe([Palette.Gold, Temple.Jade], sides: 16, (3.9f, 0), (4, 1.1f), (3, 1.2f));
+        for (int plume = -3; plume <= 3; plume++)
+        {
+            head.At(y: 5.6f, z: 1).Turned(x: 20).Turned(z: 24 * plume)
+                .Cutout(plume % 2 == 0 ? Temple.Jade : Palette.Coral, depth: 0.5f, (0, 0), (1.2f, 5.2f), (0, 6.8f), (-1.2f, 5.2f));
+        }
 
-        var face = head.At(z: -3.2f);
+        var face = head.At(z: -3.5f);
         face.At(y: 2.9f).Wedge(stone.Lighter(0.15f), 2.2f, 2.8f, 2, topWidth: 1, topDepth: 0.5f);
-        face.At(y: 0.7f).Bevelled(stone.Lighter(0.15f), 4.2f, 1.7f, 1, bevel: 0.4f).At(y: 0.6f).Box(Palette.Ink, 3, 0.5f, 1.1f);
+        face.At(y: 1).Cutout(stone.Darker(0.55f), depth: 0.7f, (-1.7f, 1.2f), (0, 0.9f), (1.7f, 1.2f), (0.9f, 0), (-0.9f, 0));
         face.Mirrored(side =>
         {
-            side.At(x: 1.7f, y: 4.4f).Box(Palette.Ink, 1.8f, 1.4f, 0.3f).At(y: 0.7f).Ball(Temple.Jade, 0.55f, sides: 6);
+            side.At(1.6f, 4.5f, 0.3f).Scaled(1, 0.7f, 0.6f).Ball(stone.Darker(0.55f), 1.05f);
             side.At(4, 3, 2).Wheel(Palette.Gold, radius: 1.4f, width: 1, sides: 8);
         });
     }

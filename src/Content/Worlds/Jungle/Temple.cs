@@ -6,10 +6,12 @@ namespace Velmora.Content.Worlds.Jungle;
 /// <summary>A stepped temple with a serpent stair, a shrine on top and a golden sun over it.</summary>
 static class Temple
 {
-    public static readonly Color Stone = 0xD9D6BC, Jade = 0x1FBFA0;
+    public static readonly Color Stone = 0xF3E6C4, Jade = 0x1FBFA0;
 
-    const int Terraces = 4, Steps = 14;
-    const float Foot = 22, Setback = 3.1f, TerraceHeight = 3.8f, Summit = Terraces * TerraceHeight;
+    const int Terraces = 4, Steps = 12;
+    const float Foot = 24.5f, Setback = 4.3f, TerraceHeight = 3.7f, Summit = Terraces * TerraceHeight;
+
+    static readonly Color Masonry = 0xC4705A;
 
     static readonly Clip Flicker = new("Flicker", seconds: 0.7f, (t, parts) => parts[0].Swell = new(0, 0.2f * Wave.Sine(t), 0));
 
@@ -32,8 +34,9 @@ static class Temple
 
     static void Terrace(Model terrace, float width, int level)
     {
-        terrace.Wedge(Stone.Darker(0.1f), width, TerraceHeight, width, topWidth: width - 1.6f, topDepth: width - 1.6f);
-        terrace.At(y: 1.9f).Box(level % 2 == 0 ? Palette.Brick : Jade, width - 0.7f, 1, width - 0.7f);
+        terrace.Wedge(Masonry, width, TerraceHeight, width, topWidth: width - 1.2f, topDepth: width - 1.2f);
+        terrace.At(y: 0.6f, z: 0.3f - width / 2).Row((int)(width / 2.5f), new(2.4f, 0, 0), (tile, i) =>
+            tile.Box((i + level) % 2 == 0 ? Palette.Gold : Jade, 1.4f, 1.4f, 0.6f));
         var ledge = terrace.At(y: TerraceHeight - 0.8f).Box(Stone, width - 0.5f, 0.8f, width - 0.5f);
         ledge.Around(4, (corner, i) =>
         {
@@ -46,15 +49,15 @@ static class Temple
 
     static void Stair(Model temple)
     {
-        const float from = -Foot / 2 - 3.6f, to = -5;
+        const float from = -Foot / 2 - 3, to = -5;
         for (int step = 0; step < Steps; step++)
         {
             temple.At(z: float.Lerp(from, to, step / (Steps - 1f)))
-                .Box(Stone.Lighter(step % 2 == 0 ? 0.45f : 0.1f), 5, Summit * (step + 1) / Steps, 1);
+                .Box(step % 2 == 0 ? Palette.Cream : Stone.Darker(0.16f), 4.6f, Summit * (step + 1) / Steps, 1);
         }
         temple.Mirrored(side =>
         {
-            side.At(x: 3).Profile(Palette.Gold, width: 1.1f, (from - 0.6f, 0), (from - 0.6f, 1.6f), (to, Summit + 0.9f), (to, 0));
+            side.At(x: 2.7f).Profile(Jade, width: 1, (from - 0.6f, 0), (from - 0.6f, 1.6f), (to, Summit + 0.9f), (to, 0));
             var serpent = side.At(x: 3.2f, z: from - 0.6f).Bevelled(Jade, 2.2f, 2.4f, 2.8f, bevel: 0.4f);
             serpent.At(y: 0.5f, z: -1.3f).Box(Palette.Red, 1.5f, 0.7f, 0.4f);
             serpent.Mirrored(eye => eye.At(0.6f, 2.3f, -0.7f).Ball(Palette.Yellow, 0.38f, sides: 4));
@@ -63,9 +66,9 @@ static class Temple
 
     static void Shrine(Model shrine)
     {
-        shrine.Box(Stone, 8.4f, 5.4f, 7).At(z: -3.5f).Wedge(Palette.Ink, 3.4f, 4, 0.3f, topWidth: 2.4f, topDepth: 0.3f);
-        var roof = shrine.At(y: 5).Box(Palette.Brick, 9.2f, 1.2f, 7.8f).At(y: 1.2f).Wedge(Stone, 9.6f, 1.4f, 8.2f, topWidth: 7, topDepth: 5);
-        Sun(roof.At(y: 3.8f));
+        shrine.Box(Stone, 7.6f, 5.4f, 7).At(z: -3.5f).Wedge(Palette.Ink, 3.4f, 4, 0.3f, topWidth: 2.4f, topDepth: 0.3f);
+        var roof = shrine.At(y: 5).Box(Jade, 8.6f, 1.2f, 7.8f).At(y: 1.2f).Wedge(Masonry, 9.2f, 1.4f, 8.2f, topWidth: 7, topDepth: 5);
+        Sun(roof.At(y: 4.4f).Scaled(1.2f));
     }
 
     static Node Flames() => Model.Mesh(pair => pair.Mirrored(side => side.At(x: 4.8f)

@@ -14,9 +14,9 @@ static class Valley
     static readonly (float X, float Z)[] LilyPads = [(8, -3), (10, 2), (-3, -9), (-9, -7), (-4, 16), (2, 7)];
 
     static readonly Swathe UpperRiver = new(
-        (-23, 96, 14), (-23, 86, 12), (-27, 70, 6.5f), (-21, 56, 8), (-13, 44, 10), (-24, 36, 8), (-44, 34, 6), (-70, 20, 7), (-160, 26, 7));
+        (-23, 99, 13), (-22, 90, 12), (-27, 70, 6.5f), (-21, 56, 8), (-13, 44, 10), (-24, 36, 8), (-44, 34, 6), (-70, 20, 7), (-160, 26, 7));
     static readonly Swathe LowerRiver = new((-160, -70, 7), (-40, -74, 7), (-8, -82, 8), (24, -75, 7), (160, -84, 7));
-    static readonly Swathe Clearing = new((12, 68, 21), (12, 46, 12), (13, 22, 13), (10, 2, 6));
+    static readonly Swathe Clearing = new((12, 67, 20), (12, 44, 10), (12, 30, 7), (13, 16, 10));
 
     static readonly Contours Floor = new((x, z) => Ragged(Clearing.Inside(x, z), x, z), (-4, 0x3FAE4E), (-1.2f, 0xC98C4B), (0, Earth));
     static readonly Contours River = new(Afloat, (-2.2f, 0xC98C4B), (-1.2f, Earth), (0, 0xD5FBEE), (0.6f, 0x66E0CC), (2.6f, Water), (6.5f, 0x1CB3BC));

@@ -6,14 +6,19 @@ namespace Velmora.Content.Worlds.Lagoon;
 /// <summary>What holidaymakers and pirates have left on the sand.</summary>
 static class Beach
 {
+    const float VillageFacing = -16;
+
     public static readonly Color Fronds = 0x2FB457;
 
-    static readonly Color Thatch = 0xEDBE5E, DampSand = 0xF0C878;
+    static readonly Color Thatch = 0xEDBE5E, DampSand = 0xF0C070;
+
+    static readonly Mesh Lanterns = Model.Mesh(site => site.Turned(y: VillageFacing).At(y: 3.9f, z: -8.1f)
+        .Row(6, new(6, 0, 0), (post, _) => post.At(x: -0.75f).Ball(ParkMaterials.Bulb, 0.8f, sides: 6)));
 
     public static Landmark Palm(float x, float z, float facing, float height = 11) => new("Palm", new(x, z, radius: 2), height, foot =>
         Palms.Build(foot.Turned(y: facing).Scaled(1.15f), Fronds, height / 1.15f, lean: 3));
 
-    public static Landmark Treasure(float x, float z) => new("Treasure", new(x, z, radius: 4.5f), Height: 5, spot =>
+    public static Landmark Treasure(float x, float z) => new("Treasure", new(x, z, radius: 3.5f), Height: 5, spot =>
     {
         var chest = spot.Turned(y: 18).Box(Palette.Bark, 5.4f, 2.6f, 3.6f);
         var lid = chest.At(y: 2.6f, z: 1.8f).Turned(x: -25).Box(Palette.Bark, 5.4f, 3.4f, 1);
@@ -44,10 +49,11 @@ static class Beach
     /// <summary>Thatched huts on stilts, along a jetty.</summary>
     public static Landmark Huts(float x, float z) => new("Huts", new(x, z, radius: 13), Height: 13, site =>
     {
-        var village = site.Turned(y: -16);
+        var village = site.Turned(y: VillageFacing);
         Jetty(village.At(z: -6), planks: 24);
         village.Row(3, new(12.5f, 0, 0), (plot, i) => Hut(plot.At(z: 1), Palette.Festive[i + 1]));
-    });
+    })
+    { Moving = () => Lanterns.Fixture("Lanterns", ParkMaterials.Lamps) };
 
     public static Landmark Pier(float x, float z) => new("Pier", new(x, z, radius: 7), Height: 3, site =>
     {

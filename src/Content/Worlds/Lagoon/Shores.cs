@@ -31,7 +31,7 @@ static class Shores
 
     static readonly Contours Chart = new(Ashore,
         (Shelf, 0x1CC4D8), (-10.5f, Turquoise), (-5.5f, 0x62E6D6), (-2.6f, 0xA5F3DF), (-0.8f, Palette.White),
-        (0, 0xEDC780), (1.3f, Sand), (5.5f, 0xFDE7B0), (Scrub, 0xA6DB5E), (Scrub + 2, 0x7CCB55));
+        (0, 0xEDC780), (1.3f, Sand), (4.5f, 0xFDE7B0), (Scrub, 0xA6DB5E), (Scrub + 2, 0x7CCB55));
 
     // It is modelled in place, and keeps plants off through IsDry and not through a plot.
     public static readonly Landmark Landmark = new("Shores", new(0, 0, radius: 0), Height: 0, Build);

@@ -14,15 +14,24 @@ static class Wreck
     // Half of the deck's plan, from the bow to the stern.
     static readonly (float X, float Z)[] Gunwale = [(21, 0.2f), (16, 3.8f), (8, 6), (-8, 6.2f), (-18, 4.8f)];
 
+    static readonly Vector3 Stern = new(-13, Deck, 0);
+    static readonly Mesh CabinLights = Model.Mesh(site => Aground(site).At(Stern).At(y: 1.4f, z: -5)
+        .Row(3, new(2.8f, 0, 0), (window, _) => window.Box(ParkMaterials.Bulb, 1.6f, 2, 0.4f)));
+
     static readonly Clip Beckon = new("Beckon", seconds: 4, (t, parts) => parts[0].Turn = new(0, 22 * Wave.Cosine(t), 12 * Wave.Sine(t)));
 
-    public static Landmark At(float x, float z) => new("Wreck", new(x, z, radius: 14), Height: 30, Build) { Moving = WavingArm };
+    public static Landmark At(float x, float z) => new("Wreck", new(x, z, radius: 14), Height: 30, Build)
+    {
+        Moving = () => new Node("Life").With(WavingArm(), CabinLights.Fixture("Cabin lights", ParkMaterials.Lamps)),
+    };
+
+    static Model Aground(Model site) => site.At(y: -0.6f).Turned(y: 16).Turned(x: 6, z: 12);
 
     static void Build(Model site)
     {
-        var ship = site.At(y: -0.6f).Turned(y: 16).Turned(x: 6, z: 12);
+        var ship = Aground(site);
         Hull(ship);
-        Sterncastle(ship.At(x: -13, y: Deck));
+        Sterncastle(ship.At(Stern));
         ship.Rod(Palette.Bark, new(18, Deck, 0), new(28, Deck + 3.5f, 0), radius: 0.6f, endRadius: 0.25f);
         Mast(ship.At(x: -2, y: Deck));
         Skull(ship.At(x: -2, y: Deck + 10.6f, z: -2.1f).Turned(x: 14));
@@ -69,7 +78,6 @@ static class Wreck
     {
         cabin.Wedge(Palette.Red.Darker(0.12f), 9.5f, 4.4f, 9.8f, topWidth: 10.5f, topDepth: 10.2f)
             .At(y: 4.4f).Box(Palette.Gold, 11.2f, 0.6f, 11).Box(Palette.Tan, 10, 0.7f, 9.8f);
-        cabin.At(y: 1.4f, z: -5).Row(3, new(2.8f, 0, 0), (window, _) => window.Box(Palette.Glass, 1.6f, 2, 0.4f));
         var helm = cabin.At(x: 2, y: 5).Box(Palette.Bark, 0.7f, 2.4f, 0.7f).At(y: 2.4f, z: -0.5f).Turned(x: -80);
         helm.Ring(Palette.Bark, 1.4f, 0.4f, sides: 8).Around(3, (spoke, _) => spoke.Box(Palette.Bark, 0.3f, 0.3f, 4.2f));
     }
