@@ -31,7 +31,7 @@ static class JungleWorld
             Foliage.GiantLeaves(x: 46, z: -1, size: 10, facing: -40),
             Foliage.GiantLeaves(x: 46, z: 46, size: 11, facing: -30),
             Foliage.GiantLeaves(x: -47, z: 56, size: 11, facing: 30),
-            Foliage.GiantLeaves(x: 20, z: 104, size: 10),
+            Foliage.GiantLeaves(x: 20, z: 106, size: 8),
             Foliage.GiantLeaves(x: -27, z: -92, size: 10),
             Foliage.GiantLeaves(x: 29, z: -90, size: 10),
             Ears.At(x: -41, z: -41, size: 0.7f),
@@ -44,7 +44,7 @@ static class JungleWorld
             Wildlife.Macaws(x: -8, z: 66),
             Wildlife.Crocodile(x: -22, z: 84, facing: 110) with { GivesWay = true },
             Wildlife.Crocodile(x: -16, z: -80, facing: 100),
-            Wildlife.Toucan(x: -3, z: 30) with { GivesWay = true },
+            Wildlife.Toucan(x: -3, z: 16) with { GivesWay = true },
         ],
         Plants =
         [
@@ -54,8 +54,9 @@ static class JungleWorld
         ],
         GroundCover =
         [
-            Foliage.Fern(Foliage.Lime, share: 2), Flora.Flowers(Palette.Pink, Palette.Yellow, share: 0.6f), Foliage.Fern(0x35C778, share: 3),
-            Flora.Flowers(Palette.Orange, Palette.Yellow, share: 0.5f), Foliage.Fern(0xB565E0, share: 0.5f),
+            Foliage.Fern(Foliage.Lime, share: 2), Flora.Flowers(Palette.Pink, Palette.Yellow, share: 0.6f),
+            Foliage.Fern(0x35C778, share: 3), Flora.Flowers(Palette.Orange, Palette.Yellow, share: 0.5f),
+            Foliage.Fern(0xB565E0, share: 0.5f),
         ],
         Lushness = 2,
         IsFertile = Valley.IsOvergrown,

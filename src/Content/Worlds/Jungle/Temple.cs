@@ -9,9 +9,9 @@ static class Temple
     public static readonly Color Stone = 0xF3E6C4, Jade = 0x1FBFA0;
 
     const int Terraces = 4, Steps = 12;
-    const float Foot = 24.5f, Setback = 4.3f, TerraceHeight = 3.7f, Summit = Terraces * TerraceHeight;
+    const float Foot = 24.5f, Setback = 4.3f, TerraceHeight = 3.7f, Ledge = 0.6f, Summit = Terraces * TerraceHeight;
 
-    static readonly Color Masonry = 0xC4705A;
+    static readonly Color Masonry = 0xCB8468;
 
     static readonly Clip Flicker = new("Flicker", seconds: 0.7f, (t, parts) => parts[0].Swell = new(0, 0.2f * Wave.Sine(t), 0));
 
@@ -34,10 +34,10 @@ static class Temple
 
     static void Terrace(Model terrace, float width, int level)
     {
-        terrace.Wedge(Masonry, width, TerraceHeight, width, topWidth: width - 1.2f, topDepth: width - 1.2f);
+        terrace.Wedge(Masonry, width, TerraceHeight - Ledge, width, topWidth: width - 1.2f, topDepth: width - 1.2f);
         terrace.At(y: 0.6f, z: 0.3f - width / 2).Row((int)(width / 2.5f), new(2.4f, 0, 0), (tile, i) =>
             tile.Box((i + level) % 2 == 0 ? Palette.Gold : Jade, 1.4f, 1.4f, 0.6f));
-        var ledge = terrace.At(y: TerraceHeight - 0.8f).Box(Stone, width - 0.5f, 0.8f, width - 0.5f);
+        var ledge = terrace.At(y: TerraceHeight - Ledge).Box(Stone, width - 0.8f, Ledge, width - 0.8f);
         ledge.Around(4, (corner, i) =>
         {
             if ((i + level) % 3 == 0) return;

@@ -8,18 +8,20 @@ static class Valley
 {
     public const float Surface = 0.1f;
 
-    public static readonly Color Shade = 0x0F7F5C, Water = 0x2CC9C0;
+    public static readonly Color Shade = 0x0F7F5C;
 
-    static readonly Color Earth = 0xE5AE5E;
+    static readonly Color Earth = 0xE5AE5E, Mud = 0xC98C4B;
     static readonly (float X, float Z)[] LilyPads = [(8, -3), (10, 2), (-3, -9), (-9, -7), (-4, 16), (2, 7)];
 
     static readonly Swathe UpperRiver = new(
-        (-23, 99, 13), (-22, 90, 12), (-27, 70, 6.5f), (-21, 56, 8), (-13, 44, 10), (-24, 36, 8), (-44, 34, 6), (-70, 20, 7), (-160, 26, 7));
+        (-23, 99, 13), (-22, 90, 12), (-27, 70, 6.5f), (-21, 56, 8), (-13, 44, 10),
+        (-24, 36, 8), (-44, 34, 6), (-70, 20, 7), (-160, 26, 7));
     static readonly Swathe LowerRiver = new((-160, -70, 7), (-40, -74, 7), (-8, -82, 8), (24, -75, 7), (160, -84, 7));
     static readonly Swathe Clearing = new((12, 67, 20), (12, 44, 10), (12, 30, 7), (13, 16, 10));
 
-    static readonly Contours Floor = new((x, z) => Ragged(Clearing.Inside(x, z), x, z), (-4, 0x3FAE4E), (-1.2f, 0xC98C4B), (0, Earth));
-    static readonly Contours River = new(Afloat, (-2.2f, 0xC98C4B), (-1.2f, Earth), (0, 0xD5FBEE), (0.6f, 0x66E0CC), (2.6f, Water), (6.5f, 0x1CB3BC));
+    static readonly Contours Floor = new((x, z) => Ragged(Clearing.Inside(x, z), x, z), (-4, 0x3FAE4E), (-1.2f, Mud), (0, Earth));
+    static readonly Contours River = new(Afloat,
+        (-2.2f, Mud), (-1.2f, Earth), (0, Palette.Foam), (0.6f, 0x66E0CC), (2.6f, 0x2CC9C0), (6.5f, 0x1CB3BC));
 
     // It is modelled in place, and keeps plants off through IsOvergrown and not through a plot.
     public static readonly Landmark Landmark = new("Valley", new(0, 0, radius: 0), Height: 0, model =>
@@ -42,7 +44,7 @@ static class Valley
     })
     { IsWater = true };
 
-    static float Afloat(float x, float z) => Ragged((z > 0 ? UpperRiver : LowerRiver).Inside(x, z), x, z);
+    static float Afloat(float x, float z) => Ragged((z > ParkPlan.Plaza.Centre.Z ? UpperRiver : LowerRiver).Inside(x, z), x, z);
 
     static float Ragged(float inside, float x, float z) => inside + 3.5f * (Noise.Smooth(x / 8, z / 8, seed: 5) - 0.5f);
 }

@@ -17,7 +17,8 @@ static class Waterfall
     static readonly (float Z, float Y)[] Course =
         [(3, Cliffs.Top + 0.15f), (1, Cliffs.Top + 0.15f), (-1.5f, 19.5f), (-3.4f, 15.5f), (-5, 9), (-6, 0)];
 
-    static readonly Mesh Torrent = Model.Mesh(falls => falls.At(y: 0.1f, z: -0.1f).Row(Streams, new(2 * HalfWidth / Streams, 0, 0), Stream));
+    static readonly Mesh Torrent =
+        Model.Mesh(falls => falls.At(y: 0.1f, z: -0.1f).Row(Streams, new(2 * HalfWidth / Streams, 0, 0), Stream));
 
     public static readonly Landmark Landmark =
         new("Waterfall", new(X, Cliffs.FaceAt(X), radius: 11), Cliffs.Top, Build) { Moving = Falling };
@@ -30,7 +31,7 @@ static class Waterfall
         falls.At(y: Cliffs.Top, z: 46).Row(16, new(0, 0, 6), (reach, i) =>
         {
             reach.Mirrored(bank => bank.At(x: HalfWidth + 2 * Noise.At(i)).Scaled(1, 0.5f, 1).Lump(Foliage.Moss, 3.8f, seed: i, sides: 6));
-            reach.At(x: 9 * Noise.At(i, 2) - 4.5f, y: 0.25f).Scaled(0.4f, 1, 2.4f).Disc(Palette.Foam, 1, sides: 4);
+            reach.At(x: 9 * Noise.At(i, 2) - 4.5f, y: 0.25f).Scaled(2.4f, 1, 0.4f).Disc(Palette.Foam, 1, sides: 6);
         });
         falls.At(y: Valley.Surface, z: -9).Patch(Palette.Foam, Terrain.Blob(HalfWidth + 2, 5));
         falls.At(z: -7).Row(7, new(2.9f, 0, 0), (foam, i) => foam.Lump(Palette.White, 1.6f + 1.6f * Noise.At(i, 1), i, roughness: 0.08f));

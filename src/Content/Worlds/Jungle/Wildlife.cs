@@ -6,7 +6,7 @@ namespace Velmora.Content.Worlds.Jungle;
 /// <summary>The jungle's animals.</summary>
 static class Wildlife
 {
-    static readonly Color Scales = 0x4E9A34;
+    static readonly Color Scales = 0x5FAE38;
     static readonly Clip Circle = new("Circle", seconds: 14, (t, parts) =>
         (parts[0].Turn, parts[0].Shift) = (new(0, 360 * t, 0), new(0, 1.2f * Wave.Sine(4 * t), 0)));
 
@@ -47,7 +47,8 @@ static class Wildlife
 
     static void Macaw(Model bird, Color plumage, Color wingTips)
     {
-        bird.Turned(x: 90).Lathe(plumage, sides: 4, (0, -4), (0.7f, 0), (0.55f, 1.5f)).At(y: 1.5f).Cone(Palette.Cream, 0.55f, 0.9f, sides: 4);
+        bird.Turned(x: 90).Lathe(plumage, sides: 4, (0, -4), (0.7f, 0), (0.55f, 1.5f))
+            .At(y: 1.5f).Cone(Palette.Cream, 0.55f, 0.9f, sides: 4);
         bird.Mirrored(wing => wing.Turned(z: 12)
             .Patch(plumage, (0, 1), (1.5f, 1.3f), (1.5f, -0.7f), (0, -0.6f))
             .Patch(Palette.Yellow, (1.5f, 1.3f), (2.4f, 1.1f), (2.4f, -0.7f), (1.5f, -0.7f))

@@ -12,9 +12,9 @@ static class LagoonTracks
         .Arrive(x: -21, radius: 13, height: 3.5f);
 
     static readonly Track Hills = Leave(x: 21, radius: 11, height: 4)
-        .Left(x: 22, z: 25, radius: 11, height: 11)
+        .Left(x: 22, z: 25, radius: 11, height: 14)
         .Right(x: 2, z: 48, radius: 11, Splash)
-        .Left(x: -22, z: 62, radius: 11, height: 16)
+        .Left(x: -22, z: 60, radius: 11, height: 18)
         .Over(5, 10)
         .Arrive(x: -21, radius: 12, height: 4.5f);
 

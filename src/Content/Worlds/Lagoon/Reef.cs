@@ -9,7 +9,7 @@ static class Reef
     const float LeapRadius = 6;
 
     static readonly Color[] Corals = [0xFF7FA8, 0xFFA64D, 0xB98AF5, 0xFFE066];
-    static readonly Color DolphinBack = 0x6F8FD8;
+    static readonly Color DolphinSkin = 0xDCE6FA;
 
     // The pod is a wheel that turns half under water.
     static readonly Clip Leap = new("Leap", seconds: 5, (t, parts) => parts[0].Turn = new(0, 0, -360 * t));
@@ -20,7 +20,8 @@ static class Reef
     { IsWater = true };
 
     public static Landmark Dolphins(float x, float z) => new("Dolphins", new(x, z, radius: 7), Height: 7, sea =>
-        sea.At(y: Shores.Surface + 0.03f).Mirrored(end => end.At(x: LeapRadius - 0.5f).Lathe(Palette.Foam, sides: 10, (2.2f, 0), (1.7f, 0))))
+        sea.At(y: Shores.Surface + 0.03f)
+            .Mirrored(end => end.At(x: LeapRadius - 0.5f).Lathe(Palette.Foam, sides: 10, (2.2f, 0), (1.7f, 0))))
     {
         Moving = () => ParkMaterials.MovingScenery("Pod", Pod, at: new(0, -1.5f, 0)).With(Animator.Looping(Leap)),
     };
@@ -74,14 +75,14 @@ static class Reef
 
     static void Pod(Model wheel)
     {
-        for (int i = 0; i < 3; i++) Dolphin(wheel.Turned(z: 120 * i).At(y: LeapRadius).Scaled(1.2f - 0.15f * i));
+        for (int i = 0; i < 3; i++) Dolphin(wheel.Turned(z: 120 * i).At(y: LeapRadius).Scaled(1.35f - 0.15f * i));
     }
 
     static void Dolphin(Model dolphin)
     {
-        dolphin.Turned(z: -102).Lathe(DolphinBack, sides: 5, (1.1f, -0.2f), (0.9f, 1.9f), (0.3f, 2.6f), (0, 3.7f));
-        var tail = dolphin.Turned(z: 104).Lathe(DolphinBack, sides: 5, (1.1f, -0.2f), (0.2f, 3.4f));
-        tail.Sheet(DolphinBack, new(0, 2.8f, 0), new(0, 4.3f, 1.5f), new(0, 4.3f, -1.5f));
-        dolphin.Sheet(DolphinBack, new(0.7f, 0.8f, 0), new(-1.1f, 2.3f, 0), new(-0.9f, 0.6f, 0));
+        dolphin.Turned(z: -102).Lathe(DolphinSkin, sides: 5, (1.1f, -0.2f), (0.9f, 1.9f), (0.3f, 2.6f), (0, 3.7f));
+        var tail = dolphin.Turned(z: 104).Lathe(DolphinSkin, sides: 5, (1.1f, -0.2f), (0.2f, 3.4f));
+        tail.Sheet(DolphinSkin, new(0, 2.8f, 0), new(0, 4.3f, 1.5f), new(0, 4.3f, -1.5f));
+        dolphin.Sheet(DolphinSkin, new(0.7f, 0.8f, 0), new(-1.1f, 2.3f, 0), new(-0.9f, 0.6f, 0));
     }
 }

@@ -14,6 +14,7 @@ static class Wreck
     // Half of the deck's plan, from the bow to the stern.
     static readonly (float X, float Z)[] Gunwale = [(21, 0.2f), (16, 3.8f), (8, 6), (-8, 6.2f), (-18, 4.8f)];
 
+    static readonly (float X, float Z, float Facing)[] RestingArms = [(19, -7, 150), (27, -7, 30), (29, -3, 0)];
     static readonly Vector3 Stern = new(-13, Deck, 0);
     static readonly Mesh CabinLights = Model.Mesh(site => Aground(site).At(Stern).At(y: 1.4f, z: -5)
         .Row(3, new(2.8f, 0, 0), (window, _) => window.Box(ParkMaterials.Bulb, 1.6f, 2, 0.4f)));
@@ -32,17 +33,17 @@ static class Wreck
         var ship = Aground(site);
         Hull(ship);
         Sterncastle(ship.At(Stern));
-        ship.Rod(Palette.Bark, new(18, Deck, 0), new(28, Deck + 3.5f, 0), radius: 0.6f, endRadius: 0.25f);
+        Bowsprit(ship.At(x: 18, y: Deck));
         Mast(ship.At(x: -2, y: Deck));
         Skull(ship.At(x: -2, y: Deck + 10.6f, z: -2.1f).Turned(x: 14));
         Mast(ship.At(x: 10, y: Deck).Turned(z: -48).Scaled(0.62f));
-        ship.At(x: 6, y: Deck + 0.1f, z: -1.5f)
-            .Patch(Palette.Ink, (-4, -3), (-2, -0.6f), (-3.4f, 1), (0, 0.8f), (1, 3), (2.2f, 0.4f), (4.4f, 0), (2.4f, -3));
+        var brokenDeck = ship.At(x: 6, y: Deck + 0.1f, z: -1.5f);
+        brokenDeck.Patch(Palette.Ink, (-4, -3), (-2, -0.6f), (-3.4f, 1), (0, 0.8f), (1, 3), (2.2f, 0.4f), (4.4f, 0), (2.4f, -3));
 
         OctopusHead(site.At(x: 23, z: -3));
-        foreach (var (x, z, facing) in ((float, float, float)[])[(17, -8, 170), (28, -8, 30), (27, 4, -20)])
-            Arm(site.At(x, 0, z).Turned(y: facing).Scaled(0.7f));
-        foreach (var (x, z) in ((float, float)[])[(-21, -3), (-18, -5.5f)]) Barrel(site.At(x, 0, z).Turned(z: x + 15));
+        foreach (var (x, z, facing) in RestingArms)
+            Arm(site.At(x, -0.5f, z).Turned(y: facing).Turned(z: -32).Scaled(0.7f));
+        site.At(x: -20, z: -4).Row(2, new(3, 0, -2.5f), (barrel, i) => Barrel(barrel.Turned(z: 14 * i - 8)));
     }
 
     static void Hull(Model ship)
@@ -82,6 +83,8 @@ static class Wreck
         helm.Ring(Palette.Bark, 1.4f, 0.4f, sides: 8).Around(3, (spoke, _) => spoke.Box(Palette.Bark, 0.3f, 0.3f, 4.2f));
     }
 
+    static void Bowsprit(Model bow) => bow.Rod(Palette.Bark, Vector3.Zero, new(10, 3.5f, 0), radius: 0.6f, endRadius: 0.25f);
+
     static void Mast(Model mast)
     {
         mast.Taper(Palette.Bark, 0.75f, 0.35f, 21, sides: 6).At(y: 16).Taper(Timber, 1.3f, 1.8f, 1.5f, sides: 8);
@@ -118,7 +121,7 @@ static class Wreck
         }
     }
 
-    static Node WavingArm() => ParkMaterials.MovingScenery("Arm", Arm, at: new(30, -0.5f, -2)).With(Animator.Looping(Beckon));
+    static Node WavingArm() => ParkMaterials.MovingScenery("Arm", Arm, at: new(29, -0.5f, 1)).With(Animator.Looping(Beckon));
 
     static void Barrel(Model barrel) => barrel.Lathe(Palette.Wood, sides: 8, (1.1f, 0), (1.4f, 1.4f), (1.1f, 2.8f), (0, 2.8f))
         .At(y: 1.2f).Cylinder(Palette.Charcoal, 1.45f, 0.4f, sides: 8);
