@@ -67,9 +67,10 @@ public sealed class WorldTests
             Assert.InRange(shared + Triangles(level), 1, MostTriangles));
     }
 
-    [Fact]
-    public void Every_ride_in_the_meadow_splashes_through_the_pond() =>
-        Assert.All(Make("Scene/Meadow").Child("Road").Children, level => Assert.Single(level.Subtree(), node => node.Tag == "WaterCheck"));
+    [Theory, InlineData("Meadow"), InlineData("Lagoon"), InlineData("Jungle")]
+    public void Every_ride_of_a_world_with_a_splash_down_splashes_once(string world) =>
+        Assert.All(Make($"Scene/{world}").Child("Road").Children, level =>
+            Assert.Single(level.Subtree(), node => node.Tag == "WaterCheck"));
 
     static Node Make(string path) => Assets.Require<Template>($"Prefab/{path}").Make();
 

@@ -68,7 +68,7 @@ static class JungleWorld
             Kerb = 0xC79A66,
             QueueFloor = 0xE5AE5E,
             Hedge = Foliage.Emerald,
-            Supports = 0xE9F0D8,
+            Supports = Palette.Wood,
         },
         Light = () => new()
         {

@@ -69,20 +69,21 @@ static class Beach
             .Cutout(Palette.Pink, depth: 0.1f, (0.3f, 2), (0.3f, 8.4f), (3.8f, 2));
     });
 
-    /// <summary>The sandcastles that the tide must take before building can begin.</summary>
+    /// <summary>The sandcastle that the tide must take before building can begin.</summary>
     public static void Sandcastle(Model site)
     {
-        var castle = site.At(z: -1).Wedge(DampSand, 17, 4.4f, 17, topWidth: 15.5f, topDepth: 15.5f);
-        castle.At(z: -8.1f).Cutout(Palette.Wood, depth: 1, (-2, 0), (-2, 2.4f), (0, 3.8f), (2, 2.4f), (2, 0));
-        castle.Around(4, (corner, i) => Turret(corner.At(x: 8, z: 8), Palette.Festive[i]));
+        site.At(y: 2 * Shores.Surface).Disc(Palette.White, 17, sides: 20).At(y: Shores.Surface).Disc(Shores.Turquoise, 16.2f, sides: 20);
+        var castle = site.Cylinder(Shores.Sand, 13.5f, 0.5f, sides: 16).Wedge(DampSand, 16, 4.4f, 16, topWidth: 14.5f, topDepth: 14.5f);
+        castle.At(z: -7.6f).Cutout(Palette.Wood, depth: 1, (-2, 0), (-2, 2.4f), (0, 3.8f), (2, 2.4f), (2, 0));
+        castle.Around(4, (corner, i) => Turret(corner.At(x: 7.2f, z: 7.2f), Palette.Festive[i]));
         Turret(castle.At(y: 3).Scaled(1.4f), Palette.Blue);
     }
 
-    static void Turret(Model turret, Color flag)
+    static void Turret(Model turret, Color colour)
     {
         var top = turret.Taper(DampSand, 3.4f, 2.6f, 7).At(y: 7);
         top.Around(6, (merlon, _) => merlon.At(z: 2.1f).Box(Shores.Sand, 1.3f, 1.1f, 0.9f));
-        Furniture.Flag(top, flag, height: 4.5f);
+        Furniture.Flag(top.Cone(colour, 1.9f, 4).At(y: 3), colour, height: 3);
     }
 
     static void Hut(Model hut, Color walls)
