@@ -13,7 +13,7 @@ public static class WorldCatalogue
 
         Meadow.MeadowWorld.Theme with { Name = "Dunes", Tracks = [.. Meadow.MeadowTracks.Levels.Select(track => track.ForWheel())] },
 
-        Meadow.MeadowWorld.Theme with { Name = "Canyon" },
+        Canyon.CanyonWorld.Theme,
 
         Meadow.MeadowWorld.Theme with { Name = "Glacier" },
 

@@ -11,31 +11,22 @@ static class Brook
     static readonly Curve Inflow = ParkPlan.Walk(
         (-13, 36), (-27, 38), (-42, 48), (-48, 66), (-44, 88), (-55, 120), (-50, 160), (-80, 215), (-70, 296));
     static readonly Curve Outflow = ParkPlan.Walk((13, 34), (25, 38), (38, 32), (46, 19), (62, 12), (90, 22), (150, 10));
-    static readonly Rib[][] Reaches = [Paving.Along(Inflow, step: 3), Paving.Along(Outflow, step: 3)];
-    static readonly Vector3[] Bed = [.. Reaches.SelectMany(reach => reach).Select(pose => pose.Position)];
+    static readonly Watercourse[] Reaches = [new(Inflow), new(Outflow)];
 
     // It is modelled in place, and keeps plants off through IsDry and not through a plot.
     public static readonly Landmark Landmark = new("Brook", new(0, 0, radius: 0), Height: 0, Build);
 
     public static Landmark Footbridge => new("Footbridge", new(Inflow.PointAt(BridgeAt), Radius: 5), Height: 3, Bridge) { GivesWay = true };
 
-    public static bool IsDry(float x, float z)
-    {
-        foreach (var point in Bed)
-            if (Vector3.Distance(point, new(x, 0, z)) < HalfWidth + 2 * Bank) return false;
-        return true;
-    }
+    public static bool IsDry(float x, float z) => !Reaches.Any(reach => reach.IsWithin(HalfWidth + 2 * Bank, x, z));
 
     static void Build(Model model)
     {
         foreach (var reach in Reaches)
         {
-            Band(0.04f, Palette.Sand, HalfWidth + Bank);
-            Band(0.07f, Palette.Foam, HalfWidth + 0.35f);
-            Band(0.1f, Palette.Shallows, HalfWidth);
-            Band(0.13f, Pond.Middling, HalfWidth / 2);
-
-            void Band(float level, Color colour, float half) => model.At(y: level).Sweep(colour, reach, (-half, 0), (half, 0));
+            reach.Lay(model,
+                (Palette.Sand, HalfWidth + Bank), (Palette.Foam, HalfWidth + 0.35f),
+                (Palette.Shallows, HalfWidth), (Pond.Middling, HalfWidth / 2));
         }
     }
 

@@ -1,0 +1,54 @@
+using Velmora.Content.Tracks;
+using static Velmora.Content.Tracks.TrackLayout;
+
+namespace Velmora.Content.Worlds.Canyon;
+
+/// <summary>The canyon's five rides. Each sets off through the rock arch, and all but the first go round the chimney.</summary>
+static class CanyonTracks
+{
+    static readonly Track Oval = ToTheArch()
+        .Left(x: 9, z: 29, radius: 12, height: 4.5f)
+        .Over(2.5f)
+        .Left(x: -22, z: 25, radius: 11, height: 5.5f)
+        .Arrive(x: -21, radius: 11, height: 3);
+
+    static readonly Track Hills = ToTheArch()
+        .Over(3.5f, 8)
+        .Left(x: 13, z: 70, radius: 11, height: 16)
+        .Over(6)
+        .Left(x: -21, z: 64, radius: 13, height: 15)
+        .Over(4, 8)
+        .Arrive(x: -21, radius: 11, height: 3.5f);
+
+    static readonly Track FigureOfEight = ToTheArch()
+        .Over(4, 13)
+        .Left(x: 15, z: 69, radius: 10, height: 23)
+        .Over(4)
+        .Right(x: -21, z: 64, radius: 11.5f, height: 7)
+        .Over(16)
+        .Right(x: -8, z: 45, radius: 9, height: 13)
+        .Over(3)
+        .Arrive(x: -20, radius: 11, height: 4);
+
+    static readonly Track Helix = ToTheArch()
+        .Left(x: 10, z: 34, radius: 11, height: 3)
+        .HelixRight(x: -21, z: 64, radius: 12, from: 4, to: 24)
+        .Right(x: 17, z: 70, radius: 11, height: 29)
+        .Over(16, 12)
+        .Arrive(x: -20, radius: 11, height: 4);
+
+    static readonly Track Looping = ToTheArch()
+        .Left(x: 12, z: 43, radius: 9, height: 4)
+        .Loop(radius: 10, foot: 4)
+        .Right(x: -23, z: 63, radius: 13, height: 11)
+        .Over(24)
+        .Right(x: 23, z: 80, radius: 11, height: 31)
+        .Right(x: 23, z: 50, radius: 11, height: 17)
+        .Over(12, 4)
+        .Left(x: -22, z: 21, radius: 11, height: 6)
+        .Arrive(x: -21, radius: 11, height: 3.5f);
+
+    public static readonly IReadOnlyList<Track> Levels = [Oval, Hills, FigureOfEight, Helix, Looping];
+
+    static TrackLayout ToTheArch() => Leave(x: 10, radius: 11, height: 2.5f);
+}

@@ -1,0 +1,79 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Worlds.Canyon;
+
+/// <summary>The fourth world: gold-rush country between striped cliffs. The floor is pale, so that red rails stand out from it.</summary>
+static class CanyonWorld
+{
+    const float RailwayZ = -67;
+
+    public static readonly WorldTheme Theme = new()
+    {
+        Name = "Canyon",
+        Tracks = CanyonTracks.Levels,
+        Ground = Terrain.Mottled(0xF7CB86, 0xFFE9B0, patchSize: 18),
+        Landmarks =
+        [
+            River.Landmark,
+            River.Falls,
+            .. Mesas.Walls,
+            .. RockArch.At(x: 21, z: 25),
+            Mesas.Chimney(x: -21, z: 64),
+            Mine.At(x: 8, z: 108),
+            Railway.Along(RailwayZ),
+            Frontier.Shop(x: 11, z: 72, number: 0),
+            Frontier.Shop(x: 19.5f, z: 72, number: 1),
+            Frontier.Shop(x: 28, z: 72, number: 2),
+            Frontier.WaterTower(x: 34, z: 90),
+            Frontier.Camp(x: -22, z: 46),
+        ],
+        Plants =
+        [
+            Cacti.Tall, Cacti.PricklyPear, Cacti.Barrels, Mesas.Hoodoo(share: 0.7f),
+            Flora.Boulder(Sandstone.Rust), Flora.Bush(0x9CC47A, share: 0.6f),
+        ],
+        GroundCover =
+        [
+            Cacti.Agave, Flora.Flowers(Palette.Pink, Palette.Yellow, share: 0.3f), Flora.Tuft(0xC9B455, share: 1.6f),
+            new(Model.Mesh(stone => stone.Lump(0xDE9562, 0.7f, sides: 4)), Radius: 0.7f, Height: 0.7f, Share: 1.5f),
+        ],
+        Lushness = 0.5f,
+        IsFertile = (x, z) => River.IsDry(x, z) && MathF.Abs(z - RailwayZ) > 5,
+        Colours = new()
+        {
+            Accent = 0x17B3C1,
+            Paving = 0xF0A56C,
+            Kerb = 0xC9703F,
+            QueueFloor = 0xFFF0D2,
+            Hedge = 0x62BA6C,
+            Supports = 0xFFFBEE,
+        },
+        Light = () => new()
+        {
+            ToSun = ParkPlan.ToWorld(Vector3.Normalize(new(-0.56f, 0.74f, -0.56f))),
+            Sun = new(0.47f, 0.46f, 0.22f),
+            Sky = new(0.73f, 0.69f, 0.88f),
+            Bounce = new(0.8f, 0.68f, 0.78f),
+        },
+        Crest = Hat,
+        Centrepiece = GiantCactus,
+        Cover = Frontier.WagonCircle,
+    };
+
+    static void Hat(Model crest)
+    {
+        var hat = crest.At(y: 1).Turned(x: 14, z: 8).Scaled(1.15f, 1, 0.85f);
+        hat.Lathe(Palette.Wood, sides: 12, (0, 0), (3, 0), (4, 0.9f), (2.8f, 0.4f), (2, 0.4f), (1.7f, 3.4f), (1.1f, 3.7f), (0, 3.1f));
+        hat.Lathe(Palette.Red, sides: 12, (2.1f, 0.4f), (2, 1.4f));
+        Furniture.Star(hat.At(y: 1.7f, z: -2), Palette.Yellow, radius: 1.2f, depth: 0.4f);
+    }
+
+    static void GiantCactus(Model plaza)
+    {
+        var pot = plaza.Lathe([Palette.Teal, Palette.Cream], sides: 16, (3.6f, 0), (4.3f, 1.4f), (3.7f, 1.4f)).At(y: 1.2f);
+        pot.Disc(Sandstone.Cap, 3.9f).Around(5, (spoke, _) => spoke.At(z: 2.6f).Stamp(Cacti.Agave.Mesh));
+        Cacti.Saguaro(pot, Cacti.Green);
+        Hat(pot.At(y: 7.6f).Scaled(0.5f));
+    }
+}
