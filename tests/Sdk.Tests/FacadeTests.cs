@@ -84,6 +84,18 @@ public sealed class FacadeTests
         Assert.Equal(200, game.Sent("social", "many").Count);
     }
 
+    [Fact]
+    public void A_limited_event_is_sent_fifty_times_an_installation()
+    {
+        using var game = TestGame.Start();
+        for (int i = 0; i < 50; i++) SDKBundle.TrackFirstAttributionCustomEvent("ad_Total_Reward_Showed");
+        game.Restart();
+
+        SDKBundle.TrackFirstAttributionCustomEvent("ad_Total_Reward_Showed");
+
+        Assert.Equal(50, game.Sent("first_attribution", "ad_Total_Reward_Showed").Count);
+    }
+
     [Theory]
     [InlineData(0, "-4-0", 2.3f, "2-2.5")]
     [InlineData(20, "16-20", 3.5f, "3.5-4")]

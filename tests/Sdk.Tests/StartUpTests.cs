@@ -86,6 +86,47 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_second_root_removes_itself_and_starts_nothing()
+    {
+        using var game = TestGame.Start();
+        var second = new Node("Second").Add<QorvSDKBundleBehaviour>();
+
+        second.Node.MoveUnder(Stage.Current.Root.GetBelow<QorvSDKBundleBehaviour>()!.Node.Parent!);
+        game.Play(seconds: 1);
+
+        Assert.True(second.IsDestroyed);
+        Assert.Single(game.Sent("consent", "start"));
+    }
+
+    [Fact]
+    public void An_abandoned_consent_form_starts_nothing_when_it_is_answered()
+    {
+        using var game = TestGame.Start(services: """{ "consent": { "required": true, "formSeconds": 5 } }""");
+
+        ConsentMgr.Instance.AbandonPendingConsentFlow("left");
+        game.Play(seconds: 6);
+
+        Assert.Contains(game.Log.Warnings, line => line.EndsWith("late_consent_form_callback ignored=true"));
+        Assert.Empty(game.Sent("mediation"));
+    }
+
+    [Theory]
+    [InlineData(2, ATTState.Completed)]
+    [InlineData(3, ATTState.Failed)]
+    public void A_tracking_request_ends_once_at_its_third_failure_or_when_start_up_times_out(int failures, ATTState outcome)
+    {
+        using var game = TestGame.Start(services: """{ "consent": { "required": true, "reply": "silent" } }""", expectedError: "ATT请求");
+        List<ATTState> endings = [];
+        Tracking.callBackEvent += () => endings.Add(Tracking.CurrentATTState);
+
+        Tracking.BeginRequest();
+        for (int i = 0; i < failures; i++) Tracking.OnRequestFailed();
+        game.Play(seconds: 61);
+
+        Assert.Equal([outcome], endings);
+    }
+
+    [Fact]
     public void Failed_ad_loads_are_retried_ever_more_slowly_until_one_succeeds()
     {
         using var game = TestGame.Start(services: """{ "failedAdLoads": 7 }""", finishLoading: false);
@@ -118,7 +159,7 @@ public sealed class StartUpTests
     {
         using var game = TestGame.Start(services: """
             { "age": { "status": "Declared", "lower": 16 },
-              "settings": { "enableDevMode": true, "enableBanner": true, "bannerBGColor": { "r": 1, "g": 0, "b": 0 },
+              "settings": { "enableDevMode": true, "enableFPS": true, "enableBanner": true, "bannerBGColor": { "r": 1, "g": 0, "b": 0 },
                 "enableAndroidThirdAttribution": true, "androidThirdAttributionAppSecret": "s",
                 "androidThirdAttributionAppId": "a", "androidThirdAttributionSecondAppId": "b" } }
             """);

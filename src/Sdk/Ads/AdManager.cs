@@ -30,6 +30,10 @@ public sealed class AdManager : ComponentSingleton<AdManager>
         AdsHandler.Instance.Init();
     }
 
+    /// <summary>A rewarded ad is loaded, or an interstitial that the settings let stand in for one.</summary>
+    public bool IsRewardADReady() =>
+        AdsHandler.Instance.IsRewardedLoad || (SDKBundle.IsEnableInterstitialAsReward() && AdsHandler.Instance.IsInterstitialLoad);
+
     /// <summary>The room that a banner would take, in canvas units.</summary>
     public float GetBannerHeigh() => AdsHandler.Instance.Banner.MeasureHeight();
 }

@@ -14,12 +14,17 @@ public sealed class AdsHandler : ComponentSingleton<AdsHandler>
     static readonly TaggedLog Say = new("[AdsHandler]");
 
     bool isAgeRestricted;
+    int retryAttempt, retryRVAttempt;
 
     public event Action? OnInterLoadEvent, OnInterLoadFailEvent, OnInterLoadSucceedEvent;
     public event Action? OnRVLoadSucceedEvent, OnRVLoadFailedEvent, OnBannerLoadEvent;
 
     public bool IsInitSuccess { get; private set; }
+    public bool IsInterstitialLoad { get; private set; }
+    public bool IsRewardedLoad { get; private set; }
+    public bool BannerInitialize { get; private set; }
     public bool IsBannerLoad { get; private set; }
+    public bool IsSetBannerBG { get; private set; }
 
     internal BannerRuler Banner { get; } = new();
 
@@ -45,61 +50,92 @@ public sealed class AdsHandler : ComponentSingleton<AdsHandler>
 
     void OnSdkInitializedEvent()
     {
-        Say.Info("InitializeInterstitialAds");
-        LoadInterstitial(failures: 0);
-        Say.Info("InitializeRewardedAds");
-        LoadRewardedAd(failures: 0);
-        if (SDKBundle.IsEnableAndroidBannerAd())
-        {
-            Say.Info("InitializeBannerAds");
-            Client.Load(AdSlot.Banner, SDKBundle.GetBannerUnitID(), OnBannerAnswered);
-        }
+        InitializeInterstitialAds();
+        InitializeRewardedAds();
+        if (SDKBundle.IsEnableAndroidBannerAd()) InitializeBannerAds();
         if (SDKBundle.IsEnableDevMode()) Client.OpenDiagnostics();
         MediationEventTracker.OnMediationSdkInitialized();
     }
 
-    void LoadInterstitial(int failures)
+    void InitializeInterstitialAds()
+    {
+        Say.Info("InitializeInterstitialAds");
+        LoadInterstitial();
+    }
+
+    void InitializeRewardedAds()
+    {
+        Say.Info("InitializeRewardedAds");
+        LoadRewardedAd();
+    }
+
+    void InitializeBannerAds()
+    {
+        Say.Info("InitializeBannerAds");
+        Client.Load(AdSlot.Banner, SDKBundle.GetBannerUnitID(), OnBannerLoaded, OnBannerFailed);
+        BannerInitialize = true;
+    }
+
+    void LoadInterstitial()
     {
         OnInterLoadEvent?.Invoke();
         Say.Info("OnInterLoadEvent");
-        Client.Load(AdSlot.Interstitial, SDKBundle.GetInterUnitID(), failure =>
-        {
-            (failure is null ? OnInterLoadSucceedEvent : OnInterLoadFailEvent)?.Invoke();
-            if (failure is null) Say.Info("OnInterLoadSucceedEvent");
-            else Retry(LoadInterstitial, failures + 1, "OnInterstitiaLoadlFailedEvent", failure);
-        });
+        Client.Load(AdSlot.Interstitial, SDKBundle.GetInterUnitID(), OnInterstitialLoaded, OnInterstitialFailed);
     }
 
-    void LoadRewardedAd(int failures)
+    void OnInterstitialLoaded()
     {
-        Client.Load(AdSlot.Rewarded, SDKBundle.GetRewardUnitID(), failure =>
-        {
-            (failure is null ? OnRVLoadSucceedEvent : OnRVLoadFailedEvent)?.Invoke();
-            if (failure is null) Say.Info("OnRewardedAdLoadedEvent");
-            else Retry(LoadRewardedAd, failures + 1, "OnRewardedAdFailedEvent", failure);
-        });
+        IsInterstitialLoad = true;
+        OnInterLoadSucceedEvent?.Invoke();
+        Say.Info("OnInterLoadSucceedEvent");
+        retryAttempt = 0;
+    }
+
+    void OnInterstitialFailed(AdFailure failure)
+    {
+        OnInterLoadFailEvent?.Invoke();
+        Report("OnInterstitiaLoadlFailedEvent", failure);
+        Retry(LoadInterstitial, ++retryAttempt);
+    }
+
+    void LoadRewardedAd()
+    {
+        Client.Load(AdSlot.Rewarded, SDKBundle.GetRewardUnitID(), OnRewardedLoaded, OnRewardedFailed);
         Say.Info("LoadRewardedAd");
     }
 
-    void OnBannerAnswered(AdFailure? failure)
+    void OnRewardedLoaded()
     {
-        IsBannerLoad = failure is null;
-        if (failure is not null)
-        {
-            Report("OnBannerAdLoadFailedEvent", failure);
-            return;
-        }
+        IsRewardedLoad = true;
+        OnRVLoadSucceedEvent?.Invoke();
+        Say.Info("OnRewardedAdLoadedEvent");
+        retryRVAttempt = 0;
+    }
+
+    void OnRewardedFailed(AdFailure failure)
+    {
+        OnRVLoadFailedEvent?.Invoke();
+        Report("OnRewardedAdFailedEvent", failure);
+        Retry(LoadRewardedAd, ++retryRVAttempt);
+    }
+
+    void OnBannerLoaded()
+    {
+        IsBannerLoad = true;
         OnBannerLoadEvent?.Invoke();
         Say.Info("OnBannerAdLoadedEvent");
-        Client.TintBanner(SDKBundle.GetBannerBGColor());
+        if (!IsSetBannerBG) Client.TintBanner(SDKBundle.GetBannerBGColor());
+        IsSetBannerBG = true;
+    }
+
+    void OnBannerFailed(AdFailure failure)
+    {
+        IsBannerLoad = false;
+        Report("OnBannerAdLoadFailedEvent", failure);
     }
 
     // After 2, 4, 8 … 64 seconds, and never giving up.
-    static void Retry(Action<int> load, int failures, string what, AdFailure failure)
-    {
-        Report(what, failure);
-        QorvCoDelegator.After(Wait.Seconds(1 << Math.Min(MostDoublings, failures)), () => load(failures));
-    }
+    static void Retry(Action load, int failures) => QorvCoDelegator.After(Wait.Seconds(1 << Math.Min(MostDoublings, failures)), load);
 
     static void Report(string what, AdFailure failure) => Say.Info($"{what}:{failure.Message}_{failure.Code}");
 }

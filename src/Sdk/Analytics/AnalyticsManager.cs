@@ -9,19 +9,26 @@ namespace Velmora.Sdk.Analytics;
 /// <summary>Starts the analytics services and fans events out to them. Game-analytics events wait until that service starts.</summary>
 public static class AnalyticsManager
 {
-    sealed record CachedGAEvent(Action Send, string Description);
+    /// <summary>An event, with the log's words for it when it is sent and when it is held.</summary>
+    sealed record CachedGAEvent(Action Send, string SentAs, string HeldAs);
 
     static readonly TaggedLog Say = new("QorvGamesAnalytics");
+    static readonly PerRun<SDKBundleSettings?> StartedWith = new(() => null);
     static readonly PerRun<bool> Started = new(() => false);
     static readonly PerRun<List<CachedGAEvent>> Cached = new(() => []);
+
+    /// <summary>The record that the services were started with; null until then.</summary>
+    public static SDKBundleSettings? Settings => StartedWith.Value;
 
     public static bool IsGAReadyForUserValueEvent => Started.Value;
 
     static IGameAnalyticsClient Client => OutsideServices.Current.GameAnalytics;
 
     /// <summary>Starts all but game analytics, whose turn <see cref="AppAnalyticsMgr"/> decides.</summary>
-    public static void Initialize()
+    /// <param name="consent">Not read: each service asks the consent service itself.</param>
+    public static void Initialize(SDKBundleSettings settings, bool consent)
     {
+        StartedWith.Value = settings;
         AppAnalyticsMgr.Instance.Init();
         TaggedLog.Bundle.Info("Initializing AppAnalyticsMgr");
         SocialMgr.Instance.Init();
@@ -37,11 +44,20 @@ public static class AnalyticsManager
     public static void InstantiateGameAnalytics()
     {
         SDKBundle.BeforeGameAnalyticsInitialize();
-        Client.Start(SDKBundle.Settings.gameAnalyticsAndroidGameKey, SDKBundle.Settings.gameAnalyticsAndroidSecretKey);
+        var keys = Settings ?? SDKBundle.Settings;
+        Client.Start(keys.gameAnalyticsAndroidGameKey, keys.gameAnalyticsAndroidSecretKey);
         TaggedLog.Bundle.Info("Initializing game analytics");
         Started.Value = true;
         FlushCachedGAEvents();
         QorvMilestoneTracker.FlushPendingGA();
+    }
+
+    /// <summary>Before the social network's client is ready this does nothing: its start switches the tracking on.</summary>
+    public static void InitSocialAdvertiserTracking(bool enabled)
+    {
+        if (!SocialMgr.Instance.IsReady) return;
+        OutsideServices.Current.Social.AllowAdvertiserTracking(enabled);
+        TaggedLog.Bundle.Info("Initializing SocialAdvertiserTracking");
     }
 
     public static void SetGABuildNumber(string buildNumner)
@@ -95,13 +111,14 @@ public static class AnalyticsManager
     public static void TrackSecondAttributionCustomEvent(string eventName, EventFields? eventProperties) =>
         SecondAttributionMgr.Instance.LogEvent(eventName, eventProperties);
 
-    static void TrackDesign(string name) => Track(new(() => Client.Send(name), $"Design 事件: {name}"), heldAs: $"Design 事件: {name}");
+    static void TrackDesign(string name) => Track(new(() => Client.Send(name), SentAs: $"Design 事件: {name}", HeldAs: $"Design 事件: {name}"));
 
-    static void TrackProgression(Progression progression) => Track(
-        new(() => Client.Send(progression), $"Progression 事件: {progression.Status} {progression.Level}"),
-        heldAs: $"{progression.Status} 事件: {progression.Level}");
+    static void TrackProgression(Progression progression) => Track(new(
+        () => Client.Send(progression),
+        SentAs: $"Progression 事件: {progression.Status} {progression.Level}",
+        HeldAs: $"{progression.Status} 事件: {progression.Level}"));
 
-    static void Track(CachedGAEvent report, string heldAs)
+    static void Track(CachedGAEvent report)
     {
         if (Started.Value)
         {
@@ -109,12 +126,12 @@ public static class AnalyticsManager
             return;
         }
         Cached.Value.Add(report);
-        Say.Info($"GA未初始化，缓存 {heldAs}");
+        Say.Info($"GA未初始化，缓存 {report.HeldAs}");
     }
 
     static void Deliver(CachedGAEvent report, string verb)
     {
-        if (Say.Try("LogEvent failed: ", report.Send)) Say.Info($"{verb} {report.Description}");
+        if (Say.Try("LogEvent failed: ", report.Send)) Say.Info($"{verb} {report.SentAs}");
     }
 
     static void FlushCachedGAEvents()

@@ -5,7 +5,7 @@ using Velmora.Sdk.Core;
 namespace Velmora.Sdk.Analytics;
 
 /// <summary>The app-analytics service. Its events wait for its dependency check, whose answer also starts game analytics.</summary>
-public sealed class AppAnalyticsMgr : Singleton<AppAnalyticsMgr>
+public sealed partial class AppAnalyticsMgr : Singleton<AppAnalyticsMgr>
 {
     /// <summary>The forms of a held event, in the order in which they are sent.</summary>
     enum Form { Plain, WithFields, WithParameters }
@@ -67,6 +67,12 @@ public sealed class AppAnalyticsMgr : Singleton<AppAnalyticsMgr>
         return true;
     }
 
+    void TrackStoredEvent()
+    {
+        foreach (var (form, send) in stored.OrderBy(held => held.Form)) SendOrStore(form, send);
+        stored.Clear();
+    }
+
     void OnChecked(bool available)
     {
         dependencyCheckAvailable = available;
@@ -75,16 +81,16 @@ public sealed class AppAnalyticsMgr : Singleton<AppAnalyticsMgr>
         if (!available)
         {
             Log.Error("The app-analytics service is unavailable: its dependencies could not be resolved.");
-            StartOrder.HandleAppAnalyticsInitFailure();
+            stored.Clear();
+            HandleAppAnalyticsInitFailure();
             return;
         }
 
         Client.Start();
         TaggedLog.Bundle.Info("Initializing app analytics");
         isInit = true;
-        foreach (var (form, send) in stored.OrderBy(held => held.Form)) SendOrStore(form, send);
-        stored.Clear();
+        TrackStoredEvent();
         QorvMilestoneTracker.FlushPendingAppAnalytics();
-        StartOrder.InitializeABAndGA();
+        InitializeABAndGA();
     }
 }

@@ -38,8 +38,9 @@ public sealed class SocialMgr : Singleton<SocialMgr>
         if (IsReady) CompleteInitialization();
         else if (!m_isInitializing)
         {
-            (m_isInitializing, IsInit) = (true, false);
-            Client.Start(InitCallback, gameShown: shown => Clock.Scale = shown ? 1 : 0);
+            m_isInitializing = true;
+            IsInit = false;
+            Client.Start(InitCallback, OnHideGame);
         }
     }
 
@@ -49,17 +50,39 @@ public sealed class SocialMgr : Singleton<SocialMgr>
     public bool LogEvent(string eventName, EventFields? dic = null) => eventName != "" && TrackEvent(eventName, dic);
 
     public bool TrackEvent(string eventName, EventFields? eventParam) =>
-        SendOrStore(eventParam is null ? m_storedEvents : m_storedComplexEvents, () => Client.Send(eventName, eventParam));
+        IsReady ? Deliver(() => Client.Send(eventName, eventParam)) : StoreEvent(eventName, eventParam);
 
-    public bool LogPurchase(float amount, string currency, EventFields? parameters) =>
-        SendOrStore(m_storedPurchaseEvents, () => Client.SendPurchase(amount, currency, parameters));
+    public bool LogPurchase(float amount, string currency, EventFields? parameters) => IsReady
+        ? Deliver(() => Client.SendPurchase(amount, currency, parameters))
+        : Hold(m_storedPurchaseEvents, () => LogPurchase(amount, currency, parameters));
 
-    bool SendOrStore(List<Action> store, Action send)
+    /// <summary>Holds an event for the client's start. False when too many of its kind wait already.</summary>
+    public bool StoreEvent(string eventName, EventFields? eventParam) =>
+        Hold(eventParam is null ? m_storedEvents : m_storedComplexEvents, () => TrackEvent(eventName, eventParam));
+
+    public void TrackStoredEvent()
     {
-        if (IsReady) return Say.Try("LogAppEvent failed: ", send);
+        Replay(m_storedPurchaseEvents);
+        Replay(m_storedEvents);
+        Replay(m_storedComplexEvents);
+    }
+
+    static void OnHideGame(bool isGameShown) => Clock.Scale = isGameShown ? 1 : 0;
+    static bool Deliver(Action send) => Say.Try("LogAppEvent failed: ", send);
+
+    static bool Hold(List<Action> store, Action report)
+    {
         if (store.Count >= MAX_STORED_EVENT_COUNT) return false;
-        store.Add(send);
+        store.Add(report);
         return true;
+    }
+
+    // Emptied first: while the client is not ready, each report returns to its store.
+    static void Replay(List<Action> store)
+    {
+        Action[] reports = [.. store];
+        store.Clear();
+        foreach (var report in reports) report();
     }
 
     void InitCallback()
@@ -73,20 +96,10 @@ public sealed class SocialMgr : Singleton<SocialMgr>
     {
         IsInit = true;
         Client.AllowAutomaticEvents(false);
-        Client.AllowAdvertiserTracking(true);
-        TaggedLog.Bundle.Info("Initializing SocialAdvertiserTracking");
+        AnalyticsManager.InitSocialAdvertiserTracking(true);
         Client.ReportActive();
         TrackStoredEvent();
         QorvMilestoneTracker.FlushPendingSocial();
         Say.Info("The social-network client has started");
-    }
-
-    void TrackStoredEvent()
-    {
-        foreach (var store in new[] { m_storedPurchaseEvents, m_storedEvents, m_storedComplexEvents })
-        {
-            foreach (var send in store.ToArray()) SendOrStore(store, send);
-            store.Clear();
-        }
     }
 }

@@ -13,5 +13,6 @@ public sealed class AgeServiceException(int code, string message) : Exception(me
 public interface IAgeSignalsClient
 {
     void Start();
+    void Stop();
     void Ask(Action<AgeAnswer> answered, Action<Exception> failed);
 }

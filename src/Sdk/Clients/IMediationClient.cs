@@ -18,8 +18,8 @@ public interface IMediationClient
     void SetPrivacy(bool hasUserConsent, bool doNotSell);
     void Start(Action started);
 
-    /// <summary>Loads an ad and answers with the failure, or null. A banner is placed at the bottom centre.</summary>
-    void Load(AdSlot slot, string unitId, Action<AdFailure?> done);
+    /// <summary>Loads an ad. A banner is placed at the bottom centre, and answers again whenever it renews itself.</summary>
+    void Load(AdSlot slot, string unitId, Action loaded, Action<AdFailure> failed);
 
     void TintBanner(Color background);
 

@@ -2,6 +2,12 @@ namespace Velmora.Sdk.Clients;
 
 public enum RemoteSource { Static, Remote, Default }
 
+/// <summary>A failure that the remote-config service itself reports.</summary>
+public sealed class RemoteServiceException(int code, string message) : Exception(message)
+{
+    public int Code => code;
+}
+
 /// <summary>Texts by key that can change without a new build. Downloaded values count once they are applied.</summary>
 public interface IRemoteConfigClient
 {

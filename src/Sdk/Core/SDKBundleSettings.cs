@@ -53,6 +53,22 @@ public sealed partial class SDKBundleSettings
     public bool enableAndroidThirdAttributionDebugMode { get; init; }
     public bool enableAndroidThirdAttributionAutoIapTrack { get; init; }
 
+    // Not read on this platform. They are known, so that a record written for both platforms loads.
+    public string gameAnalyticsIosGameKey { get; init; } = "";
+    public string gameAnalyticsIosSecretKey { get; init; } = "";
+    public string clientToken { get; init; } = "";
+    public string androidAdsAppID { get; init; } = "";
+    public string iOSAdsAppID { get; init; } = "";
+    public string iOSRewardAdUnitID { get; init; } = "";
+    public string iOSInterstitialAdUnitID { get; init; } = "";
+    public string iOSBannerAdUnitID { get; init; } = "";
+    public string? EditorIdfa { get; init; }
+    public bool enableMediationAdReview { get; init; }
+    public bool enableMediationEventTracking { get; init; } = true;
+    public bool enableIOSAttConsentGate { get; init; }
+    public bool enableIOSInterstitialAsReward { get; init; } = true;
+    public bool enableIOSAdBehaviorScoreTiering { get; init; }
+
     /// <summary>The run's one record, or null when the resource is missing.</summary>
     public static SDKBundleSettings? Load() => Assets.Current.Load<SDKBundleSettings>(ResourcePath);
 

@@ -51,5 +51,10 @@ public sealed class AndroidMgr : Singleton<AndroidMgr>
         Activity = Bridge.CurrentActivity();
     }
 
+    /// <summary>Schedules nothing, as the game sends no notifications, and answers with the id.</summary>
+    public int SendNotification(
+        int id, long delayMs, string title, string message, Color bgColor, bool sound, bool vibrate, bool lights,
+        string bigIcon, string soundName, string channel, IReadOnlyList<Action> actions) => id;
+
     public void Rate() => Bridge.Invoke(QorvRateMgr.PlugIn, "ShowRate");
 }

@@ -6,12 +6,14 @@ namespace Velmora.Sdk.Facade;
 /// <summary>The game's one way to the outside services. Offers are granted at once, and no ad is ever shown.</summary>
 public sealed partial class ZelSDKMgr : ComponentSingleton<ZelSDKMgr>
 {
-    const float MaxCheckTime = 3;
+    const float MaxCheckTime = 3, RetryBannerTime = 10;
 
     static readonly PerRun<bool> RemoteValuesHeard = new(() => false);
 
-    float curCheckTime;
+    float curCheckTime, bannerTime;
     bool isOpenTip;
+
+    static JsonInfo Tuning => JsonInfo.Current;
 
     public static void MyOnRemoteConfigsUpdateFunction() => ReadyJson();
 
@@ -82,21 +84,27 @@ public sealed partial class ZelSDKMgr : ComponentSingleton<ZelSDKMgr>
         return FormattableString.Invariant($"{lower}-{lower + step}");
     }
 
-    static JsonInfo Tuning => JsonInfo.Current;
-
     protected override void OnWake()
     {
         base.OnWake();
-        if (!IsDestroyed) RecordLaunch();
+        if (IsDestroyed) return;
+        RecordLaunch();
+        AdsHandler.Instance.OnBannerLoadEvent += ShowBanner;
     }
 
     protected override void OnStart() => OutsideServices.Current.GameAnalytics.RemoteValuesArrived += MyOnRemoteConfigsUpdateFunction;
 
     protected override void OnFrame()
     {
-        curCheckTime += Clock.Delta;
-        if (curCheckTime < MaxCheckTime) return;
-        curCheckTime = 0;
-        CheckInternet();
+        if (IsDue(ref bannerTime, RetryBannerTime)) ShowBanner();
+        if (IsDue(ref curCheckTime, MaxCheckTime)) CheckInternet();
+    }
+
+    static bool IsDue(ref float waited, float period)
+    {
+        waited += Clock.Delta;
+        if (waited < period) return false;
+        waited = 0;
+        return true;
     }
 }

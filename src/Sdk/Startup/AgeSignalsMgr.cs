@@ -1,11 +1,10 @@
 using Velmora.Sdk.Clients;
 using Velmora.Sdk.Core;
-using Velmora.Sdk.Facade;
 
 namespace Velmora.Sdk.Startup;
 
 /// <summary>Asks the store whether the player is an adult or a minor, which decides whether ads are restricted.</summary>
-public sealed class AgeSignalsMgr : Singleton<AgeSignalsMgr>
+public sealed partial class AgeSignalsMgr : Singleton<AgeSignalsMgr>
 {
     const float PollSeconds = 0.5f;
     const string TimedOut = "Age signals request timed out";
@@ -29,6 +28,8 @@ public sealed class AgeSignalsMgr : Singleton<AgeSignalsMgr>
     public bool LastFetchFailed { get; private set; }
     public bool HasSuccessfulFetch => CurrentResult is not null;
 
+    static IAgeSignalsClient Service => OutsideServices.Current.AgeSignals;
+
     public bool ShouldRestrictAds() => CurrentResult is { RestrictsAds: true };
 
     public void Init()
@@ -39,7 +40,7 @@ public sealed class AgeSignalsMgr : Singleton<AgeSignalsMgr>
             return;
         }
         Say.Info("Initializing AgeSignalsMgr...");
-        IsInitialized = Say.Try("Failed to initialize AgeSignalsMgr: ", OutsideServices.Current.AgeSignals.Start);
+        IsInitialized = Say.Try("Failed to initialize AgeSignalsMgr: ", Service.Start);
         if (IsInitialized) Say.Info("AgeSignalsMgr initialized successfully");
     }
 
@@ -56,17 +57,24 @@ public sealed class AgeSignalsMgr : Singleton<AgeSignalsMgr>
     /// <summary>Sends one request without a time-out. False when it is refused, and then no event follows.</summary>
     public bool RequestAgeSignals()
     {
-        if (!IsInitialized) Say.Error("AgeSignalsMgr not initialized");
-        else if (IsRequesting) Say.Warning("Age signals request already in progress");
-        if (!IsInitialized || IsRequesting) return false;
+        if (!IsInitialized)
+        {
+            Say.Error("AgeSignalsMgr not initialized");
+            return false;
+        }
+        if (IsRequesting)
+        {
+            Say.Warning("Age signals request already in progress");
+            return false;
+        }
 
         Say.Info("Requesting age signals...");
-        (IsRequesting, IsCompleted) = (true, false);
+        IsRequesting = true;
+        IsCompleted = false;
         activeRequestSeq++;
         try
         {
-            OutsideServices.Current.AgeSignals.Ask(
-                Listener<AgeAnswer>("success", ProcessSuccessResult), Listener<Exception>("failure", ProcessFailure));
+            Service.Ask(Listener<AgeAnswer>("success", ProcessSuccessResult), Listener<Exception>("failure", ProcessFailure));
             Say.Info("Success listener added");
             Say.Info("Failure listener added - Age signals request submitted");
         }
@@ -90,75 +98,16 @@ public sealed class AgeSignalsMgr : Singleton<AgeSignalsMgr>
 
     public void ClearCache()
     {
-        (CurrentResult, LastError, LastFetchFailed) = (null, null, false);
+        CurrentResult = null;
+        LastError = null;
+        LastFetchFailed = false;
         Say.Info("Cache cleared");
     }
 
-    // The service calls the listener on its own thread, where it touches nothing but the dispatcher's queue.
-    Action<T> Listener<T>(string kind, Action<T> process)
+    /// <summary>Lets go of the service. <see cref="Init"/> connects again.</summary>
+    public void Release()
     {
-        int seq = activeRequestSeq;
-        var dispatcher = MainThreadDispatcher.Instance;
-        return answer => dispatcher.Enqueue(() =>
-        {
-            if (seq == activeRequestSeq) process(answer);
-            else Say.Warning($"Ignoring outdated {kind} callback (seq {seq} vs {activeRequestSeq})");
-        });
-    }
-
-    void ProcessSuccessResult(AgeAnswer answer)
-    {
-        Say.Info("Processing success result...");
-        try
-        {
-            CurrentResult = Read(answer);
-        }
-        catch (ArgumentOutOfRangeException exception)
-        {
-            Say.Error($"Error processing success result: {exception.Message}\n{exception.StackTrace}");
-            HandleRequestError(new(AgeSignalsError.Unreadable, $"Result parsing error: {exception.Message}"));
-            return;
-        }
-        Say.Info($"Age signals result: {CurrentResult}");
-        Complete(error: null);
-    }
-
-    static AgeSignalsResult Read(AgeAnswer answer)
-    {
-        DateTime? approved = answer.ApprovedAtUnixMs is { } time ? DateTimeOffset.FromUnixTimeMilliseconds(time).UtcDateTime : null;
-        Say.Info($"userStatus: {AgeSignalsResult.Shown(answer.Status)}");
-        Say.Info($"ageLower: {AgeSignalsResult.Shown(answer.Lower)}");
-        Say.Info($"ageUpper: {AgeSignalsResult.Shown(answer.Upper)}");
-        if (SDKBundle.IsEnableDevMode()) Say.Info($"installId: {answer.InstallId}");
-        Say.Info($"mostRecentApprovalDate: {AgeSignalsResult.Shown(approved?.ToString("O"))}");
-        return new(answer.Status, answer.Lower, answer.Upper, answer.InstallId, approved, Clock.UtcNow.ToUnixTimeMilliseconds());
-    }
-
-    void ProcessFailure(Exception failure)
-    {
-        Say.Info($"Exception message: {failure.Message}");
-        Say.Info($"Exception class: {failure.GetType().Name}");
-        int? code = (failure as AgeServiceException)?.Code;
-        if (code is not null) Say.Info($"Extracted error code: {code}");
-        HandleRequestError(new(code ?? AgeSignalsError.RequestFailed, failure.Message));
-    }
-
-    void HandleRequestError(AgeSignalsError error)
-    {
-        if (HasSuccessfulFetch) Say.Info("Keeping previous successful result after error");
-        Say.Error($"Age signals error: {error}");
-        if (error.IsSdkVersionOutdated) Say.Error("SDK version is outdated, please upgrade age-signals dependency");
-        if (error.IsRetryable) Say.Warning($"Error {error.errorCode} is retryable, consider implementing retry logic");
-        Complete(error);
-    }
-
-    void Complete(AgeSignalsError? error)
-    {
-        (IsRequesting, IsCompleted, LastFetchFailed) = (false, true, error is not null);
-        LastError = error ?? LastError;
-        if (error is null) OnAgeSignalsSuccessEvent?.Invoke(CurrentResult!);
-        else OnAgeSignalsErrorEvent?.Invoke(error);
-        OnAgeSignalsComplete?.Invoke(CurrentResult);
-        AgeSignalsCallBackEvent?.Invoke();
+        if (IsInitialized) Service.Stop();
+        IsInitialized = false;
     }
 }

@@ -53,14 +53,7 @@ public sealed class ConsentMgr : Singleton<ConsentMgr>
 
         // A stored answer lets the SDK start at once. It is refreshed all the same.
         if (CanRequestAds) ConsentCallBack();
-        if (devMode || Clock.UtcNow.UtcDateTime >= RequiredSince)
-        {
-            Log.Info($"{Tag}consent_gathering_start");
-            Service.Refresh(devMode ? Rehearsal : Usual, OnConsentInfoUpdated);
-            return;
-        }
-        Log.Info("Not Time Show Ads gathering consent.");
-        OnConsentComplete(error: null);
+        InitializeMobileAdsConsent();
     }
 
     /// <summary>Gives the flow up: every later answer of the service is ignored.</summary>
@@ -82,6 +75,30 @@ public sealed class ConsentMgr : Singleton<ConsentMgr>
         ConsentCallBackEvent?.Invoke();
     }
 
+    static bool IsShowTime()
+    {
+        if (SDKBundle.IsEnableDevMode()) return true;
+        SdkCulture.Apply();
+        return Clock.UtcNow.UtcDateTime >= RequiredSince;
+    }
+
+    void InitializeMobileAdsConsent()
+    {
+        if (IsShowTime())
+        {
+            GatherConsent();
+            return;
+        }
+        Log.Info("Not Time Show Ads gathering consent.");
+        OnConsentComplete(error: null);
+    }
+
+    void GatherConsent()
+    {
+        Log.Info($"{Tag}consent_gathering_start");
+        Service.Refresh(SDKBundle.IsEnableDevMode() ? Rehearsal : Usual, OnConsentInfoUpdated);
+    }
+
     void OnConsentInfoUpdated(string? error)
     {
         IsConsentUpdateCompleted = true;
@@ -100,7 +117,9 @@ public sealed class ConsentMgr : Singleton<ConsentMgr>
         }
         catch (Exception exception)
         {
-            OnFormDismissed(exception.Message);
+            IsConsentFormPending = false;
+            Log.Error($"{Tag}consent_form_request_failed type={exception.GetType().Name} message={exception.Message}");
+            OnConsentComplete(exception.Message);
         }
     }
 

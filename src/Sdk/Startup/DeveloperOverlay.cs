@@ -5,18 +5,14 @@ namespace Velmora.Sdk.Startup;
 /// <summary>The frame rate and the age range in the screen's corner, for developers.</summary>
 public sealed class DeveloperOverlay : Component
 {
-    const float UpdateInterval = 0.5f, Margin = 40, LineHeight = 60, LineWidth = 600, FontSize = 40;
+    const float Margin = 40, LineHeight = 60, LineWidth = 600, FontSize = 40;
     const int AboveEveryWindow = 100;
 
     static readonly Color Green = 0x00FF00;
 
-    float fps, frameMS, elapsed;
-    int frames;
     Label fpsLine = null!, ageLine = null!;
 
-    public float GetIntervalFPS() => fps;
-    public float GetIntervalFrameMS() => frameMS;
-    public string GetFPSText() => $"FPS: {fps:F2} ({frameMS:F2} ms)";
+    public void ShowFrameRate(string text) => fpsLine.Text = text;
 
     protected override void OnWake()
     {
@@ -25,21 +21,10 @@ public sealed class DeveloperOverlay : Component
         AddLine(canvas, "Title").Text = "Dev Test";
         ageLine = AddLine(canvas, "Age");
         canvas.MoveUnder(Node);
+        if (SDKBundle.IsEnableDevMode()) AgeSignalsMgr.Instance.OnAgeSignalsSuccessEvent += ShowAge;
     }
 
-    protected override void OnFrame()
-    {
-        frames++;
-        elapsed += Clock.UnscaledDelta;
-        if (elapsed < UpdateInterval) return;
-
-        frameMS = MathF.Round(elapsed * 1000 / frames, digits: 2);
-        fps = MathF.Round(frames / elapsed, digits: 2);
-        (frames, elapsed) = (0, 0);
-        fpsLine.Text = GetFPSText();
-        if (SDKBundle.IsEnableDevMode() && AgeSignalsMgr.Instance.CurrentResult is { } age)
-            ageLine.Text = $"Age: {age.GetAgeRangeDescription()}";
-    }
+    void ShowAge(AgeSignalsResult age) => ageLine.Text = $"Age: {age.GetAgeRangeDescription()}";
 
     static Label AddLine(Node canvas, string name)
     {

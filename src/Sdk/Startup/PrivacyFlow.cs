@@ -7,15 +7,14 @@ namespace Velmora.Sdk.Startup;
 /// <summary>Consent, tracking permission and age signals, in this order; then the services start. A silent step is cut off.</summary>
 /// <param name="timeout">The seconds that consent may take, and then the other steps.</param>
 /// <param name="ageSignalsTimeout">The seconds that the age service may take, or null to leave it out.</param>
-sealed class PrivacyFlow(float timeout, float? ageSignalsTimeout)
+sealed partial class PrivacyFlow(SDKBundleSettings settings, float timeout, float? ageSignalsTimeout)
 {
-    const int QuietSeconds = 30, ReminderSeconds = 10;
-
     static readonly TaggedLog Say = TaggedLog.Bundle;
 
-    bool isWaitCallBack, consentCompleted, attCompleted, ageSignalsCompleted, sdkInitStarted;
-    float curWaitCallBackTime;
-    int lastLogSec = -1;
+    bool consentCompleted, attCompleted, ageSignalsCompleted, sdkInitStarted;
+
+    /// <summary>Null until the services' start is tried. It is tried once a run, whatever comes of it.</summary>
+    bool? isInitialized;
 
     static ConsentMgr Consent => ConsentMgr.Instance;
     static AgeSignalsMgr Age => AgeSignalsMgr.Instance;
@@ -32,47 +31,21 @@ sealed class PrivacyFlow(float timeout, float? ageSignalsTimeout)
         ContinueWithoutATT("consent_start_failed");
     }
 
-    /// <summary>This platform has no tracking prompt, so that step is done as soon as consent is.</summary>
+    public void StartATTFlow()
+    {
+        Tracking.callBackEvent += OnTrackCallBack;
+        Tracking.TryRequestTracking();
+    }
+
     public void ContinueWithoutATT(string reason)
     {
         Say.Info($"The tracking request is skipped and start-up goes on, reason={reason}");
         attCompleted = consentCompleted = true;
-        if (sdkInitStarted) Say.Info("A late consent decision was handled after the SDK had started");
-        else TryStartAgeSignalsFlow();
+        if (isInitialized is null) TryStartAgeSignalsFlow();
+        else Say.Info($"A late consent decision was handled: sdkInitStarted={sdkInitStarted} isInitialized={isInitialized}");
     }
 
-    public void HandleCallbackTimeout(float seconds)
-    {
-        if (!isWaitCallBack) return;
-        curWaitCallBackTime += seconds;
-        int second = (int)curWaitCallBackTime;
-        if (curWaitCallBackTime > QuietSeconds && second % ReminderSeconds == 0 && second != lastLogSec)
-        {
-            lastLogSec = second;
-            Say.Info($"等待回调中... GDPR: {consentCompleted}, ATT: {attCompleted}, AgeSignals: {ageSignalsCompleted}, "
-                + $"ATT状态: {Tracking.CurrentATTState}, 已等待: {curWaitCallBackTime:F1}秒");
-        }
-        if (curWaitCallBackTime < timeout) return;
-
-        Say.Warning($"等待回调超时({timeout}秒)，执行强制初始化");
-        curWaitCallBackTime = 0;
-        if (!Say.Try("超时处理异常: ", HandleTimeout)) ContinueWithoutATT("timeout_handler_exception");
-    }
-
-    void HandleTimeout()
-    {
-        Consent.ConsentCallBackEvent -= OnConsentCallBack;
-        Say.Warning($"The privacy flow timed out and start-up goes on: {Steps} tracking={Tracking.CurrentATTState}");
-        if (!ageSignalsCompleted)
-        {
-            Say.Warning("强制完成Age Signals流程");
-            Age.ForceComplete();
-        }
-        ageSignalsCompleted = true;
-        Say.Warning("超时强制初始化SDK");
-        InitSDK();
-    }
-
+    // This platform has no tracking prompt, so that step is done as soon as consent is.
     void OnConsentCallBack()
     {
         Say.Info("The consent flow has answered");
@@ -81,17 +54,27 @@ sealed class PrivacyFlow(float timeout, float? ageSignalsTimeout)
         ContinueWithoutATT("legacy_non_ios");
     }
 
+    void OnTrackCallBack()
+    {
+        Tracking.callBackEvent -= OnTrackCallBack;
+        attCompleted = true;
+        TryStartAgeSignalsFlow();
+    }
+
     void TryStartAgeSignalsFlow()
     {
-        if (ageSignalsCompleted)
-        {
-            Say.Info("Age Signals流程已完成，跳过");
-            return;
-        }
+        if (!consentCompleted || !attCompleted) Say.Info($"Age Signals流程启动条件未满足 - GDPR: {consentCompleted}, ATT: {attCompleted}");
+        else if (ageSignalsCompleted) Say.Info("Age Signals流程已完成，跳过");
+        else StartAgeSignalsFlow();
+    }
+
+    void StartAgeSignalsFlow()
+    {
         Say.Info("开始Age Signals流程");
         if (ageSignalsTimeout is not { } limit) Say.Info("Age Signals已禁用，直接跳过");
         else if (Say.Try("Age Signals初始化失败: ", () => RequestAgeSignals(limit))) return;
-        CompleteAgeSignals();
+        ageSignalsCompleted = true;
+        TryInitSDK();
     }
 
     void RequestAgeSignals(float limit)
@@ -105,40 +88,61 @@ sealed class PrivacyFlow(float timeout, float? ageSignalsTimeout)
     void OnAgeSignalsComplete()
     {
         Age.AgeSignalsCallBackEvent -= OnAgeSignalsComplete;
+        Say.Try("Age Signals回调处理异常: ", DescribeAge);
+        ageSignalsCompleted = true;
+        TryInitSDK();
+    }
+
+    static void DescribeAge()
+    {
         Say.Info("Age Signals检测完成");
-        Say.Info($"  - 验证状态: {Age.CurrentResult?.GetVerificationStatus()?.ToString() ?? "null"}");
+        Say.Info($"  - 验证状态: {AgeSignalsResult.Shown(Age.CurrentResult?.GetVerificationStatus())}");
         Say.Info($"  - 年龄范围: {Age.CurrentResult?.GetAgeRangeDescription() ?? "N/A"}");
         Say.Info($"  - 需要限制: {Age.ShouldRestrictAds()}");
-        CompleteAgeSignals();
     }
 
-    void CompleteAgeSignals()
+    void TryInitSDK()
     {
-        ageSignalsCompleted = true;
-        Say.Info(sdkInitStarted ? "SDK已经初始化过，跳过重复初始化" : "所有前置条件满足，开始初始化SDK");
-        if (!sdkInitStarted) InitSDK();
+        string? obstacle =
+            isInitialized is not null ? "SDK已经初始化过，跳过重复初始化"
+            : sdkInitStarted ? "SDK初始化已经开始，跳过重复调用"
+            : !consentCompleted ? "Consent is not done, so the SDK's start is delayed"
+            : !attCompleted ? "ATT流程未完成，延迟SDK初始化"
+            : !ageSignalsCompleted ? "Age Signals流程未完成，延迟SDK初始化"
+            : null;
+        Say.Info(obstacle ?? "所有前置条件满足，开始初始化SDK");
+        if (obstacle is null) InitSDK();
     }
 
-    // Once a run: a start that failed is not tried again.
     void InitSDK()
     {
-        if (sdkInitStarted)
+        if (isInitialized is not null)
         {
             Say.Warning("SDK已初始化，避免重复初始化");
             return;
         }
         sdkInitStarted = true;
-        isWaitCallBack = false;
+        isInitialized = isWaitCallBack = false;
         Say.Info($"The SDK starts: {Steps}");
-        bool success = Say.Try("SDK初始化失败: ", StartServices);
-        Say.Info($"The SDK's start has ended, success={success}");
+        try
+        {
+            StartServices();
+            isInitialized = true;
+            Say.Info("The SDK's start has ended, success=True");
+        }
+        catch (Exception exception)
+        {
+            sdkInitStarted = false;
+            Say.Error($"SDK初始化失败: {exception.Message}");
+            Say.Error($"The SDK's start has ended, success=False error={exception.GetType().Name}");
+        }
     }
 
-    static void StartServices()
+    void StartServices()
     {
         Say.Info("=== 开始SDK核心初始化 ===");
         Say.Info("正在初始化Analytics...");
-        AnalyticsManager.Initialize();
+        AnalyticsManager.Initialize(settings, consent: true);
         Say.Info("Analytics初始化完成");
         Say.Info("正在初始化Ads...");
         AdManager.Instance.Init();

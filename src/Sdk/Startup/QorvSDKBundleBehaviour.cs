@@ -13,6 +13,7 @@ public sealed class QorvSDKBundleBehaviour : Component
     static readonly TaggedLog Say = TaggedLog.Bundle;
 
     PrivacyFlow? flow;
+    FrameCounter? frames;
 
     public QorvLogLevel QorvLogLevel { get; init; } = QorvLogLevel.DEBUG;
 
@@ -22,11 +23,19 @@ public sealed class QorvSDKBundleBehaviour : Component
     public bool enableAgeSignals { get; init; } = true;
     public float ageSignalsTimeout { get; init; } = 5;
 
+    /// <summary>The seconds over which the frame rate is averaged.</summary>
+    public float updateInterval { get; init; } = 0.5f;
+
     public static AgeSignalsResult? GetAgeSignalsResult() => AgeSignalsMgr.Instance.CurrentResult;
     public static bool IsUserAdult() => GetAgeSignalsResult() is null or { IsVerifiedAdult: true } or { HasSharedStatus: false };
     public static bool ShouldRestrictAds() => AgeSignalsMgr.Instance.ShouldRestrictAds();
 
-    public void RequestFallbackATT(string reason) => flow?.ContinueWithoutATT(reason);
+    public float GetIntervalFPS() => frames?.Fps ?? 0;
+    public float GetIntervalFrameMS() => frames?.FrameMS ?? 0;
+    public string GetFPSText() => $"FPS: {GetIntervalFPS():F2} ({GetIntervalFrameMS():F2} ms)";
+    public void StartATTFlow() => flow?.StartATTFlow();
+    public void ContinueWithoutATT(string reason) => flow?.ContinueWithoutATT(reason);
+    public void RequestFallbackATT(string reason) => ContinueWithoutATT(reason);
 
     protected override void OnWake()
     {
@@ -43,10 +52,23 @@ public sealed class QorvSDKBundleBehaviour : Component
         Live.Value = this;
         if (SDKBundle.FirstAppVersion == "") SDKBundle.FirstAppVersion = SDKBundle.AppVersion;
         LocalBuilds.SetupManualBuildVersion(settings.manualBuilds);
-        if (Say.Try("基础组件初始化失败: ", () => InitializeBaseComponents(settings))) Say.Info("QorvSDKBundle初始化开始");
+        try
+        {
+            InitializeBaseComponents(settings);
+        }
+        catch (Exception exception)
+        {
+            Say.Error($"基础组件初始化失败: {exception.Message}");
+            throw;
+        }
+        Say.Info("QorvSDKBundle初始化开始");
     }
 
-    protected override void OnFrame() => flow?.HandleCallbackTimeout(Clock.Delta);
+    protected override void OnFrame()
+    {
+        flow?.HandleCallbackTimeout(Clock.Delta);
+        if (frames?.Count(Clock.UnscaledDelta) == true) Node.Require<DeveloperOverlay>().ShowFrameRate(GetFPSText());
+    }
 
     protected override void OnPause(bool paused)
     {
@@ -60,9 +82,10 @@ public sealed class QorvSDKBundleBehaviour : Component
         QorvCoDelegator.Instance.Node.Name = "CoDelegator";
         _ = QorvSDKTime.Instance;
         if (settings.enableFPS || settings.enableDevMode) Node.Add<DeveloperOverlay>();
+        if (settings.enableFPS) frames = new(updateInterval);
         QorvLog.Initialize(QorvLogLevel);
         Say.Info("基础组件初始化完成");
-        flow = new(waitCallBackTime, enableAgeSignals ? ageSignalsTimeout : null);
+        flow = new(settings, waitCallBackTime, enableAgeSignals ? ageSignalsTimeout : null);
         flow.StartGDPRFlow();
     }
 }

@@ -14,6 +14,8 @@ public sealed class FirstAttributionMgr : Singleton<FirstAttributionMgr>
 
     static readonly TaggedLog Say = new("[FirstAttribution]");
 
+    bool isRegisteredForUninstallToken;
+
     public bool IsInitialized { get; private set; }
     public bool IsConfigured => SDKBundle.GetFirstAttributionDevKey() != "";
 
@@ -45,7 +47,7 @@ public sealed class FirstAttributionMgr : Singleton<FirstAttributionMgr>
     public void Clear()
     {
         Messaging.MessagingTokenChanged -= UpdateUninstallToken;
-        IsInitialized = false;
+        IsInitialized = isRegisteredForUninstallToken = false;
     }
 
     public bool LogEvent(string eventName, EventFields? eventProperties = null) =>
@@ -66,9 +68,10 @@ public sealed class FirstAttributionMgr : Singleton<FirstAttributionMgr>
         QorvMilestoneTracker.FlushPending();
     }
 
-    static void RegisterForUninstallToken()
+    void RegisterForUninstallToken()
     {
-        Messaging.MessagingTokenChanged += UpdateUninstallToken;
+        if (!isRegisteredForUninstallToken) Messaging.MessagingTokenChanged += UpdateUninstallToken;
+        isRegisteredForUninstallToken = true;
         MainThreadDispatcher.Instance.When(Messaging.MessagingToken(), request =>
         {
             if (request.IsCompletedSuccessfully) UpdateUninstallToken(request.Result);

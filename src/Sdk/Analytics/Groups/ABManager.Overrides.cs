@@ -42,11 +42,7 @@ public sealed partial class ABManager
         Unforce(ForcedParamsKey, "已清除所有参数覆盖");
     }
 
-    public void LoadTestOverridesForLocalMode()
-    {
-        testOverrideParams = SDKBundle.IsEnableDevMode() ? StoredOverrides() : [];
-        if (testOverrideParams.Count > 0) Say.Warning($"[AB][TEST] 参数级覆盖生效: {Store.ReadText(ForcedParamsKey)}");
-    }
+    public void LoadTestOverridesForLocalMode() => LoadTestOverrideParams();
 
     public string GetDecisionSnapshot() => $"""
         ===== AB Decision Snapshot =====
@@ -63,12 +59,22 @@ public sealed partial class ABManager
 
         """;
 
-    void Force(string group, string? text)
+    void LoadTestOverrideParams()
     {
-        if (string.IsNullOrEmpty(text)) Say.Warning("[AB][TEST] 强制进组拉取配置失败，用空 params");
-        var document = string.IsNullOrEmpty(text) ? null : Attempt(() => ABDocument.Parse(text), null, "[AB][TEST] 强制进组解析配置失败: ");
-        if (document is not null && document.Group(group) is null) Say.Warning($"[AB][TEST] 强制组 {group} 在远程配置中不存在，仅用 default params");
-        Save(group, document?.ParametersOf(document.Group(group)) ?? []);
+        testOverrideParams = SDKBundle.IsEnableDevMode() ? StoredOverrides() : [];
+        if (testOverrideParams.Count > 0) Say.Warning($"[AB][TEST] 参数级覆盖生效: {Store.ReadText(ForcedParamsKey)}");
+    }
+
+    static Dictionary<string, JsonElement> ForcedParameters(string group, string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            Say.Warning("[AB][TEST] 强制进组拉取配置失败，用空 params");
+            return [];
+        }
+        if (Attempt(() => ABDocument.Parse(text), null, "[AB][TEST] 强制进组解析配置失败: ") is not { } document) return [];
+        if (document.Group(group) is null) Say.Warning($"[AB][TEST] 强制组 {group} 在远程配置中不存在，仅用 default params");
+        return document.ParametersOf(document.Group(group));
     }
 
     static string? Forced(string key) => SDKBundle.IsEnableDevMode() && Store.ReadText(key) is { Length: > 0 } value ? value : null;

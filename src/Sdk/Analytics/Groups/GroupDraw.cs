@@ -27,7 +27,8 @@ sealed class GroupDraw(ABDocument document, string firstVersion)
             Say.Info($"[AB] 使用缓存的自定义设备ID: {id}");
             return id;
         }
-        Preferences.Current.Write(DeviceIdKey, id = Guid.NewGuid().ToString());
+        id = Guid.NewGuid().ToString();
+        Preferences.Current.Write(DeviceIdKey, id);
         Say.Warning($"[AB] 系统设备ID获取失败，已生成自定义ID: {id}");
         return id;
     }
@@ -61,7 +62,12 @@ sealed class GroupDraw(ABDocument document, string firstVersion)
         if (total <= 0) return null;
 
         long left = Lot(salt: "_group", total, drawn => $"使用真随机选组，randomValue={drawn}, totalWeight={total}");
-        return open.First(group => (left -= group.Value!.ab_weight) < 0).Key;
+        foreach (var (name, group) in open)
+        {
+            left -= group!.ab_weight;
+            if (left < 0) return name;
+        }
+        return open[0].Key;
     }
 
     bool CheckCondition(ABGroup? group)

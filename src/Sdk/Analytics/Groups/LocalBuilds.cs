@@ -11,30 +11,36 @@ static class LocalBuilds
 
     public static void SetupManualBuildVersion(IReadOnlyList<string?> manualBuilds)
     {
+        string app = SDKBundle.AppVersion;
         if (!SDKBundle.IsLocalBuildConfigEnabled())
         {
             Say.Info("跳过手动设置");
             return;
         }
-        string build = ChooseBuild(SDKBundle.AppVersion, manualBuilds);
-        OutsideServices.Current.GameAnalytics.SetBuild(build);
-        Say.Info($"已上报GA版本号: {build}");
-    }
-
-    static string ChooseBuild(string app, IReadOnlyList<string?> manualBuilds)
-    {
         if (manualBuilds.Count == 0)
         {
             Say.Error("错误：manualBuilds 数组为空！使用默认版本号");
-            return app;
+            SetBuild(app);
+            return;
         }
         SDKBundle.LoadLocalTestOverrides();
         if (SDKBundle.GetTestForcedGroupOrNull() is { } forced)
         {
             Say.Warning($"[AB][TEST] LocalAB 强制进组: {forced}, GA上报: {app}{forced}");
-            return app + forced;
+            SetBuild(app + forced);
+            return;
         }
 
+        string suffix = SettleSuffix(app, manualBuilds);
+        Say.Info($"Local AB分组: {suffix}, GA上报版本: {app}{suffix}");
+        SetBuild(app + suffix);
+        Say.Info($"已上报GA版本号: {app}{suffix}");
+    }
+
+    static void SetBuild(string build) => OutsideServices.Current.GameAnalytics.SetBuild(build);
+
+    static string SettleSuffix(string app, IReadOnlyList<string?> manualBuilds)
+    {
         string suffix = SDKBundle.BuildSuffix.Trim();
         string last = SDKBundle.LocalABLastVersion is { Length: > 0 } stored ? stored : SDKBundle.FirstAppVersion;
         if (suffix == "")
@@ -50,14 +56,13 @@ static class LocalBuilds
         }
         else Say.Info($"使用已保存的后缀: {suffix}");
         SDKBundle.LocalABLastVersion = app;
-        Say.Info($"Local AB分组: {suffix}, GA上报版本: {app}{suffix}");
-        return app + suffix;
+        return suffix;
     }
 
+    static string Draw(IReadOnlyList<string?> manualBuilds) =>
+        SDKBundle.BuildSuffix = ResolveManualBuildSuffix(manualBuilds, Host.Current.Random.Next(manualBuilds.Count));
+
     // A blank entry stands for its own number.
-    static string Draw(IReadOnlyList<string?> manualBuilds)
-    {
-        int i = Host.Current.Random.Next(manualBuilds.Count);
-        return SDKBundle.BuildSuffix = manualBuilds[i]?.Trim() is { Length: > 0 } name ? name : $"{i + 1:00}";
-    }
+    static string ResolveManualBuildSuffix(IReadOnlyList<string?> manualBuilds, int i) =>
+        manualBuilds[i]?.Trim() is { Length: > 0 } name ? name : $"{i + 1:00}";
 }

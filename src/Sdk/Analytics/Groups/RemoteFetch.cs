@@ -7,7 +7,11 @@ namespace Velmora.Sdk.Analytics.Groups;
 sealed class RemoteFetch(IRemoteConfigClient client, float timeout, Action<bool> done)
 {
     /// <summary>The log's words for a step that cannot begin, takes too long (after {0} seconds), or fails.</summary>
-    sealed record Troubles(string Unstarted, string Late, string Failed);
+    sealed record Troubles(string Unstarted, string Late, string Failed)
+    {
+        /// <summary>The words for a fetch that is ended from outside while the step is polled, or in the frame after that.</summary>
+        public (string WhilePolled, string Afterwards)? Stopped { get; init; }
+    }
 
     const float SETTINGS_DEFAULTS_WAIT_TIME = 10, TIMEOUT_BUFFER = 5, POLL_INTERVAL = 0.1f;
     const int DEFAULT_CACHE_EXPIRATION_HOURS = 12;
@@ -27,16 +31,27 @@ sealed class RemoteFetch(IRemoteConfigClient client, float timeout, Action<bool>
     static readonly Troubles
         Configuring = new("配置 SDK 设置异常", "等待 SDK 设置超时 ({0}s)，继续 Fetch", "SDK 设置配置失败"),
         Defaulting = new("设置默认配置异常", "等待默认配置超时 ({0}s)，继续 Fetch", "默认配置设置失败"),
-        Downloading = new("FetchAsync 启动异常", "FetchAsync 轮询超时 ({0}s)", "FetchAsync 失败"),
-        Applying = new("ActivateAsync 启动异常", "ActivateAsync 轮询超时 ({0}s)", "ActivateAsync 失败");
+        Downloading = new("FetchAsync 启动异常", "FetchAsync 轮询超时 ({0}s)", "FetchAsync 失败")
+        {
+            Stopped = ("Fetch 被外部取消或超时", "全局 Fetch 已超时或取消"),
+        },
+        Applying = new("ActivateAsync 启动异常", "ActivateAsync 轮询超时 ({0}s)", "ActivateAsync 失败")
+        {
+            Stopped = ("Activate 被外部取消", "全局 Activate 已超时"),
+        };
 
     Routine? steps, guard;
     bool stepSucceeded;
+
+    /// <summary>What the log is told, should the fetch be stopped now.</summary>
+    string? ifStopped;
 
     public void Start() => steps = QorvCoDelegator.Coroutine(Steps());
 
     public void Stop()
     {
+        if (ifStopped is not null) Say.Warning($"[RC] {ifStopped}");
+        ifStopped = null;
         QorvCoDelegator.StopCoroutineEx(steps);
         QorvCoDelegator.StopCoroutineEx(guard);
     }
@@ -67,8 +82,13 @@ sealed class RemoteFetch(IRemoteConfigClient client, float timeout, Action<bool>
         stepSucceeded = false;
         var task = Task.CompletedTask;
         if (!Say.Try($"[RC] {words.Unstarted}: ", () => task = begin())) yield break;
+
+        ifStopped = words.Stopped?.WhilePolled;
         for (float elapsed = 0; !task.IsCompleted && elapsed < limit; elapsed += POLL_INTERVAL) yield return Wait.Seconds(POLL_INTERVAL);
+        if (!task.IsCompleted && words.Stopped is null) Say.Warning($"[RC] Task 轮询超时 ({limit}s)");
+        ifStopped = words.Stopped?.Afterwards;
         yield return Wait.Frame;
+        ifStopped = null;
 
         stepSucceeded = task.IsCompletedSuccessfully;
         if (!task.IsCompleted) Say.Warning($"[RC] {string.Format(words.Late, limit)}");
@@ -90,6 +110,7 @@ sealed class RemoteFetch(IRemoteConfigClient client, float timeout, Action<bool>
     {
         null => "Unknown error",
         AggregateException several => string.Join("; ", several.InnerExceptions.Select(Describe)),
+        RemoteServiceException refusal => $"{nameof(RemoteServiceException)} (ErrorCode: {refusal.Code}): {refusal.Message}",
         { InnerException: { } inner } => $"{failure.Message} [Inner: {Describe(inner)}]",
         _ => failure.Message,
     };

@@ -16,9 +16,8 @@ sealed class PreciseTiming
     public PreciseTiming(DateTime? firstDay, int playedMinutes)
     {
         FirstOpenUtc = StoredFirstOpen() ?? EstimateFirstOpen(firstDay);
-        ActiveSeconds = StoredActiveSeconds() ?? Math.Max(0, playedMinutes) * TimeSpan.SecondsPerMinute;
+        ActiveSeconds = savedSeconds = StoredActiveSeconds() ?? Math.Max(0, playedMinutes) * TimeSpan.SecondsPerMinute;
         Preferences.Current.Write(FirstOpenKey, SdkCulture.Text(FirstOpenUtc.Ticks));
-        Save();
     }
 
     public DateTime FirstOpenUtc { get; }
@@ -27,7 +26,7 @@ sealed class PreciseTiming
     public void Count(float seconds)
     {
         if (paused || !focused) return;
-        if (!skipNextFrame) ActiveSeconds += seconds;
+        if (!skipNextFrame && seconds is > 0 and < float.PositiveInfinity) ActiveSeconds += seconds;
         skipNextFrame = false;
         if (ActiveSeconds - savedSeconds >= ACTIVE_TIME_SAVE_INTERVAL_SECONDS || HourMark(ActiveSeconds) > HourMark(savedSeconds)) Save();
     }

@@ -8,18 +8,19 @@ namespace Velmora.Sdk.Analytics.PlayTime;
 public sealed class QorvSDKTime : ComponentSingleton<QorvSDKTime>
 {
     const int MINUTES = 60, TEN_MINUTE_CUTDOWN = 10, TIME_LIMIT = 300, MAX_TIME = 49;
+    const string MINUTES_EVENT = "minutes", TEN_MINUTES_EVENT = "minutes_10", THOUSAND_MINUTES_EVENT = "minutes_thousand";
     const string FirstTimeKey = "QORVSDK_FIRST_TIME_KEY", MinutesKey = "QORVSDK_COUNT_MINUTE_KEY";
     const string TenMinutesKey = "COUNT_TEN_MINUTE_KEY", DayKey = "QORVSDK_COUNT_DAY_KEY";
 
-    readonly PreciseTiming precise = new(StoredFirstTime(), Store.ReadInt(MinutesKey));
+    PreciseTiming? precise;
     float countTime;
 
     /// <summary>The UTC date of the first run.</summary>
     public DateTime FirstTime => StoredFirstTime() ?? Today;
 
     public int LivingDays => (Today - FirstTime).Days;
-    public DateTime PreciseFirstOpenUtc => precise.FirstOpenUtc;
-    public double ActivePlaySeconds => precise.ActiveSeconds;
+    public DateTime PreciseFirstOpenUtc => Precise.FirstOpenUtc;
+    public double ActivePlaySeconds => Precise.ActiveSeconds;
 
     /// <summary>Below 0 until the first run has started.</summary>
     public int CountMinutes { get => Store.ReadInt(MinutesKey, fallback: -1); private set => Store.Write(MinutesKey, value); }
@@ -29,8 +30,16 @@ public sealed class QorvSDKTime : ComponentSingleton<QorvSDKTime>
     /// <summary>0 during the first day; then the days counted at the first look after it, for good.</summary>
     public int CountDayKey { get => Store.ReadInt(DayKey); private set => Store.Write(DayKey, value); }
 
+    PreciseTiming Precise => precise ??= new(StoredFirstTime(), Store.ReadInt(MinutesKey));
+
     static Preferences Store => Preferences.Current;
     static DateTime Today => Clock.UtcNow.UtcDateTime.Date;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        if (!IsDestroyed) Precise.Save();
+    }
 
     protected override void OnStart()
     {
@@ -49,12 +58,12 @@ public sealed class QorvSDKTime : ComponentSingleton<QorvSDKTime>
     protected override void OnFrame()
     {
         UpdateTime();
-        precise.Count(Clock.UnscaledDelta);
+        Precise.Count(Clock.UnscaledDelta);
     }
 
-    protected override void OnPause(bool paused) => precise.Pause(paused);
-    protected override void OnFocus(bool focused) => precise.Focus(focused);
-    protected override void OnQuit() => precise.Save();
+    protected override void OnPause(bool paused) => Precise.Pause(paused);
+    protected override void OnFocus(bool focused) => Precise.Focus(focused);
+    protected override void OnQuit() => Precise.Save();
 
     static DateTime? StoredFirstTime()
     {
@@ -74,7 +83,7 @@ public sealed class QorvSDKTime : ComponentSingleton<QorvSDKTime>
         if (CountMinutes % TEN_MINUTE_CUTDOWN == 0)
         {
             Count10Minutes++;
-            SDKBundle.TrackSecondAttributionCustomEvent("minutes_10");
+            SDKBundle.TrackSecondAttributionCustomEvent(TEN_MINUTES_EVENT);
         }
         if (CountMinutes >= TIME_LIMIT) return;
         LogMinutesEvent();
@@ -83,8 +92,8 @@ public sealed class QorvSDKTime : ComponentSingleton<QorvSDKTime>
 
     void LogMinutesEvent()
     {
-        SDKBundle.TrackCustomEvent("minutes_thousand", [CountMinutes]);
-        if (CountDayKey <= 0 && CountMinutes <= MAX_TIME) SDKBundle.TrackCustomEvent("minutes", [CountMinutes]);
+        SDKBundle.TrackCustomEvent(THOUSAND_MINUTES_EVENT, [CountMinutes]);
+        if (CountDayKey <= 0 && CountMinutes <= MAX_TIME) SDKBundle.TrackCustomEvent(MINUTES_EVENT, [CountMinutes]);
     }
 
     void CheckDay()

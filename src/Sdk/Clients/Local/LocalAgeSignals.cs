@@ -3,6 +3,7 @@ namespace Velmora.Sdk.Clients.Local;
 sealed class LocalAgeSignals(AgeScript script) : LocalClient("age_signals"), IAgeSignalsClient
 {
     public void Start() => Record("start");
+    public void Stop() => Record("stop");
 
     public void Ask(Action<AgeAnswer> answered, Action<Exception> failed)
     {

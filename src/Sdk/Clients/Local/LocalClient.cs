@@ -29,7 +29,7 @@ abstract class LocalClient(string service)
     {
         var promise = new TaskCompletionSource<T>();
         if (reply == Reply.Answers) Later(() => promise.SetResult(result));
-        if (reply == Reply.Fails) Later(() => promise.SetException(new IOException("The service refused the request.")));
+        if (reply == Reply.Fails) Later(() => promise.SetException(new RemoteServiceException(code: 1, "The request was refused.")));
         return promise.Task;
     }
 }

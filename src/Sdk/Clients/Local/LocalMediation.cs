@@ -22,10 +22,10 @@ sealed class LocalMediation(int failedLoads) : LocalClient("mediation"), IMediat
         Later(started);
     }
 
-    public void Load(AdSlot slot, string unitId, Action<AdFailure?> done)
+    public void Load(AdSlot slot, string unitId, Action loaded, Action<AdFailure> failed)
     {
         int attempt = attempts[slot] = attempts.GetValueOrDefault(slot) + 1;
         Record("load", new { slot });
-        Later(() => done(attempt <= failedLoads ? new("No ad is on offer.", "NothingToShow") : null));
+        Later(attempt > failedLoads ? loaded : () => failed(new("No ad is on offer.", "NothingToShow")));
     }
 }

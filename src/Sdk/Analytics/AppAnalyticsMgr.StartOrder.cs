@@ -5,12 +5,10 @@ using Velmora.Sdk.Facade;
 
 namespace Velmora.Sdk.Analytics;
 
-/// <summary>Game analytics files events under a build that may name an A/B group, so it starts only once the group is settled.</summary>
-static class StartOrder
+// Game analytics files events under a build that may name an A/B group, so it starts only once the group is settled.
+public sealed partial class AppAnalyticsMgr
 {
-    static readonly TaggedLog Say = new("[AppAnalytics]");
-
-    public static void InitializeABAndGA()
+    static void InitializeABAndGA()
     {
         if (SDKBundle.IsLocalBuildConfigEnabled())
         {
@@ -30,7 +28,7 @@ static class StartOrder
     }
 
     /// <summary>Without app analytics there is no remote config, and so no remote group in this run.</summary>
-    public static void HandleAppAnalyticsInitFailure()
+    static void HandleAppAnalyticsInitFailure()
     {
         Say.Warning("App analytics failed to start; game analytics starts without it");
         if (!SDKBundle.IsLocalBuildConfigEnabled())
