@@ -65,7 +65,8 @@ public sealed class NewTutorialCtrl : ViewCtrl<NewTutorialCtrl>
     public void ShowTutorial()
     {
         if (!IsOn || !CanShow(Step)) return;
-        if (Step == NewTutorialType.AccTrain) Point(OverRide, withHint: true);
+        if (IsImpossible(Step)) NextTutorial();
+        else if (Step == NewTutorialType.AccTrain) Point(OverRide, withHint: true);
         else if (Step == NewTutorialType.AccHuman) Point(OverQueue, withHint: true);
         else if (Step == NewTutorialType.LvUp) Send.SendMsg(SendType.CanLevelUp);
         else if (Step == NewTutorialType.Station) Point(OverStation, withHint: false);
@@ -77,6 +78,14 @@ public sealed class NewTutorialCtrl : ViewCtrl<NewTutorialCtrl>
     }
 
     protected override void SetUp() => finger = new(Node);
+
+    // A finished park whose save has lost the step would wait for ever, with half its HUD hidden.
+    static bool IsImpossible(NewTutorialType step) => step switch
+    {
+        NewTutorialType.Upgrade => SceneMgr.Instance.CurScene.upgrade.IsMax(UpgradeType.Cars),
+        NewTutorialType.LvUp => GradeMgr.Instance.GetInfo(SceneMgr.Instance.CurSceneID)?.GetLvProgress() >= 1,
+        _ => false,
+    };
 
     void Point(Vector3 place, bool withHint)
     {

@@ -1,0 +1,32 @@
+using Velmora.Playtest.Abuse;
+using Velmora.Support;
+
+namespace Velmora.UI.Tests;
+
+public sealed class MonkeyTests
+{
+    [Theory]
+    [InlineData(null)]
+    [InlineData("classic")]
+    [InlineData("swipe")]
+    [InlineData("sell")]
+    public void A_monkey_with_money_gets_far_and_breaks_nothing(string? group)
+    {
+        using var game = TestGame.Start(group: group);
+
+        new Monkey(game, seed: 1) { IsRich = true }.Play(TimeSpan.FromMinutes(10));
+
+        Assert.True(GradeMgr.Instance.CurGrade > 1);
+    }
+
+    [Fact]
+    public void A_finished_park_that_has_lost_its_tutorial_step_is_not_asked_for_the_impossible()
+    {
+        using var game = TestGame.Start(new() { { "Grade", 10 }, { "1_Cars", 25 }, { "NewTutorialIndex", 3 } });
+
+        game.Tap("#Station");
+
+        Assert.Contains("StationWindow", game.Windows);
+        Assert.True(game.IsShown("MainWindow/MainTop"));
+    }
+}
