@@ -65,6 +65,7 @@ sealed class WorldBuilder(int id, WorldTheme theme)
     {
         return new Node("Landmarks")
             .With(Flat("Flat", model => Place(model, flat: true)), Scenery("Standing", model => Place(model, flat: false)))
+            .With(landmarks.Where(landmark => landmark.Glow is not null).GroupBy(landmark => landmark.IsFlat).Select(Glowing))
             .With(landmarks.Where(landmark => landmark.Moving is not null)
                 .Select(landmark => new Node(landmark.Name) { LocalPosition = landmark.Plot.Centre }.With(landmark.Moving!())));
 
@@ -73,6 +74,11 @@ sealed class WorldBuilder(int id, WorldTheme theme)
             foreach (var landmark in landmarks.Where(landmark => landmark.IsFlat == flat)) landmark.Build(model.At(landmark.Plot.Centre));
         }
     }
+
+    static Node Glowing(IGrouping<bool, Landmark> byFlatness) => Model.Mesh(model =>
+    {
+        foreach (var landmark in byFlatness) landmark.Glow!(model.At(landmark.Plot.Centre));
+    }).Fixture("Glow", castsShadow: !byFlatness.Key);
 
     static IEnumerable<Node> SplashZones(Plot water, Track track) => track.Samples
         .Select(sample => sample.Position)

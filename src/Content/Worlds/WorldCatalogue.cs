@@ -15,7 +15,7 @@ public static class WorldCatalogue
 
         Canyon.CanyonWorld.Theme,
 
-        Meadow.MeadowWorld.Theme with { Name = "Glacier" },
+        Glacier.GlacierWorld.Theme,
 
         Meadow.MeadowWorld.Theme with { Name = "Castle" },
 
@@ -23,7 +23,7 @@ public static class WorldCatalogue
 
         Jungle.JungleWorld.Theme,
 
-        Meadow.MeadowWorld.Theme with { Name = "Moon" },
+        Moon.MoonWorld.Theme,
     ];
 
     public static void Register(Assets assets)

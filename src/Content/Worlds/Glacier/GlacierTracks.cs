@@ -1,0 +1,49 @@
+using Velmora.Content.Tracks;
+using static Velmora.Content.Tracks.TrackLayout;
+
+namespace Velmora.Content.Worlds.Glacier;
+
+/// <summary>The glacier's five rides. The first skirts the lake, and the others go round the great spire.</summary>
+static class GlacierTracks
+{
+    static readonly Track NurserySlope = Leave(x: 21, radius: 12, height: 3)
+        .Left(x: 20, z: 20, radius: 12, height: 4.5f)
+        .Over(2.5f)
+        .Left(x: -12, z: 34, radius: 12, height: 7)
+        .Arrive(x: -21, radius: 12, height: 3);
+
+    static readonly Track Moguls = Leave(x: 21, radius: 12, height: 4)
+        .Left(x: 21, z: 32, radius: 12, height: 12)
+        .Over(5)
+        .Left(x: -10, z: 68, radius: 14, height: 17)
+        .Over(4, 10)
+        .Arrive(x: -21, radius: 12, height: 4);
+
+    static readonly Track FigureSkater = Leave(x: 21, radius: 11, height: 4)
+        .Left(x: 22, z: 34, radius: 11, height: 13)
+        .Right(x: -10, z: 68, radius: 14, height: 22)
+        .Right(x: 22, z: 70, radius: 12, height: 25)
+        .Over(5, 2, 7)
+        .Arrive(x: -21, radius: 12, height: 4);
+
+    static readonly Track Blizzard = Leave(x: 21, radius: 12, height: 4)
+        .Over(15)
+        .Left(x: 22, z: 72, radius: 11, height: 29)
+        .HelixLeft(x: -10, z: 68, radius: 13.5f, from: 28, to: 7)
+        .Right(x: 12, z: 36, radius: 10, height: 2.5f)
+        .Over(8)
+        .Arrive(x: -21, radius: 11, height: 4);
+
+    static readonly Track Avalanche = Leave(x: 22, radius: 11, height: 4)
+        .Over(13, 17)
+        .Left(x: 24, z: 76, radius: 11, height: 30)
+        .Over(16)
+        .Left(x: -23, z: 75, radius: 12, height: 26)
+        .Left(x: -23, z: 63, radius: 12, height: 19)
+        .Over(5)
+        .Right(x: 16, z: 37, radius: 11, height: 9)
+        .Loop(radius: 12, foot: 3.5f)
+        .Arrive(x: -23, radius: 11, height: 4.5f);
+
+    public static readonly IReadOnlyList<Track> Levels = [NurserySlope, Moguls, FigureSkater, Blizzard, Avalanche];
+}

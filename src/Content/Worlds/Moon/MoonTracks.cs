@@ -1,0 +1,44 @@
+using Velmora.Content.Tracks;
+using static Velmora.Content.Tracks.TrackLayout;
+
+namespace Velmora.Content.Worlds.Moon;
+
+/// <summary>The moon's five rides. The first orbits the great crater, and the others the rocket.</summary>
+static class MoonTracks
+{
+    static readonly Track Orbit = Leave(x: 12, radius: 20, height: 4)
+        .Left(x: 3, z: 27, radius: 20, height: 7)
+        .Arrive(x: -20, radius: 14, height: 4);
+
+    static readonly Track GiantLeaps = Leave(x: 21, radius: 11, height: 3)
+        .Over(10, 4)
+        .Left(x: 19, z: 68, radius: 14, height: 16)
+        .Over(4, 13)
+        .Left(x: -24, z: 46, radius: 10, height: 5)
+        .Over(10)
+        .Arrive(x: -21, radius: 12, height: 4);
+
+    static readonly Track Slingshot = Leave(x: 20, radius: 12, height: 5)
+        .Over(16)
+        .Right(x: -22, z: 60, radius: 12, height: 25)
+        .Over(8)
+        .Right(x: 19, z: 68, radius: 14, height: 21)
+        .Over(8, 4, 5)
+        .Arrive(x: -21, radius: 12, height: 5);
+
+    static readonly Track LiftOff = Leave(x: 21, radius: 11, height: 3)
+        .HelixLeft(x: 19, z: 68, radius: 12.5f, from: 4, to: 31, turns: 2)
+        .Over(25, 9)
+        .Left(x: -22, z: 42, radius: 11, height: 12)
+        .Arrive(x: -20, radius: 11, height: 4);
+
+    static readonly Track TwinMoons = Leave(x: 21, radius: 10, height: 4)
+        .Left(x: 19, z: 68, radius: 13, height: 30)
+        .Left(x: -23, z: 66, radius: 10, height: 11)
+        .Loop(radius: 11, foot: 4)
+        .Right(x: 15, z: 38, radius: 10, height: 7)
+        .Loop(radius: 9.5f, foot: 4)
+        .Arrive(x: -21, radius: 10, height: 4.5f);
+
+    public static readonly IReadOnlyList<Track> Levels = [Orbit, GiantLeaps, Slingshot, LiftOff, TwinMoons];
+}
