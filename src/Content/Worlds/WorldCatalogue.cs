@@ -11,7 +11,7 @@ public static class WorldCatalogue
 
         Lagoon.LagoonWorld.Theme,
 
-        Meadow.MeadowWorld.Theme with { Name = "Dunes", Tracks = [.. Meadow.MeadowTracks.Levels.Select(track => track.ForWheel())] },
+        Dunes.DunesWorld.Theme,
 
         Canyon.CanyonWorld.Theme,
 

@@ -1,0 +1,51 @@
+using Velmora.Content.Tracks;
+using static Velmora.Content.Tracks.TrackLayout;
+
+namespace Velmora.Content.Worlds.Dunes;
+
+/// <summary>The desert's five rides, which reach out from the oasis to the obelisk at (-20, 66) and the sphinx at (18, 68).</summary>
+static class DunesTracks
+{
+    static readonly Track RoundTheOasis = Leave(x: 20, radius: 13, height: 3)
+        .Left(x: 15, z: 29, radius: 13, height: 6)
+        .Left(x: -9, z: 26, radius: 13, height: 3)
+        .Arrive(x: -21, radius: 12, height: 4.5f)
+        .ForWheel();
+
+    static readonly Track CamelBacks = Leave(x: 21, radius: 12, height: 4)
+        .Left(x: 21, z: 31, radius: 12, height: 12)
+        .Right(x: 4, z: 56, radius: 10, height: 3)
+        .Left(x: -20, z: 66, radius: 13.5f, height: 16)
+        .Over(4, 11)
+        .Arrive(x: -21, radius: 12, height: 3.5f)
+        .ForWheel();
+
+    static readonly Track RoundTheSphinx = Leave(x: 20, radius: 12, height: 5)
+        .Over(17)
+        .Right(x: 18, z: 68, radius: 16, height: 26)
+        .Over(4, 3, 11)
+        .Left(x: -22, z: 33, radius: 12, height: 12)
+        .Arrive(x: -21, radius: 12, height: 4)
+        .ForWheel();
+
+    static readonly Track UpTheObelisk = Leave(x: 18, radius: 11, height: 3.5f)
+        .Over(Splash, 3)
+        .HelixRight(x: -20, z: 66, radius: 13.5f, from: 5, to: 26)
+        .Right(x: 18, z: 68, radius: 16, height: 28)
+        .Over(11, 14)
+        .Arrive(x: -21, radius: 12, height: 5)
+        .ForWheel();
+
+    static readonly Track SunDisc = Leave(x: 22, radius: 11, height: 4)
+        .Over(Splash)
+        .Right(x: -16, z: 34, radius: 10, height: 5)
+        .Loop(radius: 12, foot: 3.5f)
+        .Left(x: 19, z: 66, radius: 17, height: 13)
+        .Left(x: 16, z: 72, radius: 15, height: 22)
+        .Left(x: -22, z: 73, radius: 14, height: 31)
+        .Over(9, 16)
+        .Arrive(x: -23, radius: 12, height: 5)
+        .ForWheel();
+
+    public static readonly IReadOnlyList<Track> Levels = [RoundTheOasis, CamelBacks, RoundTheSphinx, UpTheObelisk, SunDisc];
+}

@@ -1,0 +1,64 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Worlds.Dunes;
+
+/// <summary>The pyramids, each turned so that one face takes the sun and one the shade.</summary>
+static class Pyramids
+{
+    const float GreatWidth = 37, Steepness = 0.68f, Facing = 33, CourseHeight = 2.1f, Ledge = 0.5f, CapShare = 0.2f;
+
+    static readonly Color[] Courses = [0xFFDFA6, 0xF7C98A];
+    static readonly Clip Circuit = new("Circuit", seconds: 17, (t, parts) =>
+        (parts[0].Turn.Y, parts[0].Shift.Y) = (-360 * t, 0.9f * Wave.Sine(4 * t)));
+
+    public static Landmark Great(float x, float z) => new("Great pyramid", new(x, z, radius: 21), GreatWidth * Steepness, site =>
+    {
+        var pyramid = site.Turned(y: Facing);
+        Build(pyramid, GreatWidth);
+        Porch(pyramid.At(z: -GreatWidth / 2 + 2.5f));
+    }) { Moving = FlyingCarpet };
+
+    public static Landmark Lesser(float x, float z, float width) =>
+        new("Pyramid", new(x, z, width * 0.62f), width * Steepness, site => Build(site.Turned(y: Facing), width));
+
+    /// <summary>A small one in a tiled basin, for the plaza.</summary>
+    public static void Fountain(Model basin)
+    {
+        basin.Lathe([Pigments.Lapis, Palette.Gold], sides: 16, (4.4f, 0), (4.4f, 1), (3.7f, 1), (3.7f, 0.6f))
+            .At(y: 0.7f).Disc(0x2DD2DA, 3.8f, sides: 16);
+        basin.At(y: 0.7f).Turned(y: Facing).Wedge(Palette.Gold, 3.8f, 3.8f, 3.8f, topWidth: 0, topDepth: 0).Around(4, (spout, _) =>
+            spout.Tube(Palette.Foam, 0.2f, [new(0, 3.6f, 0), new(0, 5, 0.9f), new(0, 3.8f, 2.2f), new(0, 0, 3)], sides: 3));
+    }
+
+    static void Build(Model pyramid, float width)
+    {
+        float stepped = width * Steepness * (1 - CapShare);
+        int count = (int)(stepped / CourseHeight);
+        pyramid.Box(Pigments.Terracotta, width + 1.6f, 0.7f, width + 1.6f);
+        for (int course = 0; course < count; course++)
+        {
+            var (foot, head) = (WidthAt(course), WidthAt(course + 1) + Ledge);
+            var colour = course == count - 1 ? Pigments.Turquoise : Courses[course % Courses.Length];
+            pyramid.At(y: stepped * course / count).Wedge(colour, foot, stepped / count, foot, head, head);
+        }
+        pyramid.At(y: stepped).Wedge(Palette.Gold, WidthAt(count), width * Steepness * CapShare, WidthAt(count), topWidth: 0, topDepth: 0);
+
+        float WidthAt(int course) => width * (1 - (1 - CapShare) * course / count);
+    }
+
+    static void Porch(Model porch)
+    {
+        porch.Wedge(Pigments.Limestone, 9, 7, 8, topWidth: 7.6f, topDepth: 7.6f).Box(Pigments.Doorway, 3.4f, 5.2f, 8.2f);
+        porch.At(y: 6.2f).Box(Pigments.Lapis, 8, 0.9f, 8).At(y: 0.9f).Wedge(Palette.Gold, 8, 0.8f, 8, topWidth: 9, topDepth: 9);
+    }
+
+    static Node FlyingCarpet() => ParkMaterials.MovingScenery("Carpet", orbit =>
+    {
+        var carpet = orbit.At(x: 17, y: 17).Turned(z: 10);
+        carpet.Row(5, new(0, 0, 1.3f), (band, i) => band.At(y: 0.3f * Wave.Sine(i / 4f)).Turned(x: -18 * Wave.Cosine(i / 4f))
+            .Box(Palette.Gold, 4.2f, 0.15f, 1.4f).Box(i % 2 == 0 ? Palette.Purple : Palette.Pink, 3.3f, 0.22f, 1.4f));
+        carpet.Taper(Palette.White, 1.1f, 0.6f, 1.6f, sides: 6).At(y: 2.1f).Ball(Palette.Tan, 0.65f, sides: 6)
+            .At(y: 0.25f).Dome(Palette.Red, 0.8f, sides: 6);
+    }).With(Animator.Looping(Circuit));
+}
