@@ -11,7 +11,7 @@ public static class Gates
     const float FirstFrom = 22, LastBeforeEnd = 22, OwnStretch = 8, Nudge = 1.5f;
     const int MostNudges = 9;
 
-    static readonly Vector3 Hinge = new(0, HoopMiddle + HoopRadius, 0), WheelScale = new(1.3f, 1.3f, 1.95f);
+    static readonly Vector3 Hinge = new(0, HoopMiddle + HoopRadius, 0), WheelScale = new(1.3f, 1.3f, 2.05f);
 
     // The track runs along a gate's x axis, which is the way that the bar swings.
     static readonly Quaternion AcrossTrack = Rotations.FromEuler(0, -90, 0);

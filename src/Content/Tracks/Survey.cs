@@ -17,7 +17,7 @@ sealed class Survey
 
     public Survey(IReadOnlyList<Bend> bends, float spread)
     {
-        sidestep = LoopSidestep + spread / 2;
+        sidestep = LoopSidestep + spread;
         var start = new Vector2(ParkPlan.LapStart.X, ParkPlan.LapStart.Z);
         profile.Add(0, ParkPlan.LapStart.Y);
         profile.Add(LevelUntilX - start.X, ParkPlan.LapStart.Y);

@@ -19,7 +19,7 @@ public static class WorldCatalogue
 
         Meadow.MeadowWorld.Theme with { Name = "Castle" },
 
-        Meadow.MeadowWorld.Theme with { Name = "Harbour", Tracks = [.. Meadow.MeadowTracks.Levels.Select(track => track.ForWheel())] },
+        Harbour.HarbourWorld.Theme,
 
         Jungle.JungleWorld.Theme,
 

@@ -1,0 +1,90 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Worlds.Harbour;
+
+/// <summary>The small craft of the basin, each modelled with its bow along z.</summary>
+static class Boats
+{
+    const float TugCircle = 10;
+
+    static readonly Clip Cruise = new("Cruise", seconds: 24, (t, parts) => parts[0].Turn.Y = -360 * t);
+    static readonly Clip Rock = new("Rock", seconds: 5, (t, parts) => parts[0].Turn = new(3 * Wave.Sine(t), 0, 2.5f * Wave.Cosine(t)));
+
+    public static Landmark Yacht(float x, float z, float facing, Color sail) => new("Yacht", new(x, z, radius: 4.5f), Height: 13, _ => { })
+    {
+        Moving = () => ParkMaterials.MovingScenery("Yacht", water => Sloop(water.Turned(y: facing), sail)).With(Animator.Looping(Rock)),
+    };
+
+    public static Landmark Trawler(float x, float z, float facing, Color paint) => new("Trawler", new(x, z, radius: 6), Height: 9, water =>
+    {
+        var deck = Hull(water.Turned(y: facing), paint, Palette.White, length: 14, beam: 5.4f, deck: 2);
+        Wheelhouse(deck.At(z: 1.2f), roof: paint);
+        deck.At(z: -1.6f).Cylinder(Palette.Cream, 0.22f, 7.4f, sides: 4).Beam(Palette.Cream, new(0, 2, 0), new(0, 6, -5), thickness: 0.35f);
+        deck.At(y: 1.6f, z: -6.4f).Lathe(Palette.Orange, sides: 6, (0, 0), (1.1f, 0.7f), (1, 1.8f), (0, 4.4f));
+        deck.At(z: -4).Mirrored(side => side.At(x: 1).Box(Palette.Glass, 1.5f, 0.8f, 2));
+    });
+
+    public static Landmark Tug(float x, float z) => new("Tug", new(x, z, radius: TugCircle + 3), Height: 7, _ => { })
+    {
+        Moving = () => ParkMaterials.MovingScenery("Tug", water =>
+        {
+            var tug = water.At(x: TugCircle);
+            var deck = Hull(tug, Palette.Red, Palette.Ink, length: 11, beam: 5.4f, deck: 1.8f);
+            Wheelhouse(deck.At(z: 1), roof: Palette.Navy);
+            deck.At(z: -2.2f).Cylinder(Palette.Yellow, 1, 4.4f, sides: 7).At(y: 4.4f).Cylinder(Palette.Ink, 1.05f, 0.7f, sides: 7);
+            for (int swirl = 1; swirl <= 5; swirl++)
+                water.Turned(y: 22 + 14 * swirl).At(x: TugCircle, y: 0.1f).Scaled(2.4f - 0.3f * swirl, 1, 0.6f).Disc(Palette.Foam, 1, sides: 6);
+        }).With(Animator.Looping(Cruise)),
+    };
+
+    /// <summary>A jetty from the left-hand quay, with dinghies tied up along it.</summary>
+    public static Landmark Marina(float x, float z) => new("Marina", new(x, z, radius: 11), Height: 3, water =>
+    {
+        var jetty = water.At(x: -3);
+        jetty.At(y: 1.2f).Row(16, new(1.6f, 0, 0), (plank, i) => plank.Box(i % 2 == 0 ? Palette.Tan : 0xEBC590, 1.5f, 0.4f, 4));
+        jetty.Row(2, new(0, 0, 4), (edge, _) => edge.Row(5, new(6, 0, 0), (pile, _) => pile.Cylinder(Palette.Bark, 0.45f, 2.8f, sides: 5)));
+        jetty.Row(2, new(0, 0, 12.4f), (edge, side) => edge.Row(4, new(6, 0, 0), (berth, i) =>
+            Hull(berth.Turned(y: 180 * side + 172 + 5 * i), Palette.Festive[(i + 4 * side) % Palette.Festive.Count], Palette.White, 7, 3.2f, deck: 1.2f)
+                .Row(2, new(0, 0, 2), (thwart, _) => thwart.At(z: -0.6f).Box(Palette.Cream, 2.6f, 0.2f, 0.7f))));
+    });
+
+    public static Landmark Buoy(float x, float z, Color paint) => new("Buoy", new(x, z, radius: 1.6f), Height: 4.6f, water =>
+    {
+        water.At(y: 0.08f).Disc(Palette.Foam, 2.1f).Taper(paint, 1.5f, 1.3f, 0.8f, sides: 8).Cone(Palette.White, 1.05f, 4.2f, sides: 6);
+        water.At(y: 1.8f).Taper(paint, 0.72f, 0.46f, 1, sides: 6).At(y: 2.3f).Ball(paint, 0.55f, sides: 5);
+    }) { GivesWay = true };
+
+    /// <summary>A hull in a collar of foam. Gives the model at the level of its deck.</summary>
+    public static Model Hull(Model boat, Color paint, Color waterline, float length, float beam, float deck)
+    {
+        const float keel = 0.84f, bulwark = 0.35f;
+        var (wash, band) = (1 + 1.2f / beam, deck * 0.32f);
+        boat.Loft(Palette.Foam, Outline(wash * keel, 0), Outline(wash * keel, 0.12f));
+        boat.Loft(waterline, Outline(keel, 0), Outline(0.91f, band)).Loft(paint, Outline(0.91f, band), Outline(1, deck - bulwark));
+        boat.Loft(Palette.White, Outline(1, deck - bulwark), Outline(1, deck - 0.05f)).Loft(Palette.Tan, Outline(keel, band), Outline(keel, deck));
+        return boat.At(y: deck);
+
+        Vector3[] Outline(float fullness, float y)
+        {
+            var (x, z) = (beam / 2 * fullness, length / 2 - beam / 2 * (1 - fullness));
+            return
+            [
+                new(0, y, z), new(0.72f * x, y, z - 0.42f * beam), new(x, y, z - beam), new(x, y, 0.3f * beam - z), new(0.7f * x, y, -z),
+                new(-0.7f * x, y, -z), new(-x, y, 0.3f * beam - z), new(-x, y, z - beam), new(-0.72f * x, y, z - 0.42f * beam),
+            ];
+        }
+    }
+
+    static void Sloop(Model boat, Color sail)
+    {
+        var deck = Hull(boat, Palette.White, sail, length: 10.5f, beam: 3.8f, deck: 1.4f);
+        deck.At(z: 0.8f).Cylinder(Palette.Wood, 0.2f, 11.8f, sides: 4);
+        deck.Sheet(Palette.White, new(0, 1.4f, 0.6f), new(0, 11.5f, 0.6f), new(0.7f, 6.5f, -3), new(0.8f, 1.4f, -5));
+        deck.Sheet(sail, new(0, 0.5f, 5.2f), new(0.9f, 5, 4.2f), new(0, 10.6f, 1), new(0.6f, 1.2f, 1.1f));
+    }
+
+    static void Wheelhouse(Model house, Color roof) => house
+        .Box(Palette.White, 3.2f, 3.2f, 3.6f).At(y: 1.7f).Box(Palette.Navy, 3.3f, 1, 2.6f).Box(Palette.Navy, 2.4f, 1, 3.7f)
+        .At(y: 1.5f).Box(roof, 3.8f, 0.4f, 4.2f);
+}

@@ -1,0 +1,75 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Worlds.Harbour;
+
+/// <summary>The cargo dock: a freighter, the cranes that load it, and their containers.</summary>
+static class Docks
+{
+    const float BoxLength = 7, BoxHeight = 3, BoxDepth = 3.2f, Gantry = 9, JibLength = 15, JibRise = 8, Cable = 5;
+
+    static readonly Color[] Liveries = [Palette.Red, Palette.Teal, Palette.Yellow, Palette.Blue, Palette.Orange, Palette.Green, Palette.White];
+    static readonly Clip Slew = new("Slew", seconds: 16, (t, parts) => parts[0].Turn.Y = 26 * Wave.Sine(t));
+
+    public static readonly Landmark Stacks = new("Container yard", new(-40, 130, radius: 20), Height: 12, yard =>
+        Stack(yard.At(y: Waterfront.QuayHeight), columns: 9, rows: 4, gap: 1.6f));
+
+    public static Landmark Freighter(float x, float z) => new("Freighter", new(x, z, radius: 7), Height: 16, berth =>
+    {
+        const float length = 52, beam = 11, deck = 4.6f;
+        var ship = berth.Turned(y: 90);
+        Boats.Hull(ship, Palette.Ink.Lighter(0.08f), Palette.Red, length, beam, deck);
+        Stack(berth.At(x: 1.5f, y: deck), columns: 4, rows: 2, gap: 0.3f, highest: 2);
+
+        var bridge = berth.At(x: -18.5f, y: deck).Box(Palette.White, 8, 6.5f, 8);
+        bridge.At(y: 2.6f).Row(2, new(0, 2.2f, 0), (storey, _) =>
+            storey.Row(4, new(1.8f, 0, 0), (window, _) => window.Box(Palette.Blue, 1, 1.1f, 8.2f)));
+        bridge.At(x: 1, y: 6.5f).Box(Palette.Navy, 6, 1.4f, 8.4f).At(y: 1.4f).Box(Palette.White, 7, 0.5f, 9.4f)
+            .At(x: -1).Cylinder(Palette.Red, 1.7f, 3.4f).At(y: 3.4f).Cylinder(Palette.Ink, 1.75f, 0.9f);
+        Furniture.Flag(berth.At(x: 21, y: deck), Palette.Yellow, height: 6);
+    });
+
+    public static Landmark Crane(float x, float z, Color paint) => new("Crane", new(x, z, radius: 6), Height: 24, quay =>
+    {
+        var portal = quay.At(y: Waterfront.QuayHeight);
+        portal.Around(4, (side, _) => side
+            .Beam(paint, new(3.8f, 0, 3.8f), new(2, Gantry, 2), thickness: 1.1f)
+            .Beam(paint, new(3.4f, 2, 3.4f), new(-2.3f, Gantry - 1.5f, 2.3f), thickness: 0.55f));
+        portal.At(y: Gantry - 0.6f).Box(Palette.Charcoal, 5.6f, 0.9f, 5.6f);
+    })
+    {
+        Moving = () => ParkMaterials.MovingScenery("Jib", cab => Jib(cab.Turned(y: 122), paint), at: new(0, Waterfront.QuayHeight + Gantry, 0))
+            .With(Animator.Looping(Slew)),
+    };
+
+    /// <summary>The park's parts, still waiting to be unloaded.</summary>
+    public static void LoadedBarge(Model site)
+    {
+        var barge = site.At(z: 8);
+        Boats.Hull(barge.Turned(y: 90), Palette.Pine, Palette.Cream, length: 32, beam: 11, deck: 2.6f);
+        Stack(barge.At(x: -2, y: 2.6f), columns: 3, rows: 2, gap: 0.4f);
+        site.At(z: -7).Row(4, new(7, 0, 0), (spot, i) => spot.Turned(y: 50 * i).Stamp((i % 2 == 0 ? Quayside.Crates : Quayside.Barrels).Mesh));
+    }
+
+    static void Jib(Model cab, Color paint)
+    {
+        Vector3 tip = new(0, JibRise, JibLength), mast = new(0, 9, -1.5f), hook = tip - Directions.Up * Cable;
+        cab.At(z: -0.8f).Box(paint, 4.4f, 3.8f, 6.4f).At(y: 1.8f, z: 1.6f).Box(Palette.Glass, 4.5f, 1.4f, 3.3f);
+        cab.At(y: 0.4f, z: -5).Box(Palette.Charcoal, 3.8f, 2.6f, 2.2f);
+        cab.Mirrored(side => side.Beam(paint, new(1.5f, 2.6f, 2), tip, thickness: 1).Beam(paint, new(1.5f, 3.8f, -1), mast, thickness: 0.7f));
+        foreach (var (from, to) in ((Vector3, Vector3)[])[(new(0, 3, -5), mast), (mast, tip), (tip, hook)])
+            cab.Tube(Palette.Ink, 0.18f, [from, to], sides: 3);
+        Container(cab.At(hook).At(y: -BoxHeight).Turned(y: 90), Palette.Pink);
+    }
+
+    static void Stack(Model floor, int columns, int rows, float gap, int highest = 3) =>
+        floor.Row(columns, new(BoxLength + gap, 0, 0), (bay, column) => bay.Row(rows, new(0, 0, BoxDepth + gap), (slot, row) =>
+        {
+            for (int tier = 0; tier <= (int)(highest * Noise.At(column, row, seed: 5)); tier++)
+                Container(slot.At(y: BoxHeight * tier), Liveries[(3 * column + 2 * row + 4 * tier) % Liveries.Length]);
+        }));
+
+    static void Container(Model box, Color livery) => box
+        .Box(livery, BoxLength, BoxHeight - 0.1f, BoxDepth - 0.2f)
+        .Row(4, new(1.7f, 0, 0), (rib, _) => rib.Box(livery.Darker(0.14f), 0.5f, BoxHeight, BoxDepth));
+}

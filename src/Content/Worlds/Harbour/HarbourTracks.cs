@@ -1,0 +1,49 @@
+using Velmora.Content.Tracks;
+using static Velmora.Content.Tracks.TrackLayout;
+
+namespace Velmora.Content.Worlds.Harbour;
+
+/// <summary>The harbour's five rides. All run out over the water, and all but the first round the lighthouse at (19, 61).</summary>
+static class HarbourTracks
+{
+    static readonly Track Basin = Leave(x: 21, radius: 12, height: 3.5f)
+        .Left(x: 20, z: 24, radius: 12, height: 6)
+        .Over(Splash)
+        .Arrive(x: -20, radius: 14, height: 5)
+        .ForWheel();
+
+    static readonly Track Swell = Leave(x: 20, radius: 12, height: 3.5f)
+        .Over(9, 4)
+        .Left(x: 19, z: 61, radius: 14, height: 14)
+        .Over(Splash, 10, Splash)
+        .Left(x: -22, z: 38, radius: 11, height: 10)
+        .Arrive(x: -21, radius: 12, height: 3.5f)
+        .ForWheel();
+
+    static readonly Track ReefKnot = Leave(x: 20, radius: 12, height: 4)
+        .Left(x: 19, z: 61, radius: 14, height: 23)
+        .Over(21)
+        .Right(x: -22, z: 62, radius: 10, height: 13)
+        .Over(3)
+        .Right(x: -3, z: 38, radius: 10, Splash)
+        .Arrive(x: -21, radius: 12, height: 5)
+        .ForWheel();
+
+    static readonly Track SpiralStair = Leave(x: 20, radius: 12, height: 3)
+        .HelixLeft(x: 19, z: 61, radius: 14, from: 3, to: 27, turns: 2)
+        .Over(22, Splash, 7)
+        .Arrive(x: -21, radius: 12, height: 5)
+        .ForWheel();
+
+    static readonly Track Lifebuoy = Leave(x: 21, radius: 12, height: 5)
+        .Left(x: 19, z: 61, radius: 15, height: 30)
+        .Over(12)
+        .Left(x: -23, z: 70, radius: 11, height: 22)
+        .Over(6, Splash)
+        .Right(x: 14, z: 35, radius: 10, height: 5)
+        .Loop(radius: 11.5f, foot: 3.5f)
+        .Arrive(x: -22, radius: 11, height: 4)
+        .ForWheel();
+
+    public static readonly IReadOnlyList<Track> Levels = [Basin, Swell, ReefKnot, SpiralStair, Lifebuoy];
+}

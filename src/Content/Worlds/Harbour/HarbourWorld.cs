@@ -1,0 +1,67 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Worlds.Harbour;
+
+/// <summary>The seventh world: a port with a lighthouse in its basin, cranes on its dock and a painted town behind.</summary>
+static class HarbourWorld
+{
+    public static readonly WorldTheme Theme = new()
+    {
+        Name = "Harbour",
+        Tracks = HarbourTracks.Levels,
+        Ground = Waterfront.Ground,
+        Landmarks =
+        [
+            Waterfront.Water,
+            Waterfront.Quays,
+            Lighthouse.At(x: 19, z: 61),
+            Docks.Freighter(x: -24, z: 94),
+            Docks.Crane(x: -32, z: 110, Palette.Yellow),
+            Docks.Crane(x: -12, z: 110, Palette.Orange),
+            Docks.Stacks,
+            Town.Hillside,
+            Town.BackStreet,
+            Boats.Tug(x: 27, z: 101),
+            Boats.Yacht(x: 47, z: 84, facing: -60, Palette.Yellow),
+            Boats.Yacht(x: 46, z: 34, facing: 115, Palette.Pink),
+            Boats.Yacht(x: 70, z: 56, facing: 70, Palette.Red),
+            Boats.Yacht(x: -2, z: 74, facing: 70, Palette.Orange) with { GivesWay = true },
+            Boats.Yacht(x: 8, z: 20, facing: -70, Palette.Red) with { GivesWay = true },
+            Boats.Trawler(x: -8, z: 53, facing: 115, Palette.Green) with { GivesWay = true },
+            Boats.Trawler(x: -46, z: 28, facing: 165, Palette.Red),
+            Boats.Trawler(x: 56, z: 116, facing: -90, Palette.Yellow),
+            Boats.Marina(x: -38, z: 62) with { GivesWay = true },
+            Boats.Buoy(x: 21, z: 17, Palette.Red),
+            Boats.Buoy(x: -20, z: 19, Palette.Green),
+            Boats.Buoy(x: 38, z: 47, Palette.Green),
+            Boats.Buoy(x: -22, z: 42, Palette.Red),
+            Boats.Buoy(x: -20, z: 75, Palette.Yellow),
+        ],
+        Plants = [Quayside.Crates, Quayside.Barrels, Flora.RoundTree(0x55BE52, share: 1.6f)],
+        GroundCover =
+        [
+            Flora.Flowers(Palette.Coral, Palette.Cream, share: 0), Flora.Flowers(Palette.White, Palette.Gold, share: 0), Quayside.Flagstones,
+        ],
+        Lushness = 0.8f,
+        IsFertile = (_, z) => z is < Waterfront.NearEdge - 4 and > Town.StreetZ,
+        Colours = new()
+        {
+            Accent = Palette.Navy,
+            Trim = Palette.White,
+            Paving = 0xF2C68C,
+            Kerb = 0xB97D4B,
+            QueueFloor = 0xFFF1D6,
+        },
+        Light = () => new()
+        {
+            ToSun = ParkPlan.ToWorld(Vector3.Normalize(new(0.5f, 0.8f, -0.62f))),
+            Sun = new(0.44f, 0.37f, 0.24f),
+            Sky = new(0.68f, 0.76f, 0.88f),
+            Bounce = new(0.68f, 0.74f, 0.82f),
+        },
+        Crest = Quayside.Helm,
+        Centrepiece = Quayside.Anchor,
+        Cover = Docks.LoadedBarge,
+    };
+}
