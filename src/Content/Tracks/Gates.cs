@@ -29,10 +29,12 @@ public static class Gates
     public static IEnumerable<Rib> Poses(Track track, int level)
     {
         int count = PerLevel * level;
-        float spacing = (track.Curve.Length - FirstFrom - LastBeforeEnd) / count;
+        var (gapFrom, gap) = Ungated(track);
+        float spacing = (track.Curve.Length - FirstFrom - LastBeforeEnd - gap) / count;
         for (int gate = 0; gate < count; gate++)
         {
             float even = FirstFrom + spacing * (gate + 0.5f);
+            if (even > gapFrom) even += gap;
             var nearby = Enumerable.Range(0, MostNudges).Select(i => track.At(even + Nudge * ((i + 1) / 2) * (i % 2 == 0 ? 1 : -1)));
             yield return nearby.FirstOrDefault(pose => Room(track, pose) > 0, track.At(even));
         }
@@ -52,6 +54,16 @@ public static class Gates
         (gate.LocalRotation, gate.LocalScale) = (pose.Rotation * AcrossTrack, Scale(track));
         return gate;
     });
+
+    /// <summary>A wheel's hoops are so wide that they would fill a vertical loop, so it has none there.</summary>
+    static (float From, float Length) Ungated(Track track)
+    {
+        Rib[] overturned = [.. track.Samples.Where(pose => pose.Offset(up: 1).Y < pose.Position.Y)];
+        if (track.Spread == 0 || overturned.Length == 0) return (0, 0);
+
+        float upperHalf = overturned[^1].Along - overturned[0].Along;
+        return (overturned[0].Along - upperHalf / 2, 2 * upperHalf);
+    }
 
     static Vector3 Scale(Track track) => track.Spread == 0 ? Vector3.One : WheelScale;
 }

@@ -12,7 +12,7 @@ sealed class WorldBuilder(int id, WorldTheme theme)
     const float StripeSpeed = -2, SplashHeight = 1.4f, SplashReach = 4;
 
     readonly Planting planting = new(theme);
-    readonly Material gatePaint = new() { Color = theme.Colours.Accent };
+    readonly Material gatePaint = new() { Color = theme.Colours.Gates ?? theme.Colours.Accent };
 
     public Node Build() => new Node(theme.Name)
         .With(theme.Light())

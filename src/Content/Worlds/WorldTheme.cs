@@ -55,6 +55,9 @@ public sealed record ParkColours
     /// <summary>Awnings, gates and fence rails.</summary>
     public Color Accent { get; init; } = Palette.Teal;
 
+    /// <summary>For gates that would be lost against the ground in the accent.</summary>
+    public Color? Gates { get; init; }
+
     /// <summary>The awnings' other stripe, walls and posts.</summary>
     public Color Trim { get; init; } = Palette.Cream;
 

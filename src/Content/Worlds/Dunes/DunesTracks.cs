@@ -21,9 +21,10 @@ static class DunesTracks
         .ForWheel();
 
     static readonly Track RoundTheSphinx = Leave(x: 20, radius: 12, height: 5)
-        .Over(17)
-        .Right(x: 18, z: 68, radius: 16, height: 26)
-        .Over(4, 3, 11)
+        .Over(14)
+        .Right(x: 17, z: 69, radius: 16, height: 27)
+        .Right(x: 19, z: 67, radius: 15, height: 9)
+        .Over(2.5f, 4, 12)
         .Left(x: -22, z: 33, radius: 12, height: 12)
         .Arrive(x: -21, radius: 12, height: 4)
         .ForWheel();
@@ -38,13 +39,13 @@ static class DunesTracks
 
     static readonly Track SunDisc = Leave(x: 22, radius: 11, height: 4)
         .Over(Splash)
-        .Right(x: -16, z: 34, radius: 10, height: 5)
+        .Right(x: -15, z: 34, radius: 10, height: 5)
         .Loop(radius: 12, foot: 3.5f)
         .Left(x: 19, z: 66, radius: 17, height: 13)
         .Left(x: 16, z: 72, radius: 15, height: 22)
-        .Left(x: -22, z: 73, radius: 14, height: 31)
-        .Over(9, 16)
-        .Arrive(x: -23, radius: 12, height: 5)
+        .Left(x: -20, z: 73, radius: 14, height: 31)
+        .Over(9, 14)
+        .Arrive(x: -20, radius: 12, height: 4)
         .ForWheel();
 
     public static readonly IReadOnlyList<Track> Levels = [RoundTheOasis, CamelBacks, RoundTheSphinx, UpTheObelisk, SunDisc];

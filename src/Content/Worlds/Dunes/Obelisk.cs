@@ -3,18 +3,18 @@ using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Worlds.Dunes;
 
-/// <summary>A carved needle with a golden tip, round which a string of camels plods.</summary>
+/// <summary>A carved needle with a golden tip.</summary>
 static class Obelisk
 {
     const float Plinth = 2.2f, Shaft = 24, FootWidth = 4.4f, TipWidth = 2.7f;
 
     static readonly Color[] Glyphs = [Pigments.Lapis, Pigments.Terracotta, Pigments.Turquoise];
 
-    public static Landmark At(float x, float z) => new("Obelisk", new(x, z, radius: 7.4f), Height: 30, Build) { Moving = Caravan.Circling };
+    public static Landmark At(float x, float z) => new("Obelisk", new(x, z, radius: 4), Height: 30, Build);
 
     static void Build(Model site)
     {
-        site.At(y: 0.05f).Disc(Pigments.Sandstone, 8, sides: 18);
+        site.At(y: 0.05f).Lathe([Pigments.Limestone, Pigments.Turquoise], sides: 16, (6.4f, 0), (0, 0));
         var shaft = site.Turned(y: 33).Wedge(Pigments.Terracotta, 5.6f, Plinth, 5.6f, topWidth: 5, topDepth: 5).At(y: Plinth);
         shaft.Wedge(Pigments.Limestone, FootWidth, Shaft, FootWidth, TipWidth, TipWidth);
         shaft.At(y: Shaft).Wedge(Palette.Gold, TipWidth + 0.3f, 3.6f, TipWidth + 0.3f, topWidth: 0, topDepth: 0);

@@ -8,7 +8,7 @@ static class Pyramids
 {
     const float GreatWidth = 37, Steepness = 0.68f, Facing = 33, CourseHeight = 2.1f, Ledge = 0.5f, CapShare = 0.2f;
 
-    static readonly Color[] Courses = [0xFFDFA6, 0xF7C98A];
+    static readonly Color[] Courses = [0xFFDDA8, 0xFBC488];
     static readonly Clip Circuit = new("Circuit", seconds: 17, (t, parts) =>
         (parts[0].Turn.Y, parts[0].Shift.Y) = (-360 * t, 0.9f * Wave.Sine(4 * t)));
 

@@ -6,35 +6,32 @@ namespace Velmora.Content.Worlds.Dunes;
 /// <summary>The dunes that roll round the park, and the ripples that the wind leaves between them.</summary>
 static class SandSea
 {
-    const int CrestSteps = 14;
-    const float Slant = -38, HeightShare = 0.26f, WindwardShare = 0.52f, LeeShare = 0.36f;
+    /// <summary>Nothing grows further off than this.</summary>
+    public const float BarrenFrom = 140;
 
-    static readonly Color Windward = 0xFDD683, Crest = 0xFFE29B, Lee = 0xF5A750, Ripple = 0xEBAE55;
+    const int CrestSteps = 14;
+    const float Slant = -34, HeightShare = 0.2f, WindwardShare = 0.8f, LeeShare = 0.3f;
+
+    static readonly Color Windward = 0xFDD07C, Crest = 0xFFDC94, Lee = 0xF7AB58, Ripple = 0xEBAE55;
 
     /// <summary>Each reaches as far as its plot along its crest.</summary>
     static readonly Plot[] Drifts =
     [
-        new(58, 66, radius: 19), new(-60, 56, radius: 18), new(66, 104, radius: 22), new(-68, 100, radius: 22),
+        new(58, 66, radius: 19), new(-62, 52, radius: 17), new(66, 104, radius: 22), new(-68, 100, radius: 22),
         new(62, 8, radius: 16), new(-62, 6, radius: 17), new(84, 42, radius: 22), new(-86, 36, radius: 22),
-        new(10, 156, radius: 26), new(-32, 164, radius: 26), new(58, 140, radius: 21), new(-80, 150, radius: 26),
-        new(98, 140, radius: 26), new(26, 194, radius: 30), new(-18, 208, radius: 30), new(-68, 198, radius: 30),
+        new(12, 162, radius: 24), new(-32, 164, radius: 24), new(62, 180, radius: 21), new(-68, 138, radius: 21),
+        new(98, 140, radius: 26), new(26, 194, radius: 30), new(-18, 208, radius: 30), new(-72, 214, radius: 30),
         new(84, 214, radius: 30), new(34, 240, radius: 34), new(-44, 250, radius: 34), new(-104, 236, radius: 32),
         new(-36, -84, radius: 17), new(2, -92, radius: 15), new(46, -82, radius: 16),
     ];
 
-    static readonly Plot[] Banks = [new(-2, 56, radius: 8), new(9, 97, radius: 9), new(-33, 92, radius: 7)];
-
-    // They are modelled in place, and keep plants off through IsLevel and not through a plot.
     public static readonly Landmark Ripples = new("Ripples", new(0, 0, radius: 0), Height: 0, RippledSand);
 
-    public static IEnumerable<Landmark> Dunes =>
-        [.. Drifts.Select(Dune), .. Banks.Select(bank => Dune(bank) with { GivesWay = true })];
-
-    public static bool IsLevel(float x, float z) => z < 150 || Noise.At((int)x, (int)z) < 0.4f;
+    public static IEnumerable<Landmark> Dunes => Drifts.Select(Dune);
 
     static Landmark Dune(Plot plot) => new("Dune", plot, plot.Radius * HeightShare, sand =>
     {
-        var dune = sand.Turned(y: Slant + 24 * Noise.At((int)plot.Centre.X)).Scaled(plot.Radius * 1.25f);
+        var dune = sand.Turned(y: Slant + 12 * Noise.At((int)plot.Centre.X)).Scaled(plot.Radius * 1.25f);
         for (int step = 0; step < CrestSteps; step++)
         {
             var (near, far) = (Section(step), Section(step + 1));
@@ -47,7 +44,7 @@ static class SandSea
     static Vector3[] Section(int step)
     {
         float share = (float)step / CrestSteps, x = 2 * share - 1, fullness = Wave.Hop(share), girth = MathF.Sqrt(fullness);
-        float winding = 0.15f * Wave.Sine(share), height = HeightShare * fullness;
+        float winding = -0.2f * Wave.Sine(share), height = HeightShare * fullness;
         return
         [
             new(x, 0, winding / 3 - LeeShare * fullness), new(x, height, winding),

@@ -8,11 +8,11 @@ static class Sphinx
 {
     static readonly Color Hide = 0xF2A765, Face = 0xFFC58A;
 
-    public static Landmark At(float x, float z) => new("Sphinx", new(x, z, radius: 10), Height: 18, site =>
+    public static Landmark At(float x, float z) => new("Sphinx", new(x, z, radius: 9.5f), Height: 18, site =>
     {
-        var plinth = site.Turned(y: 32).Wedge(Pigments.Limestone, 11.5f, 1.5f, 20, topWidth: 10.8f, topDepth: 19.3f);
+        var plinth = site.Turned(y: 48).Wedge(Pigments.Limestone, 11.5f, 1.5f, 20, topWidth: 10.8f, topDepth: 19.3f);
         Body(plinth.At(y: 1.5f));
-        Head(plinth.At(y: 7.4f, z: -2.6f).Turned(x: 14, y: -14).Scaled(1.15f));
+        Head(plinth.At(y: 7.4f, z: -2.6f).Turned(x: 16, y: -26).Scaled(1.15f));
     });
 
     /// <summary>From the chin up, in a striped headcloth.</summary>

@@ -39,30 +39,30 @@ static class Boats
     };
 
     /// <summary>A jetty from the left-hand quay, with dinghies tied up along it.</summary>
-    public static Landmark Marina(float x, float z) => new("Marina", new(x, z, radius: 11), Height: 3, water =>
+    public static Landmark Marina(float x, float z) => new("Marina", new(x, z, radius: 7), Height: 3, water =>
     {
-        var jetty = water.At(x: -3);
-        jetty.At(y: 1.2f).Row(16, new(1.6f, 0, 0), (plank, i) => plank.Box(i % 2 == 0 ? Palette.Tan : 0xEBC590, 1.5f, 0.4f, 4));
-        jetty.Row(2, new(0, 0, 4), (edge, _) => edge.Row(5, new(6, 0, 0), (pile, _) => pile.Cylinder(Palette.Bark, 0.45f, 2.8f, sides: 5)));
-        jetty.Row(2, new(0, 0, 12.4f), (edge, side) => edge.Row(4, new(6, 0, 0), (berth, i) =>
+        var jetty = water.At(x: -1);
+        jetty.At(y: 1.2f).Row(10, new(1.6f, 0, 0), (plank, i) => plank.Box(i % 2 == 0 ? Palette.Tan : 0xEBC590, 1.5f, 0.4f, 4));
+        jetty.Row(2, new(0, 0, 4), (edge, _) => edge.Row(4, new(5, 0, 0), (pile, _) => pile.Cylinder(Palette.Bark, 0.45f, 2.8f, sides: 5)));
+        jetty.Row(2, new(0, 0, 12.4f), (edge, side) => edge.Row(3, new(5, 0, 0), (berth, i) =>
             Hull(berth.Turned(y: 180 * side + 172 + 5 * i), Palette.Festive[(i + 4 * side) % Palette.Festive.Count], Palette.White, 7, 3.2f, deck: 1.2f)
                 .Row(2, new(0, 0, 2), (thwart, _) => thwart.At(z: -0.6f).Box(Palette.Cream, 2.6f, 0.2f, 0.7f))));
     });
 
     public static Landmark Buoy(float x, float z, Color paint) => new("Buoy", new(x, z, radius: 1.6f), Height: 4.6f, water =>
     {
-        water.At(y: 0.08f).Disc(Palette.Foam, 2.1f).Taper(paint, 1.5f, 1.3f, 0.8f, sides: 8).Cone(Palette.White, 1.05f, 4.2f, sides: 6);
-        water.At(y: 1.8f).Taper(paint, 0.72f, 0.46f, 1, sides: 6).At(y: 2.3f).Ball(paint, 0.55f, sides: 5);
+        water.At(y: 0.08f).Disc(Palette.Foam, 2).At(y: 0.3f).Ball([paint, Palette.White], 1.4f);
+        Furniture.Flag(water.At(y: 1.4f).Turned(z: 8).Scaled(0.8f), paint, height: 3.6f);
     }) { GivesWay = true };
 
     /// <summary>A hull in a collar of foam. Gives the model at the level of its deck.</summary>
     public static Model Hull(Model boat, Color paint, Color waterline, float length, float beam, float deck)
     {
-        const float keel = 0.84f, bulwark = 0.35f;
-        var (wash, band) = (1 + 1.2f / beam, deck * 0.32f);
+        const float keel = 0.78f;
+        var (wash, band) = (1.1f + 1.4f / beam, deck * 0.32f);
         boat.Loft(Palette.Foam, Outline(wash * keel, 0), Outline(wash * keel, 0.12f));
-        boat.Loft(waterline, Outline(keel, 0), Outline(0.91f, band)).Loft(paint, Outline(0.91f, band), Outline(1, deck - bulwark));
-        boat.Loft(Palette.White, Outline(1, deck - bulwark), Outline(1, deck - 0.05f)).Loft(Palette.Tan, Outline(keel, band), Outline(keel, deck));
+        boat.Loft(waterline, Outline(keel, 0), Outline(0.91f, band)).Loft(paint, Outline(0.91f, band), Outline(1, deck - 0.05f));
+        boat.Loft(Palette.Tan, Outline(keel, band), Outline(keel, deck));
         return boat.At(y: deck);
 
         Vector3[] Outline(float fullness, float y)
@@ -78,7 +78,7 @@ static class Boats
 
     static void Sloop(Model boat, Color sail)
     {
-        var deck = Hull(boat, Palette.White, sail, length: 10.5f, beam: 3.8f, deck: 1.4f);
+        var deck = Hull(boat, Palette.White, Palette.Navy, length: 10.5f, beam: 3.8f, deck: 1.4f);
         deck.At(z: 0.8f).Cylinder(Palette.Wood, 0.2f, 11.8f, sides: 4);
         deck.Sheet(Palette.White, new(0, 1.4f, 0.6f), new(0, 11.5f, 0.6f), new(0.7f, 6.5f, -3), new(0.8f, 1.4f, -5));
         deck.Sheet(sail, new(0, 0.5f, 5.2f), new(0.9f, 5, 4.2f), new(0, 10.6f, 1), new(0.6f, 1.2f, 1.1f));

@@ -6,13 +6,18 @@ namespace Velmora.Content.Worlds.Harbour;
 /// <summary>The cargo dock: a freighter, the cranes that load it, and their containers.</summary>
 static class Docks
 {
-    const float BoxLength = 7, BoxHeight = 3, BoxDepth = 3.2f, Gantry = 9, JibLength = 15, JibRise = 8, Cable = 5;
+    const float BoxLength = 7, BoxHeight = 3, BoxDepth = 3.2f, Gantry = 11, JibLength = 16, JibRise = 9, Cable = 6;
 
-    static readonly Color[] Liveries = [Palette.Red, Palette.Teal, Palette.Yellow, Palette.Blue, Palette.Orange, Palette.Green, Palette.White];
+    static readonly Color Girders = 0xFFC21F;
+    static readonly Color[] Liveries = [Palette.Red, Palette.Teal, Palette.Yellow, Palette.Blue, Palette.Orange, Palette.White];
     static readonly Clip Slew = new("Slew", seconds: 16, (t, parts) => parts[0].Turn.Y = 26 * Wave.Sine(t));
 
-    public static readonly Landmark Stacks = new("Container yard", new(-40, 130, radius: 20), Height: 12, yard =>
-        Stack(yard.At(y: Waterfront.QuayHeight), columns: 9, rows: 4, gap: 1.6f));
+    public static readonly Landmark Yard = new("Yard", new(-26, 136, radius: 20), Height: 12, plot =>
+    {
+        var yard = plot.At(y: Waterfront.QuayHeight);
+        yard.Row(4, new(14, 0, 0), (shed, _) => Warehouse(shed));
+        Stack(yard.At(x: -46, z: -14), columns: 4, rows: 6, gap: 1.4f);
+    });
 
     public static Landmark Freighter(float x, float z) => new("Freighter", new(x, z, radius: 7), Height: 16, berth =>
     {
@@ -29,16 +34,16 @@ static class Docks
         Furniture.Flag(berth.At(x: 21, y: deck), Palette.Yellow, height: 6);
     });
 
-    public static Landmark Crane(float x, float z, Color paint) => new("Crane", new(x, z, radius: 6), Height: 24, quay =>
+    public static Landmark Crane(float x, float z) => new("Crane", new(x, z, radius: 6), Height: 24, quay =>
     {
         var portal = quay.At(y: Waterfront.QuayHeight);
         portal.Around(4, (side, _) => side
-            .Beam(paint, new(3.8f, 0, 3.8f), new(2, Gantry, 2), thickness: 1.1f)
-            .Beam(paint, new(3.4f, 2, 3.4f), new(-2.3f, Gantry - 1.5f, 2.3f), thickness: 0.55f));
+            .Beam(Girders, new(3.8f, 0, 3.8f), new(2, Gantry, 2), thickness: 1.1f)
+            .Beam(Girders, new(3.4f, 2, 3.4f), new(-2.3f, Gantry - 1.5f, 2.3f), thickness: 0.55f));
         portal.At(y: Gantry - 0.6f).Box(Palette.Charcoal, 5.6f, 0.9f, 5.6f);
     })
     {
-        Moving = () => ParkMaterials.MovingScenery("Jib", cab => Jib(cab.Turned(y: 122), paint), at: new(0, Waterfront.QuayHeight + Gantry, 0))
+        Moving = () => ParkMaterials.MovingScenery("Jib", cab => Jib(cab.Turned(y: 112)), at: new(0, Waterfront.QuayHeight + Gantry, 0))
             .With(Animator.Looping(Slew)),
     };
 
@@ -48,25 +53,35 @@ static class Docks
         var barge = site.At(z: 8);
         Boats.Hull(barge.Turned(y: 90), Palette.Pine, Palette.Cream, length: 32, beam: 11, deck: 2.6f);
         Stack(barge.At(x: -2, y: 2.6f), columns: 3, rows: 2, gap: 0.4f);
-        site.At(z: -7).Row(4, new(7, 0, 0), (spot, i) => spot.Turned(y: 50 * i).Stamp((i % 2 == 0 ? Quayside.Crates : Quayside.Barrels).Mesh));
+        site.At(z: -7).Mirrored(side =>
+        {
+            Quayside.Crates(side.At(x: 4));
+            Quayside.Barrels(side.At(x: 11, z: 2));
+        });
     }
 
-    static void Jib(Model cab, Color paint)
+    static void Jib(Model cab)
     {
         Vector3 tip = new(0, JibRise, JibLength), mast = new(0, 9, -1.5f), hook = tip - Directions.Up * Cable;
-        cab.At(z: -0.8f).Box(paint, 4.4f, 3.8f, 6.4f).At(y: 1.8f, z: 1.6f).Box(Palette.Glass, 4.5f, 1.4f, 3.3f);
+        cab.At(z: -0.8f).Box(Girders, 4.4f, 3.8f, 6.4f).At(y: 1.8f, z: 1.6f).Box(Palette.Glass, 4.5f, 1.4f, 3.3f);
         cab.At(y: 0.4f, z: -5).Box(Palette.Charcoal, 3.8f, 2.6f, 2.2f);
-        cab.Mirrored(side => side.Beam(paint, new(1.5f, 2.6f, 2), tip, thickness: 1).Beam(paint, new(1.5f, 3.8f, -1), mast, thickness: 0.7f));
+        cab.Mirrored(side => side.Beam(Girders, new(1.5f, 2.6f, 2), tip, thickness: 1).Beam(Girders, new(1.5f, 3.8f, -1), mast, thickness: 0.7f));
         foreach (var (from, to) in ((Vector3, Vector3)[])[(new(0, 3, -5), mast), (mast, tip), (tip, hook)])
             cab.Tube(Palette.Ink, 0.18f, [from, to], sides: 3);
         Container(cab.At(hook).At(y: -BoxHeight).Turned(y: 90), Palette.Pink);
+    }
+
+    static void Warehouse(Model shed)
+    {
+        shed.Box(0x86A2D8, 13.6f, 7, 16).At(y: 7).Turned(y: 90).Roof(0x5874B8, 16.8f, 3.4f, 14);
+        shed.At(z: -8).Box(Palette.White, 7, 5.4f, 0.2f).Box(Palette.Navy, 6, 4.9f, 0.3f);
     }
 
     static void Stack(Model floor, int columns, int rows, float gap, int highest = 3) =>
         floor.Row(columns, new(BoxLength + gap, 0, 0), (bay, column) => bay.Row(rows, new(0, 0, BoxDepth + gap), (slot, row) =>
         {
             for (int tier = 0; tier <= (int)(highest * Noise.At(column, row, seed: 5)); tier++)
-                Container(slot.At(y: BoxHeight * tier), Liveries[(3 * column + 2 * row + 4 * tier) % Liveries.Length]);
+                Container(slot.At(y: BoxHeight * tier), Liveries[(2 * column + 3 * row + tier) % Liveries.Length]);
         }));
 
     static void Container(Model box, Color livery) => box

@@ -15,8 +15,9 @@ static class HarbourTracks
     static readonly Track Swell = Leave(x: 20, radius: 12, height: 3.5f)
         .Over(9, 4)
         .Left(x: 19, z: 61, radius: 14, height: 14)
-        .Over(Splash, 10, Splash)
-        .Left(x: -22, z: 38, radius: 11, height: 10)
+        .Over(Splash)
+        .Left(x: -22, z: 46, radius: 11, height: 13)
+        .Over(7)
         .Arrive(x: -21, radius: 12, height: 3.5f)
         .ForWheel();
 
@@ -30,16 +31,17 @@ static class HarbourTracks
         .ForWheel();
 
     static readonly Track SpiralStair = Leave(x: 20, radius: 12, height: 3)
-        .HelixLeft(x: 19, z: 61, radius: 14, from: 3, to: 27, turns: 2)
-        .Over(22, Splash, 7)
+        .HelixLeft(x: 19, z: 61, radius: 14, from: 4, to: 25)
+        .Left(x: -22, z: 66, radius: 12, height: 27)
+        .Over(8, 12)
         .Arrive(x: -21, radius: 12, height: 5)
         .ForWheel();
 
-    static readonly Track Lifebuoy = Leave(x: 21, radius: 12, height: 5)
+    static readonly Track Lifebuoy = Leave(x: 20, radius: 12, height: 4)
         .Left(x: 19, z: 61, radius: 15, height: 30)
         .Over(12)
         .Left(x: -23, z: 70, radius: 11, height: 22)
-        .Over(6, Splash)
+        .Over(3, Splash, Splash)
         .Right(x: 14, z: 35, radius: 10, height: 5)
         .Loop(radius: 11.5f, foot: 3.5f)
         .Arrive(x: -22, radius: 11, height: 4)

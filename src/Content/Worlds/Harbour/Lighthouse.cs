@@ -21,11 +21,11 @@ static class Lighthouse
             ray.At(z: 2.6f).Turned(x: 90 + 13 * (1 - i)).Lathe(0xFFF3A0, sides: 4, (0.1f, 0), (0.5f, i == 1 ? 6 : 4), (0, i == 1 ? 7 : 5))));
     });
 
-    public static Landmark At(float x, float z) => new("Lighthouse", new(x, z, radius: 7), Height: 36, Build) { Moving = LampAndGulls };
+    public static Landmark At(float x, float z) => new("Lighthouse", new(x, z, radius: 6.2f), Height: 36, Build) { Moving = LampAndGulls };
 
     static void Build(Model islet)
     {
-        islet.At(y: 0.04f).Patch(0x4CD0DE, Terrain.Blob(12.5f, 12, seed: 3)).At(y: 0.04f).Patch(Palette.Foam, Terrain.Blob(9.4f, 9.2f, seed: 3));
+        islet.At(y: 0.04f).Patch(Waterfront.Shoal, Terrain.Blob(12.5f, 12, seed: 3)).At(y: 0.04f).Patch(Palette.Foam, Terrain.Blob(9.4f, 9.2f, seed: 3));
         islet.Around(9, (spoke, i) => spoke.At(y: 0.4f, z: 5.6f).Lump(Palette.Slate.Lighter(0.15f + 0.12f * (i % 3)), 2.4f, i, sides: 6));
 
         var tower = islet.Cylinder(Palette.Stone, 5.8f, Rock, Sides).At(y: Rock);

@@ -6,18 +6,21 @@ namespace Velmora.Content.Worlds.Harbour;
 /// <summary>Ships' gear, left about the forecourt or put on show there.</summary>
 static class Quayside
 {
-    public static readonly Plant Crates = new(Model.Mesh(pile =>
+    public static void Crates(Model pile)
     {
         pile.Row(2, new(2.5f, 0, 0.4f), (crate, _) => Crate(crate));
         Crate(pile.At(y: 2.2f).Turned(y: 25));
-    }), Radius: 2.6f, Height: 4.4f);
+    }
 
-    public static readonly Plant Barrels = new(Model.Mesh(cluster => cluster.Around(3, (spoke, i) => spoke.At(z: 1.25f)
-        .Lathe(i == 0 ? Palette.Red : Palette.Wood, sides: 7, (0.85f, 0), (1.1f, 1.2f), (0.85f, 2.4f))
-        .At(y: 2.3f).Disc(Palette.Tan, 0.87f, sides: 7))), Radius: 2.3f, Height: 2.4f);
+    public static void Barrels(Model cluster) => cluster.Around(3, (spoke, i) => spoke.At(z: 1.25f)
+        .Lathe(i == 0 ? Palette.Red : Palette.Blue, sides: 7, (0.85f, 0), (1.1f, 1.2f), (0.85f, 2.4f))
+        .At(y: 2.3f).Disc(Palette.Cream, 0.87f, sides: 7));
 
-    public static readonly Plant Flagstones = new(Model.Mesh(ground => ground.At(y: 0.085f).Row(2, new(0.8f, 0, 1.1f), (stone, _) =>
-        stone.Scaled(1.1f, 1, 0.65f).Disc(0xC4BFC2, 1, sides: 4))), Radius: 1.2f, Height: 0.1f);
+    public static Landmark Cargo(float x, float z) => new("Cargo", new(x, z, radius: 5), Height: 4.4f, deck =>
+    {
+        Crates(deck.At(z: 2.5f));
+        Barrels(deck.At(x: 1, z: -2.5f));
+    });
 
     public static void Helm(Model crest)
     {
@@ -29,7 +32,7 @@ static class Quayside
     public static void Anchor(Model plaza)
     {
         plaza.At(y: 0.5f).Lathe([Palette.Red, Palette.White], sides: 8, (4, -0.5f), (4.5f, 0.2f), (3.8f, 0.9f), (3, 0.2f))
-            .At(y: 0.2f).Disc(Palette.Water, 3.2f, sides: 8);
+            .At(y: 0.2f).Disc(Palette.Shallows, 3.2f, sides: 8);
         var anchor = plaza.At(y: 0.6f, z: -1).Turned(x: 18);
         anchor.Box(Palette.Navy, 0.9f, 6.4f, 0.9f).At(y: 4.9f).Box(Palette.Gold, 4, 0.75f, 1);
         anchor.At(y: 7.2f).Turned(x: 90).Ring(Palette.Navy, 0.9f, thickness: 0.55f, sides: 10);
@@ -37,5 +40,5 @@ static class Quayside
             (0, 0), (0, 1.1f), (1.4f, 1.4f), (2.1f, 2.3f), (1.5f, 2.5f), (3.1f, 3.8f), (3.5f, 1.8f), (3, 2), (1.9f, 0.6f)));
     }
 
-    static void Crate(Model crate) => crate.Box(Palette.Tan, 2.2f, 2.1f, 2.2f).Box(Palette.Wood, 0.5f, 2.2f, 2.3f);
+    static void Crate(Model crate) => crate.Box(Palette.Orange, 2.2f, 2.1f, 2.2f).Box(Palette.Cream, 0.5f, 2.2f, 2.3f);
 }

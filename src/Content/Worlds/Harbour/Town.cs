@@ -27,7 +27,7 @@ static class Town
     });
 
     public static readonly Landmark BackStreet = new("Back street", new(0, -78, radius: 0), Height: 12, street =>
-        street.Row(2, new(0, 0, -17), (side, i) => Terrace(side.At(x: 4 * i, z: -6).Scaled(0.85f), houses: 17, seed: 9 + i, gardens: 0.2f)));
+        street.Row(2, new(0, 0, -14), (side, i) => Terrace(side.At(x: 4 * i, z: -5).Scaled(0.85f), houses: 17, seed: 9 + i, gardens: 0.2f)));
 
     static void Terrace(Model street, int houses, int seed, float gardens = 0) => street.Row(houses, new(Frontage, 0, 0), (plot, i) =>
     {

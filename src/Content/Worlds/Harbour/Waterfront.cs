@@ -3,15 +3,18 @@ using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Worlds.Harbour;
 
-/// <summary>The basin, and the stone quays on three sides of it. To the right it opens to the sea.</summary>
+/// <summary>The basin, with a boardwalk before it and stone quays behind. To the right it opens to the sea.</summary>
 static class Waterfront
 {
-    public const float NearEdge = 7, FarEdge = 126, QuayHeight = 2.6f;
+    public const float LawnEdge = -10, NearEdge = 7, FarEdge = 126, QuayHeight = 2.6f;
 
     const float Reach = 3200, LeftEdge = -54, DockEdge = 103, DockEnd = 2;
 
-    static readonly Color Stone = 0xDCD6CE, Wall = 0xA9A3AE, Shoal = 0x4CD0DE;
-    static readonly Func<float, float, Color> Sea = Terrain.Mottled(0x1396CF, 0x22B4D9, patchSize: 30);
+    public static readonly Color Shoal = 0x3CCBD2;
+
+    static readonly Color Stone = 0xEBDCC4, Wall = 0xB0A09C;
+    static readonly Func<float, float, Color> Sea = Terrain.Mottled(0x0B93BA, 0x16B0C8, patchSize: 30);
+    static readonly Func<float, float, Color> Lawn = Terrain.Mottled(0x62C266, 0x86D66A);
 
     /// <summary>The raised shore, from the forecourt round the dock to the town.</summary>
     static readonly (float X, float Z)[] Shore =
@@ -25,12 +28,12 @@ static class Waterfront
     // They are modelled in place, about a plot that no ride comes near.
     public static readonly Landmark Quays = new("Quays", new(0, FarEdge, radius: 0), QuayHeight, plot => Build(plot.At(z: -FarEdge)));
 
-    public static Color Ground(float x, float z) => z < NearEdge - 6 ? Stone : Sea(x, z);
+    public static Color Ground(float x, float z) => z < 0 ? Lawn(x, z) : Sea(x, z);
 
     static void Surface(Model plan)
     {
         plan.At(y: 0.03f).Patch(Shoal, (-Reach, 0), (-Reach, NearEdge + 3), (Reach, NearEdge + 3), (Reach, 0));
-        plan.At(y: 0.07f).Patch(Stone, (-Reach, -12), (-Reach, NearEdge), (Reach, NearEdge), (Reach, -12));
+        Boardwalk(plan.At(y: 0.06f));
         Rim(plan.At(y: 0.03f), Shoal, width: 7, height: 0.02f);
         Rim(plan.At(y: 0.06f), Palette.Foam, width: 1.6f, height: 0.02f);
 
@@ -39,6 +42,14 @@ static class Waterfront
         {
             if (Noise.At(column, row) < 0.55f) Wavelet(cell.At(x: 7 * Noise.At(column, row, seed: 1), z: 6 * Noise.At(column, row, seed: 2)));
         }));
+    }
+
+    static void Boardwalk(Model deck)
+    {
+        const float plankWidth = 1.4f, middle = (LawnEdge + NearEdge) / 2, halfLength = (NearEdge - LawnEdge) / 2, half = 0.6f;
+        deck.Patch(Palette.Wood, (-Reach, LawnEdge), (-Reach, NearEdge), (Reach, NearEdge), (Reach, LawnEdge));
+        deck.At(y: 0.03f, z: middle).Row(200, new(plankWidth, 0, 0), (plank, i) => plank.Patch(
+            Color.Lerp(Palette.Tan, 0xF0C890, Noise.At(i)), (-half, -halfLength), (-half, halfLength), (half, halfLength), (half, -halfLength)));
     }
 
     static void Wavelet(Model water) => water.Patch(0x9BE8F4,
@@ -52,7 +63,7 @@ static class Waterfront
         plan.At(x: 40, y: 0.2f, z: FarEdge - 0.3f).Row(12, new(6.5f, 0, 0), (pile, _) => pile.Cylinder(Palette.Bark, 0.55f, 3.6f, sides: 5));
 
         var edge = plan.At(z: NearEdge);
-        edge.Row(40, new(4, 0, 0), (block, i) => block.Box(i % 2 == 0 ? Palette.Cream : Wall, 4, 0.45f, 1.3f));
+        edge.Box(Palette.Wood, 280, 0.45f, 1).At(z: LawnEdge - NearEdge).Box(Palette.Wood, 280, 0.09f, 0.8f);
         edge.At(z: 0.9f).Row(20, new(8, 0, 0), (pile, _) =>
             pile.Cylinder(Palette.Bark, 0.55f, 0.9f, sides: 6).At(y: 0.9f).Cone(Palette.White, 0.6f, 0.35f, sides: 6));
     }
