@@ -11,7 +11,7 @@ public static class Gates
     const float FirstFrom = 22, LastBeforeEnd = 22, OwnStretch = 8, Nudge = 1.5f;
     const int MostNudges = 9;
 
-    static readonly Vector3 Hinge = new(0, HoopMiddle + HoopRadius, 0), WheelScale = new(1.3f, 1.3f, 2.05f);
+    static readonly Vector3 Hinge = new(0, HoopMiddle + HoopRadius, 0), WheelScale = new(1.3f, 1.3f, 2.15f);
 
     // The track runs along a gate's x axis, which is the way that the bar swings.
     static readonly Quaternion AcrossTrack = Rotations.FromEuler(0, -90, 0);
@@ -61,8 +61,8 @@ public static class Gates
         Rib[] overturned = [.. track.Samples.Where(pose => pose.Offset(up: 1).Y < pose.Position.Y)];
         if (track.Spread == 0 || overturned.Length == 0) return (0, 0);
 
-        float upperHalf = overturned[^1].Along - overturned[0].Along;
-        return (overturned[0].Along - upperHalf / 2, 2 * upperHalf);
+        float upperHalf = overturned[^1].Along - overturned[0].Along, approach = upperHalf / 2 + OwnStretch / 2;
+        return (overturned[0].Along - approach, upperHalf + 2 * approach);
     }
 
     static Vector3 Scale(Track track) => track.Spread == 0 ? Vector3.One : WheelScale;

@@ -9,14 +9,15 @@ public sealed record Support(Rib Pose, Vector3 Spine, Vector3 Head, Vector3[] Fe
 static class SupportPlanner
 {
     const float Spacing = 7.5f, LowestTrestle = 8, Splay = 0.11f, Outreach = 3.8f, LeastRoom = 0.6f, OwnStretch = 4, Upright = 0.6f;
+    const float ArmSlope = 0.6f;
 
     public static List<Support> Plan(Track track) =>
     [
         .. track.Every(Spacing).Skip(1)
-            .SelectMany(pose => Choices(pose, Outreach + track.Spread).Where(choice => IsClear(track, choice)).Take(1)),
+            .SelectMany(pose => Choices(pose, track.Spread).Where(choice => IsClear(track, choice)).Take(1)),
     ];
 
-    static IEnumerable<Support> Choices(Rib pose, float outreach)
+    static IEnumerable<Support> Choices(Rib pose, float spread)
     {
         var spine = pose.Offset(up: -RailModel.SpineDepth);
         var across = Vector3.Normalize((pose.Offset(right: 1) - pose.Position) with { Y = 0 });
@@ -29,7 +30,9 @@ static class SupportPlanner
         }
         if (uprightness < -Upright) yield break;
 
-        foreach (var head in (Vector3[])[spine + across * outreach, spine - across * outreach])
+        // An arm slopes down under a wheel, whose rim dips as it banks.
+        var (level, arm) = (spine - Directions.Up * spread * ArmSlope, across * (Outreach + spread));
+        foreach (var head in (Vector3[])[level + arm, level - arm])
             yield return new(pose, spine, head, [Under(head)]);
     }
 

@@ -9,10 +9,13 @@ namespace Velmora.Content.Worlds;
 /// <summary>Puts a world together from its theme. Meshes are built when first drawn, so a hidden level costs little.</summary>
 sealed class WorldBuilder(int id, WorldTheme theme)
 {
-    const float StripeSpeed = -2, SplashHeight = 1.4f, SplashReach = 4;
+    const float StripeSpeed = -2, SplashHeight = 1.4f, SplashReach = 4, WheelHeadroom = 1.14f;
 
     readonly Planting planting = new(theme);
     readonly Material gatePaint = new() { Color = theme.Colours.Gates ?? theme.Colours.Accent };
+
+    /// <summary>A wheel and its figurehead need a taller station than a train does.</summary>
+    Vector3 Headroom => new(1, theme.Tracks[0].Spread > 0 ? WheelHeadroom : 1, 1);
 
     public Node Build() => new Node(theme.Name)
         .With(theme.Light())
@@ -47,9 +50,9 @@ sealed class WorldBuilder(int id, WorldTheme theme)
         .With(TapZones.Ride(), TapZones.Queue());
 
     Node Station() => ParkPlan.Frame("Station").With(
-        Scenery("Hall", model => StationHall.Build(model.At(ParkPlan.Station), theme)),
+        Scenery("Hall", model => StationHall.Build(model.At(ParkPlan.Station).Scaled(Headroom), theme)),
         Scenery("Queue", model => Forecourt.Queue(model, theme.Colours)),
-        StationHall.Bulbs.Fixture("Lamps", ParkMaterials.Lamps),
+        Model.Mesh(model => model.Scaled(Headroom).Stamp(StationHall.Bulbs)).Fixture("Lamps", ParkMaterials.Lamps),
         TapZones.Station());
 
     Node Mask()

@@ -17,8 +17,10 @@ static class Caravan
     public static Landmark Well(float x, float z) => new("Well", new(x, z, radius: 8.5f), Height: 7, well =>
     {
         well.At(y: 0.05f).Lathe(Pigments.Sandstone, sides: 18, (WalkRadius + 1.3f, 0), (WalkRadius - 1.3f, 0));
-        well.Lathe(Pigments.Limestone, sides: 9, (2.8f, 0), (2.6f, 1.8f), (1.9f, 1.8f), (1.9f, 1)).At(y: 1.3f).Disc(Palette.Water, 2, sides: 9);
-        well.Mirrored(side => side.At(x: 2.3f).Box(Palette.Bark, 0.45f, 5, 0.45f)).At(y: 4.6f).Wheel(Palette.Wood, 0.45f, width: 5.6f, sides: 5);
+        well.Lathe(Pigments.Limestone, sides: 9, (2.8f, 0), (2.6f, 1.8f), (1.9f, 1.8f), (1.9f, 1))
+            .At(y: 1.3f).Disc(Palette.Water, 2, sides: 9);
+        well.Mirrored(side => side.At(x: 2.3f).Box(Palette.Bark, 0.45f, 5, 0.45f))
+            .At(y: 4.6f).Wheel(Palette.Wood, 0.45f, width: 5.6f, sides: 5);
     })
     {
         Moving = () => ParkMaterials.MovingScenery("Camels", ring =>
@@ -47,6 +49,7 @@ static class Caravan
         camel.Profile(Coat, width: 0.8f,
             (1.4f, 2.5f), (1.5f, 3.3f), (2.1f, 3.5f), (2.2f, 5.3f), (3.6f, 5.1f), (3.6f, 4.5f), (2.9f, 4.4f), (2.7f, 2.9f));
         camel.At(y: 2.8f, z: -0.25f).Wedge(blanket, 1.9f, 1.5f, 2, topWidth: 1.6f, topDepth: 1.2f);
-        camel.Mirrored(side => side.At(x: 0.5f, z: -0.2f).Row(2, new(0, 0, 2.6f), (leg, _) => leg.Lathe(Coat, sides: 3, (0.25f, 0), (0.42f, 2.4f))));
+        camel.Mirrored(side => side.At(x: 0.5f, z: -0.2f).Row(2, new(0, 0, 2.6f), (leg, _) =>
+            leg.Lathe(Coat, sides: 3, (0.25f, 0), (0.42f, 2.4f))));
     }
 }

@@ -9,32 +9,31 @@ static class DunesTracks
     static readonly Track RoundTheOasis = Leave(x: 20, radius: 13, height: 3)
         .Left(x: 15, z: 29, radius: 13, height: 6)
         .Left(x: -9, z: 26, radius: 13, height: 3)
-        .Arrive(x: -21, radius: 12, height: 4.5f)
+        .Arrive(x: -21, radius: 12, height: 2.5f)
         .ForWheel();
 
-    static readonly Track CamelBacks = Leave(x: 21, radius: 12, height: 4)
-        .Left(x: 21, z: 31, radius: 12, height: 12)
-        .Right(x: 4, z: 56, radius: 10, height: 3)
-        .Left(x: -20, z: 66, radius: 13.5f, height: 16)
-        .Over(4, 11)
-        .Arrive(x: -21, radius: 12, height: 3.5f)
+    static readonly Track CamelBacks = Leave(x: 21, radius: 12, height: 3.5f)
+        .Over(10, 5)
+        .Left(x: 18, z: 68, radius: 16, height: 15)
+        .Over(3, 11, 5)
+        .Arrive(x: -21, radius: 12, height: 2.5f)
         .ForWheel();
 
-    static readonly Track RoundTheSphinx = Leave(x: 20, radius: 12, height: 5)
-        .Over(14)
-        .Right(x: 17, z: 69, radius: 16, height: 27)
-        .Right(x: 19, z: 67, radius: 15, height: 9)
-        .Over(2.5f, 4, 12)
-        .Left(x: -22, z: 33, radius: 12, height: 12)
-        .Arrive(x: -21, radius: 12, height: 4)
+    static readonly Track NeedlesEye = Leave(x: 20, radius: 12, height: 4)
+        .Left(x: 20, z: 33, radius: 12, height: 10)
+        .Over(17)
+        .Right(x: -21, z: 66, radius: 13, height: 26)
+        .Right(x: -18, z: 68, radius: 14, height: 22)
+        .Over(3, 3, 7)
+        .Arrive(x: -21, radius: 12, height: 2.5f)
         .ForWheel();
 
     static readonly Track UpTheObelisk = Leave(x: 18, radius: 11, height: 3.5f)
-        .Over(Splash, 3)
+        .Over(2.5f, 3)
         .HelixRight(x: -20, z: 66, radius: 13.5f, from: 5, to: 26)
         .Right(x: 18, z: 68, radius: 16, height: 28)
-        .Over(11, 14)
-        .Arrive(x: -21, radius: 12, height: 5)
+        .Over(11, 14, 7)
+        .Arrive(x: -21, radius: 12, height: 2.5f)
         .ForWheel();
 
     static readonly Track SunDisc = Leave(x: 22, radius: 11, height: 4)
@@ -44,9 +43,9 @@ static class DunesTracks
         .Left(x: 19, z: 66, radius: 17, height: 13)
         .Left(x: 16, z: 72, radius: 15, height: 22)
         .Left(x: -20, z: 73, radius: 14, height: 31)
-        .Over(9, 14)
-        .Arrive(x: -20, radius: 12, height: 4)
+        .Over(10, 14, 8)
+        .Arrive(x: -20, radius: 12, height: 2.5f)
         .ForWheel();
 
-    public static readonly IReadOnlyList<Track> Levels = [RoundTheOasis, CamelBacks, RoundTheSphinx, UpTheObelisk, SunDisc];
+    public static readonly IReadOnlyList<Track> Levels = [RoundTheOasis, CamelBacks, NeedlesEye, UpTheObelisk, SunDisc];
 }

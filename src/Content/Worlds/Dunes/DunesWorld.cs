@@ -10,7 +10,7 @@ static class DunesWorld
     {
         Name = "Dunes",
         Tracks = DunesTracks.Levels,
-        Ground = Terrain.Mottled(0xF5C064, 0xFDD884, patchSize: 34),
+        Ground = Terrain.Mottled(0xEDB458, 0xF9D07A, patchSize: 34),
         Landmarks =
         [
             SandSea.Ripples,

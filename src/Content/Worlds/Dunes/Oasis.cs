@@ -7,18 +7,19 @@ namespace Velmora.Content.Worlds.Dunes;
 static class Oasis
 {
     const float HalfWidth = 15.5f, HalfDepth = 9.5f, Surface = 0.19f;
-    const int Shape = 6;
+    const int Shape = 4;
 
     static readonly (float X, float Z, float Height)[] Grove =
     [
-        (-15, 25, 7), (-9, 29, 6), (22, 27, 7), (23, 19, 8), (19, 11, 5), (3, 35, 9), (10, 35, 11), (-3, 33, 7), (16, 33, 8),
-        (-22, 44, 9), (40, 62, 10), (-40, 14, 11), (-44, 34, 12), (-47, 27, 9), (43, 22, 11), (46, 16, 9), (42, 6, 10),
+        (-15, 23, 7), (-9, 28, 6), (18, 28, 7), (21, 20, 8), (18, 11, 5), (3, 35, 9), (10, 35, 11), (-3, 33, 7), (16, 33, 8),
+        (-22, 44, 9), (40, 62, 10), (-40, 14, 11), (-44, 34, 12), (-47, 27, 9), (45, 24, 9), (47, 16, 10), (42, 6, 10),
     ];
     static readonly (float X, float Z)[] Lotuses = [(-9, 2), (-7, 4), (8, -4), (10, -1.5f), (-3, -6), (6, 5)];
 
     public static IEnumerable<Landmark> Trees => Grove.Select((palm, i) =>
-        new Landmark("Palm", new(palm.X, palm.Z, radius: 2.6f), palm.Height + 1.5f,
-            ground => Palms.Build(ground.Turned(y: 137 * i), DesertFlora.Fronds, palm.Height, lean: 1.4f)) { GivesWay = true });
+        new Landmark("Palm", new(palm.X, palm.Z, radius: 3.6f), palm.Height + 1.5f,
+            ground => Palms.Build(ground.Turned(y: 137 * i), DesertFlora.Fronds, palm.Height, lean: 1.4f))
+        { GivesWay = true });
 
     public static Landmark At(float x, float z) => new("Oasis", new(x, z, radius: 17), Height: 0, Build) { IsWater = true };
 

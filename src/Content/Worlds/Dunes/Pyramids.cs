@@ -17,10 +17,14 @@ static class Pyramids
         var pyramid = site.Turned(y: Facing);
         Build(pyramid, GreatWidth);
         Porch(pyramid.At(z: -GreatWidth / 2 + 2.5f));
-    }) { Moving = FlyingCarpet };
+    })
+    { Moving = () => Capstone(GreatWidth).With(FlyingCarpet()) };
 
     public static Landmark Lesser(float x, float z, float width) =>
-        new("Pyramid", new(x, z, width * 0.62f), width * Steepness, site => Build(site.Turned(y: Facing), width));
+        new("Pyramid", new(x, z, width * 0.62f), width * Steepness, site => Build(site.Turned(y: Facing), width))
+        {
+            Moving = () => Capstone(width),
+        };
 
     /// <summary>A small one in a tiled basin, for the plaza.</summary>
     public static void Fountain(Model basin)
@@ -42,10 +46,13 @@ static class Pyramids
             var colour = course == count - 1 ? Pigments.Turquoise : Courses[course % Courses.Length];
             pyramid.At(y: stepped * course / count).Wedge(colour, foot, stepped / count, foot, head, head);
         }
-        pyramid.At(y: stepped).Wedge(Palette.Gold, WidthAt(count), width * Steepness * CapShare, WidthAt(count), topWidth: 0, topDepth: 0);
 
         float WidthAt(int course) => width * (1 - (1 - CapShare) * course / count);
     }
+
+    // It is undyed, so that it shines on at night.
+    static Node Capstone(float width) => Model.Mesh(cap => cap.Turned(y: Facing).At(y: width * Steepness * (1 - CapShare))
+        .Scaled(width * CapShare).Wedge(Palette.Gold, 1, Steepness, 1, topWidth: 0, topDepth: 0)).Fixture("Capstone");
 
     static void Porch(Model porch)
     {
@@ -55,7 +62,7 @@ static class Pyramids
 
     static Node FlyingCarpet() => ParkMaterials.MovingScenery("Carpet", orbit =>
     {
-        var carpet = orbit.At(x: 17, y: 17).Turned(z: 10);
+        var carpet = orbit.Turned(y: 160).At(x: 17, y: 17).Turned(z: 10);
         carpet.Row(5, new(0, 0, 1.3f), (band, i) => band.At(y: 0.3f * Wave.Sine(i / 4f)).Turned(x: -18 * Wave.Cosine(i / 4f))
             .Box(Palette.Gold, 4.2f, 0.15f, 1.4f).Box(i % 2 == 0 ? Palette.Purple : Palette.Pink, 3.3f, 0.22f, 1.4f));
         carpet.Taper(Palette.White, 1.1f, 0.6f, 1.6f, sides: 6).At(y: 2.1f).Ball(Palette.Tan, 0.65f, sides: 6)

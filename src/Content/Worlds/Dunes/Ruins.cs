@@ -23,7 +23,8 @@ static class Ruins
         {
             var tower = side.At(x: 5.4f).Wedge(Pigments.Limestone, 7, 8, 5, topWidth: 6, topDepth: 4);
             tower.At(y: 1).Wedge(Pigments.Terracotta, 7, 1, 5, topWidth: 6.9f, topDepth: 4.9f);
-            tower.At(y: 4, z: -2.2f).Row(3, new(1.7f, 0, 0), (figure, i) => figure.Box(i == 1 ? Pigments.Turquoise : Pigments.Lapis, 0.9f, 2.6f, 0.3f));
+            tower.At(y: 4, z: -2.2f).Row(3, new(1.7f, 0, 0), (figure, i) =>
+                figure.Box(i == 1 ? Pigments.Turquoise : Pigments.Lapis, 0.9f, 2.6f, 0.3f));
         });
         gate.At(x: -5.4f, y: 8).Wedge(Pigments.Limestone, 6, 3, 4, topWidth: 5.6f, topDepth: 3.6f)
             .At(y: 3).Wedge(Pigments.Turquoise, 5.6f, 1.2f, 3.6f, topWidth: 6.6f, topDepth: 4.6f);
@@ -68,7 +69,8 @@ static class Ruins
     static void Column(Model column, float height)
     {
         const float capital = 1.8f;
-        column.Lathe(Pigments.Lapis, sides: 7, (1.4f, 0), (1.4f, 0.8f), (1, 0.9f)).Taper(Pigments.Limestone, 1.2f, 1, height - 0.1f, sides: 7);
+        column.Lathe(Pigments.Lapis, sides: 7, (1.4f, 0), (1.4f, 0.8f), (1, 0.9f))
+            .Taper(Pigments.Limestone, 1.2f, 1, height - 0.1f, sides: 7);
         if (height < ColumnHeight) return;
         column.At(y: height - capital)
             .Lathe([Pigments.Turquoise, Palette.Gold], sides: 8, (1.15f, 0), (1.25f, 0.8f), (1.9f, capital), (0, capital));

@@ -9,10 +9,10 @@ static class SandSea
     /// <summary>Nothing grows further off than this.</summary>
     public const float BarrenFrom = 140;
 
-    const int CrestSteps = 14;
-    const float Slant = -34, HeightShare = 0.2f, WindwardShare = 0.8f, LeeShare = 0.3f;
+    const int CrestSteps = 18, SlopeSteps = 4;
+    const float Slant = -34, Winding = -0.2f, HeightShare = 0.2f, WindwardShare = 0.8f, LeeShare = 0.3f;
 
-    static readonly Color Windward = 0xFDD07C, Crest = 0xFFDC94, Lee = 0xF7AB58, Ripple = 0xEBAE55;
+    static readonly Color Windward = 0xF8CB7A, Lee = 0xEE9F4E, Ripple = 0xDF9F48;
 
     /// <summary>Each reaches as far as its plot along its crest.</summary>
     static readonly Plot[] Drifts =
@@ -34,22 +34,18 @@ static class SandSea
         var dune = sand.Turned(y: Slant + 12 * Noise.At((int)plot.Centre.X)).Scaled(plot.Radius * 1.25f);
         for (int step = 0; step < CrestSteps; step++)
         {
-            var (near, far) = (Section(step), Section(step + 1));
-            foreach (var (i, colour) in ((Color[])[Lee, Crest, Windward]).Index())
-                dune.Quad(colour, near[i], near[i + 1], far[i + 1], far[i]);
+            for (int band = -SlopeSteps; band < SlopeSteps; band++)
+                dune.Quad(band < 0 ? Lee : Windward, On(step, band), On(step, band + 1), On(step + 1, band + 1), On(step + 1, band));
         }
     });
 
-    /// <summary>From the foot of the steep side, over the winding crest, to the foot of the gentle side.</summary>
-    static Vector3[] Section(int step)
+    /// <summary>A point along the winding crest, some bands down its steep side (below 0) or its gentle side.</summary>
+    static Vector3 On(int step, int band)
     {
-        float share = (float)step / CrestSteps, x = 2 * share - 1, fullness = Wave.Hop(share), girth = MathF.Sqrt(fullness);
-        float winding = -0.2f * Wave.Sine(share), height = HeightShare * fullness;
-        return
-        [
-            new(x, 0, winding / 3 - LeeShare * fullness), new(x, height, winding),
-            new(x, 0.7f * height, winding + WindwardShare * girth / 2), new(x, 0, winding / 3 + WindwardShare * girth),
-        ];
+        float share = (float)step / CrestSteps, down = (float)Math.Abs(band) / SlopeSteps, fullness = Wave.Hop(share);
+        float crest = Winding * Wave.Sine(share);
+        float foot = crest / 3 + (band < 0 ? -LeeShare * fullness : WindwardShare * MathF.Sqrt(fullness));
+        return new(2 * share - 1, HeightShare * fullness * (1 - down), float.Lerp(crest, foot, down));
     }
 
     static void RippledSand(Model ground)

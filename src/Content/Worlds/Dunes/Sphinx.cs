@@ -6,7 +6,7 @@ namespace Velmora.Content.Worlds.Dunes;
 /// <summary>A lion with a king's head, lying on a plinth.</summary>
 static class Sphinx
 {
-    static readonly Color Hide = 0xF2A765, Face = 0xFFC58A;
+    static readonly Color Hide = 0xDE8C52, Face = 0xFFC58A;
 
     public static Landmark At(float x, float z) => new("Sphinx", new(x, z, radius: 9.5f), Height: 18, site =>
     {
@@ -43,7 +43,8 @@ static class Sphinx
         lion.Tube(Hide, 0.5f, [new(0, 2, 8.6f), new(3, 2, 9.4f), new(4.6f, 3.4f, 8), new(3.6f, 5, 6.5f)]);
         lion.Mirrored(side =>
         {
-            side.At(x: 3.2f, z: 5.6f).Bevelled(Hide, 2.8f, 4.2f, 5.4f, bevel: 1).At(x: 0.7f, z: -3).Bevelled(Hide, 1.8f, 1.5f, 3, bevel: 0.4f);
+            side.At(x: 3.2f, z: 5.6f).Bevelled(Hide, 2.8f, 4.2f, 5.4f, bevel: 1)
+                .At(x: 0.7f, z: -3).Bevelled(Hide, 1.8f, 1.5f, 3, bevel: 0.4f);
             var foreleg = side.At(x: 2.6f, z: -5.6f).Bevelled(Hide, 2.5f, 2.2f, 7, bevel: 0.6f);
             foreleg.At(z: -1).Box(Pigments.Turquoise, 2.6f, 2.3f, 0.8f);
             foreleg.At(z: -3.3f).Row(3, new(0.85f, 0, 0), (toe, _) => toe.Bevelled(Face, 0.8f, 1.4f, 1.3f, bevel: 0.25f));

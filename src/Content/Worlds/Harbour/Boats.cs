@@ -34,26 +34,27 @@ static class Boats
             Wheelhouse(deck.At(z: 1), roof: Palette.Navy);
             deck.At(z: -2.2f).Cylinder(Palette.Yellow, 1, 4.4f, sides: 7).At(y: 4.4f).Cylinder(Palette.Ink, 1.05f, 0.7f, sides: 7);
             for (int swirl = 1; swirl <= 5; swirl++)
-                water.Turned(y: 22 + 14 * swirl).At(x: TugCircle, y: 0.1f).Scaled(2.4f - 0.3f * swirl, 1, 0.6f).Disc(Palette.Foam, 1, sides: 6);
+                water.Turned(y: 22 + 14 * swirl).At(x: TugCircle, y: 0.1f)
+                    .Scaled(2.4f - 0.3f * swirl, 1, 0.6f).Disc(Palette.Foam, 1, sides: 6);
         }).With(Animator.Looping(Cruise)),
     };
 
     /// <summary>A jetty from the left-hand quay, with dinghies tied up along it.</summary>
     public static Landmark Marina(float x, float z) => new("Marina", new(x, z, radius: 7), Height: 3, water =>
     {
-        var jetty = water.At(x: -1);
+        var jetty = water.At(x: -1.5f);
         jetty.At(y: 1.2f).Row(10, new(1.6f, 0, 0), (plank, i) => plank.Box(i % 2 == 0 ? Palette.Tan : 0xEBC590, 1.5f, 0.4f, 4));
         jetty.Row(2, new(0, 0, 4), (edge, _) => edge.Row(4, new(5, 0, 0), (pile, _) => pile.Cylinder(Palette.Bark, 0.45f, 2.8f, sides: 5)));
-        jetty.Row(2, new(0, 0, 12.4f), (edge, side) => edge.Row(3, new(5, 0, 0), (berth, i) =>
-            Hull(berth.Turned(y: 180 * side + 172 + 5 * i), Palette.Festive[(i + 4 * side) % Palette.Festive.Count], Palette.White, 7, 3.2f, deck: 1.2f)
-                .Row(2, new(0, 0, 2), (thwart, _) => thwart.At(z: -0.6f).Box(Palette.Cream, 2.6f, 0.2f, 0.7f))));
+        jetty.At(x: 1).Row(2, new(0, 0, 12.4f), (edge, side) => edge.Row(3, new(5, 0, 0), (berth, i) =>
+            Dinghy(berth.Turned(y: 180 * side + 172 + 5 * i), Palette.Festive[i + 3 * side])));
     });
 
     public static Landmark Buoy(float x, float z, Color paint) => new("Buoy", new(x, z, radius: 1.6f), Height: 4.6f, water =>
     {
         water.At(y: 0.08f).Disc(Palette.Foam, 2).At(y: 0.3f).Ball([paint, Palette.White], 1.4f);
         Furniture.Flag(water.At(y: 1.4f).Turned(z: 8).Scaled(0.8f), paint, height: 3.6f);
-    }) { GivesWay = true };
+    })
+    { GivesWay = true };
 
     /// <summary>A hull in a collar of foam. Gives the model at the level of its deck.</summary>
     public static Model Hull(Model boat, Color paint, Color waterline, float length, float beam, float deck)
@@ -83,6 +84,9 @@ static class Boats
         deck.Sheet(Palette.White, new(0, 1.4f, 0.6f), new(0, 11.5f, 0.6f), new(0.7f, 6.5f, -3), new(0.8f, 1.4f, -5));
         deck.Sheet(sail, new(0, 0.5f, 5.2f), new(0.9f, 5, 4.2f), new(0, 10.6f, 1), new(0.6f, 1.2f, 1.1f));
     }
+
+    static void Dinghy(Model boat, Color paint) => Hull(boat, paint, Palette.White, length: 7, beam: 3.2f, deck: 1.2f)
+        .Row(2, new(0, 0, 2), (thwart, _) => thwart.At(z: -0.6f).Box(Palette.Cream, 2.6f, 0.2f, 0.7f));
 
     static void Wheelhouse(Model house, Color roof) => house
         .Box(Palette.White, 3.2f, 3.2f, 3.6f).At(y: 1.7f).Box(Palette.Navy, 3.3f, 1, 2.6f).Box(Palette.Navy, 2.4f, 1, 3.7f)

@@ -65,7 +65,9 @@ static class Docks
         Vector3 tip = new(0, JibRise, JibLength), mast = new(0, 9, -1.5f), hook = tip - Directions.Up * Cable;
         cab.At(z: -0.8f).Box(Girders, 4.4f, 3.8f, 6.4f).At(y: 1.8f, z: 1.6f).Box(Palette.Glass, 4.5f, 1.4f, 3.3f);
         cab.At(y: 0.4f, z: -5).Box(Palette.Charcoal, 3.8f, 2.6f, 2.2f);
-        cab.Mirrored(side => side.Beam(Girders, new(1.5f, 2.6f, 2), tip, thickness: 1).Beam(Girders, new(1.5f, 3.8f, -1), mast, thickness: 0.7f));
+        cab.Mirrored(side => side
+            .Beam(Girders, new(1.5f, 2.6f, 2), tip, thickness: 1)
+            .Beam(Girders, new(1.5f, 3.8f, -1), mast, thickness: 0.7f));
         foreach (var (from, to) in ((Vector3, Vector3)[])[(new(0, 3, -5), mast), (mast, tip), (tip, hook)])
             cab.Tube(Palette.Ink, 0.18f, [from, to], sides: 3);
         Container(cab.At(hook).At(y: -BoxHeight).Turned(y: 90), Palette.Pink);

@@ -9,7 +9,7 @@ static class HarbourTracks
     static readonly Track Basin = Leave(x: 21, radius: 12, height: 3.5f)
         .Left(x: 20, z: 24, radius: 12, height: 6)
         .Over(Splash)
-        .Arrive(x: -20, radius: 14, height: 5)
+        .Arrive(x: -20, radius: 14, height: 2.5f)
         .ForWheel();
 
     static readonly Track Swell = Leave(x: 20, radius: 12, height: 3.5f)
@@ -18,7 +18,7 @@ static class HarbourTracks
         .Over(Splash)
         .Left(x: -22, z: 46, radius: 11, height: 13)
         .Over(7)
-        .Arrive(x: -21, radius: 12, height: 3.5f)
+        .Arrive(x: -21, radius: 12, height: 2.5f)
         .ForWheel();
 
     static readonly Track ReefKnot = Leave(x: 20, radius: 12, height: 4)
@@ -27,14 +27,14 @@ static class HarbourTracks
         .Right(x: -22, z: 62, radius: 10, height: 13)
         .Over(3)
         .Right(x: -3, z: 38, radius: 10, Splash)
-        .Arrive(x: -21, radius: 12, height: 5)
+        .Arrive(x: -21, radius: 12, height: 2.5f)
         .ForWheel();
 
     static readonly Track SpiralStair = Leave(x: 20, radius: 12, height: 3)
         .HelixLeft(x: 19, z: 61, radius: 14, from: 4, to: 25)
         .Left(x: -22, z: 66, radius: 12, height: 27)
         .Over(8, 12)
-        .Arrive(x: -21, radius: 12, height: 5)
+        .Arrive(x: -21, radius: 12, height: 2.5f)
         .ForWheel();
 
     static readonly Track Lifebuoy = Leave(x: 20, radius: 12, height: 4)
@@ -44,7 +44,7 @@ static class HarbourTracks
         .Over(3, Splash, Splash)
         .Right(x: 14, z: 35, radius: 10, height: 5)
         .Loop(radius: 11.5f, foot: 3.5f)
-        .Arrive(x: -22, radius: 11, height: 4)
+        .Arrive(x: -22, radius: 11, height: 2.5f)
         .ForWheel();
 
     public static readonly IReadOnlyList<Track> Levels = [Basin, Swell, ReefKnot, SpiralStair, Lifebuoy];

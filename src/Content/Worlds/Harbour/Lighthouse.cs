@@ -18,14 +18,16 @@ static class Lighthouse
     {
         lamp.Lathe([0xFFE45C, 0xFFF8C8], sides: 8, (2.2f, 0), (2.2f, Lantern));
         lamp.At(y: Lantern / 2).Around(2, (side, _) => side.Row(3, new(0, 0.9f, 0), (ray, i) =>
-            ray.At(z: 2.6f).Turned(x: 90 + 13 * (1 - i)).Lathe(0xFFF3A0, sides: 4, (0.1f, 0), (0.5f, i == 1 ? 6 : 4), (0, i == 1 ? 7 : 5))));
+            ray.At(z: 2.6f).Turned(x: 90 + 13 * (1 - i))
+                .Lathe(0xFFF3A0, sides: 4, (0.1f, 0), (0.5f, i == 1 ? 6 : 4), (0, i == 1 ? 7 : 5))));
     });
 
     public static Landmark At(float x, float z) => new("Lighthouse", new(x, z, radius: 6.2f), Height: 36, Build) { Moving = LampAndGulls };
 
     static void Build(Model islet)
     {
-        islet.At(y: 0.04f).Patch(Waterfront.Shoal, Terrain.Blob(12.5f, 12, seed: 3)).At(y: 0.04f).Patch(Palette.Foam, Terrain.Blob(9.4f, 9.2f, seed: 3));
+        islet.At(y: 0.04f).Patch(Waterfront.Shoal, Terrain.Blob(12.5f, 12, seed: 3))
+            .At(y: 0.04f).Patch(Palette.Foam, Terrain.Blob(9.4f, 9.2f, seed: 3));
         islet.Around(9, (spoke, i) => spoke.At(y: 0.4f, z: 5.6f).Lump(Palette.Slate.Lighter(0.15f + 0.12f * (i % 3)), 2.4f, i, sides: 6));
 
         var tower = islet.Cylinder(Palette.Stone, 5.8f, Rock, Sides).At(y: Rock);
@@ -38,7 +40,8 @@ static class Lighthouse
         }
 
         var gallery = tower.At(y: Tower).Lathe(Palette.Navy, Sides, (TopRadius, -1), (4.3f, 0), (4.3f, 0.4f), (0, 0.4f));
-        gallery.Around(Sides, (post, _) => post.At(z: 4).Box(Palette.White, 0.22f, 1.6f, 0.22f)).At(y: 1.6f).Ring(Palette.White, 4, 0.3f, Sides);
+        gallery.Around(Sides, (post, _) => post.At(z: 4).Box(Palette.White, 0.22f, 1.6f, 0.22f))
+            .At(y: 1.6f).Ring(Palette.White, 4, 0.3f, Sides);
         gallery.At(y: Lantern + 0.4f).Lathe(Palette.Red, Sides, (0, 0), (2.8f, 0), (1.9f, 1.5f), (0, 2.6f))
             .At(y: 2.9f).Ball(Palette.Gold, 0.55f, sides: 6);
 

@@ -8,7 +8,9 @@ static class Town
 {
     public const float StreetZ = -62;
 
-    const float Frontage = 8.4f, Depth = 9, Storey = 3.4f, TerraceDepth = 24, TerraceRise = 2.5f;
+    const float Frontage = 8.4f, Depth = 9, Storey = 3.4f, Sill = 0.6f, WindowPitch = 2.4f;
+    const float TerraceDepth = 24, TerraceRise = 2.5f, FrontRowX = 52;
+    const int FrontRowHouses = 12;
 
     static readonly Color[] Walls = [Palette.Coral, Palette.Yellow, Palette.Sky, Palette.Cream, Palette.Pink, Palette.Mint, Palette.Orange];
     static readonly Color[] Tiles = [0xE2583E, 0x51649E, 0xEE7B48];
@@ -17,17 +19,27 @@ static class Town
     public static readonly Landmark Hillside = new("Town", new(0, Waterfront.FarEdge + 10, radius: 0), Height: 20, foot =>
     {
         var quay = foot.At(y: Waterfront.QuayHeight);
-        Terrace(quay.At(x: 52), houses: 12, seed: 0);
+        Terrace(quay.At(x: FrontRowX), FrontRowHouses, seed: 0);
         Terrace(quay.At(x: -63, z: -80).Turned(y: -90), houses: 10, seed: 7);
         for (int level = 1; level <= 5; level++)
         {
-            var green = quay.At(z: TerraceDepth * level + 4).Box(0x7FCF5C, 270, TerraceRise * level, TerraceDepth).At(y: TerraceRise * level);
+            var green = quay.At(z: TerraceDepth * level + 4).Box(0x7FCF5C, 270, TerraceRise * level, TerraceDepth)
+                .At(y: TerraceRise * level);
             Terrace(green.At(x: level % 2 * Frontage / 2), houses: 25 + level, seed: level, gardens: 0.28f);
         }
-    });
+    })
+    { Moving = () => Model.Mesh(LitWindows).Fixture("Lit windows", castsShadow: false) };
 
     public static readonly Landmark BackStreet = new("Back street", new(0, -78, radius: 0), Height: 12, street =>
-        street.Row(2, new(0, 0, -14), (side, i) => Terrace(side.At(x: 4 * i, z: -5).Scaled(0.85f), houses: 17, seed: 9 + i, gardens: 0.2f)));
+        street.Row(2, new(0, 0, -14), (side, i) =>
+            Terrace(side.At(x: 4 * i, z: -5).Scaled(0.85f), houses: 17, seed: 9 + i, gardens: 0.2f)));
+
+    // They are undyed, so that they shine on at night.
+    static void LitWindows(Model foot) => foot.At(FrontRowX, Waterfront.QuayHeight + Storey + Sill, -Depth / 2 - 0.1f)
+        .Row(FrontRowHouses, new(Frontage, 0, 0), (front, house) => front.Row(3, new(WindowPitch, 0, 0), (window, i) =>
+        {
+            if ((house + i) % 3 != 0) window.Box(Palette.Yellow, 1.2f, 1.9f, 0.1f);
+        }));
 
     static void Terrace(Model street, int houses, int seed, float gardens = 0) => street.Row(houses, new(Frontage, 0, 0), (plot, i) =>
     {
@@ -50,7 +62,7 @@ static class Town
         Pane(front.At(x: -1.8f), Palette.Bark, height: 2.7f);
         Pane(front.At(x: 1.8f, y: 1), Palette.Navy, height: 1.7f);
         for (int floor = 1; floor < storeys; floor++)
-            front.At(y: Storey * floor + 0.6f).Row(3, new(2.4f, 0, 0), (window, _) => Pane(window, Palette.Navy, height: 1.9f));
+            front.At(y: Storey * floor + Sill).Row(3, new(WindowPitch, 0, 0), (window, _) => Pane(window, Palette.Navy, height: 1.9f));
     }
 
     static void Pane(Model wall, Color colour, float height)

@@ -40,7 +40,8 @@ static class Waterfront
         const float spacing = 9.5f;
         plan.At(x: 22, y: 0.02f, z: 68).Row(17, new(spacing, 0, 0), (strip, column) => strip.Row(12, new(0, 0, spacing), (cell, row) =>
         {
-            if (Noise.At(column, row) < 0.55f) Wavelet(cell.At(x: 7 * Noise.At(column, row, seed: 1), z: 6 * Noise.At(column, row, seed: 2)));
+            if (Noise.At(column, row) < 0.55f)
+                Wavelet(cell.At(x: 7 * Noise.At(column, row, seed: 1), z: 6 * Noise.At(column, row, seed: 2)));
         }));
     }
 
@@ -49,7 +50,8 @@ static class Waterfront
         const float plankWidth = 1.4f, middle = (LawnEdge + NearEdge) / 2, halfLength = (NearEdge - LawnEdge) / 2, half = 0.6f;
         deck.Patch(Palette.Wood, (-Reach, LawnEdge), (-Reach, NearEdge), (Reach, NearEdge), (Reach, LawnEdge));
         deck.At(y: 0.03f, z: middle).Row(200, new(plankWidth, 0, 0), (plank, i) => plank.Patch(
-            Color.Lerp(Palette.Tan, 0xF0C890, Noise.At(i)), (-half, -halfLength), (-half, halfLength), (half, halfLength), (half, -halfLength)));
+            Color.Lerp(Palette.Tan, 0xF0C890, Noise.At(i)),
+            (-half, -halfLength), (-half, halfLength), (half, halfLength), (half, -halfLength)));
     }
 
     static void Wavelet(Model water) => water.Patch(0x9BE8F4,
@@ -60,7 +62,8 @@ static class Waterfront
         (float, float)[] land = [.. Shore, (Shore[^1].X, Terrain.Far), (-Shore[^1].X, Terrain.Far), (-Shore[^1].X, NearEdge)];
         plan.Prism(Wall, QuayHeight, land).At(y: QuayHeight + 0.03f).Patch(Stone, land);
         Rim(plan.At(y: QuayHeight - 0.3f), Palette.Cream, width: 1.2f, height: 0.6f);
-        plan.At(x: 40, y: 0.2f, z: FarEdge - 0.3f).Row(12, new(6.5f, 0, 0), (pile, _) => pile.Cylinder(Palette.Bark, 0.55f, 3.6f, sides: 5));
+        plan.At(x: 40, y: 0.2f, z: FarEdge - 0.3f).Row(12, new(6.5f, 0, 0), (pile, _) =>
+            pile.Cylinder(Palette.Bark, 0.55f, 3.6f, sides: 5));
 
         var edge = plan.At(z: NearEdge);
         edge.Box(Palette.Wood, 280, 0.45f, 1).At(z: LawnEdge - NearEdge).Box(Palette.Wood, 280, 0.09f, 0.8f);
