@@ -17,7 +17,7 @@ public static class WorldCatalogue
 
         Glacier.GlacierWorld.Theme,
 
-        Meadow.MeadowWorld.Theme with { Name = "Castle" },
+        Castle.CastleWorld.Theme,
 
         Harbour.HarbourWorld.Theme,
 

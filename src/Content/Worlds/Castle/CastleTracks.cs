@@ -1,0 +1,52 @@
+using Velmora.Content.Tracks;
+using static Velmora.Content.Tracks.TrackLayout;
+
+namespace Velmora.Content.Worlds.Castle;
+
+/// <summary>The castle's five rides. The first circles the tournament, the second leaps the drawbridge, and the rest ring the keep.</summary>
+static class CastleTracks
+{
+    static readonly Track Oval = Leave(x: 20, radius: 13, height: 4.5f)
+        .Left(x: 11, z: 23, radius: 14, height: 3)
+        .Over(5.5f)
+        .Left(x: -22, z: 26, radius: 11, height: 3)
+        .Arrive(x: -22, radius: 10, height: 3);
+
+    static readonly Track Hills = Leave(x: 20, radius: 13, height: 3)
+        .Over(10)
+        .Left(x: 24, z: 41, radius: 10, height: 2)
+        .Over(14)
+        .Left(x: -24, z: 41, radius: 10, height: 2)
+        .Over(10)
+        .Arrive(x: -21, radius: 12, height: 3);
+
+    static readonly Track FigureOfEight = Leave(x: 19, radius: 12, height: 4)
+        .Over(12)
+        .Right(x: -18, z: 60, radius: 12, height: 16)
+        .Right(x: -15, z: 81, radius: 12, height: 24)
+        .Right(x: 15, z: 81, radius: 12, height: 25)
+        .Right(x: 18, z: 60, radius: 12, height: 2)
+        .Over(2.5f)
+        .Arrive(x: -20, radius: 11, height: 4);
+
+    static readonly Track Helix = Leave(x: 17, radius: 12, height: 2.5f)
+        .HelixLeft(x: 20, z: 14, radius: 12, from: 3.5f, to: 17)
+        .Left(x: 18, z: 81, radius: 14, height: 27)
+        .Left(x: -17, z: 81, radius: 14, height: 19)
+        .Over(Splash, 9)
+        .Arrive(x: -20, radius: 12, height: 3);
+
+    static readonly Track Looping = Leave(x: 18, radius: 12, height: 2.5f)
+        .Left(x: 16, z: 32, radius: 12, height: 3.5f)
+        .Over(4)
+        .Right(x: -18, z: 60, radius: 12, height: 13)
+        .Right(x: -18, z: 81, radius: 13, height: 25)
+        .Right(x: 21, z: 81, radius: 13, height: 28)
+        .Over(9)
+        .Right(x: 24, z: 38, radius: 10, height: 14)
+        .Loop(radius: 12.5f, foot: 4)
+        .Left(x: -23, z: 19, radius: 10, height: 5)
+        .Arrive(x: -22, radius: 10, height: 3);
+
+    public static readonly IReadOnlyList<Track> Levels = [Oval, Hills, FigureOfEight, Helix, Looping];
+}

@@ -1,0 +1,78 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Worlds.Castle;
+
+/// <summary>The sixth world: tournament day in a walled royal park, with autumn woods all round.</summary>
+static class CastleWorld
+{
+    public static readonly WorldTheme Theme = new()
+    {
+        Name = "Castle",
+        Tracks = CastleTracks.Levels,
+        Ground = Terrain.Mottled(0xB9C94F, 0xF0D05A),
+        Landmarks =
+        [
+            Bailey.Chequers,
+            Bailey.Walls,
+            Bailey.Parade,
+            Moat.Landmark,
+            Moat.Drawbridge,
+            .. Keep.Landmarks,
+            Dragon.Over(x: 0, z: 46),
+            Bailey.WizardsTower(x: 20, z: 13.5f),
+            Tournament.Lists(x: -5, z: 25),
+            Tournament.Pavilion(x: -23, z: 25, Heraldry.Crimson),
+            Tournament.Pavilion(x: 7, z: 10, Palette.Yellow),
+            Tournament.Pavilion(x: 32, z: 38, Palette.Orange),
+            Tournament.Pavilion(x: -36, z: 42, Palette.Blue),
+            Tournament.Pavilion(x: -29, z: 104, Palette.Orange),
+            Tournament.Pavilion(x: 29, z: 104, Palette.Teal),
+            .. BothSides(Bailey.Standard, (5.5f, 42), (38, 26)),
+            .. BothSides(Bailey.Topiary, (12, 41.5f), (19, 42), (38, 12), (39, 19), (39, 56), (39, 66), (39, 88)),
+        ],
+        Plants =
+        [
+            Flora.RoundTree(0xFF9330, share: 2.2f), Flora.RoundTree(0xFFC933, share: 1.6f), Flora.RoundTree(0xEB5B3C, share: 1.4f),
+            Flora.Poplar(0xF7D046, share: 0.7f), Flora.Fir(0x1F8A6A),
+            Village.Cottage(Palette.Brick, share: 1), Village.Cottage(0x5F7FC9, share: 0.8f),
+        ],
+        GroundCover =
+        [
+            Flora.Flowers(Heraldry.Crimson, Palette.Yellow), Flora.Flowers(Palette.White, Palette.Gold),
+            Flora.Flowers(Palette.Orange, Palette.Cream),
+        ],
+        Lushness = 0.62f,
+        IsFertile = (x, z) => !Bailey.Holds(x, z),
+        Colours = new()
+        {
+            Accent = Heraldry.Royal,
+            Paving = 0xEDE6E4,
+            Kerb = 0xA9A5C2,
+            QueueFloor = 0xE85D7C,
+            Hedge = 0x1F8F66,
+            Supports = 0xFFD666,
+        },
+        Light = () => new()
+        {
+            ToSun = ParkPlan.ToWorld(Vector3.Normalize(new(-0.58f, 0.7f, -0.6f))),
+            Sun = new(0.52f, 0.44f, 0.24f),
+            Sky = new(0.66f, 0.71f, 0.88f),
+            Bounce = new(0.76f, 0.76f, 0.9f),
+        },
+        Crest = crest => Heraldry.Crown(crest.At(y: 0.6f).Scaled(1.15f)),
+        Centrepiece = SwordInTheStone,
+        Cover = Tournament.Camp,
+    };
+
+    static IEnumerable<Landmark> BothSides(Func<float, float, Landmark> place, params (float X, float Z)[] onTheRight) =>
+        onTheRight.SelectMany(spot => (Landmark[])[place(-spot.X, spot.Z), place(spot.X, spot.Z)]);
+
+    static void SwordInTheStone(Model plaza)
+    {
+        plaza.Cylinder(Masonry.Footing, 4.4f, 0.6f, sides: 8).Cylinder(Heraldry.Royal, 3.6f, 0.9f, sides: 8);
+        plaza.At(y: 1.4f).Scaled(1, 0.75f, 1).Lump(Palette.Slate, 2.6f, seed: 4);
+        var hilt = plaza.Box(Palette.White, 1.2f, 7.4f, 0.35f).At(y: 7.4f).Bevelled(Palette.Gold, 4, 0.8f, 0.8f, bevel: 0.2f);
+        hilt.Cylinder(Heraldry.Crimson, 0.38f, 2.6f, sides: 6).At(y: 2.9f).Ball(Palette.Gold, 0.65f, sides: 6);
+    }
+}

@@ -1,0 +1,65 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Grounds;
+
+namespace Velmora.Content.Worlds.Castle;
+
+/// <summary>The king's castle: a keep of many spires, within four towers and a gatehouse.</summary>
+static class Keep
+{
+    public static readonly Vector3 Centre = new(0, 0, 72);
+
+    const float WallHeight = 7, TowerRadius = 3.8f, GateZ = -13;
+
+    static readonly Vector3 FrontCorner = new(18, 0, -12), RearCorner = new(15, 0, 9);
+
+    /// <summary>The corner towers have plots of their own, so that track may pass close by the walls.</summary>
+    public static readonly Landmark[] Landmarks =
+    [
+        new("Keep", new(Centre, Radius: 15), Height: 40, Build),
+        .. from corner in (Vector3[])[FrontCorner, RearCorner]
+           from side in (int[])[-1, 1]
+           select new Landmark("Tower", new(Centre + corner with { X = side * corner.X }, TowerRadius + 1), Height: 23,
+               tower => Masonry.Spire(tower, TowerRadius, height: 13, Heraldry.Royal)),
+    ];
+
+    static void Build(Model castle)
+    {
+        castle.Mirrored(side =>
+        {
+            Masonry.Wall(side, FrontCorner with { X = 5 }, FrontCorner, WallHeight);
+            Masonry.Wall(side, FrontCorner, RearCorner, WallHeight);
+            Masonry.Wall(side, RearCorner, RearCorner with { X = 0 }, WallHeight);
+            Heraldry.Banner(side.At(11, WallHeight - 0.6f, FrontCorner.Z - 2), Heraldry.Crimson, length: 5);
+        });
+        Gatehouse(castle.At(z: GateZ));
+        GreatTower(castle.At(z: 3));
+    }
+
+    static void Gatehouse(Model gate)
+    {
+        Masonry.Block(gate, width: 9, height: 10, depth: 5);
+        gate.Mirrored(side => Masonry.Bastion(side.At(x: 5.6f, z: -0.8f), radius: 2.4f, height: 11.5f));
+        var arch = gate.At(z: -3);
+        Masonry.Lancet(arch, Masonry.Footing, width: 6.6f, height: 8);
+        Masonry.Lancet(arch.At(z: -0.15f), Masonry.Opening, width: 5, height: 7);
+        arch.At(y: 3.2f, z: -0.5f).Row(4, new(1.1f, 0, 0), (bar, _) => bar.Box(Palette.Gold, 0.25f, 2.8f, 0.2f))
+            .At(y: 1.2f).Row(2, new(0, 1.1f, 0), (bar, _) => bar.Box(Palette.Gold, 4.6f, 0.25f, 0.2f));
+    }
+
+    static void GreatTower(Model keep)
+    {
+        const float width = 17, height = 18, depth = 11;
+        var roof = Masonry.Block(keep, width, height, depth);
+        var face = keep.At(z: -depth / 2);
+        Masonry.Lancet(face.At(y: 11), Palette.Gold, width: 3.6f, height: 5.6f);
+        Masonry.Lancet(face.At(y: 11.4f, z: -0.1f), Palette.Sky, width: 2.6f, height: 4.6f);
+        face.Mirrored(side =>
+        {
+            Heraldry.Banner(side.At(x: 4.2f, y: height - 1, z: -0.2f), Heraldry.Royal, length: 8);
+            Masonry.Spire(side.At(x: width / 2), radius: 2.2f, height + 3, Heraldry.Crimson);
+        });
+        Masonry.Spire(roof.At(z: 1), radius: 3.8f, height: 9, Heraldry.Royal);
+        Masonry.Spire(roof.At(x: -5, z: 4), radius: 1.7f, height: 8, Palette.Teal);
+        Masonry.Spire(roof.At(x: 5.5f, z: 4), radius: 1.7f, height: 6, Palette.Teal);
+    }
+}
