@@ -9,7 +9,7 @@ static class Reef
     const float LeapRadius = 6;
 
     static readonly Color[] Corals = [0xFF7FA8, 0xFFA64D, 0xB98AF5, 0xFFE066];
-    static readonly Color DolphinSkin = 0xDCE6FA;
+    static readonly Color DolphinSkin = 0xA9BDF0;
 
     // The pod is a wheel that turns half under water.
     static readonly Clip Leap = new("Leap", seconds: 5, (t, parts) => parts[0].Turn = new(0, 0, -360 * t));
@@ -20,8 +20,8 @@ static class Reef
     { IsWater = true };
 
     public static Landmark Dolphins(float x, float z) => new("Dolphins", new(x, z, radius: 7), Height: 7, sea =>
-        sea.At(y: Shores.Surface + 0.03f)
-            .Mirrored(end => end.At(x: LeapRadius - 0.5f).Lathe(Palette.Foam, sides: 10, (2.2f, 0), (1.7f, 0))))
+        sea.At(y: Shores.Surface + 0.03f).Patch(0x8DEDE6, Terrain.Blob(9.5f, 3.4f, seed: 2))
+            .At(x: LeapRadius).Around(6, (spray, i) => spray.At(z: 1.6f).Lump(Palette.Foam, 0.5f + 0.2f * (i % 3), i, sides: 5)))
     {
         Moving = () => ParkMaterials.MovingScenery("Pod", Pod, at: new(0, -1.5f, 0)).With(Animator.Looping(Leap)),
     };
