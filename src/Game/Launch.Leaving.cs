@@ -1,17 +1,21 @@
 namespace Velmora.Game;
 
 // What is stored when the player leaves, and settled when they come back.
+// Loading belongs to the absence before it: only a player who has seen the park can leave it.
 public sealed partial class Launch
 {
     const float SecondsBetweenLeaveTimes = 1;
 
     double nextLeaveTime;
 
+    static bool IsPlaying => BattleMgr.Instance.NewUI;
+
     protected override void OnPause(bool paused)
     {
         if (!init) return;
         if (paused) Leave();
-        else ComeBack();
+        else if (IsPlaying) ComeBack();
+        else RecountAbsence();
         AdRewardMgr.Instance.TimePause(paused);
         BattleMgr.Instance.ClearBtnState();
     }
@@ -25,8 +29,11 @@ public sealed partial class Launch
 
     static void Leave()
     {
-        InComeMgr.Instance.OnQuitGame();
-        TimeMgr.Instance.OnFocusOut();
+        if (IsPlaying)
+        {
+            InComeMgr.Instance.OnQuitGame();
+            TimeMgr.Instance.OnFocusOut();
+        }
         Send.SendMsg(SendType.SaveLastTime);
     }
 
@@ -38,10 +45,16 @@ public sealed partial class Launch
         Send.SendMsg(SendType.CheckOffline);
     }
 
-    // A crash gives no warning. Not before play has started, though: until then the stored time away is still owed.
+    static void RecountAbsence()
+    {
+        InComeMgr.Instance.GetOffTime();
+        TimeMgr.Instance.InitData();
+    }
+
+    // A crash gives no warning.
     void KeepLeaveTimesFresh()
     {
-        if (GameStateMgr.Instance.curState != GameState.Main || Clock.UnscaledTime < nextLeaveTime) return;
+        if (!IsPlaying || Clock.UnscaledTime < nextLeaveTime) return;
         nextLeaveTime = Clock.UnscaledTime + SecondsBetweenLeaveTimes;
         InComeMgr.Instance.RefreshLeaveTime();
         TimeMgr.Instance.RefreshLeaveTime();

@@ -38,7 +38,7 @@ public sealed partial class Launch : ComponentSingleton<Launch>
     {
         if (!readyJson && (waitJsonTime -= Clock.Delta) <= 0) JsonCallback();
         if (DebugKeys.WasPressed(Key.S)) Send.SendMsg(SendType.Upgrade, SceneMgr.FirstWorld, UpgradeType.Speed);
-        if (DebugKeys.WasPressed(Key.F1) && BattleMgr.Instance.NewUI) WindowMgr.Instance.OpenWindow<CheatWindow>();
+        if (DebugKeys.WasPressed(Key.F1) && IsPlaying) WindowMgr.Instance.OpenWindow<CheatWindow>();
         KeepLeaveTimesFresh();
     }
 

@@ -1,4 +1,6 @@
+using Velmora.Engine.Headless;
 using Velmora.Game;
+using Velmora.Park.Economy;
 using Velmora.Support;
 
 namespace Velmora.Framework.Tests;
@@ -47,5 +49,33 @@ public sealed class BootTests
         game.Play(seconds: 30);
         game.CrashAndRestart(secondsAway: 100);
         Assert.InRange(TimeMgr.Instance.GetOffTime(), 100, 105);
+    }
+
+    [Theory]
+    [InlineData("quit", 0.05)]
+    [InlineData("quit", 0.5)]
+    [InlineData("crash", 0.5)]
+    [InlineData("minimise", 0.5)]
+    public void Leaving_while_the_game_loads_neither_loses_nor_doubles_the_time_away(string how, double afterSeconds)
+    {
+        const int Absence = 3000, Interruption = 60;
+        string left = $"{TestGame.FirstDay.ToUnixTimeSeconds() - Absence}";
+        MemorySave save = new() { { "JoinABTName", "Null" }, { "GameTimes", 1 }, { "LastTimeKey", left }, { "QUIT_GAME_RECORD", left } };
+        using var game = TestGame.Start(save, finishLoading: false);
+        game.Play(afterSeconds);
+
+        if (how == "minimise") game.Away(Interruption);
+        else if (how == "quit") game.Restart(Interruption);
+        else
+        {
+            // A frame this long has the save written, and counts as a third of a second of loading.
+            game.StepBy(seconds: 1);
+            game.CrashAndRestart(Interruption);
+        }
+        game.FinishLoading();
+
+        Assert.InRange(TimeMgr.Instance.GetOffTime() - Absence, Interruption, Interruption + 3);
+        Assert.InRange(InComeMgr.Instance.OffLineTime - Absence, Interruption, Interruption + 3);
+        Assert.Contains("OffLineWindow", WindowMgr.Instance.openList);
     }
 }

@@ -42,7 +42,10 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     public static long ReadTimeStamp(string key, long fallback) =>
         LocalSave.Legal(key, LocalSave.GetLong(key, fallback), 0, DateTimeOffset.MaxValue.ToUnixTimeSeconds());
 
-    public void Init()
+    public void Init() => InitData();
+
+    /// <summary>Measures the time away from the stored leave time.</summary>
+    public void InitData()
     {
         m_quitRecord = ReadTimeStamp(QUIT_GAME_RECORD, fallback: GetTimeStamp());
         MeasureTimeAway();

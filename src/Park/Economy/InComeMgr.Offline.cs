@@ -14,7 +14,7 @@ public sealed partial class InComeMgr
     public long LastTime { get; private set; }
 
     /// <summary>Seconds away that are not collected yet.</summary>
-    public long OffLineTime { get => m_offlineTime.Value; private set => m_offlineTime.Value = value; }
+    public long OffLineTime { get; private set; }
 
     public long OffLineReward { get; private set; }
 
@@ -50,15 +50,11 @@ public sealed partial class InComeMgr
     /// <summary>Counts the absence that has just ended.</summary>
     public void GetOffTime()
     {
-        RefreshLeaveTime();
-        if (LocalSave.GetInt(TaskType.GameTimes) == 0)
-        {
-            LocalSave.SetInt(TaskType.GameTimes, 1);
-            return;
-        }
         float shortest = JsonInfo.Current.new_balancing ? JsonInfo.Current.offline_earnings_cap_min : ShortestAbsence;
         long away = CountOffTime();
-        if (away > shortest) CountOffLineReward(away);
+        if (LocalSave.GetInt(TaskType.GameTimes) == 0) LocalSave.SetInt(TaskType.GameTimes, 1);
+        else if (away > shortest) CountOffLineReward(away);
+        RefreshLeaveTime();
     }
 
     public void GetOfflineReward(int mul)
@@ -74,11 +70,18 @@ public sealed partial class InComeMgr
     /// <summary>Stores the present as the leave time, so that after a crash nothing before it counts as time away.</summary>
     public void RefreshLeaveTime() => StoreLeaveTime(Now);
 
-    static void StoreLeaveTime(long time) => LocalSave.SetLong(LastTimeKey, time);
+    // Until play starts the save is left as it was found, so a run that ends while loading has used up none of the absence.
+    void StoreLeaveTime(long time)
+    {
+        if (!BattleMgr.Instance.NewUI) return;
+        LocalSave.SetLong(LastTimeKey, time);
+        m_offlineTime.Value = OffLineTime;
+    }
 
     void InitOffline()
     {
         LastTime = TimeMgr.ReadTimeStamp(LastTimeKey, fallback: Now);
+        OffLineTime = m_offlineTime.Value;
         if (OffLineTime > 0) CountOffLineReward(elapsed: 0);
         GetOffTime();
     }
@@ -87,7 +90,7 @@ public sealed partial class InComeMgr
     {
         float perSecond = GetBaseOfflineIncom();
         if (perSecond == 0) return;
-        OffLineTime = Math.Clamp(OffLineTime + elapsed, 0, GetCurMaxOfflineTime());
+        OffLineTime = Math.Clamp(m_offlineTime.Value + elapsed, 0, GetCurMaxOfflineTime());
         OffLineReward = (long)(perSecond * OffLineTime);
     }
 }
