@@ -39,7 +39,7 @@ public sealed class DeveloperPanelTests
         Enter(game, "gold", typed, button: "Set");
         game.Tap($"{Panel}/gold/buttons/+1m");
 
-        Assert.Equal($"Scene_{world}", game.Text($"{Panel}/gold/Text"));
+        Assert.Equal($"World {world}", game.Text($"{Panel}/gold/Text"));
         Assert.InRange(CurrencyMgr.Instance.GetGold(world), 1_000_000, 1_001_000);
     }
 

@@ -25,11 +25,18 @@ public sealed class RefLanguage : RefTable<string, RefLanguage>
     protected override void ReadCells()
     {
         Key = GetString(nameof(Key));
-        foreach (var offered in OfferedLanguage.All)
-            if (GetString(offered.Column) is { Length: > 0 } text) texts[offered.Language] = text.Replace(@"\n", "\n");
+        foreach (var offered in OfferedLanguage.All) Keep(offered.Language, GetString(offered.Column));
 
         // Some keys are names from the code, such as "Icecream", and need proper English too.
-        if (GetOptionalString("EN") is { Length: > 0 } wording) texts[Language.English] = wording;
+        Keep(Language.English, GetOptionalString("EN"));
+    }
+
+    /// <summary>Whether the language has a cell of its own, and so does not fall back on English.</summary>
+    public bool IsIn(Language language) => texts.ContainsKey(language);
+
+    void Keep(Language language, string? cell)
+    {
+        if (!string.IsNullOrEmpty(cell)) texts[language] = cell.Replace(@"\n", "\n");
     }
 
     string In(Language language) => texts.GetValueOrDefault(OfferedLanguage.For(language).Language) ?? texts[Language.English];

@@ -7,7 +7,19 @@ public enum PrestigeType { Null, Bronze, Silver, Gold, Ruby }
 public sealed partial class PrestigeInfo
 {
     const int RanksPerMedal = 3;
-    const string Numerals = "ⅠⅡⅢ";
+    static readonly string[] Numerals = ["", "Ⅰ", "Ⅱ", "Ⅲ"];
+
+    /// <summary>The world's own medal as a key of the language table, with a place for <see cref="RankNumeral"/>.</summary>
+    public string MedalName => GetCurType(Level) switch
+    {
+        PrestigeType.Bronze => "Bronze{0}",
+        PrestigeType.Silver => "Silver{0}",
+        PrestigeType.Gold => "Gold{0}",
+        PrestigeType.Ruby => "Ruby",
+        _ => "???",
+    };
+
+    public string RankNumeral => Numerals[GetRank(Level)];
 
     public int GetRank(int lv) => lv <= 0 ? 0 : (lv - 1) % RanksPerMedal + 1;
 
@@ -26,14 +38,7 @@ public sealed partial class PrestigeInfo
     };
 
     /// <summary>The world's own medal, in the player's language.</summary>
-    public string GetDesc() => GetCurType(Level) switch
-    {
-        PrestigeType.Bronze => Ranked("Bronze{0}"),
-        PrestigeType.Silver => Ranked("Silver{0}"),
-        PrestigeType.Gold => Ranked("Gold{0}"),
-        PrestigeType.Ruby => RefLanguage.GetValue("Ruby"),
-        _ => "???",
-    };
+    public string GetDesc() => RefLanguage.GetValueParam(MedalName, RankNumeral);
 
     public string GetColorStr(PrestigeType type) => type switch
     {
@@ -44,6 +49,4 @@ public sealed partial class PrestigeInfo
         PrestigeType.Ruby => "F42C4F",
         _ => "",
     };
-
-    string Ranked(string medal) => RefLanguage.GetValueParam(medal, Numerals[GetRank(Level) - 1]);
 }

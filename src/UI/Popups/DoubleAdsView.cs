@@ -26,7 +26,7 @@ sealed class DoubleAdsView
         };
         go.Child<Label>("bg/txtName").SetText(name);
         go.Child<Image>("bg/icon").ShowSprite(picture);
-        go.Child<Label>("bg/txtMin").Text = $"{JsonInfo.Current.bonus_duration}s";
+        go.Child<Label>("bg/txtMin").SetText("{0}s", JsonInfo.Current.bonus_duration);
         go.Child<Label>("bg/txtTip").SetText("about{0}", OfferWording.BoostWorth);
         go.Child<Image>("bg/txtTip/Icon").ShowCoin();
         Refresh(getReward: false);

@@ -54,7 +54,7 @@ sealed class SceneListView(Node go)
         trPrestige.Active = prestige is not null;
         if (prestige is null) return;
         imgPrestige.ShowSprite(prestige.GetIconStr(prestige.Level, simple: false), Showing.PrestigeAtlas);
-        txtPrestige.Text = prestige.GetDesc();
+        txtPrestige.SetText(prestige.MedalName, prestige.RankNumeral);
         txtPrestige.Color = ToolMgr.HtmlToColor(prestige.GetColorStr(prestige.GetCurType(prestige.Level)));
     }
 }

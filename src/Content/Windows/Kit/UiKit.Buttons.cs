@@ -65,7 +65,7 @@ static partial class UiKit
     public static Node Field(string name, string hint = "", float width = 220)
     {
         var display = Figure("Text", size: 28).Stretch(margin: 10);
-        var prompt = Figure("Hint", hint, size: 24).Tinted(Theme.Muted).Stretch(margin: 10);
+        var prompt = Text("Hint", hint, size: 24).Tinted(Theme.Muted).Stretch(margin: 10);
         return Plate(name, "groove", width, height: 64).With(display, prompt)
             .With(new TextField { Display = display.Require<Label>(), Hint = prompt });
     }

@@ -30,7 +30,7 @@ static class OrderLayouts
 
     static Node Done() => Dimmed<OrderGetRewardWindow>(Panel("Root",
         Sunburst("imgRotate"),
-        Ribbon("txtTitle", "ORDER DONE !"),
+        Ribbon("txtTitle", "ORDER DONE!"),
         Column("img", InnerWidth,
             Picture("imgIcon", "illu_order"),
             Row("gold", InnerWidth, height: 84, Amount("txtGold", icon: "imgGold"))),
@@ -40,7 +40,7 @@ static class OrderLayouts
 
     static Node OutOfTime() => Dimmed<OrderOutTimeWindow>(Panel("Root",
         Sunburst("imgRotate").Tinted(Theme.Pink),
-        Ribbon("txtTitle", "TIME IS UP !"),
+        Ribbon("txtTitle", "TIME IS UP!"),
         CloseButton(),
         Column("information", InnerWidth,
             Mission().With(Icon("imgAlarm", "alarm", size: 140).Wiggling().At(Anchor.Top, x: 130, y: -176)),

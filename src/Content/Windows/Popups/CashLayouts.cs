@@ -21,7 +21,7 @@ static class CashLayouts
         Picture("imgIcon"),
         NextCart().Hidden(),
         Amount("txtCoin", icon: "imgCoin"),
-        GreenButton("btnCollect", GiftMarker("imgAD"), Caption("Text", "Unlock cart")).Hidden(),
+        GreenButton("btnCollect", GiftMarker("imgAD"), Caption("Text", "Unlock car")).Hidden(),
         .. CollectButtons(),
         Celebration()]);
 
@@ -44,7 +44,7 @@ static class CashLayouts
     /// <summary>The next cart as a shadow, which fills with its colours as its level comes nearer.</summary>
     static Node NextCart() => Well("carIcon", InnerWidth, height: 350).Tinted(Theme.Sky.Lighter(0.35f)).With(
         Icon("imgRays", "sunburst", size: 340).Spinning().At(0, -6),
-        Text("txtNext", "Next cart", size: 30, width: 500).Pin(Anchor.Top, y: 14),
+        Text("txtNext", "Next car", size: 30, width: 500).Pin(Anchor.Top, y: 14),
         Icon("carIconBg", "Cars", size: 320).Tinted(Theme.Ink with { A = 0.45f }).At(0, -20),
         Icon("carIconFill", "Cars", size: 320).Set<Image>(cart => cart.FillStyle = FillStyle.Rightward).At(0, -20),
         WindowEffects.Confetti("Up_paper", playsWhenShown: false));

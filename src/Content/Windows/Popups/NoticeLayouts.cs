@@ -26,7 +26,7 @@ static class NoticeLayouts
 
     static Node NewWorld() => Popup<WorldTipWindow>(
         Sunburst("imgRotate"),
-        Ribbon("txtTitle", "NEW WORLD !"),
+        Ribbon("txtTitle", "NEW WORLD!"),
         Picture("imgIcon", "world_Lagoon", size: 300),
         Text("txtNew", "New coin", size: 48).WithIcon("imgNewCoin"),
         Paragraph("txtDesc", "Every world earns and spends its own coins.", lines: 2, width: 440),

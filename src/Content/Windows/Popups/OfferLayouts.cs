@@ -37,7 +37,7 @@ static class OfferLayouts
             Tile("tile", 132, 132, Theme.Sky.Lighter(0.45f)).Pin(Anchor.Left, 18, 3).With(Icon("rays", "sunburst", size: 132).Spinning()),
             Icon("icon", "coin", size: 104).At(Anchor.Left, 84, 3).Bobbing(),
             Text("txtName", size: 34, width: 390).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 168, 18),
-            BonusFact(Figure("txtMin", size: 27), "clock", top: 70),
+            BonusFact(Text("txtMin", size: 27), "clock", top: 70),
             BonusFact(Text("txtTip", size: 27).Tinted(Theme.Gain), "coin", top: 113)),
         Icon("active", "tick", size: 76).Pin(Anchor.BottomRight, 70, 26).Hidden(),
         OfferButton("btnAD", GiftMarker("imgAD", size: 42), Caption("Text", "Get it!", size: 28))
@@ -48,10 +48,10 @@ static class OfferLayouts
 
     static Node DoubleGold() => Popup<DoubleWindow>(
         Sunburst("imgRotate"),
-        Ribbon("txtTitle", "DOUBLE GOLD"),
+        Ribbon("txtTitle", "DOUBLE COINS"),
         CloseButton(),
         Picture("imgIcon", "bonus_money").With(Figure("txtMul", "x2", size: 84, width: 140).Outlined(Theme.Gold).At(104, -84).Turned(8)),
-        Paragraph("txtDesc", "Every ticket pays double for 4 hours !", lines: 2, size: 34, width: 480),
+        Paragraph("txtDesc", "Every ticket pays double for 4 hours!", lines: 2, size: 34, width: 480),
         Paragraph("txtCount", lines: 2, size: 25, width: 480).Tinted(Theme.Muted),
         OfferButton("btnAD", label: "txtAD", caption: "Get it!"));
 
@@ -76,7 +76,7 @@ static class OfferLayouts
         Ribbon("txtTitle", "SECURITY GUARD"),
         CloseButton(),
         Picture("imgIcon", "illu_guard"),
-        Paragraph("txtDesc", "Hire a guard to stop every saboteur for 10 minutes !", lines: 2, size: 32, width: 520),
+        Paragraph("txtDesc", "Hire a guard to stop every saboteur for 10 minutes!", lines: 2, size: 32, width: 520),
         OfferButton("btnAD", label: "txtAD", caption: "Hire"));
 
     /// <summary>An offer's button with a finger, which points it out the first time.</summary>

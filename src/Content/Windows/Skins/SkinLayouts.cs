@@ -21,7 +21,7 @@ static class SkinLayouts
     static Node Shop() => Popup<SkinWindow>(
         Ribbon("txtTitle", "SKINS"),
         CloseButton(),
-        Scroll("scroll", height: 750, Column("list", ShelfWidth, Shelf("Cart", "Cars", "Carts"), Shelf("Rail", "Track", "Rails"))),
+        Scroll("scroll", height: 750, Column("list", ShelfWidth, Shelf("Cart", "Cars", "Cars"), Shelf("Rail", "Track", "Rails"))),
         ShopLock("imgLock"));
 
     static Node Shelf(string name, string icon, string title) => Column(name, ShelfWidth,
@@ -63,7 +63,7 @@ static class SkinLayouts
     /// <summary>It fills the strip beside a new player's only cart.</summary>
     static Node MoreToCome(string name) => Well(name, InnerWidth - TileSize - 12, TileSize).With(
         Icon("imgIcon", "lock", 84).Pin(Anchor.Left, 24),
-        Paragraph("txtHint", "Level up to discover more carts!", size: 28, width: 276).Pin(Anchor.Right, 22));
+        Paragraph("txtHint", "Level up to discover more cars!", size: 28, width: 276).Pin(Anchor.Right, 22));
 
     /// <summary>A patch of sky with turning rays, to show things off against.</summary>
     static Node Showcase(string name, float height, params Node[] exhibits) =>

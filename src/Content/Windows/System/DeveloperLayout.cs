@@ -6,7 +6,7 @@ using static Velmora.Content.Windows.Kit.UiKit;
 
 namespace Velmora.Content.Windows.System;
 
-/// <summary>The developer panel: a card for each thing that can be changed. Its controls speak English only.</summary>
+/// <summary>The developer panel: a card for each thing that can be changed.</summary>
 static class DeveloperLayout
 {
     const float Height = 1080, ListWidth = 560, ControlHeight = 66, Inset = 16, LinePitch = 76;
@@ -14,7 +14,7 @@ static class DeveloperLayout
     public static Node Build() => Dimmed<CheatWindow>(
         Plate("imgBG", "panel", PanelWidth, Height).Solid().With(Ribbon("txtTitle", "DEVELOPER")),
         Scroll("scroll", Height - 130, Column("plane", ListWidth,
-            Figure("txtScene", size: 30, width: ListWidth).Tinted(Theme.Muted),
+            Text("txtScene", size: 30, width: ListWidth).Tinted(Theme.Muted),
             Level(), Gold(), Gems(), Track(), Unlocks(),
             Column("color", ListWidth, ColorRow("grass")),
             Console())).At(0, -14),
@@ -30,7 +30,7 @@ static class DeveloperLayout
             Gift("+10k", panel => panel.AddGold(10_000)),
             Gift("+1m", panel => panel.AddGold(1_000_000)),
             Gift("+1b", panel => panel.AddGold(1_000_000_000))),
-        Figure("Text", size: 28, width: 134).Pin(Anchor.BottomRight, 308, 36),
+        Text("Text", size: 28, width: 134).Pin(Anchor.BottomRight, 308, 36),
         Field("InputField", "world", width: 134).Pin(Anchor.BottomRight, 162, 22),
         Setter(panel => panel.SetGold()));
 
@@ -46,7 +46,7 @@ static class DeveloperLayout
         Command("Speed", "bt_purple", 118, panel => panel.SpeedReward())));
 
     static Node ColorRow(string name) => Card(name, ListWidth, LinePitch + 28).With(
-        Figure("Text", size: 28, width: 90).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 22, 30),
+        Text("Text", size: 28, width: 90).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 22, 30),
         Field("InputField", "FF8000", width: 170).Pin(Anchor.TopRight, 272, Inset),
         SmallButton("btnSet", "Set", "bt_blue", 116).Pin(Anchor.TopRight, 144, Inset),
         SmallButton("btnDef", "Reset", "bt_red", 116).Pin(Anchor.TopRight, Inset, Inset));
@@ -68,5 +68,5 @@ static class DeveloperLayout
         SmallButton(caption, caption, sprite, width).Calls(action);
 
     static Node SmallButton(string name, string caption, string sprite, float width) =>
-        ColorButton(name, sprite, Figure("Text", caption, size: 26).Hugging()).Sized(width, ControlHeight);
+        ColorButton(name, sprite, Caption("Text", caption, size: 26)).Sized(width, ControlHeight);
 }
