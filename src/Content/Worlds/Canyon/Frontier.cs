@@ -64,9 +64,6 @@ static class Frontier
         Vector3 Leg(float up, int side) => Vector3.Lerp(new(side * halfFoot, 0, halfFoot), new(side * halfTop, height, halfTop), up);
     }
 
-    public static void Barrel(Model barrel, Color staves) =>
-        barrel.Lathe([staves, staves.Darker(0.12f)], sides: 8, (0.9f, 0), (1.2f, 1.2f), (0.9f, 2.4f)).At(y: 2.3f).Disc(Palette.Tan, 0.95f, 8);
-
     static void Wagon(Model wagon)
     {
         wagon.At(y: 1.4f).Wedge(Palette.Blue, 3.2f, 1.6f, 6.4f, topWidth: 3.8f, topDepth: 7.2f);

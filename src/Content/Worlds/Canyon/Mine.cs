@@ -32,8 +32,8 @@ static class Mine
         mine.At(z: -7).Row(10, new(0, 0, 1.8f), (sleeper, _) => sleeper.Box(Palette.Wood, 4.2f, 0.25f, 0.8f))
             .Mirrored(side => side.At(x: 1.3f).Box(Palette.Charcoal, 0.35f, 0.5f, 18));
         Nuggets(mine.At(x: -6.5f, y: 0.6f, z: -6).Scaled(1.7f));
-        Frontier.Barrel(mine.At(x: 6, z: -7), Palette.Red);
-        Frontier.Barrel(mine.At(x: 8.3f, z: -8.5f), Palette.Red);
+        Furniture.Barrel(mine.At(x: 6, z: -7), Palette.Red);
+        Furniture.Barrel(mine.At(x: 8.3f, z: -8.5f), Palette.Red);
     }
 
     static void Adit(Model adit)

@@ -34,6 +34,10 @@ public static class Furniture
         bench.Mirrored(side => side.At(x: 1.5f).Box(Palette.Charcoal, 0.3f, 0.8f, 1.2f));
     }
 
+    public static void Barrel(Model barrel, Color staves) => barrel
+        .Lathe([staves, staves.Darker(0.12f)], sides: 8, (0.9f, 0), (1.2f, 1.2f), (0.9f, 2.4f))
+        .At(y: 2.3f).Disc(Palette.Tan, 0.95f, sides: 8);
+
     public static void LampPost(Model post) => post
         .Lathe(Palette.Navy, sides: 5, (0.5f, 0), (0.2f, 0.9f), (0.16f, LampHeight - 0.7f), (0.5f, LampHeight - 0.5f))
         .At(y: LampHeight + 0.45f).Cone(Palette.Navy, 0.55f, 0.55f, sides: 5);

@@ -12,9 +12,8 @@ static class Quayside
         Crate(pile.At(y: 2.2f).Turned(y: 25));
     }
 
-    public static void Barrels(Model cluster) => cluster.Around(3, (spoke, i) => spoke.At(z: 1.25f)
-        .Lathe(i == 0 ? Palette.Red : Palette.Blue, sides: 7, (0.85f, 0), (1.1f, 1.2f), (0.85f, 2.4f))
-        .At(y: 2.3f).Disc(Palette.Cream, 0.87f, sides: 7));
+    public static void Barrels(Model cluster) => cluster.Around(3, (spoke, i) =>
+        Furniture.Barrel(spoke.At(z: 1.4f), i == 0 ? Palette.Red : Palette.Blue));
 
     public static Landmark Cargo(float x, float z) => new("Cargo", new(x, z, radius: 5), Height: 4.4f, deck =>
     {

@@ -43,7 +43,8 @@ static class Wreck
         OctopusHead(site.At(x: 23, z: -3));
         foreach (var (x, z, facing) in RestingArms)
             Arm(site.At(x, -0.5f, z).Turned(y: facing).Turned(z: -32).Scaled(0.7f));
-        site.At(x: -20, z: -4).Row(2, new(3, 0, -2.5f), (barrel, i) => Barrel(barrel.Turned(z: 14 * i - 8)));
+        site.At(x: -20, z: -4).Row(2, new(3, 0, -2.5f), (barrel, i) =>
+            Furniture.Barrel(barrel.Turned(z: 14 * i - 8).Scaled(1.15f), Palette.Wood));
     }
 
     static void Hull(Model ship)
@@ -122,7 +123,4 @@ static class Wreck
     }
 
     static Node WavingArm() => ParkMaterials.MovingScenery("Arm", Arm, at: new(29, -0.5f, 1)).With(Animator.Looping(Beckon));
-
-    static void Barrel(Model barrel) => barrel.Lathe(Palette.Wood, sides: 8, (1.1f, 0), (1.4f, 1.4f), (1.1f, 2.8f), (0, 2.8f))
-        .At(y: 1.2f).Cylinder(Palette.Charcoal, 1.45f, 0.4f, sides: 8);
 }
