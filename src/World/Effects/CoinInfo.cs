@@ -7,7 +7,7 @@ public sealed class CoinInfo
     const float scaleTime = 0.15f, RiseHeight = 10, RiseSeconds = 1;
     const int BlueTextWorld = 8;
 
-    static readonly Color Blue = 0x42B8DE;
+    static readonly (Color Face, Color Edge) WhiteLettering = (Color.White, 0x2F3E68), BlueLettering = (0x42B8DE, Color.White);
 
     readonly WorldText txtCoin;
     readonly Vector3 defaultTxtScale;
@@ -37,7 +37,7 @@ public sealed class CoinInfo
         float multiple = AdRewardMgr.Instance.gold_Multiple;
         string amount = ToolMgr.Instance.AcCoin(gain, ToolMgr.ShortForm);
         txtCoin.Text = multiple > 1 ? $"+{amount} x{multiple}" : $"+{amount}";
-        txtCoin.Color = world == BlueTextWorld ? Blue : Color.White;
+        (txtCoin.Color, txtCoin.Outline) = world == BlueTextWorld ? BlueLettering : WhiteLettering;
         ps.Material = ObjectPool.Instance.GetMaterial(materialStr == "" ? SceneMgr.Instance.GetGoldStr(world, isUI: false) : materialStr);
     }
 

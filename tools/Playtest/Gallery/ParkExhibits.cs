@@ -13,7 +13,7 @@ static class ParkExhibits
     static IEnumerable<Exhibit> Worlds =>
         from world in Enumerable.Range(1, WorldCount)
         from level in Enumerable.Range(1, SceneMgr.maxRoadLv)
-        select new Exhibit($"world-{world}-level-{level}", game => game.Thrive(level, world)) { Grade = 2 * level - 1 };
+        select new Exhibit($"world-{world}-level-{level}", game => game.Thrive(level, world)) { Grade = world == SceneMgr.FirstWorld ? 2 * level - 1 : 10 };
 
     static IEnumerable<Exhibit> LockedWorlds => Enumerable.Range(2, WorldCount - 1).Select(world => new Exhibit($"locked-{world}", game =>
     {
@@ -50,11 +50,27 @@ static class ParkExhibits
     public static void Thrive(this GameDriver game, int level, int world = SceneMgr.FirstWorld)
     {
         const double SecondsToFill = 30;
-        if (world != SceneMgr.FirstWorld) game.MoveTo(world);
+        if (world != SceneMgr.FirstWorld)
+        {
+            game.MoveTo(world);
+            GradeMgr.Instance.SetGrade(world, 2 * level - 1);
+        }
         game.GrowTo(level);
         game.Play(SecondsToFill);
+        AnswerFingers(game);
         game.PlayUntil(() => game.Cars[0].progress is > 0.45f and < 0.5f);
         game.ClosePopups();
+    }
+
+    /// <summary>Does what the HUD's fingers ask, as a player who has come this far would have.</summary>
+    static void AnswerFingers(GameDriver game)
+    {
+        game.ClosePopups();
+        SkinMgr.Instance.GetInfo(game.World.sceneID)!.Unlock = true;
+        CurrencyMgr.Instance.GetFreeGems();
+        if (!GradeMgr.Instance.CanLvUp(game.World.sceneID)) return;
+        game.Tap("MainWindow/MainTop/btnLvUp");
+        game.Press(Key.Back);
     }
 
     static void Dress(GameDriver game, int world, int skin)
