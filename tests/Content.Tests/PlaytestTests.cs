@@ -72,7 +72,7 @@ public sealed class PlaytestTests : IDisposable
         balloon.With(new HitSphere { Radius = 3 }).MoveUnder(game.Stage.Root);
         var touchLayer = new GestureTrigger();
         window.With(new Node("touch").With(Box.Stretched()).With(touchLayer));
-        touchLayer.Node.SiblingIndex = 0;
+        touchLayer.Node.Rank = 0;
         Collider? touched = null;
         touchLayer.Listen(Gesture.Drag, _ => { });
         touchLayer.Listen(Gesture.Down, press => touched = Collider.FirstHit(camera.RayThrough(press.Position), "Sky", 100));

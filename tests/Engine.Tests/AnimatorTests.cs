@@ -48,9 +48,9 @@ public sealed class AnimatorTests
         animator.Enabled = false;
         Assert.Equal(6, HeightAfter(0.25f));
 
-        animator.Enabled = true;
         animator.Node.Active = false;
         Assert.Equal(10, HeightAfter(0.25f));
+        animator.Enabled = true;
         animator.Node.Active = true;
         Assert.Equal(12, HeightAfter(0.25f));
     }

@@ -26,6 +26,17 @@ public sealed class SceneTests
         protected override void OnDisabled() => Node.Children[0].Active = false;
     }
 
+    sealed class Meddler(Action<Component> meddle) : Component
+    {
+        protected override void OnWake()
+        {
+            meddle(this);
+            Log.Info("meddler has woken");
+        }
+
+        protected override void OnEnabled() => Log.Info("meddler is enabled");
+    }
+
     static Node Watched(string name, Action? eachFrame = null) => new Node(name).With(new Witness { EachFrame = eachFrame });
 
     [Fact]
@@ -98,6 +109,41 @@ public sealed class SceneTests
                 yield return Wait.Frame;
             }
         }
+    }
+
+    [Fact]
+    public void What_one_routine_wakes_has_started_before_the_next_resumes()
+    {
+        var host = stage.Root.Add<Witness>();
+        host.Run(After(Wait.For(host.Run(After(Wait.Frame, () => stage.Root.With(Watched("late"))))), () => Log.Info("resumed")));
+
+        stage.Step(0.1f);
+
+        Assert.Equal(["late wakes", "late starts", "resumed"], log.Lines.TakeLast(3));
+
+        static IEnumerable<Wait> After(Wait wait, Action action)
+        {
+            yield return wait;
+            action();
+        }
+    }
+
+    [Fact]
+    public void Switching_components_while_waking_does_not_upset_the_order()
+    {
+        var meddler = new Meddler(self => self.Enabled = self.Node.Child<Witness>("parent/child").Enabled = true);
+
+        stage.Root.With(new Node("top").With(meddler).With(Watched("parent").With(Watched("child"))));
+
+        Assert.Equal(["meddler has woken", "meddler is enabled", "parent wakes", "child wakes"], log.Lines);
+    }
+
+    [Fact]
+    public void A_component_that_destroys_itself_on_waking_does_not_keep_the_next_asleep()
+    {
+        stage.Root.With(new Node("node").With(new Meddler(self => self.Destroy())).With(new Witness()));
+
+        Assert.Equal(["meddler has woken", "node wakes"], log.Lines);
     }
 
     [Fact]

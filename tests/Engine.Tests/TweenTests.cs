@@ -44,7 +44,7 @@ public sealed class TweenTests
     [Fact]
     public void A_failing_tween_is_logged_once_and_the_others_go_on()
     {
-        Tween.To(() => 0f, _ => throw new InvalidOperationException(), 1f, 1);
+        Tween.Towards(() => 0f, _ => throw new InvalidOperationException(), 1f, 1);
         node.RotateTo(new(0, 0, -45), 0.2f);
 
         stage.Step(0.1f);

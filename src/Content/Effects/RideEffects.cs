@@ -7,7 +7,7 @@ namespace Velmora.Content.Effects;
 public static class RideEffects
 {
     public static Node Trail() => new Node("Trail")
-        .With(new Trail { Seconds = 0.45f, Width = 2.4f, Color = Palette.White.Faded(0.85f), EndColor = Palette.Sky.Faded(0) });
+        .With(new Trail { Seconds = 0.45f, Width = 2.4f, Color = Palette.White.Faded(0.85f), TailColor = Palette.Sky.Faded(0) });
 
     public static Node GoldTrail() =>
         Effect("Trail_Gold", Stream(14, Specks.Coin) with
@@ -20,7 +20,7 @@ public static class RideEffects
             Flips = 3,
             LeftBehind = true,
         })
-        .With(new Trail { Seconds = 0.55f, Width = 2.6f, Color = Palette.Yellow.Faded(0.9f), EndColor = Palette.Orange.Faded(0) });
+        .With(new Trail { Seconds = 0.55f, Width = 2.6f, Color = Palette.Yellow.Faded(0.9f), TailColor = Palette.Orange.Faded(0) });
 
     public static Node GoldSparkle() => Effect("Effect_Gold", Stream(5, Specks.Twinkle) with
     {

@@ -22,7 +22,7 @@ sealed class FramePacer(GameWindow window, Screen screen)
         if (askedForSync != screen.VerticalSync) window.VerticalSync = askedForSync = screen.VerticalSync;
 
         double rate = window.VerticalSync ? screen.RefreshRate * SyncedHeadroom
-            : screen.TargetFrameRate > 0 ? screen.TargetFrameRate
+            : screen.FrameRateCap > 0 ? screen.FrameRateCap
             : screen.RefreshRate;
         var spare = TimeSpan.FromSeconds(1 / rate) - sinceLastFrame.Elapsed;
         if (spare > TimeSpan.Zero) SDL_DelayNS((ulong)spare.TotalNanoseconds);

@@ -1,8 +1,6 @@
 namespace Velmora.Engine.Animation;
 
-/// <summary>
-/// Moves rigid parts by the clip that its parameters choose. Disabled, it freezes; deactivated, it is rebound.
-/// </summary>
+/// <summary>Moves rigid parts by the clip that its parameters choose. Disabled, it freezes; deactivated, it is reset.</summary>
 public sealed class Animator : Tracked<Animator>
 {
     const float BlendSeconds = 0.15f;
@@ -39,7 +37,7 @@ public sealed class Animator : Tracked<Animator>
     public void Fire(string name) => (trigger, mustChoose) = (name, true);
 
     /// <summary>Forgets every parameter and puts the parts at rest.</summary>
-    public void Rebind()
+    public void Reset()
     {
         parameters.Clear();
         (Playing, trigger, mustChoose) = (null, null, true);
@@ -58,11 +56,7 @@ public sealed class Animator : Tracked<Animator>
         blendedFrom = new Pose[joints.Length];
     }
 
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        if (!Node.ActiveInTree) Rebind();
-    }
+    protected override void OnHidden() => Reset();
 
     void Advance(float seconds)
     {

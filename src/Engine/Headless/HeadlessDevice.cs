@@ -1,5 +1,6 @@
 namespace Velmora.Engine.Headless;
 
+/// <summary>A machine that only notes what it is asked to do.</summary>
 public sealed class HeadlessDevice : IDevice
 {
     public string Language { get; init; } = "en";

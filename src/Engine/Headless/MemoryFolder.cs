@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Velmora.Engine.Headless;
 
+/// <summary>A data folder that lasts as long as the object.</summary>
 public sealed class MemoryFolder : IDataFolder
 {
     readonly ConcurrentDictionary<string, ConcurrentQueue<string>> files = [];

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Velmora.Engine.Headless;
 
+/// <summary>A log that keeps its lines to be read back.</summary>
 public sealed class MemoryLog : ILog
 {
     readonly ConcurrentQueue<(LogLevel Level, string Text)> lines = [];

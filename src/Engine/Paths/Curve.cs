@@ -21,7 +21,6 @@ public sealed class Curve
         for (int i = 0; i < steps.Length - 1; i++) steps[i] = arcs[i / StepsPerArc].PointAt(i % StepsPerArc / (float)StepsPerArc);
         steps[^1] = arcs[^1].D;
         outline = new(steps);
-        IsClosed = closed;
 
         int count = Math.Max(FewestSamples, (int)(Length / SampleSpacing)) + 1;
         points = new Vector3[count];
@@ -42,7 +41,6 @@ public sealed class Curve
         for (int i = 0; i < count; i++) rotations[i] = Rotations.Facing(forwards[i], ups[i]) * Rotations.FromEuler(0, 0, -banks[i]);
     }
 
-    public bool IsClosed { get; }
     public float Length => outline.Length;
 
     /// <summary>The samples, evenly spaced from fraction 0 to fraction 1.</summary>

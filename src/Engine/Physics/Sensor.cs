@@ -46,7 +46,8 @@ public sealed class Sensor : Tracked<Sensor>
         touching.Clear();
         foreach (var collider in candidates)
         {
-            if (collider.DistanceTo(Node.Position) > Radius) continue;
+            // A listener may have hidden either of the two since the search.
+            if (!IsLive || !collider.IsLive || collider.DistanceTo(Node.Position) > Radius) continue;
             touching.Add(collider);
             if (!touched.Contains(collider)) Entered?.Invoke(collider);
         }

@@ -25,7 +25,8 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, StoredValue>>? 
     public int ReadInt(string key, int fallback = 0)
     {
         if (!values.TryGetValue(key, out var value)) return fallback;
-        return value is { Kind: StoredKind.Integer, Integer: >= int.MinValue and <= int.MaxValue } ? (int)value.Integer : Reject(key, fallback);
+        bool usable = value is { Kind: StoredKind.Integer, Integer: >= int.MinValue and <= int.MaxValue };
+        return usable ? (int)value.Integer : Reject(key, fallback);
     }
 
     public float ReadFloat(string key, float fallback = 0)

@@ -7,7 +7,7 @@ public sealed class Screen(int width = 750, int height = 1334)
     public int Height { get; private set; } = height;
     public Vector2 Size => new(Width, Height);
     public int RefreshRate { get; set; } = 60;
-    public int TargetFrameRate { get; set; } = 60;
+    public int FrameRateCap { get; set; } = 60;
     public bool VerticalSync { get; set; }
     public bool KeepAwake { get; set; }
 

@@ -21,7 +21,11 @@ public sealed class Routine
     internal static void ResumeAll()
     {
         foreach (var routine in Running.Value)
-            if (routine.lastFrame != Clock.Frame && routine.steps.Current.IsOver) routine.Step();
+        {
+            // An earlier routine may have woken something, which must start before the next one looks at it.
+            Stage.Current.StartPending();
+            if (routine.IsRunning && routine.lastFrame != Clock.Frame && routine.steps.Current.IsOver) routine.Step();
+        }
     }
 
     internal void Begin()

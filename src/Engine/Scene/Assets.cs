@@ -16,8 +16,6 @@ public sealed class Assets
         return made is Node node ? new Template(node) : made;
     });
 
-    public void Remove(string path) => entries.Remove(path);
-
     /// <summary>The resource at a path, or null when there is none of that kind.</summary>
     public T? Load<T>(string path) where T : class => entries.GetValueOrDefault(path)?.Value as T;
 

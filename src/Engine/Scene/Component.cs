@@ -7,7 +7,7 @@ namespace Velmora.Engine.Scene;
 public abstract class Component
 {
     List<Routine>? routines;
-    bool awake, started;
+    bool awake, waking, started, present;
 
     public Node Node { get; private set; } = null!;
     public bool IsDestroyed { get; private set; }
@@ -15,13 +15,15 @@ public abstract class Component
     /// <summary>Enabled, on a node that is active in the tree.</summary>
     public bool IsLive { get; private set; }
 
-    public bool Enabled { get; set { field = value; if (Node is not null) Settle(); } } = true;
+    public bool Enabled { get; set { field = value; if (awake) Settle(); } } = true;
+
+    bool IsPresent => Node.ActiveInTree && !IsDestroyed;
 
     /// <summary>Runs the routine's first step now. The routine ends when this component's node is deactivated.</summary>
     public Routine Run(IEnumerable<Wait> steps)
     {
         var routine = new Routine(steps);
-        if (!Node.ActiveInTree)
+        if (!IsPresent)
         {
             routine.Stop();
             return routine;
@@ -31,13 +33,6 @@ public abstract class Component
         routines.Add(routine);
         routine.Begin();
         return routine;
-    }
-
-    public void StopRoutines()
-    {
-        if (routines is null) return;
-        foreach (var routine in routines) routine.Stop();
-        routines.Clear();
     }
 
     public void Destroy()
@@ -63,6 +58,9 @@ public abstract class Component
     protected internal virtual void OnFocus(bool focused) { }
     protected internal virtual void OnQuit() { }
 
+    /// <summary>The node is no longer active in the tree. Unlike <see cref="OnDisabled"/>, a disabled component hears this too.</summary>
+    protected virtual void OnHidden() { }
+
     /// <summary>The component has just been put on its node, which may be detached.</summary>
     protected virtual void OnAttached() { }
 
@@ -79,15 +77,18 @@ public abstract class Component
     /// <summary>Makes whichever life-cycle calls are due.</summary>
     internal void Settle()
     {
-        if (!awake && Node.ActiveInTree && !IsDestroyed)
-        {
-            awake = true;
-            Call(static self => self.OnWake());
-        }
+        // Whatever OnWake itself changes is settled once it has returned.
+        if (waking) return;
+        if (!awake && IsPresent) Wake();
 
-        bool present = Node.ActiveInTree && !IsDestroyed;
-        if (!present) StopRoutines();
-        if (IsLive == (present && Enabled)) return;
+        bool leaving = present && !IsPresent;
+        present = IsPresent;
+        if (leaving)
+        {
+            StopRoutines();
+            Call(static self => self.OnHidden());
+        }
+        if (IsLive == (IsPresent && Enabled)) return;
 
         IsLive = !IsLive;
         if (IsLive)
@@ -109,4 +110,18 @@ public abstract class Component
     }
 
     internal void Call(Action<Component> callback) => Log.Guard(callback, this);
+
+    void Wake()
+    {
+        awake = present = waking = true;
+        Call(static self => self.OnWake());
+        waking = false;
+    }
+
+    void StopRoutines()
+    {
+        if (routines is null) return;
+        foreach (var routine in routines) routine.Stop();
+        routines.Clear();
+    }
 }

@@ -1,5 +1,6 @@
 namespace Velmora.Engine.Scene;
 
+/// <summary>Writes to the log of the current run.</summary>
 public static class Log
 {
     static readonly PerRun<bool> Muted = new(() => false);

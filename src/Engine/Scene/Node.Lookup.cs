@@ -1,5 +1,6 @@
 namespace Velmora.Engine.Scene;
 
+// Finding nodes and components.
 public sealed partial class Node
 {
     /// <summary>The descendant at a path of names joined by "/", active or not.</summary>

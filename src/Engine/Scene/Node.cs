@@ -40,7 +40,7 @@ public sealed partial class Node(string name)
     }
 
     /// <summary>The place among its siblings; later siblings are drawn in front.</summary>
-    public int SiblingIndex
+    public int Rank
     {
         get => Parent?.children.IndexOf(this) ?? 0;
         set
@@ -91,6 +91,7 @@ public sealed partial class Node(string name)
     public void MoveUnder(Node parent, bool keepWorldPose = false)
     {
         if (parent == Parent) return;
+        if (parent.IsWithin(this)) throw new ArgumentException($"{this} cannot go under itself.", nameof(parent));
         var world = keepWorldPose ? WorldMatrix : default;
         LeaveParent();
         Parent = parent;
@@ -103,7 +104,7 @@ public sealed partial class Node(string name)
         RefreshActivity();
     }
 
-    public void BringToFront() => SiblingIndex = int.MaxValue;
+    public void BringToFront() => Rank = int.MaxValue;
 
     public void Destroy()
     {
@@ -125,6 +126,8 @@ public sealed partial class Node(string name)
         screenRoot = isRoot;
         RefreshOnScreen();
     }
+
+    bool IsWithin(Node other) => this == other || Parent?.IsWithin(other) == true;
 
     void RefreshOnScreen()
     {
@@ -160,12 +163,17 @@ public sealed partial class Node(string name)
 
     void SettleComponents()
     {
-        for (int i = 0; i < components.Count; i++) components[i].Settle();
+        // When a callback removes a component or reshuffles the children, the walk starts over: settling twice is harmless.
+        for (int i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            component.Settle();
+            if (i >= components.Count || components[i] != component) i = -1;
+        }
         for (int i = 0; i < children.Count; i++)
         {
             int version = ChildrenVersion;
             if (children[i].active) children[i].SettleComponents();
-            // A callback reshuffled the children. Settling twice is harmless, so start over.
             if (version != ChildrenVersion) i = -1;
         }
     }

@@ -1,8 +1,9 @@
 namespace Velmora.Engine.Tweens;
 
 /// <summary>How a motion gathers and loses speed.</summary>
-public enum Ease { OutQuad, Linear, InQuad, InOutQuad, InOutQuart, InOutSine, OutBack }
+public enum Ease { OutQuad, Linear, InOutQuad, InOutQuart, InOutSine, OutBack }
 
+/// <summary>The curves of the eases.</summary>
 public static class Easing
 {
     const float Overshoot = 1.70158f;
@@ -11,7 +12,6 @@ public static class Easing
     public static float At(this Ease ease, float t) => ease switch
     {
         Ease.OutQuad => t * (2 - t),
-        Ease.InQuad => t * t,
         Ease.InOutQuad => InOut(t, power: 2),
         Ease.InOutQuart => InOut(t, power: 4),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,

@@ -4,26 +4,26 @@ namespace Velmora.Engine.Tweens;
 public static class NodeTweens
 {
     public static Tween MoveTo(this Node node, Vector3 position, float seconds) =>
-        Tween.To(() => node.Position, value => node.Position = value, position, seconds);
+        Tween.Towards(() => node.Position, value => node.Position = value, position, seconds);
 
     public static Tween MoveLocalTo(this Node node, Vector3 position, float seconds) =>
-        Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
+        Tween.Towards(() => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
 
     public static Tween MoveLocalXTo(this Node node, float x, float seconds) =>
-        Tween.To(() => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, x, seconds);
+        Tween.Towards(() => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, x, seconds);
 
     public static Tween MoveLocalYTo(this Node node, float y, float seconds) =>
-        Tween.To(() => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, seconds);
+        Tween.Towards(() => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, seconds);
 
     /// <summary>Turns the short way round to Euler angles in the world.</summary>
     public static Tween RotateTo(this Node node, Vector3 degrees, float seconds) =>
-        Tween.To(() => node.Rotation, value => node.Rotation = value, Rotations.FromEuler(degrees), seconds, Quaternion.Slerp);
+        Tween.Towards(() => node.Rotation, value => node.Rotation = value, Rotations.FromEuler(degrees), seconds, Quaternion.Slerp);
 
     public static Tween RotateLocalTo(this Node node, Vector3 degrees, float seconds) =>
-        Tween.To(() => node.LocalRotation, value => node.LocalRotation = value, Rotations.FromEuler(degrees), seconds, Quaternion.Slerp);
+        Tween.Towards(() => node.LocalRotation, value => node.LocalRotation = value, Rotations.FromEuler(degrees), seconds, Quaternion.Slerp);
 
     public static Tween ScaleTo(this Node node, Vector3 scale, float seconds) =>
-        Tween.To(() => node.LocalScale, value => node.LocalScale = value, scale, seconds);
+        Tween.Towards(() => node.LocalScale, value => node.LocalScale = value, scale, seconds);
 
     public static Tween ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
 

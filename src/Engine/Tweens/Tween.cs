@@ -25,19 +25,19 @@ public sealed class Tween
 
     public bool IsRunning { get; private set; } = true;
 
-    public static Tween To(Func<float> read, Action<float> write, float target, float seconds) =>
-        To(read, write, target, seconds, float.Lerp);
+    public static Tween Towards(Func<float> read, Action<float> write, float target, float seconds) =>
+        Towards(read, write, target, seconds, float.Lerp);
 
-    public static Tween To(Func<Vector2> read, Action<Vector2> write, Vector2 target, float seconds) =>
-        To(read, write, target, seconds, Vector2.Lerp);
+    public static Tween Towards(Func<Vector2> read, Action<Vector2> write, Vector2 target, float seconds) =>
+        Towards(read, write, target, seconds, Vector2.Lerp);
 
-    public static Tween To(Func<Vector3> read, Action<Vector3> write, Vector3 target, float seconds) =>
-        To(read, write, target, seconds, Vector3.Lerp);
+    public static Tween Towards(Func<Vector3> read, Action<Vector3> write, Vector3 target, float seconds) =>
+        Towards(read, write, target, seconds, Vector3.Lerp);
 
-    public static Tween To(Func<Color> read, Action<Color> write, Color target, float seconds) =>
-        To(read, write, target, seconds, Color.Lerp);
+    public static Tween Towards(Func<Color> read, Action<Color> write, Color target, float seconds) =>
+        Towards(read, write, target, seconds, Color.Lerp);
 
-    public static Tween To<T>(Func<T> read, Action<T> write, T target, float seconds, Func<T, T, float, T> blend) => new(seconds, () =>
+    public static Tween Towards<T>(Func<T> read, Action<T> write, T target, float seconds, Func<T, T, float, T> blend) => new(seconds, () =>
     {
         var start = read();
         return progress => write(progress == 1 ? target : blend(start, target, progress));

@@ -29,21 +29,21 @@ public sealed class Material
     /// <summary>The picture on each particle, when a particle emitter wears this material.</summary>
     public Sprite? Sprite { get; set; }
 
-    public Color GetColor(string name) => name switch
+    public Color ColorNamed(string name) => name switch
     {
         "_Color" => Color,
         "_EmissionColor" => Emission,
         _ => otherColors.GetValueOrDefault(name),
     };
 
-    public void SetColor(string name, Color value)
+    public void Set(string name, Color value)
     {
         if (name == "_Color") Color = value;
         else if (name == "_EmissionColor") Emission = value;
         else otherColors[name] = value;
     }
 
-    public float GetNumber(string name) => name == "_U_Speed" ? ScrollSpeed : 0;
+    public float NumberNamed(string name) => name == "_U_Speed" ? ScrollSpeed : 0;
 
     public Material Copy()
     {

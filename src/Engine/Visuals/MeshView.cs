@@ -10,7 +10,7 @@ public sealed class MeshView : Tracked<MeshView>
     /// <summary>Without one the view wears that of the nearest view above it, so one assignment dresses a whole figure.</summary>
     public Material? Material { get; set; }
 
-    /// <summary>A promise that it rarely moves, shows or hides, which lets the renderer keep what it drew. Breaking it only costs time.</summary>
+    /// <summary>A promise that it rarely moves, shows or hides, so the renderer keeps what it drew. Breaking it costs time.</summary>
     public bool Still { get; set; }
 
     public bool CastsShadow { get; set; } = true;

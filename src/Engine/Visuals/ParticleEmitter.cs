@@ -17,7 +17,7 @@ public sealed class ParticleEmitter : Overlay
     public float Rate { get; set; }
 
     /// <summary>Tints the particles born from now on.</summary>
-    public Color StartColor { get; set; } = Color.White;
+    public Color Tint { get; set; } = Color.White;
 
     /// <summary>Its sprite, if it has one, is shown in place of the style's.</summary>
     public Material? Material { get; set; }
@@ -88,7 +88,7 @@ public sealed class ParticleEmitter : Overlay
 
         if (Rate > 0) owed += Math.Min(Rate, Style.Limit / Style.Life.Most) * seconds;
         for (; owed >= 1; owed--)
-            if (Count < particles.Length) particles[Count++] = new(Style, Node, StartColor, Chance.Value);
+            if (Count < particles.Length) particles[Count++] = new(Style, Node, Tint, Chance.Value);
 
         if (time >= Style.Seconds) (emitting, begun, time) = (Style.Loops, false, time - Style.Seconds);
     }

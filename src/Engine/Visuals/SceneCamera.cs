@@ -1,9 +1,10 @@
 namespace Velmora.Engine.Visuals;
 
-/// <summary>Looks along its node's z axis. Screen points are pixels from the bottom left, with z the distance in front of the camera.</summary>
+/// <summary>Looks along its node's z axis. Screen points are pixels from the bottom left, with z the distance ahead.</summary>
 public sealed class SceneCamera : Tracked<SceneCamera>
 {
-    static readonly PerRun<SceneCamera> ScreenCamera = new(() => new Node("UI Camera").Add(new SceneCamera { FlatHalfHeight = 5, Near = 1, Far = 200 }));
+    static readonly PerRun<SceneCamera> ScreenCamera =
+        new(() => new Node("UI Camera").Add(new SceneCamera { FlatHalfHeight = 5, Near = 1, Far = 200 }));
 
     /// <summary>The vertical angle of view, in degrees.</summary>
     public float FieldOfView { get; set; } = 40;

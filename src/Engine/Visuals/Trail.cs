@@ -14,7 +14,7 @@ public sealed class Trail : Overlay
 
     public float Width { get; set; } = 1;
     public Color Color { get; set; } = Color.White;
-    public Color EndColor { get; set; } = Color.White.Faded(0);
+    public Color TailColor { get; set; } = Color.White.Faded(0);
 
     public void Clear() => count = 0;
 
@@ -28,7 +28,7 @@ public sealed class Trail : Overlay
             float age = Math.Min(1, (float)(marks[0].Time - marks[i].Time) / Seconds);
             var across = Vector3.Cross(marks[Math.Max(i - 1, 0)].Place - marks[Math.Min(i + 1, count - 1)].Place, view);
             if (across.LengthSquared() > 1e-10f) across = Vector3.Normalize(across) * halfWidth * (1 - age * age);
-            var color = Color.Lerp(Color, EndColor, age).Faded(opacity);
+            var color = Color.Lerp(Color, TailColor, age).Faded(opacity);
             Corner left = new(marks[i].Place - across, default, color), right = new(marks[i].Place + across, default, color);
             if (i > 0 && marks[i].Place != marks[i - 1].Place) painter.Quad(null, lastLeft, lastRight, right, left);
             if (age == 1) return;

@@ -10,9 +10,9 @@ public sealed class Box : Component
     Vector2? offsetToBe;
 
     /// <summary>Fractions of the parent's rectangle. Where the two anchors differ, the box stretches with its parent.</summary>
-    public Vector2 AnchorMin { get; set { field = value; Resolve(); } } = Anchor.Center;
+    public Vector2 LowAnchor { get; set { field = value; Resolve(); } } = Anchor.Center;
 
-    public Vector2 AnchorMax { get; set { field = value; Resolve(); } } = Anchor.Center;
+    public Vector2 HighAnchor { get; set { field = value; Resolve(); } } = Anchor.Center;
 
     /// <summary>The point of the box that stands at the node's position, and about which it scales and turns.</summary>
     public Vector2 Pivot { get; set { field = value; Resolve(); } } = Anchor.Center;
@@ -44,11 +44,11 @@ public sealed class Box : Component
     public Area Area { get; private set; }
 
     Area ParentArea => Node?.Parent?.Get<Box>()?.Area ?? default;
-    Vector2 Span => ParentArea.Size * (AnchorMax - AnchorMin);
+    Vector2 Span => ParentArea.Size * (HighAnchor - LowAnchor);
 
     /// <summary>Covers the whole of its parent, less a margin all round.</summary>
     public static Box Stretched(float margin = 0) =>
-        new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, ExtraSize = new(-2 * margin) };
+        new() { LowAnchor = Vector2.Zero, HighAnchor = Vector2.One, ExtraSize = new(-2 * margin) };
 
     /// <summary>The upright rectangle, in screen pixels, between two opposite corners as a camera sees them.</summary>
     public Area OnScreen(SceneCamera camera) => Project(Area, Node.WorldMatrix, camera);
@@ -92,7 +92,7 @@ public sealed class Box : Component
     {
         if (Node is null) return;
         var parent = ParentArea;
-        var point = parent.Min + parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
+        var point = parent.Min + parent.Size * Vector2.Lerp(LowAnchor, HighAnchor, Pivot);
         if (point != anchorPoint) Node.LocalPosition += new Vector3(point - anchorPoint, 0);
         anchorPoint = point;
 

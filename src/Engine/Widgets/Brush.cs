@@ -19,13 +19,6 @@ public struct Brush(IPainter painter, SceneCamera camera, float opacity)
             At(new(area.Max.X, area.Min.Y), new(uv.Max.X, uv.Min.Y), color));
     }
 
-    /// <summary>A triangle cut from a sprite that covers an area. Its corners are fractions of that area.</summary>
-    public readonly void Triangle(Sprite? sprite, Area area, Vector2 a, Vector2 b, Vector2 c, Color color)
-    {
-        var last = At(area.Min + area.Size * c, c, color);
-        painter.Quad(sprite, At(area.Min + area.Size * a, a, color), At(area.Min + area.Size * b, b, color), last, last);
-    }
-
     public readonly void Text(string line, TextStyle style, Vector2 baselineStart) => painter.Text(
         line,
         style with { Color = Faded(style.Color), Outline = Faded(style.Outline) },

@@ -1,8 +1,5 @@
 namespace Velmora.Engine.Widgets;
 
-/// <summary>How an image shows only part of itself.</summary>
-public enum FillStyle { Whole, Rightward, Upward, Clockwise }
-
 /// <summary>A sprite, or plain colour without one. A sprite that has a border is nine-sliced.</summary>
 public sealed class Image : Widget
 {
@@ -14,9 +11,7 @@ public sealed class Image : Widget
     /// <summary>Scales a sliced sprite's border, and so the roundness of its corners.</summary>
     public float BorderScale { get; set; } = 1;
 
-    public FillStyle FillStyle { get; set; }
-
-    /// <summary>How much shows, from 0 to 1, under any style but <see cref="FillStyle.Whole"/>.</summary>
+    /// <summary>How much of its width shows, from 0 to 1, counted from the left.</summary>
     public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
 
     /// <summary>Gives the box the sprite's own size.</summary>
@@ -24,8 +19,8 @@ public sealed class Image : Widget
 
     protected internal override void Paint(in Brush brush)
     {
-        if (Color.A <= 0 || (Fill <= 0 && FillStyle != FillStyle.Whole)) return;
-        var shown = new Vector2(FillStyle == FillStyle.Rightward ? Fill : 1, FillStyle == FillStyle.Upward ? Fill : 1);
+        if (Color.A <= 0 || Fill <= 0) return;
+        var shown = new Vector2(Fill, 1);
         var area = Box.Area;
         if (Sprite is { } sliced && sliced.Border != default)
         {
@@ -38,8 +33,7 @@ public sealed class Image : Widget
             var half = natural * Smaller(area.Size / natural) / 2;
             area = new(area.Center - half, area.Center + half);
         }
-        if (FillStyle == FillStyle.Clockwise) PaintSector(brush, area);
-        else brush.Rectangle(Sprite, area with { Max = area.Min + area.Size * shown }, new(Vector2.Zero, shown), Color);
+        brush.Rectangle(Sprite, area with { Max = area.Min + area.Size * shown }, new(Vector2.Zero, shown), Color);
     }
 
     static float Smaller(Vector2 pair) => MathF.Min(pair.X, pair.Y);
@@ -59,18 +53,5 @@ public sealed class Image : Widget
 
         static Area Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
             new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
-    }
-
-    void PaintSector(in Brush brush, Area area)
-    {
-        const float Octant = 1f / 8;
-        for (float turn = 0; turn < Fill; turn += Octant)
-            brush.Triangle(Sprite, area, Anchor.Center, OnEdge(turn), OnEdge(MathF.Min(turn + Octant, Fill)), Color);
-
-        static Vector2 OnEdge(float turn)
-        {
-            var (x, y) = MathF.SinCos(turn * MathF.Tau);
-            return Anchor.Center + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
-        }
     }
 }

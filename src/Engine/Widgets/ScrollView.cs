@@ -91,6 +91,6 @@ public sealed class ScrollView : Clipper, IPointerHandler
         Thumb.Node.Active = spare > 1;
         if (!Thumb.Node.Active) return;
         float from = allowed / Length(Content), to = from + Length(View) / Length(Content);
-        (Thumb.AnchorMin, Thumb.AnchorMax) = Horizontal ? (new Vector2(from, 0), new Vector2(to, 1)) : (new(0, 1 - to), new(1, 1 - from));
+        (Thumb.LowAnchor, Thumb.HighAnchor) = Horizontal ? (new Vector2(from, 0), new Vector2(to, 1)) : (new(0, 1 - to), new(1, 1 - from));
     }
 }

@@ -4,18 +4,18 @@ namespace Velmora.Engine.Widgets;
 public static class WidgetTweens
 {
     public static Tween ColorTo(this Widget widget, Color target, float seconds) =>
-        Tween.To(() => widget.Color, value => widget.Color = value, target, seconds);
+        Tween.Towards(() => widget.Color, value => widget.Color = value, target, seconds);
 
     public static Tween FadeTo(this Widget widget, float alpha, float seconds) =>
-        Tween.To(() => widget.Color.A, value => widget.Color = widget.Color with { A = value }, alpha, seconds);
+        Tween.Towards(() => widget.Color.A, value => widget.Color = widget.Color with { A = value }, alpha, seconds);
 
     public static Tween FadeTo(this FadeGroup group, float alpha, float seconds) =>
-        Tween.To(() => group.Alpha, value => group.Alpha = value, alpha, seconds);
+        Tween.Towards(() => group.Alpha, value => group.Alpha = value, alpha, seconds);
 
     public static Tween FillTo(this Image image, float fill, float seconds) =>
-        Tween.To(() => image.Fill, value => image.Fill = value, fill, seconds);
+        Tween.Towards(() => image.Fill, value => image.Fill = value, fill, seconds);
 
     /// <summary>Changes the anchored y, and leaves x alone.</summary>
     public static Tween SlideYTo(this Box box, float y, float seconds) =>
-        Tween.To(() => box.Offset.Y, value => box.Offset = box.Offset with { Y = value }, y, seconds);
+        Tween.Towards(() => box.Offset.Y, value => box.Offset = box.Offset with { Y = value }, y, seconds);
 }

@@ -58,6 +58,6 @@ public abstract partial class BaseWindow
     Tween FadeTo(float alpha)
     {
         var fade = Node.Require<FadeGroup>();
-        return Tween.To(() => fade.Alpha, value => fade.Alpha = value, alpha, ANIMATION_TIME).Unscaled();
+        return Tween.Towards(() => fade.Alpha, value => fade.Alpha = value, alpha, ANIMATION_TIME).Unscaled();
     }
 }

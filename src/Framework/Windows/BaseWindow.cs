@@ -78,7 +78,7 @@ public abstract partial class BaseWindow : Component
     Node? AddBackdrop(string template, string name)
     {
         if (LocalAssetMgr.Instance.Load_UIPrefab(template)?.Make(Node) is not { } backdrop) return null;
-        (backdrop.Name, backdrop.Layer, backdrop.SiblingIndex) = (name, Node.Layer, 0);
+        (backdrop.Name, backdrop.Layer, backdrop.Rank) = (name, Node.Layer, 0);
         return backdrop;
     }
 }

@@ -25,7 +25,7 @@ public sealed class UIRootTwoD : ComponentSingleton<UIRootTwoD>
         CapFrameRate();
     }
 
-    static void CapFrameRate() => Host.Current.Screen.TargetFrameRate = Math.Min(MaxRate, Host.Current.Screen.RefreshRate);
+    static void CapFrameRate() => Host.Current.Screen.FrameRateCap = Math.Min(MaxRate, Host.Current.Screen.RefreshRate);
 
     Canvas CanvasOf(WindowType layer) => Node.Child<Canvas>(PanelName(layer));
 }

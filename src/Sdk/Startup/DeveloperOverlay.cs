@@ -30,8 +30,8 @@ public sealed class DeveloperOverlay : Component
     {
         var line = new Node(name).With(new Box
         {
-            AnchorMin = Anchor.TopLeft,
-            AnchorMax = Anchor.TopLeft,
+            LowAnchor = Anchor.TopLeft,
+            HighAnchor = Anchor.TopLeft,
             Pivot = Anchor.TopLeft,
             Size = new(LineWidth, LineHeight),
             Offset = new(Margin, -LineHeight * canvas.Children.Count),

@@ -44,7 +44,7 @@ public sealed class OfferControl : Component
         Node.Require<Image>().ShowSprite(ready ? "bt_purple2" : "bt_grey_off");
         if (Node.Get<Animator>() is { } beckoning)
         {
-            beckoning.Rebind();
+            beckoning.Reset();
             beckoning.Enabled = ready;
         }
         Refreshed?.Invoke(ready);

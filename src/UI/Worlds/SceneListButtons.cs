@@ -69,7 +69,7 @@ sealed class SceneListButtons
         // Every ticket refreshes the list, and a pulse that restarted each time would stutter.
         var beckoning = btnPrestige.Require<Animator>();
         if (beckoning.Enabled == can) return;
-        beckoning.Rebind();
+        beckoning.Reset();
         beckoning.Enabled = can;
     }
 

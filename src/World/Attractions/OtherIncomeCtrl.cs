@@ -88,7 +88,7 @@ public sealed class OtherIncomeCtrl : Component
     {
         string icon = holdsGems ? "Diamonds" : SceneMgr.Instance.GetGoldStr(SceneMgr.Instance.CurSceneID, isUI: true);
         srGift_1.Sprite = srGift_2.Sprite = ObjectPool.Instance.GetSprite("NewUI", icon);
-        giftParticle.StartColor = holdsGems ? GemSparkle : CoinSparkle;
+        giftParticle.Tint = holdsGems ? GemSparkle : CoinSparkle;
         giftParticle.Play();
     }
 

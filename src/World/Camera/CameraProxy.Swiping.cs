@@ -53,7 +53,7 @@ public sealed partial class CameraProxy
 
     void SlideTip(bool show)
     {
-        if (!show) slideAnim.Rebind();
+        if (!show) slideAnim.Reset();
         slideAnim.Enabled = show;
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class ChangeRoadMaterial
 
     protected override void OnDisabled() => StopBlink();
 
-    Tween FadeTo(Color color) => Tween.To(() => worn.GetColor(colorProperty), now => worn.SetColor(colorProperty, now), color, blink.Fade);
+    Tween FadeTo(Color color) => Tween.Towards(() => worn.ColorNamed(colorProperty), now => worn.Set(colorProperty, now), color, blink.Fade);
 
     void StopBlink()
     {
@@ -50,6 +50,6 @@ public sealed partial class ChangeRoadMaterial
     // Only rails blink. The ground's colour belongs to the time of day.
     void RestoreColor()
     {
-        if (type == ChangeType.Road) worn.SetColor(colorProperty, m_color);
+        if (type == ChangeType.Road) worn.Set(colorProperty, m_color);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class ChangeRoadMaterial : Component
         Wear(m_Material = m_Material.Copy());
         if (targetMaterial is null) return;
         targetMaterial = targetMaterial.Copy();
-        float cyclesPerSecond = MathF.Abs(targetMaterial.GetNumber("_U_Speed"));
+        float cyclesPerSecond = MathF.Abs(targetMaterial.NumberNamed("_U_Speed"));
         circleTime = cyclesPerSecond == 0 ? 1 : 1 / cyclesPerSecond;
     }
 
@@ -59,14 +59,14 @@ public sealed partial class ChangeRoadMaterial : Component
     {
         if (notChangeSkin || ObjectPool.Instance.GetMaterial(material) is not { } skin) return;
         StopBlink();
-        (colorProperty, m_Material, m_color) = (property, skin, skin.GetColor(property));
+        (colorProperty, m_Material, m_color) = (property, skin, skin.ColorNamed(property));
         if (targetMaterial is not null) targetMaterial = ObjectPool.Instance.GetMaterial(target);
         Wear(expFX && targetMaterial is not null ? targetMaterial : m_Material);
     }
 
     protected override void OnWake()
     {
-        m_color = m_Material.GetColor(colorProperty);
+        m_color = m_Material.ColorNamed(colorProperty);
         Wear(m_Material);
     }
 

@@ -54,7 +54,7 @@ public sealed class People(int type, Node model)
         go.LocalScale = new(Size);
         go.Active = true;
         m_anim.Speed = 1;
-        m_anim.Rebind();
+        m_anim.Reset();
         ShowTrail(false);
     }
 

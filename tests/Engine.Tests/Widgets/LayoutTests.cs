@@ -21,7 +21,7 @@ public sealed class LayoutTests
     public void An_anchored_box_keeps_its_offset_through_cloning_moving_and_a_change_of_screen()
     {
         var easel = new Easel();
-        var corner = new Box { AnchorMin = Anchor.TopRight, AnchorMax = Anchor.TopRight, Size = new(20), Offset = new(-50, -34) };
+        var corner = new Box { LowAnchor = Anchor.TopRight, HighAnchor = Anchor.TopRight, Size = new(20), Offset = new(-50, -34) };
         var window = new Template(new Node("window").With(Box.Stretched()).With(new Node("corner").With(corner))).Make(easel.Canvas);
         var twin = window.Child("corner").Clone(window);
         Assert.Equal(new(700, 1300), Center(twin));

@@ -56,7 +56,7 @@ public sealed class PaintingTests
     public void A_rounded_bar_is_never_shorter_than_its_two_ends(float fill, float width)
     {
         var pill = new Sprite("pill", "", new(44), new(20, 20, 20, 20));
-        easel.Canvas.With(Part("bar", 200, 20).With(new Image { Sprite = pill, FillStyle = FillStyle.Rightward, Fill = fill }));
+        easel.Canvas.With(Part("bar", 200, 20).With(new Image { Sprite = pill, Fill = fill }));
 
         easel.Paint();
 

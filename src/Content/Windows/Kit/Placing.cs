@@ -57,8 +57,8 @@ static class Placing
             return part;
         }
 
-        Node Hang(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 offset) =>
+        Node Hang(Vector2 lowAnchor, Vector2 highAnchor, Vector2 pivot, Vector2 offset) =>
             part.Set<Box>(box =>
-                (box.Floats, box.AnchorMin, box.AnchorMax, box.Pivot, box.Offset) = (true, anchorMin, anchorMax, pivot, offset));
+                (box.Floats, box.LowAnchor, box.HighAnchor, box.Pivot, box.Offset) = (true, lowAnchor, highAnchor, pivot, offset));
     }
 }

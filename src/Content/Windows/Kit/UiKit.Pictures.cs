@@ -30,7 +30,7 @@ static partial class UiKit
 
     /// <summary>The moving part of a bar, alone.</summary>
     public static Node BarFill(string name, Color? color = null) =>
-        Plate(name, "bar", 0, 0).Tinted((color ?? Theme.Green).Lighter(0.12f)).Set<Image>(image => image.FillStyle = FillStyle.Rightward);
+        Plate(name, "bar", 0, 0).Tinted((color ?? Theme.Green).Lighter(0.12f));
 
     /// <summary>A red spot on its parent's top-right corner, whose label holds a count or a mark.</summary>
     public static Node Badge(string name, string label = "Text", string text = "!") =>

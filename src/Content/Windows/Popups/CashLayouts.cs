@@ -46,6 +46,6 @@ static class CashLayouts
         Icon("imgRays", "sunburst", size: 340).Spinning().At(0, -6),
         Text("txtNext", "Next car", size: 30, width: 500).Pin(Anchor.Top, y: 14),
         Icon("carIconBg", "Cars", size: 320).Tinted(Theme.Ink with { A = 0.45f }).At(0, -20),
-        Icon("carIconFill", "Cars", size: 320).Set<Image>(cart => cart.FillStyle = FillStyle.Rightward).At(0, -20),
+        Icon("carIconFill", "Cars", size: 320).At(0, -20),
         WindowEffects.Confetti("Up_paper", playsWhenShown: false));
 }

@@ -27,7 +27,7 @@ static class DrawerLayout
         .With(new UpgradeList());
 
     static Node AcrossTheBottom(Node sheet) =>
-        sheet.Pin(Anchor.Bottom, y: -Overhang).Set<Box>(box => (box.AnchorMin, box.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight));
+        sheet.Pin(Anchor.Bottom, y: -Overhang).Set<Box>(box => (box.LowAnchor, box.HighAnchor) = (Anchor.BottomLeft, Anchor.BottomRight));
 
     static Node TabButton()
     {
