@@ -29,7 +29,7 @@ public sealed class WholeGameTests
     [InlineData("sell")]
     public void The_auto_player_builds_all_of_the_first_world_and_a_crash_takes_none_of_it(string? group)
     {
-        using var game = TestGame.Start(group: group, tune: "rating_enabled=false");
+        using var game = TestGame.Start(group: group);
         // Long frames, because this is hours of play.
         Clock.Scale = 10;
 
@@ -40,6 +40,19 @@ public sealed class WholeGameTests
         var before = Survey(game);
         game.Crash();
         Assert.Equal(before, Survey(game));
+    }
+
+    [Fact]
+    public void The_auto_player_can_buy_the_second_world_after_about_thirty_five_minutes()
+    {
+        using var game = TestGame.Start();
+        var second = SceneMgr.Instance.GetSceneInfo(2)!;
+        // Long frames, but not so long that a car passes two gates in one, for then only one pays.
+        Clock.Scale = 6;
+
+        game.AutoPlay(seconds: Hour / Clock.Scale, until: () => second.CanBuy && second.CanUnlock());
+
+        Assert.InRange(Clock.Time / 60, 30, 40);
     }
 
     [Theory]

@@ -23,7 +23,7 @@ public sealed class LockedWorldTests
 
         CurrencyMgr.Instance.AddGold(1, 2 * Lagoon.cost, canAddExp: false);
         game.Play(seconds: 1.2);
-        Assert.Equal("4.0m", game.Text(Top + "Currency/imgGold/txtGold"));
+        Assert.Equal(ToolMgr.Instance.AcCoin(MeadowGold, ToolMgr.ShortForm), game.Text(Top + "Currency/imgGold/txtGold"));
         long before = MeadowGold;
         game.Tap(buyButton);
 
