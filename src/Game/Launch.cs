@@ -70,6 +70,7 @@ public sealed partial class Launch : ComponentSingleton<Launch>
     static void InitLogic()
     {
         TimeMgr.Instance.Init();
+        BattleMgr.Instance.Init();
         GradeMgr.Instance.Init();
         CurrencyMgr.Instance.Init();
         TaskMgr.Instance.Init();

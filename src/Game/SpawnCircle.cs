@@ -4,6 +4,7 @@ namespace Velmora.Game;
 public enum SpawnDirType { None, Forward, Backward, Clockwise, Counterclockwise }
 
 /// <summary>Sets copies of a node evenly round a circle when it wakes, for laying out decorations.</summary>
+[NeedsPreserve]
 public sealed class SpawnCircle : Component
 {
     public Node? template { get; set; }

@@ -1,6 +1,7 @@
 namespace Velmora.Game;
 
 /// <summary>The auto-player, for balancing: it collects every level-up, and buys the first thing that it can, one a frame.</summary>
+[NeedsPreserve]
 public sealed class TestProxy : Component
 {
     /// <summary>Seconds played since the last finished world.</summary>
@@ -31,8 +32,9 @@ public sealed class TestProxy : Component
 
     static bool BuyFirst<T>(IEnumerable<T> wares, Func<T, bool> canBuy, Action<T> buy)
     {
-        foreach (var ware in wares.Where(canBuy))
+        foreach (var ware in wares)
         {
+            if (!canBuy(ware)) continue;
             buy(ware);
             return true;
         }

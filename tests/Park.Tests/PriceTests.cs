@@ -27,6 +27,7 @@ public sealed class PriceTests
     [InlineData(Discounted, UpgradeType.Speed, "150 360 654 1065 1641 8160")]
     [InlineData(Discounted, UpgradeType.Cars, "350 875 1662 2843 4615 20780")]
     [InlineData("qorv_tutorial=true", UpgradeType.Cars, "100 875")]
+    [InlineData($"{Tuned} GeneralMultiplierBase=1.5 MultiplierCarsUp=1.5 First_upgrade_price_cars=501", UpgradeType.Cars, "501 1252")]
     public void Upgrades_are_charged_to_the_unit(string tune, UpgradeType type, string prices)
     {
         using var game = Parks.Classic(tune);
@@ -35,12 +36,13 @@ public sealed class PriceTests
     }
 
     [Theory]
-    [InlineData(UpgradeType.Ticket, 19, 1_292_057)]
-    [InlineData(UpgradeType.Speed, 19, 745_585)]
-    [InlineData(UpgradeType.Cars, 24, 33_664_024)]
-    public void Rounding_does_not_drift_by_the_last_level(UpgradeType type, int level, long price)
+    [InlineData(Plain, UpgradeType.Ticket, 19, 1_292_057)]
+    [InlineData(Plain, UpgradeType.Speed, 19, 745_585)]
+    [InlineData(Plain, UpgradeType.Cars, 24, 33_664_024)]
+    [InlineData($"{Tuned} MultiplierCarsUp=9", UpgradeType.Cars, 24, 2_147_483_648)]
+    public void The_last_level_is_priced_without_drifting_or_wrapping(string tune, UpgradeType type, int level, long price)
     {
-        using var game = Parks.Classic();
+        using var game = Parks.Classic(tune);
 
         Assert.Equal(price, game.World.upgrade.GetCost(type, level));
     }

@@ -115,7 +115,7 @@ public sealed class RideTests
         game.World.RefreshRoadLv(0, showTip: false);
         game.World.RefreshRoadLv(6, showTip: false);
 
-        Assert.Equal((3, "3"), (game.World.RoadLv, game.Cars[0].road!.go.Name));
+        Assert.Equal((3, "3"), (game.World.RoadLv, game.Cars[0].road.go.Name));
         Assert.Null(RoadCtrl.Instance.GetRoad(1, 7));
     }
 }

@@ -45,5 +45,6 @@ public sealed class SkinTests
         var next = SkinMgr.Instance.GetNextSkin(1, SkinType.Cart)!;
 
         Assert.Equal((103, 0, 1), (next.skinID, next.GetUnlockProgress(grade: 3), next.GetUnlockProgress(grade: 4)));
+        Assert.Null(SkinMgr.Instance.GetPreSkin(1, skinID: 999));
     }
 }

@@ -36,4 +36,18 @@ public sealed class TutorialTests
         Assert.Equal(TutorialType.Null, Play.GetCurType());
         Assert.Single(incomePanel);
     }
+
+    [Fact]
+    public void The_first_lap_waits_for_a_rider()
+    {
+        using var game = Parks.Classic("tutorial_enabled=true");
+        PrestigeMgr.ResetWorld(1);
+
+        game.Play(seconds: 20);
+        Assert.Equal(0, game.Cars[0].progress);
+
+        Play.CompleteForceTutorial = true;
+        game.Play(seconds: 3);
+        Assert.Equal(0.2, game.Cars[0].progress, tolerance: 0.01);
+    }
 }

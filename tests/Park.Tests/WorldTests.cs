@@ -48,9 +48,9 @@ public sealed class WorldTests
     }
 
     [Theory]
-    [InlineData(false, 1.18, 59)]
-    [InlineData(true, 1.24, 62)]
-    public void A_prestige_trades_the_park_for_a_lasting_multiplier(bool rewarded, double multiplier, long ticket)
+    [InlineData(false, 1.18f, 58)]
+    [InlineData(true, 1.24f, 62)]
+    public void A_prestige_trades_the_park_for_a_lasting_multiplier(bool rewarded, float multiplier, long ticket)
     {
         using var game = Parks.Classic("prestige_enabled=true");
         GradeMgr.Instance.SetGrade(1, 10);
@@ -69,8 +69,7 @@ public sealed class WorldTests
 
         void AssertFreshPark()
         {
-            Assert.Equal(multiplier, Prestige.Multiplier, tolerance: 1e-6);
-            Assert.InRange(game.Ticket, ticket - 1, ticket);
+            Assert.Equal((multiplier, ticket), (Prestige.Multiplier, game.Ticket));
             Assert.Equal((0, 1, 0, 1), (game.Gold, game.World.RoadLv, Prestige.GetCurProgress(), Prestige.Level));
             Assert.Equal((1, 10), (GradeMgr.Instance.GetGrade(1), GradeMgr.Instance.CurGrade));
             Assert.Equal((15, 5), (Assert.Single(game.Cars).roundTime, PeopleMgr.Instance.Current!.maxStation));

@@ -41,7 +41,7 @@ public sealed class GateTests
 
         gate.TrainPass(gain: 0);
         game.Play(seconds: 0.25);
-        Assert.True(Vector3.Dot(-bar.Up, game.Cars[0].road!.path.DirectionAt(gate.Fraction)) > 0.8f);
+        Assert.True(Vector3.Dot(-bar.Up, game.Cars[0].road.path.DirectionAt(gate.Fraction)) > 0.8f);
         Assert.Empty(TextsUnder(SceneCtrl.Instance.Node));
 
         game.Play(seconds: 0.15);

@@ -67,11 +67,7 @@ public sealed class OtherIncom
     {
         if (!info.IsUnlock || !m_unlock) return;
         if (sinceCustomer.Tick(CustomerInterval)) customers.Add(new(this, customers.Count));
-        for (int i = 0; i < customers.Count;)
-        {
-            if (customers[i].Walk()) Send.SendMsg(SendType.OtherIncomMove, type, customers[i++]);
-            else SeeOff(i);
-        }
+        WalkCustomers();
         if (!MakesGifts || showGift || !iceGiftTime.Tick(OtherIncomeMgr.Instance.maxGiftTime)) return;
         showGift = true;
         Send.SendMsg(SendType.ShowIceGift, type, otherReward);
@@ -87,10 +83,27 @@ public sealed class OtherIncom
 
     internal void PrestigeReset()
     {
-        m_unlock = showGift = false;
+        m_unlock = false;
+        showGift = false;
         m_rewardCount.Value = 0;
         iceGiftTime.Elapsed = sinceCustomer.Elapsed = 0;
         customers.Clear();
+    }
+
+    void WalkCustomers()
+    {
+        int place = 0;
+        while (place < customers.Count)
+        {
+            var customer = customers[place];
+            if (!customer.Walk())
+            {
+                SeeOff(place);
+                continue;
+            }
+            Send.SendMsg(SendType.OtherIncomMove, type, customer);
+            place++;
+        }
     }
 
     void SeeOff(int place)

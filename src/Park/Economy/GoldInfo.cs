@@ -14,7 +14,8 @@ public sealed class GoldInfo
     public GoldInfo(int sceneID)
     {
         this.sceneID = sceneID;
-        string key = $"Gold_{sceneID}", text = LocalSave.GetString(key);
+        string key = $"Gold_{sceneID}";
+        string text = LocalSave.GetString(key);
         if (text.Length > limit && text.All(char.IsAsciiDigit)) LocalSave.SetLong(key, Preferences.Current.Reject(key, Cap));
         m_gold = new(key, min: 0, max: Largest);
     }

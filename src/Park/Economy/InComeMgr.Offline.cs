@@ -29,7 +29,7 @@ public sealed partial class InComeMgr
         }
     }
 
-    static long Now => TimeMgr.GetTimeStamp(true);
+    static long Now => TimeMgr.GetTimeStamp();
 
     public long CountOffTime() => LastTime == 0 ? 0 : Now - LastTime;
 
@@ -60,8 +60,9 @@ public sealed partial class InComeMgr
     public void GetOfflineReward(int mul)
     {
         Pay(OffLineReward.Times(mul));
-        OffLineTime = OffLineReward = LastTime = 0;
-        StoreLeaveTime(0);
+        OffLineTime = 0;
+        OffLineReward = 0;
+        StoreLeaveTime(LastTime = 0);
     }
 
     /// <summary>The player is leaving, by a pause or for good.</summary>

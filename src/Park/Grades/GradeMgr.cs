@@ -16,6 +16,7 @@ public sealed class GradeMgr : ParkMgr<GradeMgr>
 
     readonly OrderedDictionary<int, GradeInfo> gradeDic = [];
     readonly StoredInt m_curGrade = new("Grade", fallback: 1, min: 1, max: HighestGrade);
+    readonly StoredInt m_curExp = new("Exp", min: 0);
     readonly Interval second = new();
 
     /// <summary>The total grade: the sum of every world's best. It never falls.</summary>
@@ -33,6 +34,9 @@ public sealed class GradeMgr : ParkMgr<GradeMgr>
             ZelSDKMgr.Instance.LogEvent($"level_achieved:{value - 1}");
         }
     }
+
+    /// <summary>The single experience of an old save, from before each world had its own.</summary>
+    public int CurExp { get => m_curExp.Value; set => m_curExp.Value = value; }
 
     /// <summary>Grades per world.</summary>
     public int roundLevel { get; private set; }
@@ -96,7 +100,7 @@ public sealed class GradeMgr : ParkMgr<GradeMgr>
         {
             if (left <= 0) return;
             info.SetGrade(Math.Min(left, roundLevel));
-            if (left < roundLevel) info.SetExp(new StoredInt("Exp", min: 0).Value);
+            if (left < roundLevel) info.SetExp(CurExp);
             left -= roundLevel;
         }
     }

@@ -9,13 +9,12 @@ public sealed class MascotInfo
     const int GuidedGrade = 2;
 
     readonly Interval mascotTime = new();
-    readonly float secondsBetweenVisits;
 
-    public MascotInfo(int sceneID, float secondsBetweenVisits)
+    public MascotInfo(int sceneID)
     {
-        (this.sceneID, this.secondsBetweenVisits) = (sceneID, secondsBetweenVisits);
+        this.sceneID = sceneID;
         // A guided newcomer meets the mascot a second after it is first allowed in.
-        if (sceneID == SceneMgr.FirstWorld && BattleMgr.GuideHoldsUntil(GuidedGrade)) mascotTime.Elapsed = secondsBetweenVisits - 1;
+        if (sceneID == SceneMgr.FirstWorld && BattleMgr.GuideHoldsUntil(GuidedGrade)) mascotTime.Elapsed = SecondsBetweenVisits - 1;
     }
 
     public int sceneID { get; }
@@ -27,6 +26,8 @@ public sealed class MascotInfo
     /// <summary>Seconds that a walk takes.</summary>
     public float maxTime => 5;
 
+    static float SecondsBetweenVisits => MascotMgr.Instance.mascotMaxTime;
+
     public void Leave() => (state, moveTime) = (MascotState.Leave, 0);
 
     internal void Update()
@@ -34,7 +35,7 @@ public sealed class MascotInfo
         if (SceneMgr.Instance.GetSceneInfo(sceneID) is not { IsUnlock: true } || BattleMgr.GuideHoldsUntil(GuidedGrade)) return;
         switch (state)
         {
-            case MascotState.Null when mascotTime.Tick(secondsBetweenVisits) && ZelSDKMgr.Instance.IsRewardAdReady():
+            case MascotState.Null when mascotTime.Tick(SecondsBetweenVisits) && ZelSDKMgr.Instance.IsRewardAdReady():
                 (state, moveTime) = (MascotState.GotoFinal, 0);
                 break;
             case MascotState.GotoFinal when Walk():

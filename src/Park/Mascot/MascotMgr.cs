@@ -7,12 +7,16 @@ public sealed class MascotMgr : ParkMgr<MascotMgr>
 
     public bool mascotEnable { get; private set; }
 
+    /// <summary>Seconds between visits.</summary>
+    public float mascotMaxTime { get; private set; }
+
     public MascotInfo? Current => mascotDic.GetValueOrDefault(SceneMgr.Instance.CurSceneID);
 
     public void Init()
     {
         mascotEnable = JsonInfo.Current.mascot_enabled;
-        foreach (var world in SceneMgr.Instance.infoList) mascotDic[world.sceneID] = new(world.sceneID, JsonInfo.Current.mascot_frequency);
+        mascotMaxTime = JsonInfo.Current.mascot_frequency;
+        foreach (var world in SceneMgr.Instance.infoList) mascotDic[world.sceneID] = new(world.sceneID);
         Messages.On(SendType.MascotLeave, SendAway);
     }
 

@@ -67,7 +67,9 @@ public sealed class AdRewardInfo(ADType type)
     public void Reset()
     {
         if (state != AdState.Show) return;
-        (inWatching, showTime, state) = (false, 0, AdState.Ready);
+        inWatching = false;
+        showTime = 0;
+        state = AdState.Ready;
         AdRewardMgr.Instance.InitTime();
     }
 

@@ -6,21 +6,25 @@ sealed class DailyTakes
     const string LastDateKey = "DoubleLastDate";
 
     readonly StoredInt m_doubleCount = new("DoubleCount", min: 0, max: int.MaxValue - 1);
+    readonly StoredLong m_lastDate;
     readonly int maxCount = JsonInfo.Current.permanent_bonus_stack_number;
 
     public DailyTakes()
     {
-        long now = TimeMgr.GetTimeStamp(true);
-        long yesterday = TimeMgr.GetTimeStamp(Clock.UtcNow.UtcDateTime.Date.AddDays(-1), true);
-        long lastReset = LocalSave.GetLong(LastDateKey, yesterday);
-        if (lastReset < 0 || lastReset > now) lastReset = Preferences.Current.Reject(LastDateKey, yesterday);
-        if ((Clock.LocalNow.Date - TimeMgr.TimeSpanToDateTime(lastReset)).Days < 1) return;
+        long now = TimeMgr.GetTimeStamp();
+        long yesterday = TimeMgr.GetTimeStamp(Clock.UtcNow.UtcDateTime.Date.AddDays(-1));
+        m_lastDate = new(LastDateKey, fallback: yesterday);
+        if (LastDate < 0 || LastDate > now) LastDate = Preferences.Current.Reject(LastDateKey, yesterday);
+        if ((Clock.LocalNow.Date - TimeMgr.TimeSpanToDateTime(LastDate)).Days < 1) return;
 
-        LocalSave.SetLong(LastDateKey, now);
-        m_doubleCount.Value = 0;
+        LastDate = now;
+        DoubleCount = 0;
     }
 
-    public int Left => Math.Max(maxCount - m_doubleCount.Value, 0);
+    public int DoubleCount { get => m_doubleCount.Value; set => m_doubleCount.Value = value; }
 
-    public void Count() => m_doubleCount.Value++;
+    /// <summary>When the count last started afresh, in Unix seconds.</summary>
+    public long LastDate { get => m_lastDate.Value; private set => m_lastDate.Value = value; }
+
+    public int Left => Math.Max(maxCount - DoubleCount, 0);
 }

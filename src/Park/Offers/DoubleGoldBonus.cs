@@ -35,14 +35,17 @@ public sealed class DoubleGoldBonus
     /// <summary>The offer is on screen, or the bonus runs.</summary>
     public bool showDouble { get; private set; }
 
+    /// <summary>The running bonus includes a take of fifteen minutes.</summary>
     public bool double_15 => m_double15.Value;
+
     public int TakesLeft => takes.Left;
 
     bool IsRunning => doubleTime > 0;
 
     /// <summary>What could be offered now, in the design's own unit.</summary>
-    float? Amount => !ZelSDKMgr.Instance.IsRewardAdReady() ? null : JsonInfo.Current.permanent_bonus_type switch
+    float? Amount => JsonInfo.Current.permanent_bonus_type switch
     {
+        _ when !ZelSDKMgr.Instance.IsRewardAdReady() => null,
         LongDesign when !JsonInfo.Current.permanent_bonus_stack || TakesLeft > 0 => newDoubleTime,
         ShortDesign => maxDoubleTime,
         _ => null,
@@ -54,8 +57,10 @@ public sealed class DoubleGoldBonus
 
     internal void Take(float amount)
     {
-        takes.Count();
-        (showDouble, inDoubleCoolDown, checkTime.Elapsed) = (true, false, 0);
+        takes.DoubleCount++;
+        showDouble = true;
+        inDoubleCoolDown = false;
+        checkTime.Elapsed = 0;
         doubleTime += JsonInfo.Current.permanent_bonus_type switch { LongDesign => newDoubleTime * Hour, ShortDesign => amount, _ => 0 };
         m_doubleGold.Value = 2;
         if (amount == maxDoubleTime_15) m_double15.Value = true;
@@ -66,7 +71,7 @@ public sealed class DoubleGoldBonus
     internal void TimePause(bool pause)
     {
         if (!JsonInfo.Current.new_permanent_bonus || !IsRunning) return;
-        long now = TimeMgr.GetTimeStamp(true);
+        long now = TimeMgr.GetTimeStamp();
         if (!pause && leaveTimeStamp != 0) doubleTime = Math.Max(doubleTime - Math.Abs(now - leaveTimeStamp), 1);
         leaveTimeStamp = pause ? now : 0;
     }
@@ -74,7 +79,7 @@ public sealed class DoubleGoldBonus
     internal void Update()
     {
         if (IsRunning) CountDown();
-        else if (inDoubleCoolDown) inDoubleCoolDown = (doubleCoolDown -= Clock.Delta) > 0;
+        else if (inDoubleCoolDown) StayHidden();
         else if (showDouble) WaitForPlayer();
         else if (checkTime.Tick(CheckSeconds)) TryOffer();
     }
@@ -95,12 +100,19 @@ public sealed class DoubleGoldBonus
         ShowOffer(null);
     }
 
+    void StayHidden()
+    {
+        doubleCoolDown -= Clock.Delta;
+        inDoubleCoolDown = doubleCoolDown > 0;
+    }
+
     void CountDown()
     {
         doubleTime -= Clock.Delta;
         if (!IsRunning)
         {
-            (m_doubleGold.Value, m_double15.Value) = (1, false);
+            m_doubleGold.Value = 1;
+            m_double15.Value = false;
             ShowOffer(Amount);
             Send.SendMsg(SendType.ShowDoubleTime, false);
         }

@@ -11,18 +11,20 @@ static class OrderOffers
     static readonly OrderType[] orderTypeList = [OrderType.Low, OrderType.Medium, OrderType.High, OrderType.Super];
 
     /// <summary>For each place in the list of offers, the chances of those types.</summary>
-    static readonly int[][] SlotWeights = [[10, 0, 0, 0], [0, 10, 0, 0], [0, 0, 15, 15]];
+    static readonly Dictionary<int, int[]> orderTypeDic = new() { [0] = [10, 0, 0, 0], [1] = [0, 10, 0, 0], [2] = [0, 0, 15, 15] };
 
     /// <summary>The tutorial has a single easy offer, of one task.</summary>
     public static IEnumerable<OrderShowInfo> Draw(bool tutorial)
     {
         int count = tutorial ? TUTORIAL_ORDER_COUNT : SHOW_ORDER_COUNT;
         var worlds = SceneMgr.Instance.GetUnlockList();
-        foreach (int[] weights in SlotWeights.Take(count))
+        int mostTasks = tutorial ? 1 : MAX_ORDER_TARGET_COUNT;
+        for (int slot = 0; slot < count; slot++)
         {
             int world = PickFrom(worlds);
             if (worlds.Count > count) worlds.Remove(world);
-            yield return Offer(world, DrawType(weights), tasks: ToolMgr.RangeWithMax(1, tutorial ? 1 : MAX_ORDER_TARGET_COUNT));
+            if (!orderTypeDic.TryGetValue(slot, out int[]? weights)) Log.Error($"Order dic not contain key {slot}");
+            else yield return Offer(world, DrawType(weights), tasks: ToolMgr.RangeWithMax(1, mostTasks));
         }
     }
 
@@ -55,7 +57,8 @@ static class OrderOffers
         if (target == OrderTarget.Gift) return (long)(GiftsPerMinute(world) * GiftShare * minutes) / tasks;
 
         float perMinute = target == OrderTarget.Coin ? InComeMgr.Instance.GetMinIncome(world) : SceneMgr.Instance.GetMinCart(world);
-        return (long)(Difficulty(offer.CurOrderType) * ((long)(minutes * perMinute) / tasks));
+        long share = (long)(minutes * perMinute) / tasks;
+        return (long)(Difficulty(offer.CurOrderType) * share);
     }
 
     static double GiftsPerMinute(int world) =>

@@ -7,7 +7,11 @@ static class OrderStore
 {
     const string ChosenKey = "ORDER_JSON_NAME", OffersKey = "ORDER_SHOW_JSON_NAME";
 
-    sealed record Serialization<T>(List<T>? target);
+    /// <summary>A list in its stored form: an object whose one member holds it.</summary>
+    sealed record Serialization<T>(List<T>? target)
+    {
+        public List<T> ToList() => target ?? [];
+    }
 
     public static void Save(OrderShowInfo chosen, List<OrderShowInfo> offers)
     {
@@ -23,8 +27,7 @@ static class OrderStore
     }
 
     public static List<OrderShowInfo> LoadOffers() =>
-        Load<Serialization<OrderShowInfo>>(OffersKey, read => read.target is not { } offers
-            || offers.Count <= OrderOffers.SHOW_ORDER_COUNT && offers.TrueForAll(IsSound))?.target ?? [];
+        Load<Serialization<OrderShowInfo>>(OffersKey, read => AreSound(read.ToList()))?.ToList() ?? [];
 
     static T? Load<T>(string key, Predicate<T> isSound) where T : class
     {
@@ -44,6 +47,8 @@ static class OrderStore
             return null;
         }
     }
+
+    static bool AreSound(List<OrderShowInfo> offers) => offers.Count <= OrderOffers.SHOW_ORDER_COUNT && offers.TrueForAll(IsSound);
 
     static bool IsSound(OrderShowInfo? order) =>
         order is { CurOrderType: >= OrderType.Low and <= OrderType.Super, taskKey.Count: > 0 and <= OrderOffers.MAX_ORDER_TARGET_COUNT }

@@ -5,7 +5,8 @@ public enum OrderTaskState { None, Doing, Done }
 /// <summary>One task of the running order. Its keys go by its place in the order, so the next order reuses them.</summary>
 public sealed class OrderTaskInfo(int world, int index, OrderTarget target)
 {
-    readonly StoredDouble m_taskCount = new($"ORDER_TASK_{index}", min: 0), m_targetCount = new($"ORDER_TARGET_TASK_{index}", min: 0);
+    readonly StoredDouble m_taskCount = new($"ORDER_TASK_{index}", min: 0);
+    readonly StoredDouble m_targetCount = new($"ORDER_TARGET_TASK_{index}", min: 0);
 
     public int WorldID => world;
     public int TaskID { get; } = index;
@@ -15,6 +16,7 @@ public sealed class OrderTaskInfo(int world, int index, OrderTarget target)
     public bool IsDone => TaskCount >= TargetCount;
     public OrderTaskState CurTaskState => TargetCount == 0 ? OrderTaskState.None : IsDone ? OrderTaskState.Done : OrderTaskState.Doing;
 
+    /// <summary>From 0 to 1, and no further when the last payment overshoots.</summary>
     public float GetProgress() => TargetCount > 0 ? (float)Math.Min(TaskCount / TargetCount, 1) : 1;
 
     /// <summary>Such as "1.2k/5.0k".</summary>

@@ -75,7 +75,11 @@ public sealed class OrnamentInfo
         ZelSDKMgr.Instance.ShowUpgrade();
     }
 
-    public void PrestigeReset() => (Grade, NowCanBuy) = (0, false);
+    public void PrestigeReset()
+    {
+        Grade = 0;
+        NowCanBuy = false;
+    }
 
     void SendEvent()
     {

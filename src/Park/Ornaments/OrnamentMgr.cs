@@ -50,12 +50,15 @@ public sealed class OrnamentMgr : ParkMgr<OrnamentMgr>
     public bool AllMax(int sceneID) => GetList(sceneID).All(info => info.IsMax);
 
     /// <summary>The grades built, and the grades that there are to build.</summary>
-    public void GetTotalLv(int sceneID, out int cur, out int max) =>
-        (cur, max) = (GetList(sceneID).Sum(info => info.Grade), GetList(sceneID).Sum(info => info.refOrnament.MaxGrade));
+    public void GetTotalLv(int sceneID, out int cur, out int max)
+    {
+        cur = GetList(sceneID).Sum(info => info.Grade);
+        max = GetList(sceneID).Sum(info => info.refOrnament.MaxGrade);
+    }
 
     /// <summary>The ornaments that the player could buy or unlock now, in the current world.</summary>
     public int GetCanUpgradeCount() => GetList(SceneMgr.Instance.CurSceneID)
-        .Count(info => info.CanUnlock() && info.CanBuy() || info.CanShowAD() && ZelSDKMgr.Instance.IsRewardAdReady());
+        .Count(info => (info.CanUnlock() && info.CanBuy()) || (info.CanShowAD() && ZelSDKMgr.Instance.IsRewardAdReady()));
 
     public void PrestigeReset(int sceneID)
     {

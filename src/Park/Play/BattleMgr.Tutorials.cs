@@ -4,19 +4,26 @@ namespace Velmora.Park.Play;
 public sealed partial class BattleMgr
 {
     const int maxIndex = 3;
+    const string ForcedKey = "ForceTutorial", IndexKey = "TutorialIndex";
 
-    readonly StoredBool m_forceTutorial = new("ForceTutorial");
-    readonly StoredInt m_tutorialIndex = new("TutorialIndex", min: 0, max: maxIndex);
+    bool m_forceTutorial;
+    int m_tutorialIndex;
 
     public bool tutorialEnable { get; private set; }
-    public bool CompleteForceTutorial { get => m_forceTutorial.Value; set => m_forceTutorial.Value = value; }
-    public int TutorialIndex { get => m_tutorialIndex.Value; private set => m_tutorialIndex.Value = value; }
+    public bool CompleteForceTutorial { get => m_forceTutorial; set => LocalSave.SetBool(ForcedKey, m_forceTutorial = value); }
+    public int TutorialIndex { get => m_tutorialIndex; private set => LocalSave.SetInt(IndexKey, m_tutorialIndex = value); }
 
     /// <summary>Offers wait until the guided tutorial has taught upgrading.</summary>
     public bool GuideHoldsOffers => JsonInfo.Current.qorv_tutorial && View.GuidedStep <= NewTutorialType.Upgrade;
 
     /// <summary>In the guided tutorial's group, a feature waits for a total grade.</summary>
     public static bool GuideHoldsUntil(int totalGrade) => JsonInfo.Current.qorv_tutorial && GradeMgr.Instance.CurGrade < totalGrade;
+
+    public void Init()
+    {
+        m_forceTutorial = LocalSave.GetBool(ForcedKey);
+        m_tutorialIndex = LocalSave.Legal(IndexKey, LocalSave.GetInt(IndexKey), min: 0, max: maxIndex);
+    }
 
     public TutorialType GetCurType() => TutorialIndex < maxIndex ? (TutorialType)TutorialIndex : TutorialType.Null;
 

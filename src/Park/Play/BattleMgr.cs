@@ -6,11 +6,13 @@ public sealed partial class BattleMgr : Singleton<BattleMgr>, IQuitPrompt
     const long StartingGold = 450;
     const string MigratedKey = "NEW_VERSION_1.8.0";
 
-    public IParkView View { get; set; } = new UnseenPark();
-    public IParkWindows Windows { get; set; } = new UnseenPark();
+    bool m_NewUI;
 
-    /// <summary>Play has started.</summary>
-    public bool NewUI { get; private set; }
+    public IParkView View { get => field ?? throw new InvalidOperationException("The park has no view yet."); set; }
+    public IParkWindows Windows { get => field ?? throw new InvalidOperationException("The park has no windows yet."); set; }
+
+    /// <summary>Play has started. Setting it stores it too, which the start of play does not.</summary>
+    public bool NewUI { get => m_NewUI; set => LocalSave.SetBool("NewUI", m_NewUI = value); }
 
     /// <summary>Worlds stand side by side, and a swipe moves between them.</summary>
     public bool SlideScene { get; private set; }
@@ -20,7 +22,7 @@ public sealed partial class BattleMgr : Singleton<BattleMgr>, IQuitPrompt
 
     public void StartBattle()
     {
-        NewUI = true;
+        m_NewUI = true;
         SlideScene = JsonInfo.Current.swiping_navigation;
         MascotMgr.Instance.Init();
         SaboteurMgr.Instance.Init();

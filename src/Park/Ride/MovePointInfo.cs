@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velmora.Park.Ride;
 
 /// <summary>One ride car: it waits to roll out, runs its lap, and stands in the station until its whole group is in.</summary>
@@ -7,9 +9,6 @@ public sealed partial class MovePointInfo
 
     /// <summary>The gap between two cars, in track units.</summary>
     const float scale = 3.5f;
-
-    /// <summary>Spaces the cars of a world whose track is missing.</summary>
-    const float UsualTrackLength = 150;
 
     bool isNew;
 
@@ -26,7 +25,7 @@ public sealed partial class MovePointInfo
     public int trainID { get; }
     public int perGrounpCount { get; private set; } = TrainCars;
     public int group => trainID / perGrounpCount;
-    public Road? road { get; private set; }
+    public Road road { get; private set; }
     public bool inStation { get; private set; }
 
     /// <summary>Seconds of this lap so far. Below zero, the wait before rolling out.</summary>
@@ -39,7 +38,7 @@ public sealed partial class MovePointInfo
     public float roundTime { get; private set; }
 
     /// <summary>Track units per second.</summary>
-    public float m_speed => (road?.path.Length ?? UsualTrackLength) / roundTime;
+    public float m_speed => road.path.Length / roundTime;
 
     /// <summary>The rider, who stays on record until the group departs again.</summary>
     public PeopleInfo? peopleInfo { get; private set; }
@@ -52,19 +51,22 @@ public sealed partial class MovePointInfo
     bool IsDrawn => curTime >= 0 && scene.IsCurrent && (trainType == TrainType.Normal || PlaceInGroup == 0);
 
     /// <summary>Starts again from the station, on the world's present track.</summary>
+    [MemberNotNull(nameof(road))]
     internal void InitRoad()
     {
         RefreshGroup();
-        road = RoadCtrl.Instance.GetRoad(sceneID, scene.RoadLv);
+        road = RoadCtrl.Instance.GetRoad(sceneID, scene.RoadLv)
+            ?? throw new InvalidOperationException($"World {sceneID} has no track of level {scene.RoadLv}.");
         roundTime = scene.upgrade.speed;
         curTime = -GapSeconds * PlaceInGroup - GroupDelay;
-        (inStation, progress) = (false, 0);
+        progress = 0;
+        inStation = false;
     }
 
     internal void NewAdd()
     {
         isNew = true;
-        FallInBehind();
+        SetTime();
         progress = curTime / roundTime;
     }
 
@@ -73,7 +75,7 @@ public sealed partial class MovePointInfo
     {
         roundTime = scene.upgrade.speed;
         if (progress > 0) curTime = roundTime * progress;
-        else if (trainID > 0) FallInBehind();
+        else if (trainID > 0) SetTime();
     }
 
     internal void Board() => peopleInfo = PeopleMgr.Instance.peopleGroupDic[sceneID].IntoTrain();
@@ -102,7 +104,8 @@ public sealed partial class MovePointInfo
         perGrounpCount = cars <= maxGroup * SmallWheelSeats ? SmallWheelSeats : LargeWheelSeats;
     }
 
-    void FallInBehind()
+    /// <summary>Places the car behind the one before it.</summary>
+    void SetTime()
     {
         var ahead = MovePointMgr.Instance.GetCars(sceneID)[trainID - 1];
         curTime = ahead.curTime - GapSeconds - (ahead.group == group ? 0 : GroupDelay);
@@ -118,19 +121,24 @@ public sealed partial class MovePointInfo
 
     void EndLap()
     {
-        (inStation, progress, curCheckPointCount) = (true, 0, 0);
+        inStation = true;
+        progress = 0;
+        curCheckPointCount = 0;
         roundTime = scene.upgrade.speed;
         curTime = -GapSeconds * PlaceInGroup;
+        // The fewer cars the second group has, the longer it waits.
         if (group > 0) curTime -= GapSeconds * (maxGroup * perGrounpCount - scene.upgrade.carCount);
         PayLap();
-        DepartIfAllAreIn();
+
+        var train = MovePointMgr.Instance.GetGroupList(sceneID, group);
+        if (IsAllReady(train)) TrainGo(train);
     }
 
-    void DepartIfAllAreIn()
+    static bool IsAllReady(List<MovePointInfo> train) => train.TrueForAll(car => car.inStation);
+
+    static void TrainGo(List<MovePointInfo> train)
     {
-        var cars = MovePointMgr.Instance.GetGroupList(sceneID, group);
-        if (!cars.TrueForAll(car => car.inStation)) return;
-        foreach (var car in cars)
+        foreach (var car in train)
         {
             car.inStation = false;
             car.Board();

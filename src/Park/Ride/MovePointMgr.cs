@@ -11,11 +11,7 @@ public sealed class MovePointMgr : ParkMgr<MovePointMgr>
 
     public void Init()
     {
-        foreach (var world in SceneMgr.Instance.infoList)
-        {
-            movePointList[world.sceneID] = [];
-            RefreshMovePoint(world);
-        }
+        InitList();
         Messages.On<int>(SendType.NewRoad, sceneID => movePointList[sceneID].ForEach(car => car.InitRoad()));
         Messages.On<int, UpgradeType>(SendType.Upgrade, OnUpgrade);
         Messages.On(SendType.TrainAcc, tap.Start);
@@ -54,6 +50,15 @@ public sealed class MovePointMgr : ParkMgr<MovePointMgr>
         if (SceneMgr.Instance.GetSceneInfo(world) is not { } scene) return;
         movePointList[world].Clear();
         RefreshMovePoint(scene);
+    }
+
+    void InitList()
+    {
+        foreach (var world in SceneMgr.Instance.infoList)
+        {
+            movePointList[world.sceneID] = [];
+            RefreshMovePoint(world);
+        }
     }
 
     void OnUpgrade(int sceneID, UpgradeType type)

@@ -111,11 +111,16 @@ public sealed class SaboteurInfo
         curTime = SaboteurTime;
     }
 
-    void Enter(SaboteurState next) => (state, curTime, maxTime) = (next, 0, next switch
+    void Enter(SaboteurState next)
     {
-        SaboteurState.Move => Rules.moveTime,
-        SaboteurState.Destory => Rules.destoryTime,
-        SaboteurState.SlowSpeed => Rules.debuffTime,
-        _ => Rules.spawnTime,
-    });
+        state = next;
+        curTime = 0;
+        maxTime = next switch
+        {
+            SaboteurState.Move => Rules.moveTime,
+            SaboteurState.Destory => Rules.destoryTime,
+            SaboteurState.SlowSpeed => Rules.debuffTime,
+            _ => Rules.spawnTime,
+        };
+    }
 }

@@ -21,6 +21,7 @@ public sealed class SaboteurMgr : ParkMgr<SaboteurMgr>
     /// <summary>The total grade from which saboteurs come.</summary>
     public float spawnLevel { get; private set; }
 
+    /// <summary>Seconds that a hired guard stays.</summary>
     public float hirePoliceTime => 600;
 
     /// <summary>The player has read the notice about saboteurs.</summary>
@@ -52,10 +53,9 @@ public sealed class SaboteurMgr : ParkMgr<SaboteurMgr>
     public void Update()
     {
         if (!AreAbout || AdManager.Instance.IsPlayingAD) return;
+        // A world that is not bought has no ride to damage.
         if (SceneMgr.Instance.CurScene.IsUnlock) Current?.Update();
-        if (LastPoliceTime == 0 || !policeCheck.Tick(checkTime) || GetPoliceProgress() > 0) return;
-        LastPoliceTime = 0;
-        Send.SendMsg(SendType.RefreshPolice);
+        CheckPolice();
     }
 
     public SaboteurInfo? GetInfo(int sceneID) => infoDic.GetValueOrDefault(sceneID);
@@ -70,16 +70,23 @@ public sealed class SaboteurMgr : ParkMgr<SaboteurMgr>
 
     public void HirePolice()
     {
-        LastPoliceTime = TimeMgr.GetTimeStamp(true);
+        LastPoliceTime = TimeMgr.GetTimeStamp();
         Send.SendMsg(SendType.RefreshPolice);
     }
 
     /// <summary>The share of the guard's time that is left: 0 or less without one. A guard hired in the future is dismissed.</summary>
     public float GetPoliceProgress()
     {
-        long now = TimeMgr.GetTimeStamp(true);
+        long now = TimeMgr.GetTimeStamp();
         if (now < LastPoliceTime) LastPoliceTime = 0;
         return LastPoliceTime == 0 ? 0 : 1 - (now - LastPoliceTime) / hirePoliceTime;
+    }
+
+    void CheckPolice()
+    {
+        if (LastPoliceTime == 0 || !policeCheck.Tick(checkTime) || GetPoliceProgress() > 0) return;
+        LastPoliceTime = 0;
+        Send.SendMsg(SendType.RefreshPolice);
     }
 
     void ShowRepairButton()

@@ -33,8 +33,13 @@ public sealed class StationMgr : ParkMgr<StationMgr>
     public int GetCanUpgradeCount() => typeList.Count(SceneMgr.Instance.CurScene.Station.CanLvUp);
 
     /// <summary>The levels bought, and the levels that there are to buy.</summary>
-    public void GetTotalLv(int sceneID, out int cur, out int max) =>
-        (cur, max) = GetInfo(sceneID) is { } station ? (typeList.Sum(station.GetLv), typeList.Sum(station.GetMax)) : default;
+    public void GetTotalLv(int sceneID, out int cur, out int max)
+    {
+        cur = max = 0;
+        if (GetInfo(sceneID) is not { } station) return;
+        cur = typeList.Sum(station.GetLv);
+        max = typeList.Sum(station.GetMax);
+    }
 
     public void PrestigeReset(int sceneID) => GetInfo(sceneID)?.PrestigeReset();
 }

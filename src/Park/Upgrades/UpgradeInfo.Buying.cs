@@ -33,7 +33,8 @@ public sealed partial class UpgradeInfo
 
         int level = GetLv(type);
         long budget = InComeMgr.Instance.GetPopcornRewardValue().Times(FreeUpgradeMinutes);
-        lv = level + 1 < GetMaxValue(type) && budget >= GetCost(type, level).Plus(GetCost(type, level + 1)) ? 2 : 1;
+        bool coversTwo = level + 2 <= GetMaxValue(type) && budget >= GetCost(type, level).Plus(GetCost(type, level + 1));
+        lv = coversTwo ? 2 : 1;
         return true;
     }
 

@@ -32,9 +32,13 @@ public sealed partial class UpgradeMgr : ParkMgr<UpgradeMgr>
     public int GetCanUpgradeCount() => typeList.Count(SceneMgr.Instance.CurScene.upgrade.CanUpgrade);
 
     /// <summary>The levels bought, and the levels that there are to buy.</summary>
-    public void GetTotalLv(int sceneID, out int cur, out int max) => (cur, max) = GetUpgradeInfo(sceneID) is { } info
-        ? (typeList.Sum(type => info.GetLv(type) - 1), typeList.Sum(type => info.GetMaxValue(type) - 1))
-        : default;
+    public void GetTotalLv(int sceneID, out int cur, out int max)
+    {
+        cur = max = 0;
+        if (GetUpgradeInfo(sceneID) is not { } info) return;
+        cur = typeList.Sum(type => info.GetLv(type) - 1);
+        max = typeList.Sum(type => info.GetMaxValue(type) - 1);
+    }
 
     public void PrestigeReset(int sceneID) => GetUpgradeInfo(sceneID)?.PrestigeReset();
 }

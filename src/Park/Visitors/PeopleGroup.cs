@@ -72,7 +72,7 @@ public sealed class PeopleGroup
         Send.SendMsg(SendType.StationPeopleChange);
     }
 
-    internal void Update()
+    internal void m_update()
     {
         if (!info.IsUnlock) return;
         if (queue.Count < maxWait * countMul && BattleMgr.Instance.CompleteForceTutorial && sinceArrival.Tick(maxTime))

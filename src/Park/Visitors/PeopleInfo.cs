@@ -7,8 +7,11 @@ public sealed class PeopleInfo : Visitor
 
     readonly SceneInfo world;
 
-    /// <summary>Seconds: between two visitors, walked so far, and to walk the whole path.</summary>
-    float scale, curTime, totalTime;
+    /// <summary>Seconds of walking between two visitors.</summary>
+    float scale;
+
+    /// <summary>Seconds walked so far, and that the whole path takes.</summary>
+    float curTime, totalTime;
 
     public PeopleInfo(int index, float progress, SceneInfo world)
     {
@@ -49,7 +52,8 @@ public sealed class PeopleInfo : Visitor
 
     internal void MoveUpTo(int place)
     {
-        (index, idle) = (place, false);
+        index = place;
+        idle = false;
         MeasureProgress();
     }
 

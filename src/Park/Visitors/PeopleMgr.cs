@@ -34,7 +34,7 @@ public sealed class PeopleMgr : ParkMgr<PeopleMgr>
         tap.Update();
         int steps = Math.Max(AdRewardMgr.Instance.WalkingSteps, tap.IsOn ? 2 : 1);
         addSpeed = steps > 1;
-        for (int i = 0; i < steps; i++) Current?.Update();
+        for (int i = 0; i < steps; i++) Current?.m_update();
     }
 
     public void PrestigeReset(int world) => groups.GetValueOrDefault(world)?.PrestigeReset();

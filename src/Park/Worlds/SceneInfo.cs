@@ -63,7 +63,8 @@ public sealed class SceneInfo
             tuning.prestige_w2, tuning.prestige_w3, tuning.prestige_w4, tuning.prestige_w5,
             tuning.prestige_w6, tuning.prestige_w7, tuning.prestige_w8, tuning.prestige_w9,
         ];
-        return (long)(weights.Take(sceneID - 1).Aggregate(1f, (product, weight) => product * weight) * basis);
+        float factor = weights.Take(sceneID - 1).Aggregate(1f, (product, weight) => product * weight);
+        return (long)(factor * basis);
     }
 
     /// <summary>Buys the world and goes there. The caller has checked that the player can.</summary>
@@ -98,5 +99,10 @@ public sealed class SceneInfo
 
     public void PrestigeReset() => RoadLv = 1;
 
-    void Open() => (m_isUnlock.Value, CanBuy, RoadLv) = (true, true, 1);
+    void Open()
+    {
+        m_isUnlock.Value = true;
+        CanBuy = true;
+        RoadLv = 1;
+    }
 }

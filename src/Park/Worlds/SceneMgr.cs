@@ -36,8 +36,7 @@ public sealed class SceneMgr : ParkMgr<SceneMgr>
         Messages.On(SendType.TotalGradeChange, PostBadge);
         Messages.On<int>(SendType.PrestigeLvUp, PrestigeReset);
 
-        worlds.Clear();
-        foreach (var row in RefScene.cacheMap.Values) Build(row);
+        InitList();
         m_lastID = new("LastSceneIDKey", FirstWorld, min: FirstWorld, max: worlds[^1].sceneID);
 
         int lastUsable = LastCanUseScene()?.sceneID ?? FirstWorld;
@@ -104,21 +103,29 @@ public sealed class SceneMgr : ParkMgr<SceneMgr>
     public void CheckUnlock()
     {
         foreach (var world in worlds.Where(world => !world.CanBuy && world.unlockLevel <= GradeMgr.Instance.CurGrade))
-            (LastSceneID, canUnlockNewScene, world.CanBuy) = (world.sceneID, true, true);
+        {
+            world.CanBuy = true;
+            LastSceneID = world.sceneID;
+            canUnlockNewScene = true;
+        }
     }
 
     public void PrestigeReset(int sceneID) => GetSceneInfo(sceneID)?.PrestigeReset();
 
-    // Each record reads those that come before it.
-    void Build(RefScene row)
+    // Each of a world's records reads those that come before it.
+    void InitList()
     {
-        var world = new SceneInfo(row);
-        worlds.Add(world);
-        CurrencyMgr.Instance.InitGold(world.sceneID);
-        OrnamentMgr.Instance.SetList(world);
-        StationMgr.Instance.SetList(world);
-        PeopleMgr.Instance.SetList(world);
-        OtherIncomeMgr.Instance.SetList(world);
+        worlds.Clear();
+        foreach (var row in RefScene.cacheMap.Values)
+        {
+            var world = new SceneInfo(row);
+            worlds.Add(world);
+            CurrencyMgr.Instance.InitGold(world.sceneID);
+            OrnamentMgr.Instance.SetList(world);
+            StationMgr.Instance.SetList(world);
+            PeopleMgr.Instance.SetList(world);
+            OtherIncomeMgr.Instance.SetList(world);
+        }
     }
 
     void PostBadge() => Send.SendMsg(SendType.CheckSceneCanUp, GetCanUpgradeCount());

@@ -34,7 +34,7 @@ public sealed class TrainInfo
     /// <param name="isLast">No car follows it closely, so there is room for a trail.</param>
     public void Move(MovePointInfo car, float progress, bool boosted, bool isLast)
     {
-        if (car.road is not { path: var path }) return;
+        var path = car.road.path;
         go.Position = path.PointAt(progress);
         go.LocalRotation = path.RotationAt(progress);
         Wheel?.Spin();
