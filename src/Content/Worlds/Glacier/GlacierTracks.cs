@@ -13,10 +13,10 @@ static class GlacierTracks
         .Arrive(x: -21, radius: 12, height: 3);
 
     static readonly Track Moguls = Leave(x: 21, radius: 12, height: 4)
-        .Left(x: 21, z: 32, radius: 12, height: 12)
-        .Over(5)
-        .Left(x: -10, z: 68, radius: 14, height: 17)
-        .Over(4, 10)
+        .Left(x: 22, z: 36, radius: 11, height: 14)
+        .Over(3.5f)
+        .Left(x: -10, z: 68, radius: 14, height: 18)
+        .Over(3.5f, 11)
         .Arrive(x: -21, radius: 12, height: 4);
 
     static readonly Track FigureSkater = Leave(x: 21, radius: 11, height: 4)
@@ -38,11 +38,11 @@ static class GlacierTracks
         .Over(13, 17)
         .Left(x: 24, z: 76, radius: 11, height: 30)
         .Over(16)
-        .Left(x: -23, z: 75, radius: 12, height: 26)
-        .Left(x: -23, z: 63, radius: 12, height: 19)
-        .Over(5)
-        .Right(x: 16, z: 37, radius: 11, height: 9)
-        .Loop(radius: 12, foot: 3.5f)
+        .Left(x: -23, z: 75, radius: 12, height: 27)
+        .Left(x: -23, z: 64, radius: 12, height: 24)
+        .Over(20)
+        .Right(x: 17, z: 37, radius: 12, height: 14)
+        .Loop(radius: 11, foot: 3.5f)
         .Arrive(x: -23, radius: 11, height: 4.5f);
 
     public static readonly IReadOnlyList<Track> Levels = [NurserySlope, Moguls, FigureSkater, Blizzard, Avalanche];

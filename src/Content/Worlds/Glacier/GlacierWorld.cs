@@ -14,14 +14,15 @@ static class GlacierWorld
         Landmarks =
         [
             .. Mountains.Range,
-            Icefall.At(x: 14, z: 118),
+            Icefall.Landmark,
             FrozenLake.Stream,
-            FrozenLake.PackIce,
-            FrozenLake.At(x: 0, z: 27),
+            PackIce.Landmark,
+            FrozenLake.Landmark,
+            FrozenLake.Rink(x: 4, z: 25) with { GivesWay = true },
+            FrozenLake.FishingHole(x: -14, z: 28) with { GivesWay = true },
             Spires.Great(x: -10, z: 68),
-            Spires.Lesser(x: -14, z: 100, height: 18),
             Spires.Lesser(x: 44, z: 92, height: 19),
-            Spires.Lesser(x: -44, z: 22, height: 14),
+            Spires.Lesser(x: -52, z: 26, height: 14),
             Spires.Lesser(x: 45, z: 40, height: 15),
             Wildlife.Mammoth(x: -30, z: 84) with { GivesWay = true },
             Wildlife.Bears(x: -33, z: 54) with { GivesWay = true },
@@ -30,29 +31,25 @@ static class GlacierWorld
             Village.Chalet(x: -47, z: 46, facing: -30, Palette.Red),
             Village.FestiveFir(x: 21, z: 60) with { GivesWay = true },
             Village.Igloo(x: 43, z: 4),
-            Village.Igloo(x: -43, z: -2),
+            Village.Igloo(x: -44, z: 8),
         ],
         Plants =
         [
-            Snow.Fir(0x14866A, height: 12, share: 3), Snow.Fir(0x27A577, height: 9, share: 2.5f), Snow.Fir(0x1B7F8C, height: 10.5f, share: 1.5f),
+            Snow.Fir(0x14866A, height: 12, share: 3), Snow.Fir(0x27A577, height: 9, share: 2.5f), Snow.Fir(0x1B7F8C, height: 10.5f),
             Snow.Drift(share: 1.2f), Snow.CappedRock(share: 0.6f), Crystals.Outcrop(Snow.Ice, height: 6.5f, share: 0.8f),
         ],
-        GroundCover =
-        [
-            Snow.Holly(share: 0.5f), Snow.Icicle(share: 0.8f),
-            new(Model.Mesh(hummock => hummock.Scaled(1.4f, 0.5f, 1).Dome(Snow.Fresh, 1.2f, sides: 6)), Radius: 1.4f, Height: 0.6f, Share: 3),
-        ],
+        GroundCover = [Snow.Holly(share: 0.4f), Snow.Icicle(share: 0.5f), Snow.Hummock(share: 3)],
         Lushness = 0.72f,
-        IsFertile = FrozenLake.IsAshore,
+        IsFertile = (x, z) => z > PackIce.Coast + 5 && FrozenLake.IsAshore(x, z) && !Icefall.IsAtFoot(x, z),
         Colours = new()
         {
             Accent = 0xFF8A36,
             Trim = Palette.White,
-            Paving = 0xA9B7E6,
-            Kerb = 0x8291CF,
-            QueueFloor = 0xE6B583,
+            Paving = 0xB5C6F7,
+            Kerb = 0x7F9BE6,
+            QueueFloor = 0xF7CB98,
             Hedge = 0x1E9471,
-            Supports = 0xB07A4E,
+            Supports = 0x7385C9,
         },
         Light = () => new()
         {
@@ -66,6 +63,11 @@ static class GlacierWorld
         Cover = Spires.IceQuarry,
     };
 
-    static void Snowflake(Model crest) => crest.At(y: 3.4f).Turned(x: -62).Cylinder(Palette.White, 0.9f, 0.6f, sides: 6).Around(6, (arm, _) =>
-        arm.At(z: 1.8f).Box(Snow.DeepIce, 0.6f, 0.4f, 3.6f).Mirrored(side => side.Turned(y: 50).At(z: 0.6f).Box(Snow.DeepIce, 0.45f, 0.4f, 1.3f)));
+    static void Snowflake(Model crest)
+    {
+        var flake = crest.At(y: 3.4f).Turned(x: -62).Cylinder(Palette.White, 0.9f, 0.6f, sides: 6);
+        flake.Around(6, (arm, _) => arm.At(z: 1.8f).Box(Palette.White, 0.7f, 0.4f, 3.6f)
+            .Mirrored(side => side.Turned(y: 50).At(z: 0.6f).Box(Palette.White, 0.5f, 0.4f, 1.3f)));
+        flake.At(y: -0.3f).Cylinder(Palette.Blue, 3.9f, 0.3f, sides: 12);
+    }
 }

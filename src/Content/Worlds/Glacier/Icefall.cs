@@ -6,35 +6,49 @@ namespace Velmora.Content.Worlds.Glacier;
 /// <summary>The glacier: a river of ice columns that steps down between the peaks, with a yeti on its brink.</summary>
 static class Icefall
 {
-    const float Spacing = 6.6f, Brink = 8, RisePerRow = 0.75f;
-    const int Rows = 15, Columns = 9;
+    const float Spacing = 8.6f, RisePerRow = 0.35f, YetiSize = 1.25f;
+    const int Rows = 14, Columns = 7;
 
-    static readonly Vector3 Lookout = new(12, Brink + 2.5f, -11);
-    static readonly Color Fur = 0xF3EEFF, Skin = 0x6C7FE0;
+    static readonly float[] Terraces = [6, 11.5f, 12, 15];
+    static readonly Vector3 Lookout = new(9, 9, -20);
+    static readonly Color Fur = 0xD9C8FF, Skin = 0x5B62D6;
     static readonly Clip Greeting = new("Greeting", seconds: 1.6f, (t, parts) => parts[0].Turn.Z = 22 * Wave.Sine(t));
 
-    public static Landmark At(float x, float z) => new("Icefall", new(x, z, radius: 18), Height: 20, Build) { Moving = WavingArm };
+    public static readonly Landmark Landmark = new("Icefall", new(x: 13, z: 120, radius: 18), Height: 20, Build) { Moving = WavingArm };
+
+    /// <summary>A tree here would hide the wall of ice, or be buried in it.</summary>
+    public static bool IsAtFoot(float x, float z) => x is > -18 and < 42 && z is > 86 and < 200;
 
     static void Build(Model fall)
     {
         for (int row = 0; row < Rows; row++)
         {
-            fall.At(x: row % 2 * Spacing / 2, z: 0.86f * Spacing * row - 16).Row(Columns, new(Spacing, 0, 0), (place, column) =>
+            float meander = 9 * Wave.Sine(row / 17f) + row % 2 * Spacing / 2;
+            int columns = Math.Min(Columns, 5 + row);
+            fall.At(x: meander, z: 0.8f * Spacing * row - 17).Row(columns, new(Spacing, 0, 0), (place, column) =>
             {
-                // The middle of a glacier outruns its edges.
-                float lag = 0.55f * MathF.Pow(column - Columns / 2, 2), roll = Noise.At(column, row, seed: 3);
-                Serac(place.At(z: lag).Turned(y: 30 * roll), (row == 0 ? Brink / 2 : Brink) + RisePerRow * row + 3.4f * (roll - 0.5f), roll);
+                // The middle of a glacier outruns its edges, and stands higher.
+                float aside = MathF.Pow(column - (columns - 1) / 2f, 2), roll = Noise.At(column, row, seed: 3);
+                float height = Terraces[Math.Min(row, Terraces.Length - 1)] + RisePerRow * row - 0.25f * aside + 2.6f * roll;
+                Serac(place.At(z: 0.4f * aside + 2 * roll), height, seed: row * Columns + column);
             });
         }
-        Serac(fall.At(Lookout with { Y = 0 }).Scaled(1.2f, 1, 1.2f), Lookout.Y, roll: 1);
-        Yeti(fall.At(Lookout));
+        Serac(fall.At(Lookout with { Y = 0 }), Lookout.Y, seed: 1);
+        Yeti(fall.At(Lookout).Scaled(YetiSize));
+        fall.At(x: -1, z: -24).Row(4, new(8, 0, 0), (scree, i) =>
+            scree.At(z: 3 * Noise.At(i)).Lump(Snow.Ice.Lighter(0.3f), 1.4f + Noise.At(i, 1), seed: i, roughness: 0.25f, sides: 5));
     }
 
-    static void Serac(Model serac, float height, float roll)
+    // Old ice is the bluest, and lies lowest.
+    static void Serac(Model serac, float height, int seed)
     {
-        var ice = Color.Lerp(Snow.DeepIce, Snow.Ice, roll);
-        serac.Lathe([ice, ice.Lighter(0.2f)], sides: 6, (4, 0), (3.6f, height - 0.8f));
-        serac.Lathe(Color.Lerp(Snow.Ice, Snow.Fresh, 0.4f + 0.6f * roll), sides: 6, (3.6f, height - 0.8f), (3.1f, height), (0, height));
+        var outline = Terrain.Blob(0.68f * Spacing, 0.62f * Spacing, seed, corners: 5 + seed % 3);
+        serac.Turned(y: 47 * seed)
+            .Loft(Snow.DeepIce.Lighter(0.15f), Level(0, 1.08f), Level(height - 4.5f, 1.02f))
+            .Loft(Snow.Ice.Lighter(0.25f * Noise.At(seed)), Level(height - 4.5f, 1.02f), Level(height - 0.9f, 0.98f))
+            .Loft(Color.Lerp(Snow.Shade, Snow.Fresh, 0.55f + 0.45f * Noise.At(seed, 1)), Level(height - 0.9f, 1.04f), Level(height, 0.85f));
+
+        Vector3[] Level(float y, float girth) => [.. outline.Select(corner => new Vector3(girth * corner.X, y, girth * corner.Z))];
     }
 
     static void Yeti(Model yeti)
@@ -45,12 +59,14 @@ static class Icefall
 
         var face = yeti.At(y: 5.7f, z: -2).Turned(x: 25);
         face.Scaled(1, 0.85f, 0.4f).Ball(Skin, 1.7f).At(y: -0.9f, z: -1.4f).Box(Palette.White, 1.5f, 0.45f, 0.5f);
-        face.Mirrored(side => side.At(0.6f, 0.4f, -0.55f).Ball(Palette.White, 0.42f, sides: 6).At(z: -0.3f).Ball(Palette.Ink, 0.22f, sides: 4));
+        face.Mirrored(side => side.At(0.6f, 0.4f, -0.55f).Ball(Palette.White, 0.42f, sides: 6)
+            .At(z: -0.3f).Ball(Palette.Ink, 0.22f, sides: 4));
         yeti.Mirrored(side => side.At(x: 1.3f, y: 6.8f).Turned(z: -30).Cone(Palette.Gold, 0.55f, 1.8f, sides: 5));
     }
 
     static void Arm(Model arm) => arm.Taper(Fur, 1, 0.8f, 3.4f, sides: 6).At(y: 3.8f).Ball(Skin, 0.95f, sides: 6);
 
-    static Node WavingArm() => ParkMaterials.MovingScenery("Arm", arm => Arm(arm.Turned(z: -42)), at: Lookout + new Vector3(2, 5, 0))
+    static Node WavingArm() => ParkMaterials
+        .MovingScenery("Arm", arm => Arm(arm.Scaled(YetiSize).Turned(z: -42)), at: Lookout + YetiSize * new Vector3(2, 5, 0))
         .With(Animator.Looping(Greeting));
 }

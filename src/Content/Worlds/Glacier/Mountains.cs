@@ -7,8 +7,9 @@ namespace Velmora.Content.Worlds.Glacier;
 static class Mountains
 {
     const int Sides = 12, Rings = 4;
-    const float SnowLine = 0.42f;
+    const float SnowLine = 0.4f;
 
+    static readonly Color Cap = 0xEAF3FF;
     static readonly (float X, float Z, float Radius, float Height)[] Peaks =
     [
         (-36, 118, 23, 27), (-62, 92, 21, 23), (-74, 134, 28, 36), (-32, 162, 28, 34), (-88, 52, 22, 22),
@@ -33,7 +34,7 @@ static class Mountains
         void Facet(Vector3 a, Vector3 b, Vector3 c)
         {
             float level = (a.Y + b.Y + c.Y) / 3 / height;
-            peak.Triangle(level > SnowLine ? Snow.Fresh : Snow.Rock.Lighter(0.5f * (SnowLine - level)), a, b, c);
+            peak.Triangle(level > SnowLine ? Cap : Color.Lerp(Snow.Shade, Snow.Rock, 0.35f + 1.8f * level), a, b, c);
         }
 
         // Every other side is a ridge, and those between are gullies.

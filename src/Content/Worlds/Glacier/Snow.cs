@@ -6,15 +6,15 @@ namespace Velmora.Content.Worlds.Glacier;
 /// <summary>The snow itself, and what stands in it.</summary>
 static class Snow
 {
-    public static readonly Color Fresh = 0xFBFDFF, Shade = 0xB4D3F7, Ice = 0x5FD3F3, DeepIce = 0x2FA4EA, Rock = 0x7C83B8;
+    public static readonly Color Fresh = 0xFBFDFF, Shade = 0xA6CDF7, Ice = 0x5FD3F3, DeepIce = 0x2FA4EA, Rock = 0x7F92CC;
 
-    const float SwellSize = 17, Contrast = 1.7f;
+    const float SwellSize = 17, Contrast = 1.9f;
 
     /// <summary>Shades the level ground as though it rolled: white on the slopes that face the sun, blue on those behind.</summary>
     public static Color Ground(float x, float z)
     {
         float rise = Swell(x + 3, z + 3) - Swell(x - 3, z - 3);
-        return Color.Lerp(Shade, Fresh, Math.Clamp(0.62f + Contrast * rise, 0, 1));
+        return Color.Lerp(Shade, Fresh, Math.Clamp(0.58f + Contrast * rise, 0, 1));
 
         static float Swell(float x, float z) => Noise.Smooth(x / SwellSize / 1.4f, z / SwellSize, seed: 5);
     }
@@ -37,6 +37,9 @@ static class Snow
     public static Plant Holly(float share) => new(Model.Mesh(sprig => sprig.Cone(Palette.Pine, 1, 0.9f, sides: 5)
         .Around(3, (berry, _) => berry.At(y: 0.5f, z: 0.5f).Lathe(Palette.Red, sides: 4, (0.38f, 0), (0, 0.5f)))),
         Radius: 1, Height: 1, share);
+
+    public static Plant Hummock(float share) =>
+        new(Model.Mesh(hummock => hummock.Scaled(1.4f, 0.35f, 1).Dome(Shade.Lighter(0.6f), 1, sides: 6)), Radius: 1, Height: 0.4f, share);
 
     public static Plant Icicle(float share) =>
         new(Model.Mesh(icicle => Crystals.Shard(icicle.Scaled(1.6f, 1, 1.6f), Ice, height: 1.8f)), Radius: 0.6f, Height: 1.8f, share);

@@ -15,7 +15,8 @@ static class Village
         {
             Glow = site => Windows(site.Turned(y: facing)),
             Moving = () => new Node("Chimney") { LocalEuler = new(0, facing, 0) }.With(ParkMaterials
-                .MovingScenery("Smoke", puff => puff.Lump(Snow.Fresh, 1.2f, sides: 5), at: new(2.4f, 10.4f, 1)).With(Animator.Looping(Rise))),
+                .MovingScenery("Smoke", puff => puff.Lump(Snow.Fresh, 1.2f, sides: 5), at: new(2.4f, 10.4f, 1))
+                .With(Animator.Looping(Rise))),
         };
 
     public static Landmark Igloo(float x, float z) => new("Igloo", new(x, z, radius: 5.5f), Height: 5, site =>
@@ -23,7 +24,7 @@ static class Village
         const int courses = 4;
         var igloo = site.Turned(y: -25);
         for (int course = 0; course < courses; course++)
-            igloo.Turned(y: 15 * course).Lathe([Snow.Fresh, Snow.Ice.Lighter(0.5f)], sides: 12, Course(course), Course(course + 1));
+            igloo.Turned(y: 15 * course).Lathe([Snow.Fresh, Snow.Shade], sides: 12, Course(course), Course(course + 1));
         igloo.At(y: 0.6f, z: -4.2f).Turned(y: 90).Wheel(Snow.Fresh, radius: 2.1f, width: 3).Wheel(Palette.Navy, radius: 1.4f, width: 3.1f);
         Furniture.Flag(igloo.At(y: 4.4f), Palette.Orange, height: 3);
 
@@ -34,14 +35,18 @@ static class Village
     public static Landmark FestiveFir(float x, float z) => new("Festive fir", new(x, z, radius: 5), Height: 16, site =>
     {
         Snow.LadenFir(site, Palette.Pine, height: 15);
-        site.Around(6, (spoke, i) => spoke.At(z: 4.6f).Turned(y: 20).Box(Palette.Festive[i], 1.6f, 1.4f, 1.6f).Box(Palette.Cream, 0.4f, 1.5f, 1.7f));
+        site.Around(6, (spoke, i) => spoke.At(z: 4.6f).Turned(y: 20)
+            .Box(Palette.Festive[i], 1.6f, 1.4f, 1.6f).Box(Palette.Cream, 0.4f, 1.5f, 1.7f));
     })
     {
         Glow = tree =>
         {
             Furniture.Star(tree.At(y: 15.6f), Palette.Yellow, radius: 1.7f, depth: 0.5f);
             for (int tier = 0; tier < 3; tier++)
-                tree.Around(8 - tier, (spoke, i) => spoke.At(y: 2.6f + 3.75f * tier, z: 4.1f - tier).Ball(Palette.Festive[i % 4], 0.6f, sides: 5));
+            {
+                tree.At(y: 2.6f + 3.75f * tier)
+                    .Around(8 - tier, (bough, i) => bough.At(z: 4.1f - tier).Ball(Palette.Festive[i % 4], 0.6f, sides: 5));
+            }
         },
     };
 

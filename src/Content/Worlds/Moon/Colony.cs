@@ -6,29 +6,28 @@ namespace Velmora.Content.Worlds.Moon;
 /// <summary>The settlers' domes, with gardens under the glass, and their power and radio.</summary>
 static class Colony
 {
-    const float Plinth = 1.8f;
+    const float Plinth = 1.8f, GlassOpacity = 0.36f;
 
-    static readonly Color Hull = 0xF4F3FF;
+    static readonly Color Hull = 0xF4F3FF, Glass = 0x6FE6FF, SolarCell = 0x2563E0;
     static readonly Clip Sweep = new("Sweep", seconds: 14, (t, parts) => parts[0].Turn.Y = 55 * Wave.Sine(t));
 
-    public static Landmark Dome(float x, float z, float radius, Color glass) =>
+    public static Landmark Dome(float x, float z, float radius) =>
         new("Dome", new(x, z, radius), Plinth + radius, site => Foundation(site, radius))
         {
             Glow = site =>
             {
                 site.Around(16, (wall, _) => wall.At(y: 0.6f, z: radius + 0.3f).Box(Regolith.Amber, 0.2f * radius, 0.7f, 0.5f));
                 Garden(site.At(y: Plinth), radius);
-                Glasshouse(site.At(y: Plinth), radius, glass);
+                Frame(site.At(y: Plinth), radius);
             },
+            Moving = () => Model.Mesh(dome => dome.At(y: Plinth).Dome(Paint.Dyed, radius, sides: 16))
+                .Fixture("Glass", new() { Color = Glass with { A = GlassOpacity }, Emission = Glass.Darker(0.7f) }),
         };
 
-    /// <summary>A ribbed passage between two places on the plan.</summary>
-    public static Landmark Passage((float X, float Z) from, (float X, float Z) to) => new("Passage", new(from.X, from.Z, radius: 2), Height: 3, site =>
-    {
-        var run = new Vector3(to.X - from.X, 0, to.Z - from.Z);
-        site.At(y: 1).Rod(Hull, Vector3.Zero, run, radius: 1.7f, sides: 8)
-            .At(run / 2).Row(3, run / 4, (rib, _) => rib.Rod(Palette.Orange, Vector3.Zero, run / 14, radius: 1.95f, sides: 8));
-    });
+    /// <summary>A ribbed passage that runs from left to right.</summary>
+    public static Landmark Passage(float x, float z, float length) => new("Passage", new(x, z, radius: 2), Height: 3, site => site
+        .At(y: 1).Wheel(Hull, radius: 1.7f, length, sides: 8)
+        .Row(3, new(length / 4, 0, 0), (rib, _) => rib.Wheel(Palette.Orange, radius: 1.95f, width: 0.6f, sides: 8)));
 
     public static Landmark SolarFarm(float x, float z) => new("Solar farm", new(x, z, radius: 7), Height: 4, site =>
         site.Turned(y: -20).Row(2, new(0, 0, 5.5f), (line, _) => line.Row(3, new(4.2f, 0, 0), (stand, _) => Panel(stand))));
@@ -36,10 +35,7 @@ static class Colony
     public static Landmark Dish(float x, float z) => new("Dish", new(x, z, radius: 5.5f), Height: 13, site =>
         site.Taper(Palette.Orange, 3.2f, 2.8f, 1.4f, sides: 8).Taper(Hull, 2.2f, 0.8f, 7, sides: 8))
     {
-        Moving = () => ParkMaterials.MovingScenery("Bowl", mount => mount.Turned(x: -38)
-            .Lathe(Palette.Steel, sides: 12, (0, -0.3f), (3.2f, 0.6f), (5.4f, 2.4f))
-            .Lathe(Palette.Orange, sides: 12, (5.4f, 2.4f), (4.8f, 2.1f)).Lathe(Hull, sides: 12, (4.8f, 2.1f), (3, 0.9f), (0, 0.2f))
-            .Cone(Palette.Charcoal, 0.4f, 5, sides: 4).At(y: 4.8f).Ball(Palette.Red, 0.7f, sides: 5), at: new(0, 7, 0)).With(Animator.Looping(Sweep)),
+        Moving = () => ParkMaterials.MovingScenery("Bowl", Bowl, at: new(0, 7, 0)).With(Animator.Looping(Sweep)),
     };
 
     /// <summary>The stores that were dropped ahead of the builders.</summary>
@@ -60,20 +56,25 @@ static class Colony
     {
         var lawn = bed.At(y: 0.05f).Disc(Palette.Lime, 0.92f * radius, sides: 16).Scaled(radius / 10);
         lawn.Cylinder(Palette.Bark, 0.6f, 4, sides: 5).At(y: 5.2f).Lump(Palette.Green, 3);
-        lawn.Around(6, (spoke, i) => spoke.At(y: 1.2f, z: 5.8f).Lump(i % 2 == 0 ? Palette.Pine : Palette.Festive[i], 1.7f, seed: i, sides: 6));
+        lawn.Around(6, (spoke, i) => spoke.At(y: 1.2f, z: 5.8f)
+            .Lump(i % 2 == 0 ? Palette.Pine : Palette.Festive[i], 1.7f, seed: i, sides: 6));
     }
 
-    // The glass is turned inside out, so that only its far side shows, behind the garden. Real transparency would cost every frame.
-    static void Glasshouse(Model dome, float radius, Color glass)
+    static void Frame(Model dome, float radius)
     {
-        const int ribs = 8, steps = 5;
-        Vector3[] rib = [.. Enumerable.Range(0, steps + 1).Select(i => radius * new Vector3(0, Wave.Cosine(0.25f * i / steps), Wave.Sine(0.25f * i / steps)))];
-        dome.Lathe([glass, glass.Lighter(0.2f)], sides: 2 * ribs, [.. rib.Select(point => (point.Z, point.Y))]);
-        dome.Turned(y: 180f / ribs).Around(ribs, (frame, _) => frame.Tube(Hull, 0.22f, rib, sides: 4));
-        dome.At(y: rib[3].Y).Ring(Hull, rib[3].Z, thickness: 0.4f);
+        const int steps = 5;
+        Vector3[] rib = [.. Enumerable.Range(0, steps + 1).Select(i => 0.25f * i / steps)
+            .Select(turn => radius * new Vector3(0, Wave.Cosine(turn), Wave.Sine(turn)))];
+        dome.Turned(y: 30).Around(6, (frame, _) => frame.Tube(Hull, 0.24f, rib, sides: 4));
         dome.At(y: radius - 0.2f).Cylinder(Hull, 0.16f * radius, 0.5f).At(y: 0.5f).Dome(Palette.Red, 0.7f, sides: 6);
     }
 
-    static void Panel(Model stand) => stand.Cylinder(Palette.Steel, 0.3f, 2.2f, sides: 4).At(y: 2.2f).Turned(x: -25).Box(Hull, 3.8f, 0.2f, 4.2f)
-        .Row(2, new(1.8f, 0, 0), (strip, _) => strip.Row(2, new(0, 0, 2), (cell, _) => cell.Box(0x2563E0, 1.6f, 0.3f, 1.8f)));
+    static void Bowl(Model mount) => mount.Turned(x: -38)
+        .Lathe(Palette.Steel, sides: 12, (0, -0.3f), (3.2f, 0.6f), (5.4f, 2.4f))
+        .Lathe(Palette.Orange, sides: 12, (5.4f, 2.4f), (4.8f, 2.1f)).Lathe(Hull, sides: 12, (4.8f, 2.1f), (3, 0.9f), (0, 0.2f))
+        .Cone(Palette.Charcoal, 0.4f, 5, sides: 4).At(y: 4.8f).Ball(Palette.Red, 0.7f, sides: 5);
+
+    static void Panel(Model stand) => stand.Cylinder(Palette.Steel, 0.3f, 2.2f, sides: 4)
+        .At(y: 2.2f).Turned(x: -25).Box(Hull, 3.8f, 0.2f, 4.2f)
+        .Row(2, new(1.8f, 0, 0), (strip, _) => strip.Row(2, new(0, 0, 2), (cell, _) => cell.Box(SolarCell, 1.6f, 0.3f, 1.8f)));
 }

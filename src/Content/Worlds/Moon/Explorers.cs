@@ -13,7 +13,7 @@ static class Explorers
 
     public static Landmark Rover(float x, float z) => new("Rover", new(x, z, radius: 9), Height: 5, site =>
     {
-        site.At(y: 0.05f).Lathe(Regolith.Hollow, sides: 20, (8.3f, 0), (7.6f, 0)).Lathe(Regolith.Hollow, sides: 20, (5.4f, 0), (4.7f, 0));
+        site.At(y: 0.1f).Lathe(Regolith.Hollow, sides: 20, (8.3f, 0), (7.6f, 0)).Lathe(Regolith.Hollow, sides: 20, (5.4f, 0), (4.7f, 0));
         Astronaut(site.At(x: -1).Scaled(0.7f));
         Furniture.Flag(site.At(x: 1.6f), Regolith.Magenta, height: 7);
     })
@@ -21,9 +21,11 @@ static class Explorers
         Moving = () => ParkMaterials.MovingScenery("Buggy", circuit => Buggy(circuit.At(x: 6.5f))).With(Animator.Looping(Patrol)),
     };
 
-    public static Landmark Saucer(float x, float z) => new("Saucer", new(x, z, radius: 5.5f), Height: 14, site => Regolith.Bowl(site, radius: 6))
+    public static Landmark Saucer(float x, float z) => new("Saucer", new(x, z, radius: 5.5f), Height: 14, site =>
+        Regolith.Bowl(site, radius: 6))
     {
-        Glow = beam => beam.At(y: 0.3f).Disc(Alien, 3.6f).Lathe([Alien.Lighter(0.6f), Alien.Lighter(0.3f)], sides: 10, (2.6f, 0), (0.7f, 9)),
+        Glow = beam => beam.At(y: 0.3f).Disc(Alien, 3.6f)
+            .Lathe([Alien.Lighter(0.6f), Alien.Lighter(0.3f)], sides: 10, (2.6f, 0), (0.7f, 9)),
         Moving = () => Model.Mesh(Craft).Piece("Craft", at: new(0, 9, 0)).With(Animator.Looping(Hover)),
     };
 
@@ -36,25 +38,30 @@ static class Explorers
 
     static void Astronaut(Model astronaut)
     {
-        astronaut.Mirrored(side => side.At(x: 0.8f).Bevelled(Palette.Orange, 1.3f, 0.8f, 1.8f, bevel: 0.2f).Cylinder(Suit, 0.62f, 2.6f, sides: 6));
+        astronaut.Mirrored(side => side.At(x: 0.8f).Bevelled(Palette.Orange, 1.3f, 0.8f, 1.8f, bevel: 0.2f)
+            .Cylinder(Suit, 0.62f, 2.6f, sides: 6));
         var torso = astronaut.At(y: 2.2f).Bevelled(Suit, 2.9f, 2.7f, 2, bevel: 0.5f);
         torso.At(y: 0.3f, z: 1.3f).Box(Palette.Orange, 2.5f, 2.8f, 1.1f);
         torso.At(y: 1, z: -1).Row(3, new(0.6f, 0, 0), (button, i) => button.Box(Palette.Festive[i], 0.5f, 0.7f, 0.2f));
         foreach (var hand in (Vector3[])[new(2.9f, 3.9f, -0.3f), new(-2.4f, 0.4f, -0.3f)])
             torso.Rod(Suit, new(0.4f * hand.X, 2, 0), hand, radius: 0.55f).At(hand).Ball(Palette.Orange, 0.65f, sides: 6);
-        torso.At(y: 3.8f).Ball(Suit, 1.7f, sides: 10).At(y: 0.25f, z: -0.75f).Scaled(1, 0.82f, 0.9f).Ball(Palette.Navy, 1.3f, sides: 10);
+        torso.At(y: 3.8f).Ball(Suit, 1.7f, sides: 10)
+            .At(y: 0.25f, z: -0.75f).Scaled(1, 0.82f, 0.9f).Ball(Palette.Navy, 1.3f, sides: 10);
     }
 
     static void Buggy(Model buggy)
     {
-        buggy.At(y: 1).Wedge(Suit, 2.8f, 1.3f, 5, topWidth: 2.6f, topDepth: 4.2f).At(y: 1.3f, z: -0.8f).Dome(Regolith.Aqua, 1.25f, sides: 7);
+        buggy.At(y: 1).Wedge(Suit, 2.8f, 1.3f, 5, topWidth: 2.6f, topDepth: 4.2f)
+            .At(y: 1.3f, z: -0.8f).Dome(Regolith.Aqua, 1.25f, sides: 7);
         buggy.At(y: 2.3f, z: 1.3f).Box(Palette.Orange, 2, 0.8f, 1.3f).Cone(Palette.Steel, 0.2f, 2.8f, sides: 3);
-        buggy.Mirrored(side => side.At(x: 1.6f, y: 0.8f).Row(3, new(0, 0, 1.8f), (axle, _) => axle.Wheel(Palette.Ink, 0.8f, 0.7f, sides: 6)));
+        buggy.Mirrored(side => side.At(x: 1.6f, y: 0.8f)
+            .Row(3, new(0, 0, 1.8f), (axle, _) => axle.Wheel(Palette.Ink, 0.8f, 0.7f, sides: 6)));
     }
 
     static void Craft(Model craft)
     {
-        craft.Lathe([Regolith.Magenta, Palette.Blossom], sides: 12, (0, -1), (5.4f, 0), (2.4f, 1.4f)).At(y: 1.4f).Disc(Palette.Navy, 2.4f, sides: 12);
+        craft.Lathe([Regolith.Magenta, Palette.Blossom], sides: 12, (0, -1), (5.4f, 0), (2.4f, 1.4f))
+            .At(y: 1.4f).Disc(Palette.Navy, 2.4f, sides: 12);
         craft.Around(6, (spoke, _) => spoke.At(y: 0.5f, z: 4.2f).Cone(Regolith.Amber, 0.6f, 0.7f, sides: 4));
         var head = craft.At(y: 2.8f).Ball(Alien, 1.6f, sides: 7);
         head.Mirrored(side => side.At(0.65f, 0.6f, -1.15f).Ball(Palette.Ink, 0.42f, sides: 4));

@@ -32,12 +32,14 @@ static class MoonTracks
         .Left(x: -22, z: 42, radius: 11, height: 12)
         .Arrive(x: -20, radius: 11, height: 4);
 
-    static readonly Track TwinMoons = Leave(x: 21, radius: 10, height: 4)
-        .Left(x: 19, z: 68, radius: 13, height: 30)
-        .Left(x: -23, z: 66, radius: 10, height: 11)
-        .Loop(radius: 11, foot: 4)
-        .Right(x: 15, z: 38, radius: 10, height: 7)
-        .Loop(radius: 9.5f, foot: 4)
+    static readonly Track TwinMoons = Leave(x: 22, radius: 10, height: 5)
+        .Over(22)
+        .Left(x: 20, z: 68, radius: 13, height: 17)
+        .Loop(radius: 11.5f, foot: 7)
+        .Left(x: -24, z: 67, radius: 11, height: 11)
+        .Over(16)
+        .Right(x: 15, z: 36, radius: 10, height: 10)
+        .Loop(radius: 10.5f, foot: 4)
         .Arrive(x: -21, radius: 10, height: 4.5f);
 
     public static readonly IReadOnlyList<Track> Levels = [Orbit, GiantLeaps, Slingshot, LiftOff, TwinMoons];

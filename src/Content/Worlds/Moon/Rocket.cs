@@ -26,12 +26,14 @@ static class Rocket
         rocket.Lathe(Palette.White, Sides, (4.1f, 9), (4.8f, 14), (4.9f, 19), (4.4f, 24), (3.6f, 28));
         rocket.Lathe(Palette.Gold, Sides, (3.75f, 27.6f), (3.5f, 28.6f)).Lathe(Palette.Red, Sides, (3.5f, 28.4f), (2, 33), (0, 37));
         rocket.At(y: 11).Lathe([Palette.Red, Palette.White], Sides, (4.45f, 0), (4.75f, 2));
-        rocket.Turned(y: 45).Around(4, (fin, _) => fin.Profile(Palette.Red, width: 0.9f, (3, 6), (4.2f, 14), (7.6f, 7), (7.6f, 0), (6.2f, 0), (5.6f, 4)));
+        rocket.Turned(y: 45).Around(4, (fin, _) => fin
+            .Profile(Palette.Red, width: 0.9f, (3, 6), (4.2f, 14), (7.6f, 7), (7.6f, 0), (6.2f, 0), (5.6f, 4)));
         Porthole(rocket.At(y: 23, z: -4.1f).Turned(x: 8));
         Porthole(rocket.At(y: 17.4f, z: -4.5f).Scaled(0.8f));
     }
 
-    static void Porthole(Model port) => port.Turned(x: -90).Cylinder(Palette.Gold, 2.1f, 0.6f, sides: 12).Cylinder(Palette.Water, 1.5f, 0.7f, sides: 12);
+    static void Porthole(Model port) => port.Turned(x: -90)
+        .Cylinder(Palette.Gold, 2.1f, 0.6f, sides: 12).Cylinder(Palette.Water, 1.5f, 0.7f, sides: 12);
 
     static void LaunchPad(Model pad) => pad
         .Lathe([Palette.Yellow, Palette.Ink], sides: 24, (10, 0), (8.6f, Pad))
