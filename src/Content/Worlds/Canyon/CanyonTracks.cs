@@ -14,10 +14,10 @@ static class CanyonTracks
 
     static readonly Track Hills = ToTheArch()
         .Over(3.5f, 8)
-        .Left(x: 13, z: 70, radius: 11, height: 16)
-        .Over(6)
-        .Left(x: -21, z: 64, radius: 13, height: 15)
-        .Over(4, 8)
+        .Left(x: 13, z: 70, radius: 11, height: 18)
+        .Over(4)
+        .Left(x: -21, z: 64, radius: 13, height: 17)
+        .Over(4.5f, 9)
         .Arrive(x: -21, radius: 11, height: 3.5f);
 
     static readonly Track FigureOfEight = ToTheArch()

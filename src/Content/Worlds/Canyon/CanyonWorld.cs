@@ -12,7 +12,7 @@ static class CanyonWorld
     {
         Name = "Canyon",
         Tracks = CanyonTracks.Levels,
-        Ground = Terrain.Mottled(0xF7CB86, 0xFFE9B0, patchSize: 18),
+        Ground = Terrain.Mottled(0xF2BF78, 0xFCE2A2, patchSize: 18),
         Landmarks =
         [
             River.Landmark,
@@ -27,6 +27,7 @@ static class CanyonWorld
             Frontier.Shop(x: 28, z: 72, number: 2),
             Frontier.WaterTower(x: 34, z: 90),
             Frontier.Camp(x: -22, z: 46),
+            Frontier.Skull(x: 6, z: 12),
         ],
         Plants =
         [
@@ -43,9 +44,9 @@ static class CanyonWorld
         Colours = new()
         {
             Accent = 0x17B3C1,
-            Paving = 0xF0A56C,
-            Kerb = 0xC9703F,
-            QueueFloor = 0xFFF0D2,
+            Paving = 0xFFF3E0,
+            Kerb = 0xD9794A,
+            QueueFloor = 0xB4EBDF,
             Hedge = 0x62BA6C,
             Supports = 0xFFFBEE,
         },

@@ -7,6 +7,7 @@ namespace Velmora.Content.Worlds.Canyon;
 static class Frontier
 {
     static readonly Color[] Shopfronts = [0x4FA8D8, 0xFFD05A, 0x5CC2A0];
+    static readonly Vector3 Hearth = new(4.5f, 0, -2.5f);
 
     /// <summary>One of the false-fronted shops of the main street.</summary>
     public static Landmark Shop(float x, float z, int number) => new("Shop", new(x, z, radius: 4.5f), Height: 11, shop =>
@@ -21,7 +22,8 @@ static class Frontier
         front.Box(Palette.Ink, 1.8f, 3, 0.8f).At(z: -1.3f).Box(Palette.Wood, 8, 0.4f, 2.8f);
         front.At(y: 4.2f, z: -1).Turned(x: -18).Row(7, new(1.1f, 0, 0), (stripe, i) =>
             stripe.Box(i % 2 == 0 ? Palette.Red : Palette.White, 1.1f, 0.2f, 2));
-        front.Mirrored(side => side.At(2.5f, 1.3f).Box(Palette.Glass, 1.4f, 1.6f, 0.8f).At(1.1f, -1.3f, -1.7f).Box(Palette.Cream, 0.3f, 4, 0.3f));
+        front.Mirrored(side => side.At(2.5f, 1.3f).Box(Palette.Glass, 1.4f, 1.6f, 0.8f));
+        front.Mirrored(post => post.At(x: 3.6f, z: -1.7f).Box(Palette.Cream, 0.3f, 4, 0.3f));
     })
     { GivesWay = true };
 
@@ -37,8 +39,18 @@ static class Frontier
     public static Landmark Camp(float x, float z) => new("Camp", new(x, z, radius: 6), Height: 6.5f, camp =>
     {
         Wagon(camp.At(x: -1.5f, z: 1).Turned(y: 68));
-        camp.At(x: 4.5f, z: -2.5f).Around(6, (stone, i) => stone.At(y: 0.2f, z: 1.4f).Lump(Palette.Stone, 0.55f, i, sides: 4))
-            .Lathe([Palette.Orange, Palette.Yellow], sides: 6, (0.6f, 0), (0.95f, 0.8f), (0, 2.6f));
+        camp.At(Hearth).Around(6, (stone, i) => stone.At(y: 0.2f, z: 1.4f).Lump(Palette.Stone, 0.55f, i, sides: 4));
+    })
+    { GivesWay = true, Moving = () => Model.Mesh(camp => Furniture.Flame(camp.At(Hearth))).Fixture("Fire", castsShadow: false) };
+
+    public static Landmark Skull(float x, float z) => new("Skull", new(x, z, radius: 3), Height: 3, ground =>
+    {
+        var skull = ground.At(y: 0.3f).Turned(x: -22, y: 20);
+        skull.Prism(Palette.White, 1, (-1.3f, 1.2f), (1.3f, 1.2f), (1.2f, -0.3f), (0.55f, -2.2f), (-0.55f, -2.2f), (-1.2f, -0.3f));
+        skull.Mirrored(side => side
+            .Rod(Palette.Bark, new(1, 0.5f, 0.8f), new(2.8f, 0.7f, 1.2f), radius: 0.45f, endRadius: 0.35f)
+            .Rod(Palette.Bark, new(2.7f, 0.7f, 1.1f), new(3.3f, 1.2f, 2.8f), radius: 0.35f, endRadius: 0)
+            .At(x: 0.6f, y: 1.03f).Disc(Palette.Ink, 0.38f, sides: 6));
     })
     { GivesWay = true };
 

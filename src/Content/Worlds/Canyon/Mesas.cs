@@ -8,7 +8,9 @@ static class Mesas
 {
     const float Scree = 3.6f;
 
+    static readonly Color Dust = 0xF7B870, DryGrass = 0xC9C868;
     static readonly float[] ChimneySpreads = [3, 1.4f, 0.7f, 0.9f, 0.2f, 0, -0.7f, -1, 1.1f, 0.7f];
+    static readonly float[] HoodooSpreads = [1.6f, 0.4f, -0.5f, 1, 0.5f];
 
     public static readonly Landmark[] Walls =
     [
@@ -28,7 +30,7 @@ static class Mesas
         Cacti.Saguaro(Sandstone.Stack(rock, Sandstone.Outline(3.2f, 3.2f, seed: 5), ChimneySpreads, seed: 5).Scaled(0.6f), Cacti.Green));
 
     public static Plant Hoodoo(float share) => new(
-        Model.Mesh(rock => Sandstone.Stack(rock.Scaled(0.7f), Sandstone.Outline(1.6f, 1.6f, seed: 2), [1.6f, 0.4f, -0.5f, 1, 0.5f], seed: 2)),
+        Model.Mesh(rock => Sandstone.Stack(rock.Scaled(0.7f), Sandstone.Outline(1.6f, 1.6f, seed: 2), HoodooSpreads, seed: 2)),
         Radius: 2.6f, Height: 7.5f, share);
 
     static Landmark Mesa(float x, float z, float halfWidth, float halfDepth, int beds) =>
@@ -37,11 +39,19 @@ static class Mesas
             int seed = (int)(x * 7 + z);
             float[] spreads = [.. Enumerable.Range(0, beds + 1).Select(level => Spread(level, beds))];
             var top = Sandstone.Stack(rock, Sandstone.Outline(halfWidth, halfDepth, seed), spreads, seed);
-            top.Mirrored(side => side.At(x: halfWidth * 0.52f).Around(2, (spoke, i) =>
-                spoke.At(2 * Noise.At(i, seed), 0, halfDepth * 0.25f).Scaled(0.8f).Stamp(Cacti.Any(i + seed))));
+            top.At(y: 0.03f).Patch(Dust, Terrain.Blob(halfWidth * 0.72f, halfDepth * 0.68f, seed));
+            top.Around(2, (side, i) => Scrub(side.At(x: halfWidth * 0.5f, z: halfDepth * 0.12f), seed + i));
         });
 
+    static void Scrub(Model clump, int seed) => clump.At(y: 0.06f).Patch(DryGrass, Terrain.Blob(4.2f, 4.8f, seed, corners: 9))
+        .Around(3, (spoke, i) => spoke.At(z: 2.6f).Scaled(0.75f).Stamp(i == 0 ? Cacti.Agave.Mesh : Cacti.Any(seed + i)));
+
     // Scree at the foot, a ledge half-way up the taller cliffs, and a hard cap that overhangs.
-    static float Spread(int level, int beds) =>
-        level == 0 ? Scree : level == beds - 1 ? -0.2f : level == beds ? -0.6f : level <= beds / 2 ? 1.2f - 0.25f * level : -1.3f;
+    static float Spread(int level, int beds) => level switch
+    {
+        0 => Scree,
+        _ when level >= beds - 1 => -0.4f,
+        _ when level <= beds / 2 => 1.2f - 0.25f * level,
+        _ => -1.3f,
+    };
 }

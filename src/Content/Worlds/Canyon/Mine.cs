@@ -17,7 +17,8 @@ static class Mine
 
     public static void Tub(Model tub)
     {
-        tub.At(y: 0.7f).Wedge(Palette.Slate, 2.6f, 2, 3.4f, topWidth: 3.4f, topDepth: 4.2f).At(y: 1.8f).Box(Palette.Charcoal, 3.6f, 0.3f, 4.4f);
+        tub.At(y: 0.7f).Wedge(Palette.Slate, 2.6f, 2, 3.4f, topWidth: 3.4f, topDepth: 4.2f);
+        tub.At(y: 2.5f).Box(Palette.Charcoal, 3.6f, 0.3f, 4.4f);
         tub.Row(2, new(0, 0, 2), (axle, _) => axle.At(y: 0.8f).Wheel(Palette.Ink, radius: 0.7f, width: 3.2f, sides: 6));
         Nuggets(tub.At(y: 2.7f));
     }
@@ -62,8 +63,11 @@ static class Mine
     }
 
     static Node Machinery() => new Node("Machinery").With(
+        Model.Mesh(Lanterns).Fixture("Lanterns", ParkMaterials.Lamps, castsShadow: false),
         ParkMaterials.MovingScenery("Tub", Tub, at: new(0, 0.4f, 4)).With(Animator.Looping(Trundle)),
         ParkMaterials.MovingScenery("Wheel", Wheel, at: Tower + new Vector3(0, TowerHeight + 2.4f, -2.6f)).With(Animator.Looping(Wind)));
+
+    static void Lanterns(Model mine) => mine.Mirrored(side => side.At(5.6f, 6.6f, -0.3f).Ball(ParkMaterials.Bulb, 0.8f, sides: 6));
 
     static void Wheel(Model wheel) => wheel.Turned(x: 90).Ring(Palette.Teal, radius: 3.4f, thickness: 0.8f, sides: 10)
         .Around(3, (spoke, _) => spoke.Box(Palette.Cream, 6.6f, 0.3f, 0.45f));

@@ -19,8 +19,10 @@ static class Railway
 
     static void Engine(Model engine)
     {
-        engine.At(y: 1).Box(Palette.Red, 3.4f, 0.7f, 9).At(y: -0.8f, z: 5).Wedge(Palette.Red, 3.4f, 1.4f, 2.6f, topWidth: 1, topDepth: 0.4f);
-        engine.At(y: 3.1f, z: 1.3f).Turned(y: 90).Wheel(Palette.Pine, radius: 1.5f, width: 6).Wheel(Palette.Gold, radius: 1.6f, width: 0.5f);
+        engine.At(y: 1).Box(Palette.Red, 3.4f, 0.7f, 9);
+        engine.At(y: 0.2f, z: 5).Wedge(Palette.Red, 3.4f, 1.4f, 2.6f, topWidth: 1, topDepth: 0.4f);
+        engine.At(y: 3.1f, z: 1.3f).Turned(y: 90).Wheel(Palette.Pine, radius: 1.5f, width: 6)
+            .Wheel(Palette.Gold, radius: 1.6f, width: 0.5f);
         engine.At(y: 4.2f, z: 3.2f).Lathe(Palette.Charcoal, sides: 8, (0.5f, 0), (0.5f, 1.2f), (1.2f, 2.6f), (0, 2.8f));
         var cab = engine.At(y: 1.7f, z: -2.8f).Box(Palette.Pine, 3.4f, 4, 3.2f);
         cab.At(y: 2).Box(Palette.Yellow, 3.5f, 1.4f, 1.8f).At(y: 2).Box(Palette.Red, 4, 0.4f, 4);

@@ -32,20 +32,22 @@ static class River
 
     static void Fall(Model pool)
     {
-        (float Z, float Y)[] curtain = [(1, 0), (2.4f, FallHeight * 0.6f), (4.6f, FallHeight - 1), (7, FallHeight), (SpringReach, FallHeight)];
+        (float Z, float Y)[] curtain =
+            [(1, 0), (2.4f, FallHeight * 0.6f), (4.6f, FallHeight - 1), (7, FallHeight), (SpringReach, FallHeight)];
         pool.Profile(Shallows, width: 7, [.. curtain, (SpringReach, 0)]);
         pool.At(y: 0.06f, z: -0.1f).Profile(Deep, width: 3.6f, [.. curtain, (SpringReach, 0)]);
         pool.Row(6, new(1.25f, 0, 0), (streak, i) =>
         {
-            var from = Vector3.Lerp(Down(0), Down(1), 0.5f * Noise.At(i));
-            streak.At(z: -0.2f).Tube(Palette.Foam, 0.28f, i % 2 == 0 ? [from, Down(1), Down(2), Down(3)] : [Down(0), from + Down(1) / 2], sides: 3);
+            var from = Vector3.Lerp(Corner(0), Corner(1), 0.5f * Noise.At(i));
+            Vector3[] line = i % 2 == 0 ? [from, Corner(1), Corner(2), Corner(3)] : [Corner(0), Vector3.Lerp(from, Corner(1), 0.5f)];
+            streak.At(z: -0.2f).Tube(Palette.Foam, 0.28f, line, sides: 3);
         });
 
         var spring = pool.At(y: FallHeight, z: SpringReach);
         spring.At(y: -0.05f).Patch(Grass, Terrain.Blob(10, 7));
         spring.At(y: 0.03f).Patch(Shallows, Terrain.Blob(7.5f, 5)).At(y: 0.06f).Patch(Deep, Terrain.Blob(5, 3.2f));
 
-        Vector3 Down(int corner) => new(0, curtain[corner].Y, curtain[corner].Z);
+        Vector3 Corner(int i) => new(0, curtain[i].Y, curtain[i].Z);
     }
 
     static Node Spray() => ParkMaterials.MovingScenery("Spray", foam => foam.Around(6, (spoke, i) =>

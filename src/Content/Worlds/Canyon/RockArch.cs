@@ -40,7 +40,8 @@ static class RockArch
         var (middle, outwards) = (new Vector3(HalfSpan * cos, y + Rise * sin, 0), new Vector3(cos, sin, 0));
         return
         [
-            .. Enumerable.Range(0, Sides).Select(i => (Spoke: float.SinCosPi(2f * i / Sides), Bump: 0.78f + 0.44f * Noise.At(i, (int)middle.Y)))
+            .. Enumerable.Range(0, Sides)
+                .Select(i => (Spoke: float.SinCosPi(2f * i / Sides), Bump: 0.78f + 0.44f * Noise.At(i, (int)middle.Y)))
                 .Select(corner => middle + girth * corner.Bump * (outwards * corner.Spoke.SinPi + Vector3.UnitZ * corner.Spoke.CosPi)),
         ];
     }

@@ -3,14 +3,14 @@ using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Worlds.Canyon;
 
-/// <summary>The beds of rock that the canyon is cut from. They lie level, so every cliff shows the same stripes at the same heights.</summary>
+/// <summary>The canyon's beds of rock. They lie level, so every cliff shows the same stripes at the same heights.</summary>
 static class Sandstone
 {
     public const float BedThickness = 2.6f;
 
     public static readonly Color Rust = 0xD9693F, Cap = 0xF0A05C;
 
-    static readonly Color[] Beds = [0xEE9450, 0xCC5C3E, 0xE87C44, 0xFBCB94, 0xE0703F, 0xF09452, 0xC4583F, 0xDE6E40];
+    static readonly Color[] Beds = [0xEE9450, 0xC45A4C, 0xE87C44, 0xFBCB94, 0xE0703F, 0xF09452, 0xB45A62, 0xDE6E40];
 
     public static Color Bed(int fromTheFloor) => Beds[fromTheFloor % Beds.Length];
 

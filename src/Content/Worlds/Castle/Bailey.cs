@@ -34,7 +34,8 @@ static class Bailey
         Masonry.Spire(tower, radius: 2.8f, height: 11.5f, Palette.Navy);
         Masonry.Lancet(tower.At(z: -3.2f), Palette.Wood, width: 2, height: 3.4f);
         Furniture.Star(tower.At(y: 13.2f, z: -2.9f).Turned(x: 35), Palette.Yellow, radius: 1.1f, depth: 0.3f);
-    });
+    })
+    { GivesWay = true };
 
     public static Landmark Standard(float x, float z) =>
         new("Standard", new(x, z, radius: 1), Height: 10, pole => Heraldry.Standard(pole, Heraldry.Royal)) { GivesWay = true };

@@ -3,7 +3,7 @@ using static Velmora.Content.Tracks.TrackLayout;
 
 namespace Velmora.Content.Worlds.Castle;
 
-/// <summary>The castle's five rides. The first circles the tournament, the second leaps the drawbridge, and the rest ring the keep.</summary>
+/// <summary>The castle's five rides. The first circles the lists, the second leaps the drawbridge, the rest ring the keep.</summary>
 static class CastleTracks
 {
     static readonly Track Oval = Leave(x: 20, radius: 13, height: 4.5f)
@@ -41,7 +41,7 @@ static class CastleTracks
         .Over(4)
         .Right(x: -18, z: 60, radius: 12, height: 13)
         .Right(x: -18, z: 81, radius: 13, height: 25)
-        .Right(x: 21, z: 81, radius: 13, height: 28)
+        .Right(x: 21, z: 81, radius: 13, height: 27)
         .Over(9)
         .Right(x: 24, z: 38, radius: 10, height: 14)
         .Loop(radius: 12.5f, foot: 4)

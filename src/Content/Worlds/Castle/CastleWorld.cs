@@ -10,7 +10,7 @@ static class CastleWorld
     {
         Name = "Castle",
         Tracks = CastleTracks.Levels,
-        Ground = Terrain.Mottled(0xB9C94F, 0xF0D05A),
+        Ground = Terrain.Mottled(0xB4D65A, 0xF8DA66),
         Landmarks =
         [
             Bailey.Chequers,
@@ -42,14 +42,14 @@ static class CastleWorld
             Flora.Flowers(Heraldry.Crimson, Palette.Yellow), Flora.Flowers(Palette.White, Palette.Gold),
             Flora.Flowers(Palette.Orange, Palette.Cream),
         ],
-        Lushness = 0.62f,
+        Lushness = 0.54f,
         IsFertile = (x, z) => !Bailey.Holds(x, z),
         Colours = new()
         {
             Accent = Heraldry.Royal,
             Paving = 0xEDE6E4,
             Kerb = 0xA9A5C2,
-            QueueFloor = 0xE85D7C,
+            QueueFloor = 0xFBD98C,
             Hedge = 0x1F8F66,
             Supports = 0xFFD666,
         },

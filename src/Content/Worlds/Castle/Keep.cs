@@ -8,18 +8,19 @@ static class Keep
 {
     public static readonly Vector3 Centre = new(0, 0, 72);
 
-    const float WallHeight = 7, TowerRadius = 3.8f, GateZ = -13;
+    const float WallHeight = 7, TowerRadius = 3.8f, TowerHeight = 13, TurretHeight = 11.5f, GateZ = -13, KeepZ = 3, KeepDepth = 11;
 
-    static readonly Vector3 FrontCorner = new(18, 0, -12), RearCorner = new(15, 0, 9);
+    static readonly Vector3 FrontCorner = new(18, 0, -12), RearCorner = new(15, 0, 9), Turret = new(5.6f, 0, GateZ - 0.8f);
+    static readonly Color Candlelight = 0xFFD95E;
 
     /// <summary>The corner towers have plots of their own, so that track may pass close by the walls.</summary>
     public static readonly Landmark[] Landmarks =
     [
-        new("Keep", new(Centre, Radius: 15), Height: 40, Build),
+        new("Keep", new(Centre, Radius: 15), Height: 40, Build) { Moving = () => Model.Mesh(Lights).Fixture("Lights", castsShadow: false) },
         .. from corner in (Vector3[])[FrontCorner, RearCorner]
            from side in (int[])[-1, 1]
            select new Landmark("Tower", new(Centre + corner with { X = side * corner.X }, TowerRadius + 1), Height: 23,
-               tower => Masonry.Spire(tower, TowerRadius, height: 13, Heraldry.Royal)),
+               tower => Masonry.Spire(tower, TowerRadius, TowerHeight, Heraldry.Royal)),
     ];
 
     static void Build(Model castle)
@@ -29,16 +30,25 @@ static class Keep
             Masonry.Wall(side, FrontCorner with { X = 5 }, FrontCorner, WallHeight);
             Masonry.Wall(side, FrontCorner, RearCorner, WallHeight);
             Masonry.Wall(side, RearCorner, RearCorner with { X = 0 }, WallHeight);
+            Masonry.Bastion(side.At(Turret), radius: 2.4f, TurretHeight);
             Heraldry.Banner(side.At(11, WallHeight - 0.6f, FrontCorner.Z - 2), Heraldry.Crimson, length: 5);
         });
         Gatehouse(castle.At(z: GateZ));
-        GreatTower(castle.At(z: 3));
+        GreatTower(castle.At(z: KeepZ));
     }
+
+    /// <summary>Torches and candlelit windows, which take no dye and so stay bright at night.</summary>
+    static void Lights(Model castle) => castle.Mirrored(side =>
+    {
+        Furniture.Flame(side.At(Turret).At(y: TurretHeight));
+        Masonry.Lancet(side.At(x: 0.75f, y: 11.5f, z: KeepZ - KeepDepth / 2 - 0.1f), Candlelight, width: 1.2f, height: 3.9f);
+        foreach (var corner in (Vector3[])[FrontCorner, RearCorner])
+            Masonry.Lancet(side.At(corner).At(y: TowerHeight - 5.4f, z: -TowerRadius * 0.95f), Candlelight, width: 0.75f, height: 1.9f);
+    });
 
     static void Gatehouse(Model gate)
     {
         Masonry.Block(gate, width: 9, height: 10, depth: 5);
-        gate.Mirrored(side => Masonry.Bastion(side.At(x: 5.6f, z: -0.8f), radius: 2.4f, height: 11.5f));
         var arch = gate.At(z: -3);
         Masonry.Lancet(arch, Masonry.Footing, width: 6.6f, height: 8);
         Masonry.Lancet(arch.At(z: -0.15f), Masonry.Opening, width: 5, height: 7);
@@ -48,11 +58,10 @@ static class Keep
 
     static void GreatTower(Model keep)
     {
-        const float width = 17, height = 18, depth = 11;
-        var roof = Masonry.Block(keep, width, height, depth);
-        var face = keep.At(z: -depth / 2);
-        Masonry.Lancet(face.At(y: 11), Palette.Gold, width: 3.6f, height: 5.6f);
-        Masonry.Lancet(face.At(y: 11.4f, z: -0.1f), Palette.Sky, width: 2.6f, height: 4.6f);
+        const float width = 17, height = 18;
+        var roof = Masonry.Block(keep, width, height, KeepDepth);
+        var face = keep.At(z: -KeepDepth / 2);
+        Masonry.Lancet(face.At(y: 11), Masonry.Opening, width: 3.6f, height: 5.6f);
         face.Mirrored(side =>
         {
             Heraldry.Banner(side.At(x: 4.2f, y: height - 1, z: -0.2f), Heraldry.Royal, length: 8);

@@ -57,6 +57,6 @@ static class Tournament
         var rider = horse.At(y: 2.8f, z: -0.3f).Box(Palette.Steel, 1.4f, 1.4f, 1);
         rider.At(y: 1.4f).Cylinder(Palette.Steel, 0.65f, 1.1f, sides: 5).At(y: 1.1f).Cone(livery, 0.5f, 1.1f, sides: 4);
         rider.Rod(livery, new(-0.9f, 0.7f, -1), new(-1.3f, 1.4f, 5.5f), radius: 0.32f, endRadius: 0.08f, sides: 4);
-        rider.At(x: 0.9f).Profile(livery.Darker(0.15f), width: 0.25f, (-0.7f, 1.3f), (0.7f, 1.3f), (0.7f, 0.3f), (0, -0.5f), (-0.7f, 0.3f));
+        rider.At(x: 0.9f).Profile(Palette.Gold, width: 0.25f, (-0.7f, 1.3f), (0.7f, 1.3f), (0.7f, 0.3f), (0, -0.5f), (-0.7f, 0.3f));
     }
 }
