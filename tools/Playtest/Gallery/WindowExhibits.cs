@@ -10,40 +10,47 @@ public static class WindowExhibits
 
     public static IEnumerable<Exhibit> All => [.. Windows, .. OfferedLanguage.All.Select(Speaking)];
 
-    public static IEnumerable<Exhibit> Windows => [.. Hud, .. Popups, .. Offers, .. Orders, .. Worlds];
+    public static IEnumerable<Exhibit> Windows => [.. HudExhibits.All, .. Shops, .. Prompts, .. News, .. Offers, .. Orders, .. Worlds];
 
     static BattleMgr Park => BattleMgr.Instance;
 
-    static Exhibit[] Hud =>
+    static Exhibit[] Shops =>
     [
-        Opened("LoadingWindow"),
-        Window("MainWindow", _ => { }),
-        new("window-MainWindow-newcomer", game => game.Play(seconds: 3)) { IsNewcomer = true },
-        Window("MainWindow-order", TakeOrder),
-        Window("MainWindow-offers", AwaitOffer) with { Tune = "qorv_fly=true" },
-        Window("MainWindow-swipe", AwaitOffer) with { Group = "swipe", Tune = "flying_movement=2" },
-        Window("MainWindow-sell", _ => { }) with { Group = "sell" },
-        Window("MainWindow-locked", Lock) with { Group = "swipe" },
-    ];
-
-    static Exhibit[] Popups =>
-    [
-        Opened("LevelUpWindow"),
         Opened("StationWindow"),
         Opened("OrnamentWindow"),
+        Opened("OrnamentWindow", "early") with { Grade = 4 },
         Opened("SkinWindow"),
+        Opened("SkinWindow", "bought", BuySkin),
+        Opened("SkinWindow", "locked") with { Grade = 3 },
         Opened("NewSkinWindow") with { Group = "sell" },
+        Opened("NewSkinWindow", "earned", game => game.Tap("NewSkinWindow/imgBG/Cars/list/skin[1]")) with { Group = "sell", Grade = 3 },
+    ];
+
+    static Exhibit[] Prompts =>
+    [
+        Opened("LoadingWindow"),
+        Opened("SettingWindow", "quiet", game => game.Tap("SettingWindow/imgBG/plane/SettingBtn/btnPrefab[0]/button")),
         Opened("SettingWindow"),
         Opened("LanguageWindow"),
         Opened("RatingWindow"),
+        Opened("RatingWindow", "stars", game => game.Tap("RatingWindow/imgBG/button/btnYes")),
         Opened("ExitWindow"),
         Opened("ConnectionStopTouchWindow"),
+        Opened("ConnectionStopTouchWindow", "help", game => game.Tap("ConnectionStopTouchWindow/btnTip")),
         Opened("BattleWindow"),
         Opened("CheatWindow"),
+    ];
+
+    static Exhibit[] News =>
+    [
+        Opened("LevelUpWindow"),
+        Opened("LevelUpWindow", "car") with { Group = "sell", Grade = 2 },
         Window("OffLineWindow", game => game.Away(seconds: 3600)),
         Window("OrbitUpWindow", _ => Park.OpenOrbitUpWindow(TipType.SceneUnlock, "Face")),
         Window("OrbitUpWindow-track", game => game.GrowTo(trackLevel: 4)),
+        Window("OrbitUpWindow-ornament", _ => Park.OpenOrbitUpWindow(TipType.OrnamentUnlock, "Airship")),
         Window("OrbitUpWindow-saboteur", _ => Park.OpenOrbitUpWindow(TipType.Saboteur, "Thief")),
+        Window("OrbitUpWindow-orders", _ => Park.OpenOrbitUpWindow(TipType.OrderUnlock, "Face")),
     ];
 
     static Exhibit[] Offers =>
@@ -62,27 +69,50 @@ public static class WindowExhibits
     static Exhibit[] Orders =>
     [
         Window("OrderSelectWindow", _ => Send.SendMsg(SendType.BtnOrderClick)),
-        OrderWindow("OrderWindow", _ => { }),
-        OrderWindow("OrderGetRewardWindow", _ => FillOrder()),
-        OrderWindow("OrderOutTimeWindow", _ => OrderMgr.Instance.OrderTime = 0),
+        OrderWindow("OrderWindow", OrderTarget.Gift, () => { }),
+        OrderWindow("OrderWindow-cars", OrderTarget.Carts, () => { }),
+        OrderWindow("OrderGetRewardWindow", OrderTarget.Coin, FillOrder),
+        OrderWindow("OrderOutTimeWindow", OrderTarget.Coin, () => OrderMgr.Instance.OrderTime = 0),
     ];
 
     static Exhibit[] Worlds =>
     [
         Opened("SceneWindow") with { Grade = 12 },
+        Opened("SceneWindow", "early"),
+        Window("SceneWindow-medals", ShowEveryMedal),
         Opened("NewWorldWindow") with { Group = "sell" },
         Window("WorldTipWindow", game => game.MoveTo(world: 2)),
         Window("PrestigeWindow", _ => Park.OpenPrestigeWindow(SceneMgr.FirstWorld)),
+        Window("PrestigeWindow-early", _ => OpenPrestige(medals: 1)),
+        Window("PrestigeWindow-nearly", _ => OpenPrestige(medals: 1)) with { Tune = "prestige_minimum=1" },
+        Window("PrestigeWindow-ruby", _ => OpenPrestige(PrestigeInfo.MaxLevel)),
     ];
 
-    static Exhibit Window(string name, Action<GameDriver> open) => new($"window-{name}", game =>
+    internal static Exhibit Window(string name, Action<GameDriver> open) => new($"window-{name}", game =>
     {
         game.Thrive(level: 3);
         open(game);
     })
     { Grade = MidGame };
 
+    internal static void TakeOrder(GameDriver game, OrderTarget target = OrderTarget.Carts)
+    {
+        Send.SendMsg(SendType.BtnOrderClick);
+        var order = OrderMgr.Instance.orderShowInfoList[^1];
+        (order.targets[0], order.taskValue[0]) = (target, target == OrderTarget.Coin ? 1_500_000 : 120);
+        Send.SendMsg(SendType.SelectOrder, order);
+        game.Play(seconds: 20);
+        game.ClosePopups();
+    }
+
     static Exhibit Opened(string window) => Window(window, _ => WindowMgr.Instance.OpenWindow(window));
+
+    static Exhibit Opened(string window, string variant, Action<GameDriver>? proceed = null) => Window($"{window}-{variant}", game =>
+    {
+        WindowMgr.Instance.OpenWindow(window);
+        game.Step();
+        proceed?.Invoke(game);
+    });
 
     static Exhibit Speaking(OfferedLanguage language) => Window("", _ =>
     {
@@ -91,26 +121,19 @@ public static class WindowExhibits
     }) with
     { Name = $"language-{language.Column}" };
 
-    static Exhibit OrderWindow(string name, Action<GameDriver> proceed) => Window(name, game =>
+    static Exhibit OrderWindow(string name, OrderTarget target, Action proceed) => Window(name, game =>
     {
-        TakeOrder(game);
-        proceed(game);
+        TakeOrder(game, target);
+        proceed();
         game.Step();
         Send.SendMsg(SendType.BtnOrderClick);
     });
 
-    static void AwaitOffer(GameDriver game)
+    static void BuySkin(GameDriver game)
     {
-        AdRewardMgr.Instance.SkipWait();
-        game.Play(seconds: 3);
-    }
-
-    static void TakeOrder(GameDriver game)
-    {
-        Send.SendMsg(SendType.BtnOrderClick);
-        Send.SendMsg(SendType.SelectOrder, OrderMgr.Instance.orderShowInfoList[^1]);
-        game.Play(seconds: 40);
-        game.ClosePopups();
+        game.Gold = 1_000_000;
+        game.Play(seconds: 1);
+        game.Tap("SkinWindow/imgBG/scroll/list/Cart/list/skin[1]/Button");
     }
 
     static void FillOrder()
@@ -119,9 +142,22 @@ public static class WindowExhibits
             Send.SendMsg(SendType.TryAddOrderCount, task.target, task.WorldID, task.TargetCount);
     }
 
-    static void Lock(GameDriver game)
+    static void EarnMedals(int world, int medals)
     {
-        Park.ChangeScene(2);
+        for (int i = 0; i < medals; i++) PrestigeMgr.Instance.GetInfo(world)!.LvUp(watchAD: false);
+    }
+
+    static void OpenPrestige(int medals)
+    {
+        EarnMedals(SceneMgr.FirstWorld, medals);
+        Park.OpenPrestigeWindow(SceneMgr.FirstWorld);
+    }
+
+    static void ShowEveryMedal(GameDriver game)
+    {
+        foreach (var world in SceneMgr.Instance.infoList) world.Grant();
+        foreach (var (world, medals) in ((int, int)[])[(4, 3), (3, 6), (2, 9), (1, PrestigeInfo.MaxLevel)]) EarnMedals(world, medals);
         game.ClosePopups();
+        WindowMgr.Instance.OpenWindow("SceneWindow");
     }
 }

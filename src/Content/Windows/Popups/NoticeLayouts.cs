@@ -20,7 +20,7 @@ static class NoticeLayouts
         Ribbon("txtTitle"),
         CloseButton(),
         Picture("imgIcon", "Track"),
-        Text("txtDesc", size: 48).Sized(540, 140),
+        Text("txtDesc", size: 48).Sized(560, 160),
         GreenButton("btnGot", "Got it!"),
         Celebration());
 

@@ -41,9 +41,9 @@ static class DeveloperLayout
         .. Enumerable.Range(1, SceneMgr.maxRoadLv).Select(level => Command($"{level}", "bt_orange", 75, panel => panel.SetTrack(level)))]));
 
     static Node Unlocks() => Section("unlock", "lock", lines: 1, Line(
-        Command("Worlds", "bt_purple", 124, panel => panel.AllScene()),
-        Command("Ornaments", "bt_purple", 160, panel => panel.AllOrnament()),
-        Command("Speed", "bt_purple", 118, panel => panel.SpeedReward())));
+        Command("Worlds", "bt_purple", 122, panel => panel.AllScene()),
+        Command("Ornaments", "bt_purple", 142, panel => panel.AllOrnament()),
+        Command("Speed", "bt_purple", 138, panel => panel.SpeedReward())));
 
     static Node ColorRow(string name) => Card(name, ListWidth, LinePitch + 28).With(
         Text("Text", size: 28, width: 90).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 22, 30),

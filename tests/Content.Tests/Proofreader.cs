@@ -1,0 +1,52 @@
+using System.Text.RegularExpressions;
+
+namespace Velmora.Content.Tests;
+
+/// <summary>Reads the labels on screen in every language, and notes what a player would find wrong with them.</summary>
+sealed partial class Proofreader
+{
+    /// <summary>A label shrinks to fit, but below this share of its size it looks lost beside its neighbours.</summary>
+    const float SmallestShare = 0.7f;
+
+    public SortedSet<string> Faults { get; } = [];
+
+    /// <summary>The keys of the language table that have been on screen.</summary>
+    public HashSet<string> SeenKeys { get; } = [];
+
+    /// <summary>The language changes under the open windows, so a label that fails to follow it is caught too.</summary>
+    public void ReadScreen()
+    {
+        var labels = Stage.Current.Root.Subtree().Select(node => node.Get<Label>()).OfType<Label>().ToList();
+        foreach (var offered in OfferedLanguage.All)
+        {
+            SettingsMgr.CurLang = offered.Language;
+            Layout.Refresh();
+            foreach (var label in labels)
+                if (FaultOf(label) is { } fault) Faults.Add($"{label.Node} ({offered.Tag}): \"{label.Text}\" {fault}");
+        }
+    }
+
+    string? FaultOf(Label label)
+    {
+        if (label.Node.Get<LangProxy>() is { } proxy && RefLanguage.cacheMap.ContainsKey(proxy.key))
+        {
+            SeenKeys.Add(proxy.key);
+            if (label.Text != RefLanguage.GetValueParam(proxy.key, proxy.objs)) return "does not follow the language";
+        }
+        else if (HasWords(label.Text) && !IsName(label)) return "is not in the language table";
+
+        if (!Host.Current.Typeface.CanShow(label.Text)) return "has a missing glyph";
+        if (label.Overflows) return "overflows";
+        return label.ShownSize < SmallestShare * label.FontSize ? $"shrinks from {label.FontSize} to {label.ShownSize}" : null;
+    }
+
+    static bool HasWords(string text) => Figures().Replace(text, "").Any(char.IsLetter);
+
+    /// <summary>The game's own name and the names of the languages are the same for everyone.</summary>
+    static bool IsName(Label label) =>
+        $"{label.Node}".Contains("/Logo/") || OfferedLanguage.All.Any(offered => offered.Name == label.Text);
+
+    /// <summary>"x2", "1.5k", and a colour such as "FF8000".</summary>
+    [GeneratedRegex(@"x\d|\d[kmbt]\b|^[0-9A-F]{6}$")]
+    private static partial Regex Figures();
+}
