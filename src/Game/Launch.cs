@@ -27,24 +27,26 @@ public sealed partial class Launch : ComponentSingleton<Launch>
         Util.AddMissingComponent<SoundMgr>(Node);
         JsonMgr.Instance.Init(JsonCallback);
 
-        var screen = Host.Current.Screen;
-        (screen.KeepAwake, screen.VerticalSync) = (true, true);
-        SetResolution(screen, ResolutionScale);
+        Host.Current.Screen.KeepAwake = true;
+        Host.Current.Screen.VerticalSync = true;
+        SetResolution(ResolutionScale);
     }
 
     protected override void OnStart() => GameStateMgr.Instance.SwitchState(GameState.Loading);
 
     protected override void OnFrame()
     {
-        if (!readyJson && (waitJsonTime -= Clock.Delta) <= 0) JsonCallback();
+        if (!readyJson) waitJsonTime -= Clock.Delta;
+        if (waitJsonTime <= 0) JsonCallback();
         if (DebugKeys.WasPressed(Key.S)) Send.SendMsg(SendType.Upgrade, SceneMgr.FirstWorld, UpgradeType.Speed);
         if (DebugKeys.WasPressed(Key.F1) && IsPlaying) WindowMgr.Instance.OpenWindow<CheatWindow>();
         KeepLeaveTimesFresh();
     }
 
     /// <summary>Scales a large screen down, but never to less than the least width.</summary>
-    static void SetResolution(Screen screen, float mul)
+    static void SetResolution(float mul)
     {
+        var screen = Host.Current.Screen;
         if (screen.Width <= MinWidth) return;
         int width = (int)(screen.Width * mul);
         if (width < MinWidth) screen.Resize(MinWidth, (int)(MinWidth / ((float)screen.Width / screen.Height)));
@@ -62,12 +64,10 @@ public sealed partial class Launch : ComponentSingleton<Launch>
     {
         yield return Wait.For(CoDelegator.Start(RefDataMgr.Instance.Init()));
         InitLogic();
-        init = true;
-        SoundMgr.Instance.PlayMusic("bgm");
     }
 
     // The order matters: each manager builds on the records of those before it.
-    static void InitLogic()
+    void InitLogic()
     {
         TimeMgr.Instance.Init();
         BattleMgr.Instance.Init();
@@ -92,5 +92,7 @@ public sealed partial class Launch : ComponentSingleton<Launch>
         AdRewardMgr.Instance.Init();
         BattleMgr.Instance.NewVersion();
         NewTutorialCtrl.Instance.Init();
+        init = true;
+        SoundMgr.Instance.PlayMusic("bgm");
     }
 }

@@ -10,7 +10,11 @@ public sealed class LoadingWindow : BaseWindowWrapper<LoadingWindow>
     /// <summary>Play has begun, so an A/B group that arrives now is too late for this run.</summary>
     public bool outTime { get; private set; }
 
-    protected override void OnPreOpen() => (curTime, outTime) = (0, false);
+    protected override void OnPreOpen()
+    {
+        curTime = 0;
+        outTime = false;
+    }
 
     protected override void InitMsg() => WhileOpen.On(SendType.RefreshJson, () => Log.Info($"LoadingTime :{curTime}"));
 

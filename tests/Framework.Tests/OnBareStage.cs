@@ -30,6 +30,6 @@ public abstract class OnBareStage
     protected static void LoadTable<TKey, TRow>(params string[] lines) where TKey : IParsable<TKey> where TRow : RefTable<TKey, TRow>, new()
     {
         Stage.Assets.Add($"refdata/{D2TableMgr.NameOf<TRow>()}", () => string.Join('\n', ["A note", .. lines]).Replace('|', '\t'));
-        RefDataMgr.LoadGeneric<TKey, TRow>();
+        RefDataMgr.LoadGeneric(RefTable<TKey, TRow>.cacheMap);
     }
 }

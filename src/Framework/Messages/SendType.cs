@@ -51,13 +51,13 @@ public enum SendType
     /// <summary>[int world id, int track level]</summary>
     RoadChange = 25,
 
-    /// <summary>[int world id]</summary>
+    /// <summary>[int world id] Its track reached another level.</summary>
     NewRoad = 26,
 
     /// <summary>[SceneInfo world]</summary>
     SceneChange = 27,
 
-    /// <summary>[] A new track level was reached.</summary>
+    /// <summary>[] A world was bought.</summary>
     RoadUnlock = 28,
 
     /// <summary>[int world id]</summary>
@@ -66,7 +66,7 @@ public enum SendType
     /// <summary>[long amount, int world id]</summary>
     GetIncome = 30,
 
-    /// <summary>[PeopleInfo visitor, bool]</summary>
+    /// <summary>[PeopleInfo visitor, bool] Nothing posts it.</summary>
     PeopleMove = 32,
 
     /// <summary>[int visitor index]</summary>
@@ -141,7 +141,7 @@ public enum SendType
     /// <summary>[OtherType attraction, long amount]</summary>
     OtherIncomShowCoin = 58,
 
-    /// <summary>[] A rewarded action became ready.</summary>
+    /// <summary>[] Nothing posts it: a rewarded action is always ready.</summary>
     RewardADReady = 59,
 
     /// <summary>[bool shown, number height]</summary>
@@ -186,7 +186,7 @@ public enum SendType
     /// <summary>[] After the A/B refresh.</summary>
     RefreshJson = 74,
 
-    /// <summary>[] The income figures should be redrawn.</summary>
+    /// <summary>[] The manager, who keeps the park earning for longer, came or went.</summary>
     RefreshManager = 75,
 
     /// <summary>[] The language was set.</summary>
@@ -309,7 +309,7 @@ public enum SendType
     /// <summary>[] The guided tutorial moved on.</summary>
     NewTutorialChange = 120,
 
-    /// <summary>[OrnamentInfo ornament]</summary>
+    /// <summary>[OrnamentInfo ornament] Nothing posts it.</summary>
     ShowQorvFlyOrn = 121,
 
     /// <summary>[Vector3 position of the offer's list item, OrnamentInfo ornament]</summary>
@@ -318,7 +318,7 @@ public enum SendType
     /// <summary>[] The free upgrade offers changed.</summary>
     RefreshFree = 123,
 
-    /// <summary>[] The police changed.</summary>
+    /// <summary>[] The security guard's watch began or ended.</summary>
     RefreshPolice = 124,
 
     /// <summary>[] The checkpoint gates should be redrawn.</summary>

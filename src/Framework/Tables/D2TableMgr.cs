@@ -12,8 +12,12 @@ public static class D2TableMgr
     /// <summary>"RefScene" gives "scene".</summary>
     public static string NameOf<TRow>() => typeof(TRow).Name["Ref".Length..].ToLowerInvariant();
 
+    /// <summary>Without a text, the table is empty.</summary>
+    public static ParsedTable LoadTable(string name, string? text, int fieldLine = FieldLine, int contentLine = ContentLine) =>
+        text is null ? [] : LoadTableByText(name, text, fieldLine, contentLine);
+
     /// <summary>Each row's cells by column name, under the row's first cell, in file order.</summary>
-    public static ParsedTable LoadTableByText(string name, string text, int fieldLine = FieldLine, int contentLine = ContentLine)
+    public static ParsedTable LoadTableByText(string name, string text, int fieldLine, int contentLine)
     {
         ParsedTable table = [];
         string[]? columns = null;
@@ -36,25 +40,30 @@ public static class D2TableMgr
         return table;
     }
 
-    /// <summary>A later row with the same key takes the earlier one's place. A key that does not parse counts as 0.</summary>
+    /// <summary>Makes a row object of every row, in file order.</summary>
     public static void LoadByTable<TKey, TRow>(IDictionary<TKey, TRow> cacheMap, ParsedTable table)
         where TKey : IParsable<TKey> where TRow : RefBase, new()
     {
-        foreach (var (index, cells) in table.Values.Index())
-        {
-            var row = new TRow();
-            _ = TKey.TryParse(cells.GetValueOrDefault(row.GetFirstKeyName(), ""), CultureInfo.InvariantCulture, out var key);
-            try
-            {
-                row.LoadByLine(cells, ContentLine + index);
-                cacheMap[key!] = row;
-            }
-            catch (FormatException badCell)
-            {
-                Log.Error(badCell.Message);
-            }
-        }
+        foreach (var (index, cells) in table.Values.Index()) LoadGenericLineBySelf(cacheMap, cells, ordinal: ContentLine + index);
         Log.Info($"LoadTable:<{NameOf<TRow>()}> end !!! cnt:{cacheMap.Count}");
+    }
+
+    /// <summary>A later row with the same key takes the earlier one's place. A key that does not parse counts as 0.</summary>
+    public static void LoadGenericLineBySelf<TKey, TRow>(IDictionary<TKey, TRow> cacheMap, Dictionary<string, string> cells, int ordinal)
+        where TKey : IParsable<TKey> where TRow : RefBase, new()
+    {
+        var row = new TRow();
+        _ = TKey.TryParse(cells.GetValueOrDefault(row.GetFirstKeyName(), ""), CultureInfo.InvariantCulture, out var key);
+        try
+        {
+            row.LoadByLine(cells, ordinal);
+            row.ClearData();
+            cacheMap[key!] = row;
+        }
+        catch (FormatException badCell)
+        {
+            Log.Error(badCell.Message);
+        }
     }
 
     static Dictionary<string, string> ByColumn(string[] columns, string[] cells)

@@ -16,10 +16,13 @@ public abstract partial class RefBase
     /// <exception cref="FormatException">A cell names no member of its enumeration.</exception>
     public void LoadByLine(IReadOnlyDictionary<string, string> cells, int ordinal)
     {
-        (lineValue, line) = (cells, ordinal);
+        lineValue = cells;
+        line = ordinal;
         ReadCells();
-        lineValue = null;
     }
+
+    /// <summary>Lets go of the cells once the row has been read.</summary>
+    public void ClearData() => lineValue = null;
 
     protected abstract void ReadCells();
 

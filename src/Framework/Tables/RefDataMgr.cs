@@ -1,33 +1,21 @@
 namespace Velmora.Framework.Tables;
 
 /// <summary>Loads the five tables.</summary>
-public sealed class RefDataMgr : Singleton<RefDataMgr>
+public sealed class RefDataMgr : BaseRefDataMgr<RefDataMgr>
 {
     /// <summary>A routine that loads one table a frame, so that the loading window keeps moving.</summary>
     public IEnumerable<Wait> Init()
     {
         Log.Info("RefDataMgr Init Start!!!");
-        Action[] tables =
+        IEnumerable<Wait>[] tables =
         [
-            LoadGeneric<int, RefTask>,
-            LoadGeneric<int, RefScene>,
-            LoadGeneric<int, RefOrnament>,
-            LoadGeneric<int, RefSkin>,
-            LoadGeneric<string, RefLanguage>,
+            Co_LoadGeneric(RefTask.cacheMap),
+            Co_LoadGeneric(RefScene.cacheMap),
+            Co_LoadGeneric(RefOrnament.cacheMap),
+            Co_LoadGeneric(RefSkin.cacheMap),
+            Co_LoadGeneric(RefLanguage.cacheMap),
         ];
-        foreach (var load in tables)
-        {
-            load();
-            yield return Wait.Frame;
-        }
+        foreach (var table in tables) yield return Wait.For(CoDelegator.Start(table));
         Log.Info("RefDataMgr Init End!!!");
-    }
-
-    /// <summary>A missing resource leaves the table empty.</summary>
-    public static void LoadGeneric<TKey, TRow>() where TKey : IParsable<TKey> where TRow : RefTable<TKey, TRow>, new()
-    {
-        string name = D2TableMgr.NameOf<TRow>();
-        string text = LocalAssetMgr.Instance.Load_RefData(name) ?? "";
-        D2TableMgr.LoadByTable(RefTable<TKey, TRow>.cacheMap, D2TableMgr.LoadTableByText(name, text));
     }
 }

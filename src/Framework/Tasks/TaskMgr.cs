@@ -8,9 +8,11 @@ public sealed class TaskMgr : Singleton<TaskMgr>
 
     public void Init()
     {
-        taskInfoList = [.. RefTask.cacheMap.Values.Select(row => new TaskInfo(row))];
+        InitList();
         messages.On<TaskType>(SendType.TaskValueChange, OnTaskValueChange);
     }
+
+    public void InitList() => taskInfoList = [.. RefTask.cacheMap.Values.Select(row => new TaskInfo(row))];
 
     public void Clear() => messages.Clear();
 

@@ -15,13 +15,15 @@ public sealed class AnimText : Label
     public long curValue { get; private set; }
     public long targetValue { get; private set; }
 
+    public void SetAnimTime(float seconds) => animTime = seconds;
+
     /// <summary>A new target during a roll starts again from the amount shown.</summary>
     public void SetTarget(long value, bool jump = false)
     {
-        (lastValue, targetValue, curAnimTime) = (curValue, value, 0);
-        if (!jump && MathF.Abs(curValue - value) > skipNumLimit) return;
-        curAnimTime = animTime;
-        Show(value);
+        bool rolls = !jump && MathF.Abs(curValue - value) > skipNumLimit;
+        (lastValue, targetValue) = (curValue, value);
+        curAnimTime = rolls ? 0 : animTime;
+        if (!rolls) Show(value);
     }
 
     protected override void OnFrame()

@@ -18,6 +18,8 @@ public sealed class LangProxy : Listener
     {
         if (key == "") key = Node.Require<Label>().Text;
         SetText();
-        Messages.On(SendType.LangChange, SetText);
+        Messages.On(SendType.LangChange, OnLangChange);
     }
+
+    void OnLangChange() => SetText();
 }

@@ -22,6 +22,7 @@ public static partial class Util
     public static void SetActiveExpend(Node node, bool active) => node.Active = active;
 
     public static void AddListener(GestureTrigger trigger, Gesture gesture, Action<PointerEvent> action) => trigger.Listen(gesture, action);
+
     public static void RemoveListener(GestureTrigger trigger, Gesture gesture, Action<PointerEvent> action) =>
         trigger.Forget(gesture, action);
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Velmora.Framework.Tuning;
 
 /// <summary>
@@ -27,12 +29,7 @@ public sealed class JsonMgr : Singleton<JsonMgr>
         this.callback = callback;
         foreach (var (name, text) in Overrides)
             if (FieldNamed(name)?.TrySet(jsonInfo, text) == false) Log.Error($"\"{text}\" is not a value for {name}.");
-        foreach (var (name, field) in TuningField.ByName)
-        {
-            string key = KeyPrefix + name, saveKey = GetSaveKey(key);
-            if (!CoverData(key, LocalSave.GetString(saveKey, field.DefaultText)))
-                CoverData(key, Preferences.Current.Reject(saveKey, field.DefaultText));
-        }
+        foreach (var (name, field) in TuningField.ByName) ApplyRemembered(KeyPrefix + name, field.DefaultText);
         ReadyJson(checkAB: false);
     }
 
@@ -46,7 +43,18 @@ public sealed class JsonMgr : Singleton<JsonMgr>
     public void ReadyJsonTimeOut(string json)
     {
         Log.Info("【JsonMgr】OutTime");
-        Apply(TuningFile.Parse(json)?.Defaults.Where(value => value.Name is nameof(JsonInfo.ios_fs) or nameof(JsonInfo.ios_rv)) ?? []);
+        var values = TuningFile.ValuesOf(TuningFile.Parse(json)?.Defaults);
+        Apply(values.Where(value => value.Name is nameof(JsonInfo.ios_fs) or nameof(JsonInfo.ios_rv)));
+    }
+
+    /// <summary>Applies the values of one group.</summary>
+    public void ABTGroup(JsonElement token) => Apply(TuningFile.ValuesOf(token));
+
+    /// <summary>Hands a value of the tuning file on, or logs that it is missing.</summary>
+    public static void CheckJToken(string name, JsonElement? token, Action<JsonElement> done)
+    {
+        if (token is { } found) done(found);
+        else Log.Error($"JSON:Not found value---{name}");
     }
 
     /// <summary>Applies one value and remembers its text. False, with nothing changed, for an unknown name or an unusable text.</summary>
@@ -62,25 +70,33 @@ public sealed class JsonMgr : Singleton<JsonMgr>
     /// <summary>The text in force for a key such as "DefaultValues.cart_2_price"; empty when there is none.</summary>
     public string GetValue(string key) => Overrides.GetValueOrDefault(NameIn(key)) ?? LocalSave.GetString(GetSaveKey(key));
 
+    public JsonInfo GetJsonInfo() => jsonInfo;
+
     public static string GetSaveKey(string key) => $"{key}_{CUR_KEY}";
+
+    void ApplyRemembered(string key, string defaultText)
+    {
+        string saveKey = GetSaveKey(key);
+        if (!CoverData(key, LocalSave.GetString(saveKey, defaultText))) CoverData(key, Preferences.Current.Reject(saveKey, defaultText));
+    }
 
     /// <summary>Whether the record is ready afterwards.</summary>
     bool ApplyFile(TuningFile file, bool checkAB)
     {
-        Apply(file.Defaults);
+        Apply(TuningFile.ValuesOf(file.Defaults));
         if (JoinABTName == "")
         {
             if (!checkAB) return false;
             JoinRemoteGroup();
         }
         if (JoinABTName == NoGroup) return true;
-        if (!file.HasGroups)
+        if (file.Groups is null)
         {
             Log.Warning("JSON:Not Found---ABtests");
             return false;
         }
 
-        if (file.Group(JoinABTName) is { } values) Apply(values);
+        if (file.Group(JoinABTName) is { } group) ABTGroup(group);
         else JoinABTName = NoGroup;
         return true;
     }

@@ -7,10 +7,8 @@ sealed class TuningFile(JsonElement root)
 {
     const string Folder = "Json", Name = "Velmora_Android";
 
-    public IEnumerable<(string Name, string Text)> Defaults => ValuesOf(Section(root, "DefaultValues"));
-    public bool HasGroups => Groups is not null;
-
-    JsonElement? Groups => Section(root, "ABtests");
+    public JsonElement? Defaults => Section(root, "DefaultValues");
+    public JsonElement? Groups => Section(root, "ABtests");
 
     /// <summary>Null, with the reason in the log, when the file is missing or is not a JSON object.</summary>
     public static TuningFile? Read()
@@ -35,11 +33,12 @@ sealed class TuningFile(JsonElement root)
     }
 
     /// <summary>Null when there is no group of that name.</summary>
-    public IEnumerable<(string Name, string Text)>? Group(string name) => Section(Groups, name) is { } group ? ValuesOf(group) : null;
+    public JsonElement? Group(string name) => Section(Groups, name);
+
+    /// <summary>The members of a section, in file order, each with its value as text.</summary>
+    public static IEnumerable<(string Name, string Text)> ValuesOf(JsonElement? section) =>
+        section?.EnumerateObject().Select(member => (member.Name, member.Value.ToString())) ?? [];
 
     static JsonElement? Section(JsonElement? parent, string name) =>
         parent is { } found && found.TryGetProperty(name, out var member) && member.ValueKind == JsonValueKind.Object ? member : null;
-
-    static IEnumerable<(string Name, string Text)> ValuesOf(JsonElement? section) =>
-        section?.EnumerateObject().Select(member => (member.Name, member.Value.ToString())) ?? [];
 }

@@ -25,7 +25,6 @@ public abstract partial class BaseWindow
 
     void PlayCloseAnim()
     {
-        tweener?.Kill();
         tweener = Animate(windowInfo.openPos, windowInfo.defaultPos, presence: 0)?.Then(OnClose);
         if (tweener is null) OnClose();
     }
@@ -54,10 +53,5 @@ public abstract partial class BaseWindow
     }
 
     Tween ScaleTo(float scale) => Node.ScaleTo(scale, ANIMATION_TIME).Unscaled();
-
-    Tween FadeTo(float alpha)
-    {
-        var fade = Node.Require<FadeGroup>();
-        return Tween.Towards(() => fade.Alpha, value => fade.Alpha = value, alpha, ANIMATION_TIME).Unscaled();
-    }
+    Tween FadeTo(float alpha) => Node.Require<FadeGroup>().FadeTo(alpha, ANIMATION_TIME).Unscaled();
 }

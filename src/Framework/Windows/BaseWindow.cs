@@ -50,13 +50,14 @@ public abstract partial class BaseWindow : Component
 
     protected sealed override void OnWake()
     {
-        if (windowInfo.closeOnEmpty) AddBackdrop("WindowClose", name: "EmptyClose")?.Require<Button>().Clicked += CloseWindow;
-        if (windowInfo.mask) AddBackdrop("WindowMask", name: "Mask");
+        AddClose();
+        AddMask();
         InitCtrl();
     }
 
     internal void DoOpen()
     {
+        if (hasOpen) return;
         (hasOpen, canClose) = (true, false);
         OnPreOpen();
         // A window that finds nothing to show may have closed itself.
@@ -66,19 +67,36 @@ public abstract partial class BaseWindow : Component
         PlayOpenAnim();
     }
 
-    internal void DoClose()
+    internal void DoClose(bool anim)
     {
+        if (!hasOpen) return;
         hasOpen = false;
         WhileOpen.Clear();
         ClearMsg();
         OnPreClose();
-        PlayCloseAnim();
+        tweener?.Kill();
+        if (anim) PlayCloseAnim();
+        else OnClose();
+    }
+
+    void AddClose()
+    {
+        if (!windowInfo.closeOnEmpty || AddBackdrop("WindowClose", name: "EmptyClose")?.Require<Button>() is not { } button) return;
+        button.ClearListeners();
+        button.Clicked += CloseWindow;
+    }
+
+    void AddMask()
+    {
+        if (windowInfo.mask) AddBackdrop("WindowMask", name: "Mask");
     }
 
     Node? AddBackdrop(string template, string name)
     {
         if (LocalAssetMgr.Instance.Load_UIPrefab(template)?.Make(Node) is not { } backdrop) return null;
-        (backdrop.Name, backdrop.Layer, backdrop.Rank) = (name, Node.Layer, 0);
+        backdrop.Name = name;
+        backdrop.Layer = Node.Layer;
+        backdrop.Rank = 0;
         return backdrop;
     }
 }

@@ -20,6 +20,8 @@ public sealed class WindowMgr : Singleton<WindowMgr>
     {
         if (Wanted(name) is not { hasOpen: false } window) return;
         if (window.windowInfo.group != 0) CloseGroupWindow(window.windowInfo.group);
+        // A window of the group may have opened this one as it closed.
+        if (window.hasOpen) return;
         open.Add(name);
         window.Node.BringToFront();
         window.DoOpen();
@@ -29,7 +31,7 @@ public sealed class WindowMgr : Singleton<WindowMgr>
     {
         if (Wanted(name) is not { hasOpen: true } window) return;
         open.Remove(name);
-        window.DoClose();
+        window.DoClose(anim: true);
     }
 
     /// <summary>Asks the open windows of a group to close. One that is still arriving may decline.</summary>
@@ -61,7 +63,10 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         // Recorded before it wakes, so that its own controls can already ask for it.
         var window = allList[name] = InstantiateWin(name);
         if (window is null) return null;
-        UIRootTwoD.Instance.SortWindow(window.Node, window.windowInfo.windowType);
+
+        // It is active for a moment, because a window finds its controls when it is made and not when it is first shown.
+        window.Node.Active = true;
+        WinSetParent(window);
         window.Node.Active = false;
         return window;
     }
@@ -74,11 +79,13 @@ public sealed class WindowMgr : Singleton<WindowMgr>
             return null;
         }
 
-        (node.Name, node.Active) = ($"Win_{name}", true);
+        node.Name = $"Win_{name}";
         var window = node.Get<BaseWindow>();
         if (window is null) Log.Error($"预制上没有挂对应的脚本:{name}");
         return window;
     }
+
+    static void WinSetParent(BaseWindow window) => UIRootTwoD.Instance.SortWindow(window.Node, window.windowInfo.windowType);
 
     BaseWindow? Wanted(string name)
     {
