@@ -51,6 +51,19 @@ public sealed class BootTests
         Assert.InRange(TimeMgr.Instance.GetOffTime(), 100, 105);
     }
 
+    [Fact]
+    public void An_absence_is_not_counted_again_after_a_crash_straight_after_it()
+    {
+        using var game = TestGame.Start();
+        game.Step();
+        game.Away(seconds: 600);
+
+        game.StepBy(seconds: 1);
+        game.CrashAndRestart();
+
+        Assert.InRange(TimeMgr.Instance.GetOffTime(), 0, 3);
+    }
+
     [Theory]
     [InlineData("quit", 0.05)]
     [InlineData("quit", 0.5)]

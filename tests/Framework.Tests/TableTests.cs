@@ -34,6 +34,8 @@ public sealed class TableTests : OnBareStage
         Assert.Equal([1.5f, 0, -2], RefBase.GetList<float>("1.5;; -2", ';'));
         Assert.Equal([SkinType.Rail, SkinType.Cart], RefBase.GetList<SkinType>("rail,Cart", ','));
         Assert.Throws<FormatException>(() => RefBase.GetList<int>("1;two", ';'));
+        Assert.Null(RefDataMgr.ParseValue("two", typeof(int)));
+        Assert.StartsWith("ParseValue type:System.Int32, value:two, failed: ", Assert.Single(Logged.Errors));
     }
 
     [Fact]

@@ -87,6 +87,19 @@ public sealed class WindowTests : OnBareStage, IQuitPrompt
     }
 
     [Fact]
+    public void A_window_that_its_predecessor_opens_on_closing_opens_only_once()
+    {
+        var shop = Author<Shop>(new() { group = 2 });
+        Author<Notice>(new() { group = 2 }).Closed = Windows.OpenWindow<Shop>;
+        Windows.OpenWindow<Notice>();
+
+        Windows.OpenWindow<Shop>();
+
+        Assert.Equal(["Shop"], Windows.openList);
+        Assert.Single(shop.Hooks, "Open");
+    }
+
+    [Fact]
     public void The_back_key_closes_popups_first_and_then_asks_about_quitting()
     {
         Windows.QuitPrompt = this;
@@ -142,7 +155,10 @@ public sealed class WindowTests : OnBareStage, IQuitPrompt
 
     sealed class Notice : BaseWindowWrapper<Notice>
     {
+        public Action? Closed { get; set; }
+
         public override void OnCloseClick() => Close();
+        protected override void OnPreClose() => Closed?.Invoke();
     }
 
     sealed class Shop : BaseWindowWrapper<Shop>

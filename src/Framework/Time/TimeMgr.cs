@@ -59,14 +59,21 @@ public sealed class TimeMgr : Singleton<TimeMgr>
 
     public void OnFocusOn()
     {
-        if (isFocusOut) MeasureTimeAway();
+        if (!isFocusOut) return;
         isFocusOut = false;
+        MeasureTimeAway();
+        RefreshLeaveTime();
     }
 
-    /// <summary>Stores the present as the leave time, so that after a crash the time played does not count as time away.</summary>
+    /// <summary>Stores the present as the leave time, so that after a crash neither play nor a settled absence counts as time away.</summary>
     public void RefreshLeaveTime() => LocalSave.SetLong(QUIT_GAME_RECORD, GetTimeStamp());
 
-    public void StartBattle() => CheckOffline();
+    public void StartBattle()
+    {
+        CheckOffline();
+        RefreshLeaveTime();
+    }
+
     public void CheckOffline() => Send.SendMsg(SendType.CheckOffline, m_quitTime);
     public long GetOffTime() => m_quitTime;
 
