@@ -15,9 +15,9 @@ static class MoonWorld
         [
             Starscape.Sky,
             Planets.Earth(x: -10, z: 125, radius: 11.5f),
-            Planets.Ringed(x: 40, z: 124, radius: 5.5f),
-            Planets.Dwarf(x: -40, z: 120, Palette.Coral),
-            Planets.Dwarf(x: 72, z: 150, Palette.Teal),
+            Planets.Ringed(x: 16, z: 136, radius: 5),
+            Planets.Dwarf(x: 40, z: 120, Palette.Coral),
+            Planets.Dwarf(x: -72, z: 140, Palette.Teal),
             Rocket.At(x: 19, z: 68),
             Colony.Dome(x: -23, z: 94, radius: 9),
             Colony.Dome(x: -44, z: 86, radius: 6.5f),
