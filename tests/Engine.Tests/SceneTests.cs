@@ -54,7 +54,10 @@ public sealed class SceneTests
         stage.Step(0.1f);
 
         Assert.Equal(
-            ["parent wakes", "child wakes", "parent starts", "child starts", "hidden (1) wakes", "parent rests", "child rests", "hidden (1) rests"],
+            [
+                "parent wakes", "child wakes", "parent starts", "child starts", "hidden (1) wakes",
+                "parent rests", "child rests", "hidden (1) rests",
+            ],
             log.Lines);
     }
 
@@ -62,7 +65,9 @@ public sealed class SceneTests
     public void A_failing_callback_is_logged_and_the_frame_goes_on()
     {
         float elapsed = 0;
-        stage.Root.With(Watched("clumsy", () => throw new InvalidOperationException("dropped")), Watched("steady", () => elapsed += Clock.Delta));
+        stage.Root.With(
+            Watched("clumsy", () => throw new InvalidOperationException("dropped")),
+            Watched("steady", () => elapsed += Clock.Delta));
 
         stage.Step(5);
 

@@ -19,8 +19,8 @@ public static class NodeTweens
     public static Tween RotateTo(this Node node, Vector3 degrees, float seconds) =>
         Tween.Towards(() => node.Rotation, value => node.Rotation = value, Rotations.FromEuler(degrees), seconds, Quaternion.Slerp);
 
-    public static Tween RotateLocalTo(this Node node, Vector3 degrees, float seconds) =>
-        Tween.Towards(() => node.LocalRotation, value => node.LocalRotation = value, Rotations.FromEuler(degrees), seconds, Quaternion.Slerp);
+    public static Tween RotateLocalTo(this Node node, Vector3 degrees, float seconds) => Tween.Towards(
+        () => node.LocalRotation, value => node.LocalRotation = value, Rotations.FromEuler(degrees), seconds, Quaternion.Slerp);
 
     public static Tween ScaleTo(this Node node, Vector3 scale, float seconds) =>
         Tween.Towards(() => node.LocalScale, value => node.LocalScale = value, scale, seconds);

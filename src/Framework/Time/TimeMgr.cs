@@ -65,7 +65,7 @@ public sealed class TimeMgr : Singleton<TimeMgr>
         RefreshLeaveTime();
     }
 
-    /// <summary>Stores the present as the leave time, so that after a crash neither play nor a settled absence counts as time away.</summary>
+    /// <summary>Stores the present as the leave time, so that after a crash nothing before it counts as time away.</summary>
     public void RefreshLeaveTime() => LocalSave.SetLong(QUIT_GAME_RECORD, GetTimeStamp());
 
     public void StartBattle()
