@@ -9,7 +9,10 @@ public sealed class DoubleGoldBonus
     /// <summary>What the long design offers, in hours.</summary>
     public const float newDoubleTime = 4;
 
-    const int ShortDesign = 1, LongDesign = 2, GuidedGrade = 5;
+    /// <summary>The two values of the tuning's <c>permanent_bonus_type</c>.</summary>
+    public const int ShortDesign = 1, LongDesign = 2;
+
+    const int GuidedGrade = 5;
     const float Hour = 3600, CheckSeconds = 5, ShowSeconds = 60;
 
     // Much beyond this, a frame's time is lost in the rounding of single precision and the countdown would stand still.

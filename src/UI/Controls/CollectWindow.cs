@@ -8,25 +8,32 @@ public abstract class CollectWindow<T> : BaseWindowWrapper<T> where T : CollectW
     long shownAmount;
 
     /// <summary>What <see cref="Pay"/> would pay now.</summary>
-    protected abstract long Amount(int multiple);
+    protected abstract long GetRewardCount(int multiple);
 
     protected abstract void Pay(int multiple);
 
     /// <summary>Writes the labels that show an amount: at each opening, and again whenever the amount changes.</summary>
     protected abstract void ShowAmounts();
 
-    protected override void OnPreOpen() => RefreshAmounts();
+    /// <summary>Writes everything else that the window shows.</summary>
+    protected abstract void Refresh();
+
+    protected override void OnPreOpen()
+    {
+        RefreshAmounts();
+        Refresh();
+    }
 
     // Cash that is measured in income changes when a boost ends behind the window.
     protected override void OnFrame()
     {
-        if (hasOpen && Amount(1) != shownAmount) RefreshAmounts();
+        if (hasOpen && GetRewardCount(1) != shownAmount) RefreshAmounts();
     }
 
     protected void Collect(int multiple)
     {
         SoundMgr.Instance.PlaySound("cost");
-        long amount = Amount(multiple);
+        long amount = GetRewardCount(multiple);
         Pay(multiple);
         SettingsMgr.Instance.Vibrate(VibrateType.GetCoin);
         Send.SendMsg(SendType.CoinEffect, false, amount, "");
@@ -42,7 +49,7 @@ public abstract class CollectWindow<T> : BaseWindowWrapper<T> where T : CollectW
 
     void RefreshAmounts()
     {
-        shownAmount = Amount(1);
+        shownAmount = GetRewardCount(1);
         ShowAmounts();
     }
 }

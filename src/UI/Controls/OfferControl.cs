@@ -7,7 +7,7 @@ public sealed class OfferControl : Component
 
     Func<bool> isReady = () => IsAvailable;
     float curTime;
-    bool mustReport;
+    bool openSend;
 
     /// <summary>The look has been applied, for an offer that can or cannot be taken.</summary>
     public event Action<bool>? Refreshed;
@@ -32,11 +32,12 @@ public sealed class OfferControl : Component
     /// <summary>Begins a showing of the offer, which is reported once, as soon as it can be taken.</summary>
     public void Present(ADType kind, bool report = true)
     {
-        (Kind, mustReport) = (kind, report);
-        Refresh();
+        Kind = kind;
+        openSend = !report;
+        RefreshBtn();
     }
 
-    public void Refresh()
+    public void RefreshBtn()
     {
         bool ready = isReady();
         curTime = 0;
@@ -48,9 +49,9 @@ public sealed class OfferControl : Component
             beckoning.Enabled = ready;
         }
         Refreshed?.Invoke(ready);
-        if (!ready || !mustReport) return;
+        if (!ready || openSend) return;
 
-        mustReport = false;
+        openSend = true;
         Displayed?.Invoke();
         ZelSDKMgr.Instance.LogADDisplay(Kind);
     }
@@ -59,18 +60,22 @@ public sealed class OfferControl : Component
     public void Press()
     {
         Button.Enabled = false;
-        SoundMgr.Instance.PlaySound("click");
+        Clicking.PlayClick();
     }
 
     /// <summary>Answers a tap by asking for the reward.</summary>
     public void Take(Action grant)
     {
         Press();
-        ZelSDKMgr.Instance.ShowReward(Kind, grant, cancel: Refresh);
+        ZelSDKMgr.Instance.ShowReward(Kind, grant, FailAD);
     }
 
     protected override void OnFrame()
     {
-        if (!Button.Enabled && (curTime += Clock.Delta) >= refreshTime) Refresh();
+        if (Button.Enabled) return;
+        curTime += Clock.Delta;
+        if (curTime >= refreshTime) RefreshBtn();
     }
+
+    void FailAD() => RefreshBtn();
 }

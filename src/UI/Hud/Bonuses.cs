@@ -11,9 +11,10 @@ sealed class Bonuses : IHudPart
 
     public Bonuses(Node hud)
     {
-        timers = hud.Child<ADRewardTimePanel>("MainTop/AdRewardPanel");
+        timers = Util.AddMissingComponent<ADRewardTimePanel>(hud.Child("MainTop/AdRewardPanel"));
         flyingBonus = hud.Child<QorvFlyRewardProxy>("QorvFly");
         popcorn = hud.Child("btnPopcorn");
+        flyingBonus.Init();
         timers.InitCtrl();
     }
 
@@ -24,6 +25,7 @@ sealed class Bonuses : IHudPart
         timers.InitMsg(whileOpen);
         whileOpen.On(SendType.ShowPopcornBtn, ShowPopcorn);
         whileOpen.On<AdRewardInfo>(SendType.ShowQorvFly, flyingBonus.Show);
+        whileOpen.On<OrnamentInfo>(SendType.ShowQorvFlyOrn, flyingBonus.Show);
     }
 
     void ShowPopcorn()

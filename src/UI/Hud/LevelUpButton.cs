@@ -13,7 +13,9 @@ sealed class LevelUpButton(Node topBar) : IHudPart
     public void Refresh()
     {
         if (IsBeingTaught || GradeMgr.Instance.CurGrade == 1) finger.Active = true;
-        button.Active = GradeMgr.Instance.CanLvUp(SceneMgr.Instance.CurSceneID);
+        // Every world starts with a full bar, but that level comes with the purchase.
+        var world = SceneMgr.Instance.CurScene;
+        button.Active = world.IsUnlock && GradeMgr.Instance.CanLvUp(world.sceneID);
         badge.Active = !button.Active;
     }
 

@@ -8,7 +8,7 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
 {
     const float NoticeDelay = 1.5f;
 
-    Node top = null!, upgradeBar = null!, fog = null!, lockedOverlay = null!;
+    Node top = null!, upgradeBar = null!, fog = null!, lockedOverlay = null!, slideFinger = null!;
     Box bottom = null!;
     Vector2 firstPos;
     IHudPart[] parts = [];
@@ -16,6 +16,16 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
     PrestigeTip prestigeTip = null!;
     OrderProxy order = null!;
     NewWorldProgressProxy newWorld = null!;
+
+    public bool ShowsSlideFinger => slideFinger.Active;
+
+    /// <summary>The hand that shows the way to a new world. There is none unless worlds are reached by swiping.</summary>
+    public void ShowSlideFinger(bool show)
+    {
+        if (!BattleMgr.Instance.SlideScene) return;
+        slideFinger.Active = show;
+        Send.SendMsg(SendType.SlideTip, show);
+    }
 
     protected override void InitCtrl()
     {
@@ -25,15 +35,15 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
         upgradeBar = Node.Child("MainBottom/plane");
         fog = Node.Child("fog");
         lockedOverlay = Node.Child("UnlockScene");
+        slideFinger = Node.Child("SlideFinger");
 
-        var swipeHint = new SwipeHint(Node.Child("SlideFinger"));
         parts =
         [
-            new TouchLayer(Node, swipeHint),
+            new TouchLayer(this),
             new GoldCounter(top.Child("Currency/imgGold")),
             new GemCounter(top.Child("Currency/imgGem")),
             new LevelUpButton(top),
-            new WorldButton(top.Child("buttons/btnScene"), swipeHint),
+            new WorldButton(top.Child("buttons/btnScene"), this),
             new OrnamentButton(top.Child("buttons/btnOrnament")),
             new SkinButton(top.Child("buttons/btnSkin")),
             new OrderButton(top.Child("buttons/btnOrder")),
@@ -81,8 +91,9 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
 
     void OnGradeChange()
     {
-        if (SceneMgr.Instance.canUnlockNewScene) Run(TipDelay());
+        if (!SceneMgr.Instance.canUnlockNewScene) return;
         SceneMgr.Instance.canUnlockNewScene = false;
+        Run(TipDelay());
     }
 
     static IEnumerable<Wait> TipDelay()

@@ -6,12 +6,14 @@ namespace Velmora.UI.Hud;
 /// <summary>How far the current world has come towards the next. Where parks are sold, a complete one is sold from here.</summary>
 public sealed class NewWorldProgressProxy : Component
 {
+    Button btnClick = null!;
     Node bg = null!, nextWorld = null!;
     Image imgFill = null!, imgWorld = null!;
     Label txtProgress = null!;
 
     public void InitCtrl()
     {
+        btnClick = Node.Require<Button>();
         bg = Node.Child("BG");
         nextWorld = bg.Child("getReward");
         imgFill = bg.Child<Image>("progress/imgFill");
@@ -21,7 +23,7 @@ public sealed class NewWorldProgressProxy : Component
 
     public void OnPreOpen()
     {
-        bg.Active = false;
+        bg.Active = btnClick.Enabled = false;
         Refresh();
     }
 
@@ -29,7 +31,7 @@ public sealed class NewWorldProgressProxy : Component
     {
         whileOpen.On(SendType.GradeChange, Refresh);
         whileOpen.On(SendType.SceneChange, OnPreOpen);
-        whileOpen.OnClick(Node.Require<Button>(), OnClick);
+        whileOpen.OnTap(btnClick, WindowMgr.Instance.OpenWindow<NewWorldWindow>);
     }
 
     void Refresh()
@@ -42,13 +44,6 @@ public sealed class NewWorldProgressProxy : Component
         txtProgress.Text = $"{progress:0%}";
         bool sells = JsonInfo.Current.qorv_old_world_sell;
         bg.Active = sells || (JsonInfo.Current.qorv_new_world_progress && progress < 1);
-        nextWorld.Active = sells && progress >= 1;
-    }
-
-    void OnClick()
-    {
-        if (!nextWorld.ActiveInTree) return;
-        SoundMgr.Instance.PlaySound("click");
-        WindowMgr.Instance.OpenWindow<NewWorldWindow>();
+        nextWorld.Active = btnClick.Enabled = sells && progress >= 1;
     }
 }

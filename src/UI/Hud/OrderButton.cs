@@ -23,7 +23,8 @@ sealed class OrderButton(Node button) : IHudPart
 
     void OnTap()
     {
-        finger.Active = OrderMgr.Instance.showFinger = false;
+        finger.Active = false;
+        OrderMgr.Instance.showFinger = false;
         Send.SendMsg(SendType.BtnOrderClick);
     }
 }

@@ -22,11 +22,18 @@ sealed class RepairButton(Node button) : IHudPart
     void Slide(bool show)
     {
         if (show == shown) return;
-        button.Require<Button>().Enabled = shown = show;
-        (button.Active, finger.Active) = (true, false);
+        shown = show;
+        button.Active = true;
+        button.Require<Button>().Enabled = show;
+        finger.Active = false;
         face.SetPosX(show ? HiddenX : 0);
         slide?.Kill();
-        slide = face.MoveLocalXTo(show ? 0 : HiddenX, SlideSeconds)
-            .Then(() => (button.Active, finger.Active) = (show, show && SaboteurMgr.Instance.FirstFix));
+        slide = face.MoveLocalXTo(show ? 0 : HiddenX, SlideSeconds).Then(Settle);
+    }
+
+    void Settle()
+    {
+        button.Active = shown;
+        finger.Active = shown && SaboteurMgr.Instance.FirstFix;
     }
 }

@@ -1,9 +1,9 @@
 namespace Velmora.UI.Hud;
 
 /// <summary>The sheet behind the HUD. It answers each touch with a sparkle, and passes the touch on to the park's camera.</summary>
-sealed class TouchLayer(Node hud, SwipeHint swipeHint) : IHudPart
+sealed class TouchLayer(MainWindow hud) : IHudPart
 {
-    readonly Node sheet = hud.Child("imgCtrl");
+    readonly Node sheet = hud.Node.Child("imgCtrl");
     readonly List<Node> effectPool = [];
 
     /// <summary>Makes the touches on a trigger the camera's.</summary>
@@ -21,20 +21,27 @@ sealed class TouchLayer(Node hud, SwipeHint swipeHint) : IHudPart
         var trigger = sheet.Require<GestureTrigger>();
         PassToCamera(trigger, whileOpen);
         whileOpen.OnGesture(trigger, Gesture.Down, Sparkle);
-        whileOpen.OnGesture(trigger, Gesture.Drag, _ => swipeHint.Hide());
+        whileOpen.OnGesture(trigger, Gesture.Drag, _ => EndSwipeHint());
+    }
+
+    void EndSwipeHint()
+    {
+        if (hud.ShowsSlideFinger) hud.ShowSlideFinger(false);
     }
 
     void Sparkle(PointerEvent pointer)
     {
         SettingsMgr.Instance.Vibrate(VibrateType.Medium);
-        if ((effectPool.Find(static effect => !effect.Active) ?? NewEffect()) is not { } sparkle) return;
-        sparkle.LocalPosition = new((pointer.Position / Host.Current.Screen.Size - Anchor.Center) * sheet.Require<Box>().Size, 0);
+        var sparkle = effectPool.Find(static effect => !effect.Active) ?? NewEffect();
+        if (sparkle is null) return;
+        var fromMiddle = pointer.Position / Host.Current.Screen.Size - Anchor.Center;
+        sparkle.LocalPosition = new(fromMiddle * sheet.Require<Box>().Size, 0);
         sparkle.Active = true;
     }
 
     Node? NewEffect()
     {
-        var effect = ObjectPool.Instance.GetPrefab("FX/Effect_click")?.Make(hud).Hidden();
+        var effect = ObjectPool.Instance.GetPrefab("FX/Effect_click")?.Make(hud.Node).Hidden();
         if (effect is not null) effectPool.Add(effect);
         return effect;
     }

@@ -3,7 +3,7 @@ using Velmora.UI.Controls;
 namespace Velmora.UI.Hud;
 
 /// <summary>Opens the world list, and points the player to a world that can be bought.</summary>
-sealed class WorldButton(Node button, SwipeHint swipeHint) : IHudPart
+sealed class WorldButton(Node button, MainWindow hud) : IHudPart
 {
     const int GuidedGrade = 7;
 
@@ -30,14 +30,14 @@ sealed class WorldButton(Node button, SwipeHint swipeHint) : IHudPart
         marker.Active = count > 0;
         if (count == 0 || !showSlideFinger || !SceneMgr.Instance.CurScene.IsUnlock) return;
         showSlideFinger = false;
-        swipeHint.Show();
+        hud.ShowSlideFinger(true);
     }
 
     void PointOut()
     {
         if (!SceneMgr.Instance.CurScene.IsUnlock) return;
         finger.Active = true;
-        swipeHint.Show();
+        hud.ShowSlideFinger(true);
     }
 
     void OnTap()

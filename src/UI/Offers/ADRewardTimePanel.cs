@@ -12,7 +12,7 @@ public sealed class ADRewardTimePanel : Component
         [(ADType.Exp, "adIcon_Exp"), (ADType.InCome, "adIcon_Coin"), (ADType.Speed, "adIcon_Speed"), (ADType.Police, "police")];
 
     readonly Dictionary<ADType, ADRewardTimeView> viewDic = [];
-    float restingY;
+    Vector2 listDefaultPos;
     Tween? sliding;
 
     Box listTr => field ??= Node.Child<Box>("list");
@@ -22,7 +22,7 @@ public sealed class ADRewardTimePanel : Component
         var viewPrefab = Node.Child("list/btnPrefab").Hidden();
         foreach (var (kind, icon) in Rows) viewDic[kind] = new(viewPrefab.Clone(listTr.Node), kind, icon);
 
-        restingY = listTr.Offset.Y + RoomForBoth;
+        listDefaultPos = listTr.Offset + new Vector2(0, RoomForBoth);
         MakeRoom(button: false, countdown: false);
     }
 
@@ -40,8 +40,13 @@ public sealed class ADRewardTimePanel : Component
 
     void MakeRoom(bool button, bool countdown)
     {
-        float room = button && countdown ? RoomForBoth : button || countdown ? RoomForOne : 0;
+        float room = (button, countdown) switch
+        {
+            (true, true) => RoomForBoth,
+            (false, false) => 0,
+            _ => RoomForOne,
+        };
         sliding?.Kill();
-        sliding = listTr.SlideYTo(restingY - room, SlideSeconds);
+        sliding = listTr.SlideYTo(listDefaultPos.Y - room, SlideSeconds);
     }
 }

@@ -7,24 +7,27 @@ sealed class ADRewardTimeView
 {
     readonly Node go;
     readonly ADType type;
+    readonly AdRewardInfo? info;
     readonly TimeLabel txtTime;
 
     public ADRewardTimeView(Node go, ADType type, string icon)
     {
-        (this.go, this.type) = (go, type);
+        this.go = go;
+        this.type = type;
+        info = AdRewardMgr.Instance.GetRewardInfo(type);
         txtTime = new(go.Child<Label>("bg/txtTime"), TimeLabel.Minutes);
         go.Child<Image>("bg/icon").ShowSprite(icon);
         go.Child("bg/txtMul").Active = type != ADType.Police;
         Refresh();
     }
 
-    float SecondsLeft => type == ADType.Police
-        ? SaboteurMgr.Instance.GetPoliceProgress() * SaboteurMgr.Instance.hirePoliceTime
-        : AdRewardMgr.Instance.GetRewardInfo(type) is { state: AdState.InUse } boost ? boost.GetRewardProgress() * boost.maxTime : 0;
+    static float GuardSecondsLeft => SaboteurMgr.Instance.GetPoliceProgress() * SaboteurMgr.Instance.hirePoliceTime;
+
+    float BoostSecondsLeft => info is { state: AdState.InUse } ? info.GetRewardProgress() * info.maxTime : 0;
 
     public void Refresh()
     {
-        float left = SecondsLeft;
+        float left = type == ADType.Police ? GuardSecondsLeft : BoostSecondsLeft;
         go.Active = left > 0;
         if (go.Active) txtTime.Show(MathF.Round(left));
     }

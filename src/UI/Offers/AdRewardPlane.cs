@@ -46,13 +46,19 @@ public sealed class AdRewardPlane : Listener
         _ => ("popcorn", "CASH!"),
     };
 
-    static bool OpensPopup(ADType kind) => kind switch
+    static bool IsRewarded(ADType kind) => kind switch
     {
-        ADType.Exp => JsonInfo.Current is { bonus_greypattern: true, rewarded_bonus_xp: true },
-        ADType.Speed => JsonInfo.Current is { bonus_greypattern: true, rewarded_bonus_speed: true },
-        ADType.InCome => JsonInfo.Current is { bonus_greypattern: true, rewarded_bonus_money: true },
-        _ => true,
+        ADType.Exp => JsonInfo.Current.rewarded_bonus_xp,
+        ADType.Speed => JsonInfo.Current.rewarded_bonus_speed,
+        ADType.InCome => JsonInfo.Current.rewarded_bonus_money,
+        _ => false,
     };
+
+    // Popcorn is cash, which only the popup pays.
+    static bool OpensPopup(ADType kind) => kind == ADType.Popcorn || (IsRewarded(kind) && JsonInfo.Current.bonus_greypattern);
+
+    /// <summary>The offer stays on the button, and its time runs on.</summary>
+    static void Decline(AdRewardInfo offer) => offer.inWatching = false;
 
     void OnOffer(AdRewardInfo offer)
     {
@@ -63,7 +69,7 @@ public sealed class AdRewardPlane : Listener
         }
         adInfo = offer;
         var (sprite, text) = FaceOf(offer.type);
-        btnADReward.Node.Child<Image>("Icon").ShowSprite(sprite);
+        btnADReward.Node.Child<Image>("Icon").ShowSprite(sprite, BattleMgr.Instance.NewUI ? Showing.MainAtlas : "UI_02");
         btnADReward.Node.Child<Label>("txtDesc").SetText(text, "x2");
         btnADReward.Node.Child("imgAD").Active = !JsonInfo.Current.bonus_greypattern;
         PopIn();
@@ -80,9 +86,15 @@ public sealed class AdRewardPlane : Listener
     {
         if (adInfo is not { state: AdState.Show } offer) return;
         offer.inWatching = true;
-        Hide();
-        if (OpensPopup(offer.type)) BattleMgr.Instance.OpenFlyGreypatternWindow(offer.type);
+        if (OpensPopup(offer.type)) HandToPopup(offer);
+        else if (IsRewarded(offer.type)) ZelSDKMgr.Instance.ShowReward(offer.type, () => Rewards.GrantBoost(offer), () => Decline(offer));
         else Rewards.GrantBoost(offer);
+    }
+
+    void HandToPopup(AdRewardInfo offer)
+    {
+        Hide();
+        BattleMgr.Instance.OpenFlyGreypatternWindow(offer.type);
     }
 
     void PopIn()

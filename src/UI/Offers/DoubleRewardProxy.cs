@@ -1,11 +1,11 @@
 using Velmora.UI.Controls;
+using static Velmora.Park.Offers.DoubleGoldBonus;
 
 namespace Velmora.UI.Offers;
 
 /// <summary>The HUD's double-gold button, and the countdown of the bonus while it runs.</summary>
 public sealed class DoubleRewardProxy : Listener
 {
-    const int ShortDesign = 1, LongDesign = 2;
     const float offsetY = -90, Minute = 60;
 
     float rewardTime;
@@ -16,10 +16,11 @@ public sealed class DoubleRewardProxy : Listener
 
     static int Design => JsonInfo.Current.permanent_bonus_type;
 
-    ADType ShortKind => rewardTime == DoubleGoldBonus.maxDoubleTime ? ADType.Boost_5 : ADType.Boost_15;
+    ADType ShortKind => rewardTime == maxDoubleTime ? ADType.Boost_5 : ADType.Boost_15;
 
     protected override void OnWake()
     {
+        Node.Child("Finger").Active = false;
         Messages.On<SceneInfo>(SendType.SceneChange, OnSceneChange);
         Messages.On<bool, float>(SendType.ShowGoldADBtn, OnOffer);
         Messages.On<float, bool>(SendType.DoubleGoldTime, OnCountdown);
@@ -50,6 +51,8 @@ public sealed class DoubleRewardProxy : Listener
 
     void ShowButton()
     {
+        button.Node.Child("txtFree").Active = true;
+        button.Node.Child("imgAD").Active = false;
         button.SlideIn();
         Rearrange();
         ZelSDKMgr.Instance.LogADDisplay(ShortKind);

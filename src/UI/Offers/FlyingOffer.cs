@@ -3,6 +3,8 @@ namespace Velmora.UI.Offers;
 /// <summary>An offer that flies across the HUD to be caught. Over a locked world it flies on unseen, and cannot be.</summary>
 public abstract class FlyingOffer : Listener
 {
+    Vector2 reach;
+
     protected abstract IFlight Flight { get; }
 
     /// <summary>What it posts on leaving the screen, caught or not.</summary>
@@ -10,6 +12,7 @@ public abstract class FlyingOffer : Listener
 
     protected override void OnWake()
     {
+        reach = Node.Require<Box>().Size;
         Messages.On<SceneInfo>(SendType.SceneChange, ShowOver);
         Messages.OnClick(Node.Require<Button>(), OnTap);
     }
@@ -26,7 +29,13 @@ public abstract class FlyingOffer : Listener
         ShowOver(SceneMgr.Instance.CurScene);
     }
 
-    protected virtual void ShowOver(SceneInfo world) => Node.Require<Button>().Enabled = Node.Children[0].Active = world.IsUnlock;
+    protected virtual void ShowOver(SceneInfo world)
+    {
+        Node.Children[0].Active = world.IsUnlock;
+        Node.Require<Button>().Enabled = world.IsUnlock;
+        // A disabled button still swallows presses, which would be meant for whatever lies under the unseen flier.
+        Node.Require<Box>().Size = world.IsUnlock ? reach : Vector2.Zero;
+    }
 
     protected void Hide()
     {

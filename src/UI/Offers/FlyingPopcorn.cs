@@ -36,7 +36,9 @@ public abstract class FlyingPopcorn : FlyingOffer
     {
         if (!txtGold.Node.Active) return;
         txtGold.Node.Rotation = Quaternion.Identity;
-        if (Cash != shownCash) txtGold.Text = (shownCash = Cash).Short();
+        if (Cash == shownCash) return;
+        shownCash = Cash;
+        txtGold.Text = shownCash.Short();
     }
 
     protected override void ShowOver(SceneInfo world)

@@ -10,6 +10,9 @@ sealed class HoppingFlight : IFlight
     // In world units: how far in from the screen's edge the flier is wholly seen, and how far beyond it wholly hidden.
     const float SeenWithin = 0.8f, HiddenBeyond = 1.1f;
 
+    // In world units, from the middle of the screen.
+    const float PerchX = 2, HighestPerch = 3, SpawnX = 4;
+
     readonly Vector3 spawnPos;
     readonly Component flier;
     readonly Vector3[] posList;
@@ -23,9 +26,10 @@ sealed class HoppingFlight : IFlight
     {
         this.flier = flier;
         var hud = flier.Node.Parent!;
-        float edge = hud.ToWorld(new(hud.Require<Box>().Area.Max, 0)).X, perchX = MathF.Min(2, edge - SeenWithin);
-        spawnPos = new(MathF.Max(4, edge + HiddenBeyond), 0, CanvasDepth);
-        posList = [new(perchX, 3, CanvasDepth), new(0, 0, CanvasDepth), new(perchX, lowestPerch, CanvasDepth)];
+        float edge = hud.ToWorld(new(hud.Require<Box>().Area.Max, 0)).X;
+        float perchX = MathF.Min(PerchX, edge - SeenWithin);
+        spawnPos = new(MathF.Max(SpawnX, edge + HiddenBeyond), 0, CanvasDepth);
+        posList = [new(perchX, HighestPerch, CanvasDepth), new(0, 0, CanvasDepth), new(perchX, lowestPerch, CanvasDepth)];
         repePos = posList[0];
 
         // The flier is either upright or leaning. With its picture turned back by half of that, it leans equally both ways.

@@ -40,8 +40,8 @@ public abstract class CashWindow<T> : CollectWindow<T> where T : CashWindow<T>
     protected override void ShowAmounts()
     {
         imgCoin.ShowCoin();
-        txtCoin.Text = Amount(1).Gain();
-        txtAD.SetText(ShowsOfferAmount ? Amount(OfferMultiple).Gain() : "Get x3");
+        txtCoin.Text = GetRewardCount(1).Gain();
+        txtAD.SetText(ShowsOfferAmount ? GetRewardCount(OfferMultiple).Gain() : "Get x3");
     }
 
     void OnADClick() => btnAD.Take(SucessAD);

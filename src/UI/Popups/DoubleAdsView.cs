@@ -2,50 +2,83 @@ using Velmora.UI.Controls;
 
 namespace Velmora.UI.Popups;
 
-/// <summary>One boost in the bonus list.</summary>
+/// <summary>One row of the bonus list: a boost, or an ornament's next grade.</summary>
 sealed class DoubleAdsView
 {
     readonly Node go;
-    readonly Action taken;
+    readonly Action closeList;
+    readonly Image imgIcon;
+    readonly Label txtName, txtDesc, txtGain;
     AdRewardInfo? adInfo;
+    OrnamentInfo? ornInfo;
 
-    public DoubleAdsView(Node go, Action taken)
+    public DoubleAdsView(Node go, Action closeList)
     {
-        (this.go, this.taken) = (go, taken);
+        this.go = go;
+        this.closeList = closeList;
+        imgIcon = go.Child<Image>("bg/icon");
+        txtName = go.Child<Label>("bg/txtName");
+        txtDesc = go.Child<Label>("bg/txtMin");
+        txtGain = go.Child<Label>("bg/txtTip");
         go.Child<Button>("btnAD").Clicked += OnADClick;
     }
 
+    /// <summary>What the row offers has been taken.</summary>
+    public bool getReward { get; private set; }
+
+    public Vector3 PicturePlace => imgIcon.Node.Position;
+
+    ADType Kind => adInfo?.type ?? ADType.Ornament;
+
     public void SetData(AdRewardInfo offer)
     {
-        adInfo = offer;
+        (adInfo, ornInfo) = (offer, null);
         var (name, picture) = offer.type switch
         {
             ADType.InCome => ("Double Coin", "coin"),
             ADType.Exp => ("Double EXP", "star"),
             _ => ("Double Speed", "rocket"),
         };
-        go.Child<Label>("bg/txtName").SetText(name);
-        go.Child<Image>("bg/icon").ShowSprite(picture);
-        go.Child<Label>("bg/txtMin").SetText("{0}s", JsonInfo.Current.bonus_duration);
-        go.Child<Label>("bg/txtTip").SetText("about{0}", OfferWording.BoostWorth);
-        go.Child<Image>("bg/txtTip/Icon").ShowCoin();
-        Refresh(getReward: false);
-        go.Active = true;
-        if (OfferControl.IsAvailable) ZelSDKMgr.Instance.LogADDisplay(offer.type);
+        txtDesc.SetText("{0}s", JsonInfo.Current.bonus_duration);
+        Show(name, picture, worth: OfferWording.BoostWorth);
+    }
+
+    public void SetData(OrnamentInfo ornament)
+    {
+        (adInfo, ornInfo) = (null, ornament);
+        Show(ornament.refOrnament.OrnamentName, ornament.refOrnament.UIName, worth: ornament.GetCost().Short());
     }
 
     public void Hide() => go.Active = false;
 
-    void Refresh(bool getReward) => (go.Child("active").Active, go.Child("btnAD").Active) = (getReward, !getReward);
-
-    void OnADClick()
+    void Show(string name, string picture, string worth)
     {
-        if (adInfo is not { } offer) return;
-        ZelSDKMgr.Instance.ShowReward(offer.type, () =>
-        {
-            offer.StartRewardTime(resetTime: false);
-            Refresh(getReward: true);
-            taken();
-        });
+        txtName.SetText(name);
+        imgIcon.ShowSprite(picture);
+        txtDesc.Node.Active = adInfo is not null;
+        txtGain.SetText("about{0}", worth);
+        txtGain.Node.Child<Image>("Icon").ShowCoin();
+        getReward = false;
+        Refresh();
+        go.Active = true;
+        if (OfferControl.IsAvailable) ZelSDKMgr.Instance.LogADDisplay(Kind);
+    }
+
+    void Refresh()
+    {
+        go.Child("active").Active = getReward;
+        go.Child("btnAD").Active = !getReward;
+    }
+
+    void OnADClick() => ZelSDKMgr.Instance.ShowReward(Kind, Grant);
+
+    // An ornament leaves the list open, so that a boost can be chosen as well.
+    void Grant()
+    {
+        getReward = true;
+        ornInfo?.UnLock(isFree: true);
+        adInfo?.StartRewardTime(resetTime: false);
+        Refresh();
+        if (adInfo is not null) closeList();
     }
 }

@@ -1,33 +1,25 @@
+using Velmora.UI.Controls;
+
 namespace Velmora.UI.Popups;
 
 /// <summary>Lists the boosts that can be taken now, in random order, for the player to choose one.</summary>
-public sealed class DoubleAdsWindow : BaseWindowWrapper<DoubleAdsWindow>
+public sealed class DoubleAdsWindow : QuietPopup<DoubleAdsWindow>
 {
     DoubleAdsView[] viewList = [];
+    OrnamentInfo? ornament;
 
-    public static void ShowWindow() => WindowMgr.Instance.OpenWindow<DoubleAdsWindow>();
+    DoubleAdsView OrnamentRow => viewList[0];
 
-    public override void OnCloseClick() => Close();
+    /// <param name="ornament">An ornament that was caught in flight. It heads the list, and its next grade is free.</param>
+    public static void ShowWindow(OrnamentInfo? ornament)
+    {
+        Instance.ornament = ornament;
+        WindowMgr.Instance.OpenWindow<DoubleAdsWindow>();
+    }
 
     protected override void InitCtrl() => viewList = [.. Node.Child("imgBG/ads").Children.Select(row => new DoubleAdsView(row, Close))];
 
-    protected override void OnPreOpen()
-    {
-        var offers = AdRewardMgr.Instance.GetQorvFlyOrnAds();
-        foreach (var view in viewList)
-        {
-            if (offers.Count == 0)
-            {
-                view.Hide();
-                continue;
-            }
-            int drawn = ToolMgr.RangeWithMax(0, offers.Count - 1);
-            view.SetData(offers[drawn]);
-            offers.RemoveAt(drawn);
-        }
-    }
-
-    protected override void InitMsg() => WhileOpen.OnClick(Node.Child<Button>("imgBG/btnClose"), OnCloseClick);
+    protected override void OnPreOpen() => RefreshList();
 
     protected override void OnOpen() => Send.SendMsg(SendType.ShowADPause, true);
 
@@ -36,5 +28,26 @@ public sealed class DoubleAdsWindow : BaseWindowWrapper<DoubleAdsWindow>
         base.OnClose();
         Send.SendMsg(SendType.ShowADPause, false);
         AdRewardMgr.Instance.InitTime();
+        if (ornament is null || !OrnamentRow.getReward) return;
+        Send.SendMsg(SendType.FlyUnlockOrn, OrnamentRow.PicturePlace, ornament);
+        Send.SendMsg(SendType.OrnamentUnlock, ornament.sceneID);
+    }
+
+    static AdRewardInfo Draw(List<AdRewardInfo> offers)
+    {
+        var drawn = offers[ToolMgr.RangeWithMax(0, offers.Count - 1)];
+        offers.Remove(drawn);
+        return drawn;
+    }
+
+    void RefreshList()
+    {
+        var offers = AdRewardMgr.Instance.GetQorvFlyOrnAds();
+        foreach (var view in viewList)
+        {
+            if (ornament is not null && view == OrnamentRow) view.SetData(ornament);
+            else if (offers.Count > 0) view.SetData(Draw(offers));
+            else view.Hide();
+        }
     }
 }

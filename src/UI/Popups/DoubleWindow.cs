@@ -4,28 +4,26 @@ using Velmora.UI.Offers;
 namespace Velmora.UI.Popups;
 
 /// <summary>Offers four hours of double gold, and says how often that can still be taken today.</summary>
-public sealed class DoubleWindow : BaseWindowWrapper<DoubleWindow>
+public sealed class DoubleWindow : PlainPopup<DoubleWindow>
 {
     OfferControl btnAD => field ??= OfferControl.On(Node.Child("imgBG/btnAD"));
 
-    public override void OnCloseClick()
+    protected override void OnPreOpen() => Refresh();
+
+    protected override void InitMsg()
     {
-        SoundMgr.Instance.PlaySound("click");
-        Close();
+        base.InitMsg();
+        WhileOpen.OnClick(btnAD.Button, OnADClick);
     }
 
-    protected override void OnPreOpen()
+    void Refresh()
     {
         btnAD.Present(ADType.Boost_4hours, report: false);
         string left = $"<color=#FF0000>{AdRewardMgr.Instance.LastCount()}</color>";
         Node.Child<Label>("imgBG/txtCount").SetText("Your have {0} more ad bounses that you can use today!", left);
     }
 
-    protected override void InitMsg()
-    {
-        WhileOpen.OnClick(Node.Child<Button>("imgBG/btnClose"), OnCloseClick);
-        WhileOpen.OnClick(btnAD.Button, () => btnAD.Take(SuccessAD));
-    }
+    void OnADClick() => btnAD.Take(SuccessAD);
 
     void SuccessAD()
     {

@@ -17,6 +17,7 @@ public sealed class FlyRewardWindow : CollectWindow<FlyRewardWindow>
     AdRewardInfo? Offer => AdRewardMgr.Instance.GetRewardInfo(type);
     bool IsFirstRepair => type == ADType.Saboteur && SaboteurMgr.Instance.FirstFix;
     bool IsFirstPopcorn => type == ADType.Popcorn && JsonInfo.Current.qorv_first_free_popcorn && AdRewardMgr.Instance.FreePopcorn;
+    bool IsFree => IsFirstRepair || IsFirstPopcorn;
 
     /// <summary>Declines the offer.</summary>
     public override void OnCloseClick()
@@ -28,9 +29,8 @@ public sealed class FlyRewardWindow : CollectWindow<FlyRewardWindow>
 
     protected override void InitCtrl() => btnAD.Refreshed += _ => btnClose.Enabled = true;
 
-    protected override void OnPreOpen()
+    protected override void Refresh()
     {
-        base.OnPreOpen();
         var wording = OfferWording.Of(type);
         float seconds = type == ADType.Saboteur ? JsonInfo.Current.saboteur_slowtime : JsonInfo.Current.bonus_duration;
         countSlowTime = (int)JsonInfo.Current.saboteur_slowtime;
@@ -43,7 +43,7 @@ public sealed class FlyRewardWindow : CollectWindow<FlyRewardWindow>
         txtDesc.Node.Active = !txtCoin.Node.Active;
 
         btnAD.Node.Child<Label>("layout/txtAD").SetText(wording.Button);
-        btnAD.Node.Child("layout/Image").Active = !IsFirstPopcorn && !IsFirstRepair;
+        btnAD.Node.Child("layout/Image").Active = !IsFree;
         btnAD.Node.Child("Finger").Active = IsFirstRepair;
         btnClose.Node.Active = !IsFirstPopcorn;
         btnAD.Present(type);
@@ -68,14 +68,14 @@ public sealed class FlyRewardWindow : CollectWindow<FlyRewardWindow>
         Send.SendMsg(SendType.ShowADPause, false);
     }
 
-    protected override long Amount(int multiple) => type switch
+    protected override long GetRewardCount(int multiple) => type switch
     {
         ADType.Popcorn => InComeMgr.Instance.GetPopcornRewardValue().Times(multiple),
         ADType.Mascot => InComeMgr.Instance.GetMascotRewardValue(multiple),
         _ => 0,
     };
 
-    protected override void ShowAmounts() => txtCoin.Text = Amount(OfferMultiple).Gain();
+    protected override void ShowAmounts() => txtCoin.Text = GetRewardCount(OfferMultiple).Gain();
 
     protected override void Pay(int multiple)
     {
@@ -100,11 +100,13 @@ public sealed class FlyRewardWindow : CollectWindow<FlyRewardWindow>
     void OnADClick()
     {
         btnClose.Enabled = false;
-        if (!IsFirstRepair && !IsFirstPopcorn)
-        {
-            btnAD.Take(SucessAD);
-            return;
-        }
+        if (IsFree) TakeFree();
+        else btnAD.Take(SucessAD);
+    }
+
+    /// <summary>A free offer withdraws none of the others.</summary>
+    void TakeFree()
+    {
         btnAD.Press();
         if (IsFirstPopcorn) AdRewardMgr.Instance.FreePopcorn = false;
         Collect(OfferMultiple);

@@ -3,14 +3,12 @@ using Velmora.UI.Controls;
 namespace Velmora.UI.Popups;
 
 /// <summary>Gives a pack of gems: the first as a gift that a finger points out, the later ones as an offer.</summary>
-public sealed class GemWindow : BaseWindowWrapper<GemWindow>
+public sealed class GemWindow : QuietPopup<GemWindow>
 {
     OfferControl btnAD => field ??= OfferControl.On(Node.Child("imgBG/button/btnAD"), () => OfferControl.IsAvailable || IsFirstGift);
 
     static bool IsFirstGift => CurrencyMgr.Instance.FirstFreeGem;
     static long rewardCount => JsonInfo.Current.hc_rewarded;
-
-    public override void OnCloseClick() => Close();
 
     protected override void OnPreOpen()
     {
@@ -22,23 +20,33 @@ public sealed class GemWindow : BaseWindowWrapper<GemWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(Node.Child<Button>("imgBG/btnClose"), OnCloseClick);
+        base.InitMsg();
         WhileOpen.OnClick(btnAD.Button, OnADClick);
     }
 
     void OnADClick()
     {
+        if (IsFirstGift) TakeGift();
+        else btnAD.Take(SucessAD);
+    }
+
+    void TakeGift()
+    {
         btnAD.Press();
-        if (IsFirstGift) SucessAD();
-        else ZelSDKMgr.Instance.ShowReward(btnAD.Kind, SucessAD, cancel: btnAD.Refresh);
+        SucessAD();
     }
 
     void SucessAD()
+    {
+        Collect();
+        Send.SendMsg(SendType.CheckAD);
+    }
+
+    void Collect()
     {
         SoundMgr.Instance.PlaySound("cost");
         CurrencyMgr.Instance.GetFreeGems();
         Send.SendMsg(SendType.CoinEffect, true, rewardCount, "Gem");
         Close();
-        Send.SendMsg(SendType.CheckAD);
     }
 }

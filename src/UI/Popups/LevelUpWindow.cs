@@ -21,12 +21,11 @@ public sealed class LevelUpWindow : CashWindow<LevelUpWindow>
         if (JsonInfo.Current.interstitialslevelup) ZelSDKMgr.Instance.ShowInterstitial(InterAdType.LevelUp);
     }
 
-    protected override long Amount(int multiple) => InComeMgr.Instance.GetLevelUpReward().Times(multiple);
+    protected override long GetRewardCount(int multiple) => InComeMgr.Instance.GetLevelUpReward().Times(multiple);
     protected override void Pay(int multiple) => InComeMgr.Instance.LevelUp(multiple);
 
-    protected override void OnPreOpen()
+    protected override void Refresh()
     {
-        base.OnPreOpen();
         txtTitle.SetText("LEVEL UP !");
         imgIcon.ShowSprite("illu_lvlup");
         btnAD.Present(ADType.LevelUp);

@@ -24,7 +24,7 @@ public sealed class OffLineWindow : CashWindow<OffLineWindow>
 
     Node offlineBar => field ??= Node.Child("imgBG/offlineBar");
 
-    protected override long Amount(int multiple) => rewardType switch
+    protected override long GetRewardCount(int multiple) => rewardType switch
     {
         ADType.Offline => InComeMgr.Instance.OffLineReward.Times(multiple),
         ADType.Popcorn => InComeMgr.Instance.GetPopcornRewardValue().Times(multiple),
@@ -43,9 +43,8 @@ public sealed class OffLineWindow : CashWindow<OffLineWindow>
         btnAD.Displayed += () => Log.Info($"ZelSDK___OfflineShowBtnTime:{(float)(Clock.UnscaledTime - openedAt)}");
     }
 
-    protected override void OnPreOpen()
+    protected override void Refresh()
     {
-        base.OnPreOpen();
         var (title, picture) = rewardType switch
         {
             ADType.Offline => ("WELCOME BACK !", "illu_OE"),

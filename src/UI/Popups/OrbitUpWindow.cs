@@ -3,7 +3,7 @@ using Velmora.UI.Controls;
 namespace Velmora.UI.Popups;
 
 /// <summary>A congratulation or a warning. What it announces may wait until it has been read.</summary>
-public sealed class OrbitUpWindow : BaseWindowWrapper<OrbitUpWindow>
+public sealed class OrbitUpWindow : QuietPopup<OrbitUpWindow>
 {
     TipType tipType;
 
@@ -20,11 +20,9 @@ public sealed class OrbitUpWindow : BaseWindowWrapper<OrbitUpWindow>
         Node.Child("imgBG/imgRotate").Active = Node.Child("imgBG/Celebration").Active = !warns;
     }
 
-    public override void OnCloseClick() => Close();
-
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(Node.Child<Button>("imgBG/btnClose"), OnCloseClick);
+        base.InitMsg();
         WhileOpen.OnClick(Node.Child<Button>("imgBG/btnGot"), OnCloseClick);
     }
 

@@ -3,13 +3,13 @@ using Velmora.UI.Controls;
 namespace Velmora.UI.Popups;
 
 /// <summary>Offers a guard against the saboteur, once the player has stopped him three times alone.</summary>
-public sealed class SecurityGuardWindow : BaseWindowWrapper<SecurityGuardWindow>
+public sealed class SecurityGuardWindow : QuietPopup<SecurityGuardWindow>
 {
     OfferControl btnGet => field ??= OfferControl.On(Node.Child("imgBG/btnAD"));
 
     public override void OnCloseClick()
     {
-        SoundMgr.Instance.PlaySound("click");
+        Clicking.PlayClick();
         ZelSDKMgr.Instance.ShowInterstitial(InterAdType.ClosePoliceWin);
         Close();
     }
@@ -18,9 +18,11 @@ public sealed class SecurityGuardWindow : BaseWindowWrapper<SecurityGuardWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(Node.Child<Button>("imgBG/btnClose"), OnCloseClick);
-        WhileOpen.OnClick(btnGet.Button, () => btnGet.Take(Hire));
+        base.InitMsg();
+        WhileOpen.OnClick(btnGet.Button, OnGetClick);
     }
+
+    void OnGetClick() => btnGet.Take(Hire);
 
     void Hire()
     {

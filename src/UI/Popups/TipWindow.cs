@@ -3,13 +3,11 @@ using Velmora.UI.Controls;
 namespace Velmora.UI.Popups;
 
 /// <summary>Shows cash that has already been paid, in a burst of coins.</summary>
-public sealed class TipWindow : BaseWindowWrapper<TipWindow>
+public sealed class TipWindow : QuietPopup<TipWindow>
 {
     public long reward { get; set; }
 
     CoinFountain Fountain => field ??= new(this);
-
-    public override void OnCloseClick() => Close();
 
     protected override void OnPreOpen()
     {
@@ -18,13 +16,13 @@ public sealed class TipWindow : BaseWindowWrapper<TipWindow>
         Node.Child<Label>("imgBG/txtCoin").Text = reward.Gain();
     }
 
-    protected override void InitMsg() => WhileOpen.OnClick(Node.Child<Button>("imgBG/btnClose"), OnCloseClick);
-
-    protected override void OnOpen() => Fountain.Play(reward);
+    protected override void OnOpen() => ShowCoin();
 
     protected override void OnClose()
     {
         base.OnClose();
         BattleMgr.Instance.ADShowOffline();
     }
+
+    void ShowCoin() => Fountain.Play(reward);
 }

@@ -42,6 +42,36 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Fingers_lead_from_the_free_gems_to_the_skins_and_do_not_return()
+    {
+        const string Gems = Top + "Currency/imgGem/Button", Skins = Buttons + "btnSkin";
+        using var game = StartAt(grade: 8);
+        Assert.Equal((true, false), Fingers());
+
+        game.Tap(Gems);
+        game.Tap("GemWindow/imgBG/button/btnAD");
+        Assert.Equal((false, true), Fingers());
+
+        game.Tap(Skins);
+        game.Restart();
+        Assert.Equal((false, false), Fingers());
+
+        (bool, bool) Fingers() => (game.IsShown(Gems + "/Finger"), game.IsShown(Skins + "/Finger"));
+    }
+
+    [Fact]
+    public void A_world_that_becomes_buyable_is_announced_and_then_pointed_out()
+    {
+        using var game = StartAt(grade: 9);
+        GradeMgr.Instance.AddGrade(SceneMgr.FirstWorld, 1);
+        Assert.InRange(game.PlayUntil(() => game.Windows.Contains("OrbitUpWindow")), 1.4f, 1.6f);
+
+        game.Tap("OrbitUpWindow/imgBG/btnGot");
+
+        Assert.Equal((true, false), (game.IsShown(Buttons + "btnScene/Finger"), game.IsShown("MainWindow/SlideFinger")));
+    }
+
+    [Fact]
     public void The_order_tag_follows_an_order_from_its_choice_to_its_end()
     {
         const string Tag = Top + "Order";

@@ -17,7 +17,7 @@ public sealed class LockedWorldTests
     {
         using var game = StartAt(grade: 10, group: "swipe");
         SwipeOnward(game);
-        Assert.False(game.IsShown(Bar + "Cars"));
+        Assert.False(game.IsShown(Bar + "Cars") || game.IsShown(Top + "btnLvUp"));
         game.Tap(buyButton);
         Assert.False(Lagoon.IsUnlock);
 
@@ -29,6 +29,7 @@ public sealed class LockedWorldTests
 
         Assert.Equal((true, before - Lagoon.cost), (Lagoon.IsUnlock, MeadowGold));
         Assert.Equal((false, false, true), (game.IsShown(Sign), game.IsShown(Overlay), game.IsShown(Bar + "Cars")));
+        Assert.True(game.IsShown(Top + "btnLvUp"));
         Assert.Equal("0", game.Text(Top + "Currency/imgGold/txtGold"));
     }
 
@@ -43,6 +44,22 @@ public sealed class LockedWorldTests
         game.Tap(button);
 
         Assert.Equal((1, false), (game.World.sceneID, game.IsShown(Overlay)));
+    }
+
+    [Theory]
+    [InlineData(0, "container_money_bronze", false)]
+    [InlineData(5, "container_money_silver", true)]
+    [InlineData(PrestigeInfo.MaxLevel, null, false)]
+    public void The_badge_shows_the_medal_of_the_paying_world_until_that_has_them_all(int prestige, string? plate, bool hasMedal)
+    {
+        const string Badge = "MainWindow/MainBottom/PrestigeTip";
+        using var game = StartAt(grade: 10);
+        for (int level = 0; level < prestige; level++) PrestigeMgr.Instance.GetInfo(1)!.LvUp(false);
+
+        BattleMgr.Instance.ChangeScene(2);
+
+        Assert.Equal(plate, game.IsShown(Badge) ? game.Find(Badge).Require<Image>().Sprite?.Name : null);
+        Assert.Equal(hasMedal, game.IsShown(Badge + "/imgIcon"));
     }
 
     [Theory]

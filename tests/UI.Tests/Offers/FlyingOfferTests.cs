@@ -73,6 +73,23 @@ public sealed class FlyingOfferTests
     }
 
     [Fact]
+    public void A_flying_ornament_heads_the_bonus_list_and_is_built_for_free()
+    {
+        using var game = Start(tune: "qorv_fly_ornament=true");
+        var balloons = game.Ornament(OrnType.Balloons);
+        var flights = game.Hear(SendType.FlyUnlockOrn);
+        Send.SendMsg(SendType.ShowQorvFlyOrn, balloons);
+        game.Play(seconds: 2);
+        game.Tap(FlyingBonus);
+
+        Assert.Equal(0, game.GainFrom("DoubleAdsWindow/imgBG/ads/row[0]/btnAD"));
+        game.Tap("DoubleAdsWindow/imgBG/btnClose");
+
+        Assert.Equal(1, balloons.Grade);
+        Assert.Same(balloons, Assert.Single(flights)[1]);
+    }
+
+    [Fact]
     public void A_bonus_still_in_flight_after_another_reward_can_still_be_taken()
     {
         using var game = Start(tune: "qorv_new_fly=false");
@@ -87,12 +104,14 @@ public sealed class FlyingOfferTests
     }
 
     [Fact]
-    public void A_bonus_cannot_be_caught_over_a_locked_world_and_flies_off()
+    public void A_bonus_over_a_locked_world_takes_no_taps_and_flies_off()
     {
         using var game = Start();
         game.MakeOffer(ADType.Exp);
         game.Visit(2);
-        game.TapAt(PointerRouter.CenterOf(game.Find(FlyingBonus)));
+        var flier = game.Find(FlyingBonus);
+        Assert.NotSame(flier, PointerRouter.Current.NodeAt(PointerRouter.CenterOf(flier)));
+        game.TapAt(PointerRouter.CenterOf(flier));
         Assert.Equal(["MainWindow"], game.Windows);
         Assert.False(game.IsShown($"{FlyingBonus}/flyObj"));
 

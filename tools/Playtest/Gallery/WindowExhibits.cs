@@ -59,7 +59,8 @@ public static class WindowExhibits
         .. ((ADType[])[ADType.Exp, ADType.InCome, ADType.Popcorn, ADType.Mascot, ADType.Saboteur])
             .Select(type => Window($"FlyRewardWindow-{type}", _ => Park.OpenFlyGreypatternWindow(type))),
         Window("OffLineWindow-popcorn", _ => Park.OpenPopcornWindow()),
-        Window("DoubleAdsWindow", _ => DoubleAdsWindow.ShowWindow()),
+        Window("DoubleAdsWindow", _ => DoubleAdsWindow.ShowWindow(ornament: null)),
+        Window("DoubleAdsWindow-ornament", game => DoubleAdsWindow.ShowWindow(game.Ornament(OrnType.Balloons))),
         Opened("DoubleWindow") with { Group = "swipe" },
         Opened("GemWindow"),
         Opened("SecurityGuardWindow"),

@@ -20,7 +20,7 @@ static class HudLayout
 
     static Node Build() => Window<MainWindow>(
         new() { windowType = WindowType.Normal },
-        Layer("imgCtrl").With(new GestureTrigger()),
+        Layer("imgCtrl").With(new Image { Color = Color.Clear }).With(new GestureTrigger()),
         Travel.Fog().Hidden(),
         LockedWorld.Overlay().Hidden(),
         LockedWorld.SaleSign().Hidden(),

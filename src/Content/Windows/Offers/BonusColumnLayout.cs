@@ -23,8 +23,9 @@ static class BonusColumnLayout
             Icon("imgGold", "coin", size: 62).At(-18, 16).Wiggling(),
             Figure("txtMul", "x2", size: 36, width: 56).Outlined(Theme.Gold).At(27, 8),
             Text("txtTime", size: 21, width: Width - 16).Outlined().At(0, -32),
-            Plate("txtFree", "pill", width: 84, height: 30).Tinted(Theme.Red).At(Anchor.Top, y: -2).Lettered("FREE", size: 20)
-                .Set<Label>(label => (label.Color, label.Margin) = (Color.White, new(Left: 8, Bottom: 2, Right: 8, Top: 0))).Pulsing()));
+            FreeTag().At(Anchor.Top, y: -2),
+            GiftMarker("imgAD", size: 44).At(Anchor.TopLeft, 6, -6).Hidden()),
+        Finger(size: 104).Hidden());
 
     public static Node Timers() => Slot("AdRewardPanel", fromTop: 120).With(new ADRewardTimePanel()).With(
         Column("list", Width, TimerRow().Hidden()).Spaced(6).Pin(Anchor.Top, y: ADRewardTimePanel.RoomForBoth));
@@ -43,6 +44,10 @@ static class BonusColumnLayout
     public static Node[] KindPictures(float size) => [.. Kinds.Select(kind => Icon(kind.Kind, kind.Sprite, size))];
 
     static Node Slot(string name, float fromTop) => Group(name, Width, height: 0).Pin(Anchor.TopRight, HudLayout.Margin, fromTop);
+
+    static Node FreeTag() => Pill("txtFree", width: 84, height: 30, Theme.Red).Lettered("FREE", size: 20).Pulsing()
+        .Set<Label>(label => label.Color = Color.White)
+        .Set<Label>(label => label.Margin = new(Left: 8, Bottom: 2, Right: 8, Top: 0));
 
     static Node TimerRow() => Group("btnPrefab", Width, RowHeight, RowPlate().Arriving().With(
         Icon("icon", "adIcon_Coin", size: 52).At(Anchor.Left, 18, 2),

@@ -8,11 +8,15 @@ namespace Velmora.Content.Windows.Offers;
 /// <summary>The offers that fly across the HUD. The first child of each is its whole picture.</summary>
 static class FlyingLayouts
 {
+    const float PictureSize = 88;
+
     static readonly Clip Flap = new("Flap", seconds: 0.55f, (t, parts) => parts[0].Turn = new(0, 0, 20 * Wave.Sine(t)));
 
     /// <summary>A medallion with beating wings.</summary>
     public static Node Bonus() => Group("QorvFly", 210, 160).Pressable().Hidden().With(new QorvFlyRewardProxy()).With(
-        Group("flyObj", 0, 0, [.. BonusColumnLayout.KindPictures(size: 88).Select(Winged)]).Bobbing());
+        Group("flyObj", 0, 0).Bobbing()
+            .With(BonusColumnLayout.KindPictures(PictureSize).Select(Winged))
+            .With(Winged(Icon("Ornament", "Balloons", PictureSize))));
 
     /// <summary>A tub of popcorn under a parachute.</summary>
     public static Node Popcorn() => Group("btnPopcorn", 170, 220).Pressable().Hidden().With(

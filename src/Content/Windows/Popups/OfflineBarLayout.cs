@@ -1,6 +1,6 @@
 using Velmora.Content.Sprites;
 using Velmora.Content.Windows.Kit;
-using Velmora.UI.Hud;
+using Velmora.UI.Popups;
 using static Velmora.Content.Windows.Kit.UiKit;
 
 namespace Velmora.Content.Windows.Popups;

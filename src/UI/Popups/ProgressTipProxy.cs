@@ -1,6 +1,6 @@
 using Velmora.UI.Controls;
 
-namespace Velmora.UI.Hud;
+namespace Velmora.UI.Popups;
 
 /// <summary>Shows how far the time away has filled the offline bar, what it has earned, and what a manager's ten hours would.</summary>
 public sealed class ProgressTipProxy : Listener
