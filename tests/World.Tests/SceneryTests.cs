@@ -85,11 +85,13 @@ public sealed class SceneryTests
         Assert.Equal(normal, game.Rails.Color);
         game.PlayUntil(() => game.Rails.Color == red, within: 2.5f);
         Assert.True(game.Car(0).Child("Race_lighting").Active);
+        Assert.Single(game.Shown("RoadSFX"));
 
         SaboteurMgr.Instance.Repair();
         game.Play(seconds: 2);
         Assert.Equal(normal, game.Rails.Color);
         Assert.Empty(game.Shown("Race_lighting"));
+        Assert.Empty(game.Shown("RoadSFX"));
     }
 
     [Theory]

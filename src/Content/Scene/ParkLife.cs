@@ -45,8 +45,12 @@ static class ParkLife
         Saboteur(),
         Mascot(),
         new Node("FlyItemCtrl").With(new FlyItemCtrl()),
-        new Node("RewardFXCtrl").With(
-            new RewardFXCtrl { sceneList = ParkMaterials.SceneList, groundList = ParkMaterials.GroundList, itemList = ParkMaterials.ItemList }));
+        new Node("RewardFXCtrl").With(new RewardFXCtrl
+        {
+            sceneList = ParkMaterials.SceneList,
+            groundList = ParkMaterials.GroundList,
+            itemList = ParkMaterials.ItemList,
+        }));
 
     static Node Stand(OtherType type, Plot plot, (Curve In, Curve Out) walks)
     {

@@ -10,6 +10,9 @@ static class ParkSign
     /// <summary>Seen from the camera, a canvas at this scale is about as large as it would be in a window.</summary>
     const float WindowScale = 0.105f;
 
+    /// <summary>The hand reaches in from the side: from below it would cover the queue's counter.</summary>
+    const float HandTurn = 32;
+
     public static void Register(Assets assets) => assets.Add("Prefab/FingerTip", FingerTip);
 
     /// <summary>A canvas that faces the player, in front of everything in the park.</summary>
@@ -19,7 +22,7 @@ static class ParkSign
         .With(parts);
 
     static Node FingerTip() => new Node("FingerTip").With(Canvas(
-        Finger(),
+        Finger().Turned(HandTurn),
         Pill("Text", width: 300, height: 60, Theme.Night).At(0, 76).Lettered("Tap to speed up!", size: 30).Set<Label>(label =>
             (label.Color, label.Margin) = (Color.White, new(Left: 20, Bottom: 4, Right: 20, Top: 4)))));
 }

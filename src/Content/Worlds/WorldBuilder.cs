@@ -1,3 +1,4 @@
+using Velmora.Content.Effects;
 using Velmora.Content.Modelling;
 using Velmora.Content.Ornaments;
 using Velmora.Content.Tracks;
@@ -31,6 +32,7 @@ sealed class WorldBuilder(int id, WorldTheme theme)
             .With(Scenery("Planting", model => planting.Around(model, track, spared)))
             .With(Landmarks(spared))
             .With(Gates.Build(track, level, gatePaint))
+            .With(Damage.Along(track))
             .With(theme.Landmarks.Where(landmark => landmark.IsWater).SelectMany(water => SplashZones(water.Plot, track)));
     }
 

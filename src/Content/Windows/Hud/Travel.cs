@@ -7,7 +7,7 @@ namespace Velmora.Content.Windows.Hud;
 /// <summary>What goes with the journey between worlds: the hand that shows a swipe, and the clouds that part on arrival.</summary>
 static class Travel
 {
-    const float SwipeLength = 340, PartingDistance = 1100, CloudStep = 210;
+    const float SwipeLength = 340, PartingDistance = 1100, CloudStep = 210, InnerCloud = 170, OuterCloud = 520;
     const int CloudsPerBank = 10;
 
     static readonly Clip Swipe = new("Swipe", seconds: 1.6f, (t, parts) =>
@@ -28,6 +28,9 @@ static class Travel
     static Node CloudBank(string name, int side) => Group(name, 0, 0).With(Enumerable.Range(0, CloudsPerBank).Select(i =>
     {
         float stagger = i % 2 * 110, height = (CloudsPerBank / 2 - i + side * 0.25f) * CloudStep - CloudStep / 2;
-        return Plate("Cloud", "fog", width: 720, height: 400).At(side * (170 + stagger), height);
+        return Group("Row", 0, 0, Cloud().At(side * (OuterCloud + stagger), -CloudStep / 3), Cloud().At(side * (InnerCloud + stagger), 0))
+            .At(0, height);
     }));
+
+    static Node Cloud() => Plate("Cloud", "fog", width: 720, height: 400);
 }

@@ -26,7 +26,7 @@ static class Forecourt
     public static void Furnish(Model model, WorldTheme theme)
     {
         theme.Centrepiece(model.At(ParkPlan.Plaza.Centre));
-        SwitchBox(model.At(ParkPlan.SaboteurWalk.PointAt(1)).At(z: 2.3f));
+        SwitchBox(model.At(ParkPlan.SwitchBox));
         foreach (var lamp in Lamps) Furniture.LampPost(model.At(lamp));
         foreach (var bench in Benches) Furniture.Bench(model.At(bench), Palette.Wood);
         foreach (var bed in FlowerBeds) FlowerBed(model.At(bed.Centre), bed.Radius, theme);

@@ -47,10 +47,14 @@ public static class ParkPlan
     public static readonly (Curve In, Curve Out) SecondIcecreamWalks = (
         Walk((28, -50), (29, -42), (36, -33), (35, -21)), Walk((35, -21), (27, -23), (18, -31), (25, -43), (26, -50)));
 
-    public static readonly Curve SaboteurWalk = Walk((11, -52), (11, -36), (11, -20), (9.5f, -8));
+    public static readonly Curve SaboteurWalk = Walk((12.6f, -52), (12.6f, -36), (12, -20), (9.5f, -8));
+    public static readonly Vector3 SwitchBox = SaboteurWalk.PointAt(1) + new Vector3(0, 0, 2.3f);
 
     /// <summary>The officer's post is inside the station, so he and his prisoner go out of sight there.</summary>
-    public static readonly Vector3 PoliceSpawn = new(-11, 0, -5), PoliceStart = new(11, 0, -12), PoliceEnd = new(11, 0, -40);
+    public static readonly Vector3 PoliceSpawn = new(-11, 0, -5);
+
+    /// <summary>His beat shares the saboteur's path, and keeps to its other side.</summary>
+    public static readonly Vector3 PoliceStart = new(7.8f, 0, -14), PoliceEnd = new(8.8f, 0, -36);
 
     /// <summary>Round the fountain, from the point nearest the player.</summary>
     public static readonly Curve MascotLoop =
@@ -63,7 +67,7 @@ public static class ParkPlan
         Promenade,
         new(Walk((OutSpawn.X, OutSpawn.Z), (-30.3f, -50.5f)), Width: 5),
         new(Walk((-130, -23), (-25, -23)), Width: 5),
-        new(SaboteurWalk, Width: 4),
+        new(Walk((11, -52), (11, -36), (10.4f, -20), (9.5f, -8)), Width: 5.5f),
         new(Walk((27, -50), (27, -41)), Width: 7),
         new(Walk((11, -32), (17, -32)), Width: 5),
         new(Walk((11, -21), (130, -21)), Width: 5),

@@ -1,0 +1,50 @@
+using Velmora.Content.Modelling;
+using Velmora.Content.Tracks;
+using Velmora.Content.Worlds.Grounds;
+using static Velmora.Content.Effects.Emitters;
+
+namespace Velmora.Content.Effects;
+
+/// <summary>The smoke and sparks of a sabotaged ride, from its switch box and from its rails.</summary>
+static class Damage
+{
+    static readonly float[] LapFractions = [0.25f, 0.5f, 0.75f];
+
+    static readonly ParticleStyle Smoke = Stream(5, Specks.Puff) with
+    {
+        Colors = [0x4A4F63, 0x6B7085, 0x8A8FA3],
+        Limit = 9,
+        Size = (2.4f, 3.2f),
+        Growth = 2.2f,
+        Angle = (0, 14),
+        Speed = (7, 9),
+        Life = (1.3f, 1.7f),
+        Fade = 0.6f,
+        Spin = 40,
+    };
+
+    static readonly ParticleStyle Sparks = Stream(12, Specks.Twinkle) with
+    {
+        Colors = [Palette.Yellow, Palette.Orange, Palette.White],
+        Limit = 7,
+        Size = (1.8f, 2.8f),
+        Growth = 0.4f,
+        Angle = (25, 75),
+        Speed = (11, 17),
+        Gravity = 34,
+        Life = (0.35f, 0.55f),
+    };
+
+    /// <summary>Hidden, for a parent with the plan's axes.</summary>
+    public static Node Along(Track track) => new Node("RoadSFX")
+        .With(Fault(ParkPlan.SwitchBox + Directions.Up * 2))
+        .With(LapFractions.Select(fraction => Fault(track.Curve.PointAt(fraction))))
+        .Hidden();
+
+    static Node Fault(Vector3 place)
+    {
+        var fault = Effect("Fault", Smoke, Sparks);
+        fault.LocalPosition = place;
+        return fault;
+    }
+}
