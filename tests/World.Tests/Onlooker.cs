@@ -12,7 +12,7 @@ static class Onlooker
     extension(TestGame game)
     {
         public SceneGo Scenery => SceneCtrl.Instance.GetSceneGo(game.World.refScene.SceneName)!;
-        public IReadOnlyList<CheckPointView> Gates => game.Scenery.CurrentLevel!.Gates;
+        public IReadOnlyList<CheckPointView> Gates => game.Scenery.Gates;
         public Material Rails => game.Scenery.GetCurRoadList()[0].Node.Require<MeshView>().Worn;
 
         public Node Car(int index) => TrainCtrl.Instance.trainDic[index].go;

@@ -51,6 +51,41 @@ public sealed class ParkLifeTests
     }
 
     [Fact]
+    public void An_officer_who_is_hired_in_the_middle_of_an_arrest_finishes_it_before_he_patrols()
+    {
+        using var game = Start("", grade: 5);
+        MeetSaboteur(game);
+        game.Tap("#Saboteur");
+        game.Play(seconds: 3);
+
+        SaboteurMgr.Instance.HirePolice();
+        game.Play(seconds: 3);
+
+        Assert.InRange(Vector3.Distance(Shown("Police")!.Position, Shown("Thief_00")!.Position), 0, 5);
+        game.PlayUntil(() => Vector3.Distance(Shown("Police")!.Position, ParkPlan.ToWorld(ParkPlan.PoliceEnd)) < 1, within: 20);
+    }
+
+    [Fact]
+    public void The_mascot_can_be_tapped_only_on_its_loop_and_walks_off_when_its_offer_is_closed()
+    {
+        using var game = Start("mascot_frequency=1 mascot_model=1 saboteur_enabled=false", grade: 3);
+        game.PlayUntil(() => Shown("Dinosaur") is not null);
+        game.Play(seconds: 4);
+        var mascot = Shown("Dinosaur")!;
+        game.TapOn(mascot);
+        Assert.Equal(["MainWindow"], game.Windows);
+
+        game.Play(seconds: 6);
+        Onlooker.AssertNear(ParkPlan.ToWorld(ParkPlan.MascotLoop.PointAt(0.25f)), mascot.Position, within: 0.2f);
+        game.Tap("#Mascot");
+        game.Play(seconds: 1);
+        game.Press(Key.Back);
+
+        Assert.Equal(5, game.PlayUntil(() => !mascot.Active), tolerance: 0.5);
+        Assert.Equal(-55, mascot.Position.X, tolerance: 0.5);
+    }
+
+    [Fact]
     public void Changing_world_in_the_middle_of_an_arrest_and_a_visit_strands_nobody()
     {
         using var game = Start("saboteur_frequency=2 mascot_frequency=4 mascot_model=0", grade: 6);

@@ -4,13 +4,12 @@ using Velmora.World.Visitors;
 namespace Velmora.World.Attractions;
 
 /// <summary>Shows one stand of whichever world is current: its customers, what they pay, and its gift.</summary>
-public sealed class OtherIncomeCtrl : Component
+public sealed class OtherIncomeCtrl : Listener
 {
     const float VanishSeconds = 1;
 
     static readonly Color CoinSparkle = 0xFF9B00, GemSparkle = 0x0064FF;
 
-    readonly Subscriptions messages = new();
     readonly List<OtherPeople> peopleList = [];
     BezierPath inRoad = null!, outRoad = null!;
     Node showCoin = null!, gift = null!;
@@ -30,20 +29,21 @@ public sealed class OtherIncomeCtrl : Component
 
     protected override void OnWake()
     {
-        (inRoad, outRoad) = (Node.Child<BezierPath>("InRoad"), Node.Child<BezierPath>("OutRoad"));
-        (showCoin, gift) = (Node.Child("ShowCoin"), Node.Child("New_00"));
-        (srGift_1, srGift_2) = (gift.Child<WorldSprite>("New_00/gold"), gift.Child<WorldSprite>("New_00/gold2"));
+        inRoad = Node.Child<BezierPath>("InRoad");
+        outRoad = Node.Child<BezierPath>("OutRoad");
+        showCoin = Node.Child("ShowCoin");
+        gift = Node.Child("New_00");
+        srGift_1 = gift.Child<WorldSprite>("New_00/gold");
+        srGift_2 = gift.Child<WorldSprite>("New_00/gold2");
         giftParticle = gift.GetBelow<ParticleEmitter>()!;
         gift.Active = false;
 
-        messages.On<OtherType, PeopleMove>(SendType.OtherIncomMove, OtherIncomMove);
-        messages.On<OtherType>(SendType.OtherIncomMoveRemove, OtherIncomMoveRemove);
-        messages.On<OtherType, long>(SendType.OtherIncomShowCoin, OtherIncomShowCoin);
-        messages.On(SendType.SceneChange, SceneChange);
-        messages.On<OtherType>(SendType.ShowIceGift, ShowIceGift);
+        Messages.On<OtherType, PeopleMove>(SendType.OtherIncomMove, OtherIncomMove);
+        Messages.On<OtherType>(SendType.OtherIncomMoveRemove, OtherIncomMoveRemove);
+        Messages.On<OtherType, long>(SendType.OtherIncomShowCoin, OtherIncomShowCoin);
+        Messages.On(SendType.SceneChange, SceneChange);
+        Messages.On<OtherType>(SendType.ShowIceGift, ShowIceGift);
     }
-
-    protected override void OnDestroyed() => messages.Clear();
 
     void OtherIncomMove(OtherType stand, PeopleMove customer)
     {

@@ -23,16 +23,21 @@ sealed class OtherPeople
     public void Move(bool leaving, float time, float duration)
     {
         people.m_anim.Speed = OtherIncomeMgr.Instance.addSpeed ? HurriedPace : 1;
-        if (isIdle != time < 0)
+        bool atCounter = time < 0;
+        if (isIdle != atCounter)
         {
-            isIdle = !isIdle;
+            isIdle = atCounter;
             people.SetIdle(isIdle);
             if (isIdle) return;
         }
 
         var road = leaving ? outRoad : inRoad;
-        float fraction = Math.Max(time, 0) / duration, speed = road.Length / duration;
+        float fraction = Math.Max(time, 0) / duration;
         people.go.Position = road.PointAt(fraction, PathEnd.Stop);
-        if (!isIdle) people.go.Rotation = Quaternion.Slerp(people.go.Rotation, road.RotationAt(fraction, PathEnd.Stop), Math.Min(Clock.Delta * speed, 1));
+        if (isIdle) return;
+
+        float speed = road.Length / duration;
+        var heading = road.RotationAt(fraction, PathEnd.Stop);
+        people.go.Rotation = Quaternion.Slerp(people.go.Rotation, heading, Math.Min(Clock.Delta * speed, 1));
     }
 }

@@ -18,6 +18,8 @@ public sealed partial class CameraProxy
     /// <summary>How far the pointer has been dragged to the right, and how far the rig leans onward, both in world units.</summary>
     float offset, lean;
 
+    bool isSliding => returning is { IsRunning: true };
+
     /// <summary>Sends the rig back to the origin.</summary>
     public void Sliding()
     {
@@ -37,17 +39,17 @@ public sealed partial class CameraProxy
     {
         if (!JsonInfo.Current.swiping_navigation) return;
         isClick = false;
-        if (returning is { IsRunning: true } || !isDraging) return;
+        if (isSliding || !isDraging) return;
 
         offset += (drag.Position.X - ctrlDownPos.X) * UnitsPerPixel;
         ctrlDownPos = drag.Position;
 
-        int towards = scneID - Math.Sign(offset);
-        lean = towards >= SceneMgr.FirstWorld && towards <= SceneMgr.Instance.CanBuyCount ? -offset : 0;
+        bool hasNeighbour = offset > 0 ? scneID > SceneMgr.FirstWorld : scneID < SceneMgr.Instance.CanBuyCount;
+        lean = hasNeighbour ? -offset : 0;
         Node.Position = Onward * lean;
         if (MathF.Abs(lean) < slideOffset) return;
 
-        scneID = towards;
+        scneID += Math.Sign(lean);
         SlideScene();
     }
 

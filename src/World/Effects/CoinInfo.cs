@@ -38,7 +38,8 @@ public sealed class CoinInfo
         string amount = ToolMgr.Instance.AcCoin(gain, ToolMgr.ShortForm);
         txtCoin.Text = multiple > 1 ? $"+{amount} x{multiple}" : $"+{amount}";
         (txtCoin.Color, txtCoin.Outline) = world == BlueTextWorld ? BlueLettering : WhiteLettering;
-        ps.Material = ObjectPool.Instance.GetMaterial(materialStr == "" ? SceneMgr.Instance.GetGoldStr(world, isUI: false) : materialStr);
+        if (materialStr == "") materialStr = SceneMgr.Instance.GetGoldStr(world, isUI: false);
+        ps.Material = ObjectPool.Instance.GetMaterial(materialStr);
     }
 
     /// <param name="onlyNum">No coins fly, and the label stays at the top of its rise until it is hidden.</param>
@@ -62,7 +63,8 @@ public sealed class CoinInfo
         var text = txtCoin.Node;
         tweenerScale?.Kill();
         text.LocalScale = defaultTxtScale;
-        tweenerScale = text.ScaleTo(defaultTxtScale * scale, scaleTime).Then(() => tweenerScale = text.ScaleTo(defaultTxtScale, scaleTime));
+        tweenerScale = text.ScaleTo(defaultTxtScale * scale, scaleTime)
+            .Then(() => tweenerScale = text.ScaleTo(defaultTxtScale, scaleTime));
     }
 
     public void Hide()

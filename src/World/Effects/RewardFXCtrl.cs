@@ -1,14 +1,15 @@
 namespace Velmora.World.Effects;
 
 /// <summary>Shows the running boosts. Double experience brings night and fireworks; the track and the cars show the other two.</summary>
-public sealed class RewardFXCtrl : Component
+public sealed class RewardFXCtrl : Listener
 {
     static readonly Color SceneryAtNight = 0x5A5A5A;
 
     /// <summary>Added to whatever night darkens, which would otherwise only look dirty.</summary>
     static readonly Color Moonlight = 0x040F38;
 
-    readonly Subscriptions messages = new();
+    static readonly (Color Lit, Color Glow, int Dimming) UnlistedItem = (Lit: default, Glow: default, Dimming: 50);
+
     Node? fireWork;
 
     /// <summary>The colours of <see cref="groundList"/>'s materials, in its order.</summary>
@@ -32,10 +33,8 @@ public sealed class RewardFXCtrl : Component
     protected override void OnWake()
     {
         ShowFireWork(false);
-        messages.On<ADType, bool>(SendType.GetADReward, GetADReward);
+        Messages.On<ADType, bool>(SendType.GetADReward, GetADReward);
     }
-
-    protected override void OnDestroyed() => messages.Clear();
 
     void GetADReward(ADType type, bool on)
     {
@@ -56,14 +55,17 @@ public sealed class RewardFXCtrl : Component
 
     static void ChangeScene(Material scenery, bool lit) => scenery.Color = lit ? Color.White : SceneryAtNight;
 
-    static void ChangeGround(Material ground, int index, bool lit) =>
-        ground.Color = index >= Grounds.Count ? Color.White : lit ? Grounds[index].Lit : Grounds[index].Night;
+    static void ChangeGround(Material ground, int index, bool lit)
+    {
+        var (day, night) = index < Grounds.Count ? Grounds[index] : (Color.White, Color.White);
+        ground.Color = lit ? day : night;
+    }
 
     static void ChangeItem(Material item, int index, bool lit)
     {
-        var (color, glow, dimming) = Items[index];
+        var (color, glow, dimming) = index < Items.Count ? Items[index] : UnlistedItem;
         float dim = lit ? 0 : dimming / 255f;
-        item.Color = lit ? color : Color.Black;
-        item.Emission = new(glow.R - dim, glow.G - dim, glow.B - dim, 0);
+        item.Color = lit ? color : Color.Black with { A = color.A };
+        item.Emission = new(glow.R - dim, glow.G - dim, glow.B - dim, glow.A - 1);
     }
 }

@@ -4,6 +4,10 @@ namespace Velmora.World.Events;
 public sealed class MascotCtrl : ViewCtrl<MascotCtrl>
 {
     const float maxTime = 20, ExitX = -55, HighlightDepth = 5, HighlightRiseSeconds = 0.25f;
+
+    /// <summary>Both walks end in plain view, so for this share of them it grows in or shrinks away, as the visitors do.</summary>
+    const float GrowingShare = 0.1f;
+
     const int DinosaurModel = 1;
 
     Node SpawnPoint = null!, TargetPoint = null!, effect = null!;
@@ -22,9 +26,14 @@ public sealed class MascotCtrl : ViewCtrl<MascotCtrl>
     /// <summary>Where it began to walk off.</summary>
     Vector3 lastPos;
 
+    /// <summary>An animation is turning it on the spot, so it waits unlit before it starts on the loop.</summary>
+    public bool rotAnim { get; set; }
+
     protected override void SetUp()
     {
-        (SpawnPoint, TargetPoint, path) = (Node.Child("Spawn"), Node.Child("Target"), Node.Child<BezierPath>("Road"));
+        SpawnPoint = Node.Child("Spawn");
+        TargetPoint = Node.Child("Target");
+        path = Node.Child<BezierPath>("Road");
         Messages.On<MascotInfo>(SendType.MascotMove, MascotMove);
         Messages.On(SendType.SceneChange, SceneChange);
     }
@@ -44,19 +53,24 @@ public sealed class MascotCtrl : ViewCtrl<MascotCtrl>
         if (info.state != curState) Enter(info.state);
 
         model.Active = curState != MascotState.Null;
-        rayCheck.Enabled = effect.Active = curState == MascotState.Idle;
-        anim.Set("Walk", curState is MascotState.GotoFinal or MascotState.Leave || canMove);
-        canMove = curState == MascotState.Idle;
+        bool isIdle = curState == MascotState.Idle;
+        rayCheck.Enabled = isIdle;
+        effect.Active = isIdle && !rotAnim;
+        anim.Set("Walk", curState is MascotState.GotoFinal or MascotState.Leave || rotAnim || canMove);
+        canMove = isIdle && (canMove || !rotAnim);
 
         float progress = Math.Clamp(info.moveTime / info.maxTime, 0, 1);
         if (curState == MascotState.GotoFinal) Place(SpawnPoint.Position, TargetPoint.Position, progress);
         else if (curState == MascotState.Leave) Place(lastPos, lastPos with { X = ExitX }, progress);
+        model.LocalScale = new(SizeAt(progress));
     }
 
     void SceneChange()
     {
         if (model is null) return;
-        (curState, moveTime) = (MascotState.Null, 0);
+        rotAnim = false;
+        curState = MascotState.Null;
+        moveTime = 0;
         model.Active = effect.Active = false;
     }
 
@@ -64,7 +78,9 @@ public sealed class MascotCtrl : ViewCtrl<MascotCtrl>
     {
         string template = (int)JsonInfo.Current.mascot_model == DinosaurModel ? "Dinosaur" : "Bear";
         var mascot = ObjectPool.Instance.GetPrefab(template)!.Make(Node);
-        (anim, effect, rayCheck) = (mascot.Require<Animator>(), mascot.Child("light"), mascot.Child<Collider>("Collider"));
+        anim = mascot.Require<Animator>();
+        effect = mascot.Child("light");
+        rayCheck = mascot.Child<Collider>("Collider");
         return mascot;
     }
 
@@ -80,5 +96,16 @@ public sealed class MascotCtrl : ViewCtrl<MascotCtrl>
         curState = state;
     }
 
-    void Place(Vector3 from, Vector3 to, float progress) => (model!.Position, model.Forward) = (Vector3.Lerp(from, to, progress), to - from);
+    void Place(Vector3 from, Vector3 to, float progress)
+    {
+        model!.Position = Vector3.Lerp(from, to, progress);
+        model.Forward = to - from;
+    }
+
+    float SizeAt(float progress) => curState switch
+    {
+        MascotState.GotoFinal => Math.Min(progress / GrowingShare, 1),
+        MascotState.Leave => Math.Min((1 - progress) / GrowingShare, 1),
+        _ => 1,
+    };
 }

@@ -18,7 +18,11 @@ sealed class Officer
     /// <summary>Seconds that a swing of his truncheon takes.</summary>
     public float hitTime { get; }
 
-    public void ShowAt(Vector3 position) => (Police.Position, Police.Active) = (position, true);
+    public void ShowAt(Vector3 position)
+    {
+        Police.Position = position;
+        Police.Active = true;
+    }
 
     public void Hide()
     {

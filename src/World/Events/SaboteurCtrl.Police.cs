@@ -6,9 +6,13 @@ namespace Velmora.World.Events;
 public sealed partial class SaboteurCtrl
 {
     const int maxArrestCount = 3, RewardDivisor = 20;
-    const float moveSpeed = 4, RunSpeed = 8, TurnSeconds = 0.5f;
+    const float moveSpeed = 4, TurnSeconds = 0.5f, BlowLandsAt = 2f / 3;
 
-    static readonly Vector3 AppearsAt = new(8, 0, 0), StandsAt = new(2, 0, 0);
+    /// <summary>The distance that the officer runs in a second, and at which he appears when he is called.</summary>
+    const float arrestTime = 8;
+
+    /// <summary>Both from the thief.</summary>
+    static readonly Vector3 AppearsAt = new(arrestTime, 0, 0), StandsAt = new(2, 0, 0);
 
     Node policeSpawnTr = null!, policeStart = null!, policeEnd = null!;
     Officer? officer;
@@ -20,12 +24,16 @@ public sealed partial class SaboteurCtrl
     /// <summary>Arrests for which the officer had to be called, since a guard was last offered.</summary>
     int curArrestCount;
 
+    /// <summary>He is making an arrest, and sees it through even if his shift begins or ends meanwhile.</summary>
+    bool isOnCall;
+
     Officer Officer => officer ??= new();
     bool IsOfficerOut => officer is { Police.Active: true };
 
     /// <summary>Sends the officer on the next leg of his patrol, or home. Once he is home a guard may be offered.</summary>
     public void RefreshPolice()
     {
+        if (isOnCall) return;
         if (SaboteurMgr.Instance.GetPoliceProgress() > 0) Patrol();
         else if (IsOfficerOut) PoliceMove(policeSpawnTr.Position, Officer.Hide);
         else if (curArrestCount >= maxArrestCount)
@@ -55,21 +63,22 @@ public sealed partial class SaboteurCtrl
     void BeginArrest()
     {
         if (!IsOfficerOut) curArrestCount++;
+        isOnCall = true;
         coDelayArrested = CoDelegator.Start(DelayArrested());
     }
 
     IEnumerable<Wait> DelayArrested()
     {
-        var scene = saboteur.Position;
-        if (IsOfficerOut) Officer.Walk.TurnTo(scene + StandsAt, TurnSeconds);
-        else CallOfficerTo(scene);
-        yield return Wait.Seconds(Officer.Walk.WalkTo(scene + StandsAt, RunSpeed));
+        var thiefPos = saboteur.Position;
+        if (IsOfficerOut) Officer.Walk.TurnTo(thiefPos + StandsAt, TurnSeconds);
+        else CallOfficerTo(thiefPos);
+        yield return Wait.Seconds(Officer.Walk.WalkTo(thiefPos + StandsAt, arrestTime));
 
-        Officer.Walk.TurnTo(scene, TurnSeconds / 2);
+        Officer.Walk.TurnTo(thiefPos, TurnSeconds / 2);
         Officer.animPolice.Set("Hit", true);
-        yield return Wait.Seconds(Officer.hitTime * 2 / 3);
+        yield return Wait.Seconds(Officer.hitTime * BlowLandsAt);
 
-        PayReward(scene + Directions.Up);
+        PayReward(thiefPos + Directions.Up);
         Handcuff();
         var finialPos = policeSpawnTr.Position;
         float moveTime = thiefWalk.WalkTo(finialPos, moveSpeed);
@@ -77,20 +86,23 @@ public sealed partial class SaboteurCtrl
         Officer.Walk.TurnTo(finialPos, TurnSeconds);
         yield return Wait.Seconds(TurnSeconds);
 
-        PoliceMove(finialPos, () =>
-        {
-            Officer.Hide();
-            RefreshPolice();
-        });
+        PoliceMove(finialPos, EndCall);
         yield return Wait.Seconds(moveTime);
         saboteur.Active = false;
     }
 
-    void CallOfficerTo(Vector3 scene)
+    void CallOfficerTo(Vector3 thiefPos)
     {
-        Officer.ShowAt(scene + AppearsAt);
+        Officer.ShowAt(thiefPos + AppearsAt);
         Officer.Police.Forward = -AppearsAt;
-        SmokeEffect(scene + AppearsAt + Directions.Up);
+        SmokeEffect(thiefPos + AppearsAt + Directions.Up);
+    }
+
+    void EndCall()
+    {
+        isOnCall = false;
+        Officer.Hide();
+        RefreshPolice();
     }
 
     static void PayReward(Vector3 at)
@@ -107,6 +119,7 @@ public sealed partial class SaboteurCtrl
         Officer.animPolice.Set("Hit", false);
         m_anim.Set("Arrested", true);
         m_anim.Set("Destory", false);
-        (handcuffs.Active, psSaboteur.Active) = (true, false);
+        handcuffs.Active = true;
+        psSaboteur.Active = false;
     }
 }

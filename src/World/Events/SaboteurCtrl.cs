@@ -8,7 +8,7 @@ public sealed partial class SaboteurCtrl : ViewCtrl<SaboteurCtrl>
     /// <summary>A walk of this many seconds plays the thief's stride at its own pace.</summary>
     const float NaturalWalkSeconds = 10;
 
-    const float EscapeSmokeHeight = 2.5f;
+    const float EscapeSmokeHeight = 2.5f, GrowSeconds = 0.4f;
     const string HandcuffsPath = "Bip001/Bip001 Pelvis/Bip001 Spine/Bip001 Spine1/Bip001 Neck/Bip001 R Clavicle"
         + "/Bip001 R UpperArm/Bip001 R Forearm/Bip001 R Hand/handcuffs";
 
@@ -29,13 +29,19 @@ public sealed partial class SaboteurCtrl : ViewCtrl<SaboteurCtrl>
     protected override void SetUp()
     {
         saboteur = ObjectPool.Instance.GetObj("People/Thief_00")!;
-        (model, psSaboteur) = (saboteur.Child("model"), saboteur.Child("Particle System (1)"));
-        (m_anim, m_collider, handcuffs) = (model.Require<Animator>(), saboteur.Require<Collider>(), model.Child(HandcuffsPath).Hidden());
+        model = saboteur.Child("model");
+        m_anim = model.Require<Animator>();
+        m_collider = saboteur.Require<Collider>();
+        psSaboteur = saboteur.Child("Particle System (1)");
+        handcuffs = model.Child(HandcuffsPath).Hidden();
         thiefWalk = new(saboteur, facing: model);
+
         imgFill = Node.Child<Image>("Canvas/imgFill");
         bar = imgFill.Node.Parent!.Hidden();
         trajectories = [.. Node.Child("Road").Children.Select(road => road.Require<BezierPath>())];
-        (policeSpawnTr, policeStart, policeEnd) = (Node.Child("policeSpawn"), Node.Child("policeStart"), Node.Child("policeEnd"));
+        policeSpawnTr = Node.Child("policeSpawn");
+        policeStart = Node.Child("policeStart");
+        policeEnd = Node.Child("policeEnd");
 
         Messages.On<SaboteurState, float, float>(SendType.SaboteurMsg, SaboteurMsg);
         Messages.On(SendType.SaboteurStop, StopSaboteur);
@@ -48,7 +54,7 @@ public sealed partial class SaboteurCtrl : ViewCtrl<SaboteurCtrl>
         if (state != curState)
         {
             curState = state;
-            isArrested &= state == SaboteurState.Arrested;
+            if (state != SaboteurState.Arrested) isArrested = false;
             RefreshState();
         }
         float progress = duration > 0 ? Math.Clamp(elapsed / duration, 0, 1) : 1;
@@ -59,7 +65,7 @@ public sealed partial class SaboteurCtrl : ViewCtrl<SaboteurCtrl>
     void RefreshState()
     {
         bool wrecking = curState == SaboteurState.Destory, caught = curState == SaboteurState.Arrested;
-        bool atTrack = wrecking || caught && !isArrested;
+        bool atTrack = wrecking || (caught && !isArrested);
         saboteur.Active = atTrack || curState == SaboteurState.Move;
         bar.Active = psSaboteur.Active = wrecking;
         m_collider.Enabled = !caught;
@@ -67,12 +73,24 @@ public sealed partial class SaboteurCtrl : ViewCtrl<SaboteurCtrl>
         m_anim.Speed = wrecking || caught ? 1 : NaturalWalkSeconds / JsonInfo.Current.saboteur_speed;
 
         if (curState == SaboteurState.Spawn) handcuffs.Active = false;
+        if (curState == SaboteurState.Move) GrowIn();
         if (!wrecking) return;
         Move(1);
         if (IsOfficerOut) SaboteurMgr.Instance.Stop();
     }
 
-    void Move(float progress) => (saboteur.Position, model.Rotation) = (curPath.PointAt(progress, PathEnd.Stop), curPath.RotationAt(progress, PathEnd.Stop));
+    // His walk starts in plain view, so he arrives as the visitors do.
+    void GrowIn()
+    {
+        saboteur.LocalScale = Vector3.Zero;
+        saboteur.ScaleTo(1, GrowSeconds);
+    }
+
+    void Move(float progress)
+    {
+        saboteur.Position = curPath.PointAt(progress, PathEnd.Stop);
+        model.Rotation = curPath.RotationAt(progress, PathEnd.Stop);
+    }
 
     void StopSaboteur()
     {
@@ -86,6 +104,7 @@ public sealed partial class SaboteurCtrl : ViewCtrl<SaboteurCtrl>
         curState = SaboteurState.Spawn;
         isArrested = SaboteurMgr.Instance.Current?.state == SaboteurState.Arrested;
         CoDelegator.Stop(coDelayArrested);
+        isOnCall = false;
         thiefWalk.Halt();
         officer?.Hide();
         saboteur.Active = bar.Active = handcuffs.Active = false;
@@ -93,7 +112,8 @@ public sealed partial class SaboteurCtrl : ViewCtrl<SaboteurCtrl>
         RefreshPolice();
     }
 
-    void ChangeRoad() => curPath = Array.Find(trajectories, path => path.Node.Name == $"{SceneMgr.Instance.CurSceneID}") ?? trajectories[0];
+    void ChangeRoad() =>
+        curPath = Array.Find(trajectories, path => path.Node.Name == $"{SceneMgr.Instance.CurSceneID}") ?? trajectories[0];
 
     static void SmokeEffect(Vector3 position) => PooledEffect.Play("FX/BigSmoke", position);
 }

@@ -34,9 +34,10 @@ public sealed class OrnamentDisplay(Node root, int sceneID)
     static void ShowOrnAnim(Node orn, bool showEffect)
     {
         if (orn.Active) return;
-        orn.Active = true;
-        orn.ScaleTo(orn.LocalScale, GrowSeconds);
+        var fullSize = orn.LocalScale;
         orn.LocalScale = Vector3.Zero;
+        orn.Active = true;
+        orn.ScaleTo(fullSize, GrowSeconds);
         if (showEffect) PooledEffect.Confetti(orn);
     }
 

@@ -8,7 +8,9 @@ public sealed partial class SceneCtrl
 
     const float SlideSeconds = 0.5f, InPlace = 1e-10f;
 
+    /// <summary>The world that is shown, and the one that was shown when the last slide was asked for.</summary>
     int shownID, slidToID;
+
     Tween? slide;
 
     /// <summary>Play opens with the current world already in view.</summary>

@@ -24,17 +24,18 @@ public sealed partial class SceneCtrl
     {
         if (!SceneMgr.IsCheckPointEnable()) return;
         checkPointPercentList.Clear();
-        if (GetSceneGo(sceneID)?.CurrentLevel is { } level) checkPointPercentList.AddRange(level.Gates.Select(gate => gate.Fraction));
+        if (GetSceneGo(sceneID) is { } world) checkPointPercentList.AddRange(world.Gates.Select(gate => gate.Fraction));
     }
 
     void RefreshCheckPoint()
     {
         if (!SceneMgr.IsCheckPointEnable()) return;
-        Current?.CurrentLevel?.ShowCheckPoint(SceneMgr.Instance.CurScene.GetMaxCheckPointCount(), isInit: false);
+        var info = SceneMgr.Instance.CurScene;
+        Current?.ShowCheckPoint(info.RoadLv, info.GetMaxCheckPointCount(), isInit: false);
     }
 
     void PassCheckPoint(int sceneID, int number, long gain) =>
-        GetSceneGo(sceneID)?.CurrentLevel?.Gates.ElementAtOrDefault(number - 1)?.TrainPass(gain);
+        GetSceneGo(sceneID)?.Gates.ElementAtOrDefault(number - 1)?.TrainPass(gain);
 
     void SetRailSkin() => Current?.SetRailSkin(expFX);
 

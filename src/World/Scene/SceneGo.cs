@@ -15,7 +15,8 @@ public sealed class SceneGo
     /// <summary>Indexes a world. Gates and switchers are found only where they are active.</summary>
     public SceneGo(Node scene, SceneInfo info)
     {
-        (this.scene, this.info) = (scene, info);
+        this.scene = scene;
+        this.info = info;
         Ornaments = new(scene.Child("Nobatch"), SceneID);
         levels = [.. scene.Child("Road").Children.Select((level, i) => new RoadLevel(level, scene, SceneID, roadLv: i + 1))];
         groundSwitchers = ChangeRoadMaterial.InitAll(scene.Child("Batch"));
@@ -24,7 +25,9 @@ public sealed class SceneGo
     public int SceneID => info.sceneID;
     public Node scene { get; }
     public OrnamentDisplay Ornaments { get; }
-    public RoadLevel? CurrentLevel => Level(info.RoadLv);
+
+    /// <summary>The gates of the level that the world is at.</summary>
+    public IReadOnlyList<CheckPointView> Gates => GetCheckPointList(info.RoadLv);
 
     /// <summary>Shows this world if it is the one named, and otherwise hides it.</summary>
     public void Show(string name, int roadLv, int checkPointCount)
@@ -34,7 +37,7 @@ public sealed class SceneGo
 
         ShowRoad(roadLv);
         Ornaments.ShowOrn(showEffect: false);
-        Level(roadLv)?.ShowCheckPoint(checkPointCount, isInit: true);
+        ShowCheckPoint(roadLv, checkPointCount, isInit: true);
         if (!JsonInfo.Current.prestige_enabled) return;
 
         scene.Child("Station").Active = info.IsUnlock;
@@ -50,7 +53,21 @@ public sealed class SceneGo
     }
 
     /// <summary>The rails of the level that the world is at.</summary>
-    public IReadOnlyList<ChangeRoadMaterial> GetCurRoadList() => CurrentLevel?.Rails ?? [];
+    public IReadOnlyList<ChangeRoadMaterial> GetCurRoadList() => Level(info.RoadLv)?.Rails ?? [];
+
+    public IReadOnlyList<CheckPointView> GetCheckPointList(int roadLv) => Level(roadLv)?.Gates ?? [];
+
+    /// <summary>Shows a level's first gates and hides the rest. Unless the world is being set up, a new gate pops.</summary>
+    public void ShowCheckPoint(int roadLv, int count, bool isInit)
+    {
+        foreach (var (i, gate) in GetCheckPointList(roadLv).Index())
+        {
+            bool isOpen = i < count;
+            if (gate.ItemGO.Active == isOpen) continue;
+            gate.ItemGO.Active = isOpen;
+            if (!isInit) gate.UnlockAnim();
+        }
+    }
 
     public void SetRailSkin(bool expFX)
     {

@@ -57,9 +57,9 @@ public sealed class StationCtrl : ViewCtrl<StationCtrl>
         upButton = Node.Child("UpButton").Hidden();
 
         Messages.On<int, long, bool>(SendType.CompleteRound, ShowCoin);
-        Messages.On(SendType.PeopleIntoStation, RefreshStationInfo);
-        Messages.On(SendType.StationPeopleChange, RefreshStationInfo);
-        Messages.On(SendType.WaitPeopleChange, RefreshStationInfo);
+        Messages.On(SendType.PeopleIntoStation, RefreshMsg);
+        Messages.On(SendType.StationPeopleChange, RefreshMsg);
+        Messages.On(SendType.WaitPeopleChange, RefreshMsg);
         Messages.On(SendType.SceneChange, SceneChange);
         Messages.On<int>(SendType.CheckStationCanUp, CheckStationCanUp);
         Messages.On<int, UpgradeType>(SendType.Upgrade, Upgrade);
@@ -72,6 +72,8 @@ public sealed class StationCtrl : ViewCtrl<StationCtrl>
         coin.Refresh(ticket);
         coin.Show(Node.Position + Node.Right * Lanes[coinList.IndexOf(coin)]);
     }
+
+    void RefreshMsg() => RefreshStationInfo();
 
     void SceneChange()
     {

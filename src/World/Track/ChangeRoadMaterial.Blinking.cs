@@ -18,7 +18,8 @@ public sealed partial class ChangeRoadMaterial
     {
         if (!Node.ActiveInTree) return;
         StopBlink();
-        (showHitFX, blink) = (show, Warning);
+        showHitFX = show;
+        blink = Warning;
     }
 
     /// <summary>Ignored while the warning is on.</summary>
@@ -26,7 +27,8 @@ public sealed partial class ChangeRoadMaterial
     {
         if (!Node.ActiveInTree || showHitFX) return;
         StopBlink();
-        (showSFX, blink) = (show, SlowDown);
+        showSFX = show;
+        blink = SlowDown;
     }
 
     protected override void OnFrame()
@@ -38,7 +40,8 @@ public sealed partial class ChangeRoadMaterial
 
     protected override void OnDisabled() => StopBlink();
 
-    Tween FadeTo(Color color) => Tween.Towards(() => worn.ColorNamed(colorProperty), now => worn.Set(colorProperty, now), color, blink.Fade);
+    Tween FadeTo(Color color) =>
+        Tween.Towards(() => worn.ColorNamed(colorProperty), now => worn.Set(colorProperty, now), color, blink.Fade);
 
     void StopBlink()
     {

@@ -37,7 +37,8 @@ public sealed partial class ChangeRoadMaterial : Component
         if (type != ChangeType.Road) return;
 
         // Rails blink, so they need materials of their own.
-        Wear(m_Material = m_Material.Copy());
+        m_Material = m_Material.Copy();
+        Wear(m_Material);
         if (targetMaterial is null) return;
         targetMaterial = targetMaterial.Copy();
         float cyclesPerSecond = MathF.Abs(targetMaterial.NumberNamed("_U_Speed"));
@@ -49,7 +50,7 @@ public sealed partial class ChangeRoadMaterial : Component
     public void ChangeMaterial(bool open, string colour = "")
     {
         StopBlink();
-        Wear(open && targetMaterial is not null ? targetMaterial : m_Material);
+        Wear(MaterialFor(open));
         RestoreColor();
         if (colour != "") Node.Require<MeshView>().Material = new() { Color = ToolMgr.HtmlToColor(colour), Coat = 1 };
     }
@@ -59,9 +60,11 @@ public sealed partial class ChangeRoadMaterial : Component
     {
         if (notChangeSkin || ObjectPool.Instance.GetMaterial(material) is not { } skin) return;
         StopBlink();
-        (colorProperty, m_Material, m_color) = (property, skin, skin.ColorNamed(property));
+        colorProperty = property;
+        m_Material = skin;
+        m_color = skin.ColorNamed(property);
         if (targetMaterial is not null) targetMaterial = ObjectPool.Instance.GetMaterial(target);
-        Wear(expFX && targetMaterial is not null ? targetMaterial : m_Material);
+        Wear(MaterialFor(expFX));
     }
 
     protected override void OnWake()
@@ -69,6 +72,8 @@ public sealed partial class ChangeRoadMaterial : Component
         m_color = m_Material.ColorNamed(colorProperty);
         Wear(m_Material);
     }
+
+    Material MaterialFor(bool atSpeed) => atSpeed && targetMaterial is not null ? targetMaterial : m_Material;
 
     void Wear(Material material) => Node.Require<MeshView>().Material = worn = material;
 }

@@ -28,7 +28,8 @@ public sealed class CheckPointView
         var place = world.ToLocal(itemGO.Position);
         Fraction = path.NearestFraction(place);
         var onward = path.PointAt(Fraction + LookAhead) - place;
-        swung = new(0, 0, Vector3.Dot(Vector3.Cross(-itemGO.Up, onward), itemGO.Forward) < 0 ? -SwingDegrees : SwingDegrees);
+        float side = Vector3.Dot(Vector3.Cross(-itemGO.Up, onward), itemGO.Forward);
+        swung = new(0, 0, side < 0 ? -SwingDegrees : SwingDegrees);
     }
 
     public Node ItemGO { get; }

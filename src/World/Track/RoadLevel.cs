@@ -1,7 +1,7 @@
 namespace Velmora.World.Track;
 
 /// <summary>One level of a world's track: its rails, its ties and its gates.</summary>
-public sealed class RoadLevel
+sealed class RoadLevel
 {
     public RoadLevel(Node level, Node world, int sceneID, int roadLv)
     {
@@ -20,16 +20,4 @@ public sealed class RoadLevel
 
     /// <summary>In the order in which a car passes them.</summary>
     public IReadOnlyList<CheckPointView> Gates { get; }
-
-    /// <summary>Shows the first gates and hides the rest. Unless the world is being set up, a new gate pops.</summary>
-    public void ShowCheckPoint(int count, bool isInit)
-    {
-        foreach (var (i, gate) in Gates.Index())
-        {
-            bool isOpen = i < count;
-            if (gate.ItemGO.Active == isOpen) continue;
-            gate.ItemGO.Active = isOpen;
-            if (!isInit) gate.UnlockAnim();
-        }
-    }
 }

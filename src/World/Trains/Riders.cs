@@ -34,6 +34,8 @@ sealed class Riders(Node human, TrainType type)
         var figure = seat.Child(People.ModelName(rider.typeNum));
         figure.Child<MeshView>("model").Material = PeopleCtrl.Instance.materialDic[rider.colorNum];
         seat.Active = figure.Active = true;
-        figure.Require<Animator>().Set("SitType", People.AnyManner());
+        RefreshAnim(figure.Require<Animator>());
     }
+
+    static void RefreshAnim(Animator rider) => rider.Set("SitType", People.AnyManner());
 }

@@ -33,7 +33,7 @@ public sealed class TrainCtrl : ViewCtrl<TrainCtrl>
 
     protected override void SetUp()
     {
-        Messages.On<MovePointInfo, float>(SendType.TrainMove, Move);
+        Messages.On<MovePointInfo, float>(SendType.TrainMove, TrainMove);
         Messages.On(SendType.NewRoad, HideAll);
         Messages.On(SendType.SceneChange, HideAll);
         Messages.On<int>(SendType.CompleteRound, CompleteRound);
@@ -41,12 +41,13 @@ public sealed class TrainCtrl : ViewCtrl<TrainCtrl>
         Messages.On<bool>(SendType.GoldFX, GoldFX);
         Messages.On<int, UpgradeType>(SendType.Upgrade, RefreshRotSpeed);
         Messages.On<bool>(SendType.ShowRepairBtn, SlowDown);
-        Messages.On(SendType.SetCartSkin, DropViews);
+        Messages.On(SendType.SetCartSkin, SetCartSkin);
     }
 
     static string ModelOf(MovePointInfo car)
     {
-        var (tuning, skins) = (JsonInfo.Current, SkinMgr.Instance);
+        var tuning = JsonInfo.Current;
+        var skins = SkinMgr.Instance;
         int skinID = (tuning.skin_shop_enabled || tuning.qorv_skin_shop) && skins.GetInfo(car.sceneID) is { } chosen
             ? chosen.CurCartSkinID
             : skins.GetRoadLvToSkinID(car.scene.RoadLv);
@@ -78,6 +79,10 @@ public sealed class TrainCtrl : ViewCtrl<TrainCtrl>
         train.Active = true;
         return train;
     }
+
+    void TrainMove(MovePointInfo car, float progress) => Move(car, progress);
+
+    void SetCartSkin() => DropViews();
 
     void HideAll()
     {

@@ -77,8 +77,11 @@ public sealed class TrainInfo
         go.Active = false;
     }
 
-    void PaintBody(bool gold) =>
-        mrTrainModel.Material = gold || setColor ? ObjectPool.Instance.GetMaterial(gold ? GoldMaterial : ColorMaterial) : trainMaterial;
+    void PaintBody(bool gold)
+    {
+        if (gold) mrTrainModel.Material = ObjectPool.Instance.GetMaterial(GoldMaterial);
+        else mrTrainModel.Material = setColor ? ObjectPool.Instance.GetMaterial(ColorMaterial) : trainMaterial;
+    }
 
     void ShowTrail(bool boosted, bool isLast)
     {

@@ -16,7 +16,9 @@ public sealed class WaterFXProxy : Component
 
     protected override void OnFrame()
     {
-        if (effect.Active && (curTime -= Clock.Delta) <= 0) effect.Active = false;
+        if (!effect.Active) return;
+        curTime -= Clock.Delta;
+        effect.Active = curTime > 0;
     }
 
     // A car that is put away wet must not come back spraying.

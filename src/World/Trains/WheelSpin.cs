@@ -12,8 +12,10 @@ public sealed class WheelSpin
 
     public WheelSpin(Node wheel, UpgradeInfo upgrades)
     {
-        (this.wheel, this.upgrades) = (wheel, upgrades);
-        (model, human) = (wheel.Child("Model"), wheel.Child("Human"));
+        this.wheel = wheel;
+        this.upgrades = upgrades;
+        model = wheel.Child("Model");
+        human = wheel.Child("Human");
         SetRotSpeed();
     }
 

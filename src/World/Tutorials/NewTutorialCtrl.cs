@@ -3,12 +3,13 @@ namespace Velmora.World.Tutorials;
 /// <summary>The guided tutorial: hurry the ride, hurry the queue, buy a car, collect a level, visit the station.</summary>
 public sealed class NewTutorialCtrl : ViewCtrl<NewTutorialCtrl>
 {
+    const string TUTORIAL_INDEX_KEY = "NewTutorialIndex";
     const int FirstStep = (int)NewTutorialType.AccTrain, Finished = (int)NewTutorialType.Station + 1, StationGrade = 5;
 
     // High above the first park, on the camera's lines of sight to the ride, the queue and the station.
     static readonly Vector3 OverRide = new(-15, 25, -15), OverQueue = new(-39, 25, -30), OverStation = new(-30, 25, -17.5f);
 
-    readonly StoredInt m_tutorialIndex = new("NewTutorialIndex", FirstStep, min: FirstStep, max: Finished);
+    readonly StoredInt m_tutorialIndex = new(TUTORIAL_INDEX_KEY, FirstStep, min: FirstStep, max: Finished);
     Finger finger = null!;
 
     public int TutorialIndex

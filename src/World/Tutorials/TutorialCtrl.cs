@@ -24,8 +24,8 @@ public sealed class TutorialCtrl : Listener
         finger = new(Node);
         Messages.On<Node>(SendType.ShowTutorial, ShowTutorial);
         Messages.On(SendType.HideTutorial, HideTutorial);
-        Messages.On(SendType.TrainAcc, () => CountTapOn(CarTag));
-        Messages.On(SendType.PeopleAcc, () => CountTapOn(VisitorTag));
+        Messages.On(SendType.TrainAcc, TrainAcc);
+        Messages.On(SendType.PeopleAcc, PeopleAcc);
     }
 
     protected override void OnFrame()
@@ -44,6 +44,9 @@ public sealed class TutorialCtrl : Listener
         finger.Hide();
         Destroy();
     }
+
+    void TrainAcc() => CountTapOn(CarTag);
+    void PeopleAcc() => CountTapOn(VisitorTag);
 
     void CountTapOn(string tag)
     {

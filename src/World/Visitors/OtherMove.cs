@@ -19,7 +19,9 @@ sealed class OtherMove
 
     public OtherMove(Node walker, IReadOnlyList<BezierPath> paths)
     {
-        (go, this.paths, scale) = (walker, paths, walker.LocalScale);
+        go = walker;
+        this.paths = paths;
+        scale = walker.LocalScale;
         walker.Active = true;
         ChangeScale(Vector3.Zero, scale);
         ChangeRoad();
@@ -32,7 +34,8 @@ sealed class OtherMove
         if (changeScale) ChangeScale(Vector3.Zero, scale);
         changeScale = false;
 
-        float progress = curTime * speed / m_path.Length, fraction = forward ? progress : 1 - progress;
+        float progress = curTime * speed / m_path.Length;
+        float fraction = forward ? progress : 1 - progress;
         go.Position = m_path.PointAt(fraction, PathEnd.Stop);
         go.Rotation = m_path.RotationAt(fraction, PathEnd.Stop) * (forward ? Quaternion.Identity : AboutTurn);
         if (progress < 1) return;
@@ -53,6 +56,7 @@ sealed class OtherMove
         m_path = paths[ToolMgr.RangeWithMax(0, paths.Count - 1)];
         forward = ToolMgr.RangeWithMax(0, 1) == 1;
         curTime = -ToolMgr.RangeWithMax(ShortestRest, LongestRest);
-        go.Child<MeshView>("Race_Walk_04/Race_03").Material = PeopleCtrl.Instance.materialDic[ToolMgr.RangeWithMax(1, Visitor.ColorCount)];
+        int colour = ToolMgr.RangeWithMax(1, Visitor.ColorCount);
+        go.Child<MeshView>("Race_Walk_04/Race_03").Material = PeopleCtrl.Instance.materialDic[colour];
     }
 }

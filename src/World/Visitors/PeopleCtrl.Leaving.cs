@@ -4,17 +4,22 @@ namespace Velmora.World.Visitors;
 public sealed partial class PeopleCtrl
 {
     const int MostAtTheDoor = 10;
-    const float outTime = 0.5f, LeaveSeconds = 7.5f, VanishSeconds = 0.5f;
+    const float outTime = 0.5f;
 
-    readonly List<People> outStationPeopleList = [], leaveList = [];
+    readonly Queue<People> outStationPeopleList = [];
+    readonly List<LeavePeople> leaveList = [];
+
+    /// <summary>Seconds that the next rider has waited at the door.</summary>
     float curTime;
 
     protected override void OnFrame()
     {
-        if (outStationPeopleList is not [var next, ..] || (curTime += Clock.Delta) < outTime) return;
+        if (outStationPeopleList.Count == 0) return;
+        curTime += Clock.Delta;
+        if (curTime < outTime) return;
+
         curTime = 0;
-        outStationPeopleList.RemoveAt(0);
-        Leave(next);
+        leaveList.Add(new(outStationPeopleList.Dequeue(), outFinal.LocalPosition, Dismiss));
     }
 
     void PeopleOutStation(PeopleInfo rider)
@@ -24,16 +29,18 @@ public sealed partial class PeopleCtrl
         people.ChooseGait();
         people.go.Forward = outFinal.LocalPosition - outSpawn.LocalPosition;
         people.go.LocalPosition = outSpawn.LocalPosition;
-        outStationPeopleList.Add(people);
+        outStationPeopleList.Enqueue(people);
     }
 
-    void Leave(People people)
+    void Dismiss(LeavePeople leaver)
     {
-        leaveList.Add(people);
-        people.WalkTo(outFinal.LocalPosition, LeaveSeconds, () =>
-        {
-            people.ShrinkAway(VanishSeconds, () => Dismiss(people, leaveList));
-            Send.SendMsg(SendType.HideTutorial);
-        });
+        leaveList.Remove(leaver);
+        RecyclePeople(leaver.people);
+    }
+
+    void ClearTheWayOut()
+    {
+        while (outStationPeopleList.TryDequeue(out var people)) RecyclePeople(people);
+        while (leaveList is [var leaver, ..]) Dismiss(leaver);
     }
 }

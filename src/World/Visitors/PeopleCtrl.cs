@@ -44,13 +44,15 @@ public sealed partial class PeopleCtrl : ViewCtrl<PeopleCtrl>
 
     protected override void SetUp()
     {
-        (pool, inFinal) = (Node.Child("Pool"), Node.Child("InFinal"));
-        (outSpawn, outFinal) = (Node.Child("OutSpawn"), Node.Child("OutFinal"));
+        pool = Node.Child("Pool");
+        inFinal = Node.Child("InFinal");
+        outSpawn = Node.Child("OutSpawn");
+        outFinal = Node.Child("OutFinal");
         m_road = Node.Child<BezierPath>("Road");
         materialDic = Enumerable.Range(1, Visitor.ColorCount)
             .ToDictionary(colour => colour, colour => LocalAssetMgr.Instance.Load_Material($"Race_{colour}")!);
 
-        Messages.On<PeopleInfo, bool>(SendType.PeopleMove, Move);
+        Messages.On<PeopleInfo, bool>(SendType.PeopleMove, PoepleMove);
         Messages.On(SendType.PeopleIntoStation, PeopleIntoStation);
         Messages.On<PeopleInfo>(SendType.PeopleOutStation, PeopleOutStation);
         Messages.On(SendType.SceneChange, SceneChange);
@@ -60,6 +62,8 @@ public sealed partial class PeopleCtrl : ViewCtrl<PeopleCtrl>
     }
 
     Queue<People> Spares(int type) => peoplePool.TryGetValue(type, out var spares) ? spares : peoplePool[type] = [];
+
+    void PoepleMove(PeopleInfo visitor, bool hurrying) => Move(visitor, hurrying);
 
     void Join(PeopleInfo visitor)
     {
@@ -81,23 +85,25 @@ public sealed partial class PeopleCtrl : ViewCtrl<PeopleCtrl>
     {
         if (peopleList is not [{ people: var head }, ..]) return;
         peopleList.RemoveAt(0);
-        intoList.Add(head);
-        head.WalkTo(inFinal.LocalPosition, EnterSeconds, () => Dismiss(head, intoList));
+        MoveToFianl(head, toStation: true, EnterSeconds);
     }
 
-    void Dismiss(People people, List<People> from)
+    /// <summary>Walks a visitor straight into the station, or to the exit, and takes the model back there.</summary>
+    void MoveToFianl(People people, bool toStation, float seconds)
     {
-        from.Remove(people);
-        RecyclePeople(people);
+        intoList.Add(people);
+        people.WalkTo((toStation ? inFinal : outFinal).LocalPosition, seconds, () =>
+        {
+            intoList.Remove(people);
+            RecyclePeople(people);
+        });
     }
 
     void SceneChange()
     {
         CutQueue(0);
-        foreach (var walkers in new[] { intoList, outStationPeopleList, leaveList })
-        {
-            walkers.ForEach(RecyclePeople);
-            walkers.Clear();
-        }
+        intoList.ForEach(RecyclePeople);
+        intoList.Clear();
+        ClearTheWayOut();
     }
 }
