@@ -11,6 +11,9 @@ public sealed class WindowMgr : Singleton<WindowMgr>
 
     public IQuitPrompt? QuitPrompt { get; set; }
 
+    /// <summary>Set while a drawer of the HUD is out. The back key shuts that before it asks about quitting.</summary>
+    public Action? ShutDrawer { get; set; }
+
     public bool IsOpen<T>() where T : BaseWindow => open.Contains(typeof(T).Name);
 
     public void OpenWindow<T>() where T : BaseWindow => OpenWindow(typeof(T).Name);
@@ -45,6 +48,7 @@ public sealed class WindowMgr : Singleton<WindowMgr>
     {
         // The one window that is always open is the HUD.
         if (open.Count > 1) CloseTip();
+        else if (ShutDrawer is { } shut) shut();
         else QuitPrompt?.Open();
     }
 

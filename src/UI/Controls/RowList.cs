@@ -19,7 +19,13 @@ public sealed class RowList<TRow>
     {
         shown.Clear();
         foreach (var item in items) fill(Add(), item);
-        for (int i = shown.Count; i < made.Count; i++) made[i].Node.Active = false;
+        HideSpareRows();
+    }
+
+    public void Clear()
+    {
+        shown.Clear();
+        HideSpareRows();
     }
 
     /// <summary>Shows one more row.</summary>
@@ -35,5 +41,14 @@ public sealed class RowList<TRow>
         node.Active = true;
         shown.Add(row);
         return row;
+    }
+
+    void HideSpareRows()
+    {
+        for (int i = shown.Count; i < made.Count; i++)
+        {
+            made[i].Node.Active = false;
+            (made[i].Row as IClearable)?.ClearData();
+        }
     }
 }

@@ -12,7 +12,7 @@ public sealed class OrderGetRewardWindow : BaseWindowWrapper<OrderGetRewardWindo
     Label txtGold => field ??= Node.Child<Label>("Root/img/gold/txtGold");
     Image imgGold => field ??= Node.Child<Image>("Root/img/gold/txtGold/imgGold");
 
-    public override void OnCloseClick() => CollectGold(1);
+    public override void OnCloseClick() => OnBtnCloseClick();
 
     protected override void OnPreOpen()
     {
@@ -23,9 +23,13 @@ public sealed class OrderGetRewardWindow : BaseWindowWrapper<OrderGetRewardWindo
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnClose, OnCloseClick);
-        WhileOpen.OnClick(btnCollect.Button, () => btnCollect.Take(() => CollectGold(OfferMultiple)));
+        WhileOpen.OnClick(btnClose, OnBtnCloseClick);
+        WhileOpen.OnClick(btnCollect.Button, OnBtnCollectClick);
     }
+
+    void OnBtnCollectClick() => btnCollect.Take(() => CollectGold(OfferMultiple));
+
+    static void OnBtnCloseClick() => CollectGold(multiplier: 1);
 
     static void CollectGold(int multiplier)
     {

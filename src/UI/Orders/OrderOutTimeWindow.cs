@@ -19,16 +19,24 @@ public sealed class OrderOutTimeWindow : BaseWindowWrapper<OrderOutTimeWindow>
     protected override void OnPreOpen()
     {
         btnAddTime.Present(ADType.AddOrderTime, report: false);
-        if (OrderMgr.Instance.State == OrderState.None) Log.Error("out time info is null!");
-        else sheet.Refresh();
+        Refresh();
     }
 
     protected override void InitMsg()
     {
         WhileOpen.OnClick(btnClose, OnCloseClick);
-        WhileOpen.OnClick(btnCancel, () => Answer(SendType.CancelOrder));
-        WhileOpen.OnClick(btnAddTime.Button, () => btnAddTime.Take(() => Answer(SendType.AddOrderTime)));
+        WhileOpen.OnClick(btnCancel, OnBtnCancelClick);
+        WhileOpen.OnClick(btnAddTime.Button, OnBtnAddTimeClick);
     }
+
+    void Refresh()
+    {
+        if (OrderMgr.Instance.State == OrderState.None) Log.Error("out time info is null!");
+        else sheet.Refresh();
+    }
+
+    void OnBtnCancelClick() => Answer(SendType.CancelOrder);
+    void OnBtnAddTimeClick() => btnAddTime.Take(() => Answer(SendType.AddOrderTime));
 
     void Answer(SendType choice)
     {

@@ -3,8 +3,10 @@ using Velmora.UI.Controls;
 namespace Velmora.UI.Orders;
 
 /// <summary>One order on offer: its world, tasks and time, and the button that starts it, which shows the reward.</summary>
-sealed class OrderSelectItemView
+sealed class OrderSelectItemView : IClearable
 {
+    const int FewestSlots = 2;
+
     readonly Label txtTime, txtReward;
     readonly Image imgWorld, imgCoin;
     readonly RowList<OrderTeaskItemView> itemProxyList;
@@ -20,15 +22,32 @@ sealed class OrderSelectItemView
         itemGO.Child<Button>("btnUpgrade").Clicked += OnBtnUpgradeClick;
     }
 
-    public void SetData(OrderShowInfo offer)
+    public void SetData(OrderShowInfo? offer)
     {
+        if (offer is null)
+        {
+            Log.Error("OrderShowInfo is null!");
+            return;
+        }
+
         orderShowInfo = offer;
         txtTime.Text = ToolMgr.Format3LengthTime(offer.GetOrderTime());
         imgCoin.ShowCoin(offer.WorldID);
         imgWorld.ShowWorld(offer.WorldID);
         txtReward.Text = OrderMgr.Instance.GetRewardValue(offer).Short();
+        RefreshList(offer);
+    }
 
-        var tasks = offer.taskKey.Select((world, i) => new OrderTaskData(world, offer.taskValue[i], offer.targets[i]));
+    public void ClearData()
+    {
+        orderShowInfo = null;
+        itemProxyList.Clear();
+    }
+
+    void RefreshList(OrderShowInfo offer)
+    {
+        var tasks = new OrderTaskData?[Math.Max(offer.taskKey.Count, FewestSlots)];
+        for (int i = 0; i < offer.taskKey.Count; i++) tasks[i] = new(offer.taskKey[i], offer.taskValue[i], offer.targets[i]);
         itemProxyList.Show(tasks, (slot, task) => slot.SetData(task));
     }
 

@@ -10,7 +10,7 @@ public sealed class OrderSelectWindow : BaseWindowWrapper<OrderSelectWindow>
     Button btnClose => field ??= Node.Child<Button>("Root/btnClose");
     OfferControl btnNew => field ??= OfferControl.On(Node.Child("Root/btnNew"));
 
-    public override void OnCloseClick() => BattleMgr.Instance.OpenOrderSelectWindow(false);
+    public override void OnCloseClick() => OnBtnCloseClick();
 
     protected override void InitCtrl() => itemProxyList = new(Node.Child("Root/oderRoot/orders"), row => new(row));
 
@@ -19,9 +19,13 @@ public sealed class OrderSelectWindow : BaseWindowWrapper<OrderSelectWindow>
     protected override void InitMsg()
     {
         WhileOpen.On(SendType.RefreshSelectOrder, RefreshList);
-        WhileOpen.OnClick(btnClose, OnCloseClick);
-        WhileOpen.OnClick(btnNew.Button, () => btnNew.Take(() => Send.SendMsg(SendType.NewOrder)));
+        WhileOpen.OnClick(btnClose, OnBtnCloseClick);
+        WhileOpen.OnClick(btnNew.Button, OnBtnNewClick);
     }
+
+    static void OnBtnCloseClick() => BattleMgr.Instance.OpenOrderSelectWindow(false);
+
+    void OnBtnNewClick() => btnNew.Take(() => Send.SendMsg(SendType.NewOrder));
 
     void RefreshList()
     {

@@ -11,13 +11,14 @@ sealed class OrderSheet(Node mission, Node coin)
 
     public void Refresh()
     {
-        var orders = OrderMgr.Instance;
-        var order = orders.CurOrderShowInfo;
+        var order = OrderMgr.Instance.CurOrderShowInfo;
         imgCoin.ShowCoin(order.WorldID);
         imgWorld.ShowWorld(order.WorldID);
-        txtReward.Text = " " + orders.GetRewardValue(order).Short();
-        itemProxyList.Show(orders.m_orderInfo.taskInfoList, (row, task) => row.SetData(task));
+        txtReward.Text = " " + OrderMgr.Instance.GetRewardValue(order).Short();
+        RefreshList();
     }
 
     public void RefreshCount(OrderTaskInfo task) => itemProxyList.Rows[task.TaskID].Refresh();
+
+    void RefreshList() => itemProxyList.Show(OrderMgr.Instance.m_orderInfo.taskInfoList, (row, task) => row.SetData(task));
 }

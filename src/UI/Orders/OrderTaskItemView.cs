@@ -3,7 +3,7 @@ using Velmora.UI.Controls;
 namespace Velmora.UI.Orders;
 
 /// <summary>One task of the chosen order, and how far it has come.</summary>
-sealed class OrderTaskItemView(Node itemGO)
+sealed class OrderTaskItemView(Node itemGO) : IClearable
 {
     readonly Image imgIcon = itemGO.Child<Image>("imgIcon"), imgFill = itemGO.Child<Image>("count/imgFill");
     readonly Label txtDesc = itemGO.Child<Label>("txtDesc"), txtCount = itemGO.Child<Label>("count/txtCount");
@@ -17,6 +17,8 @@ sealed class OrderTaskItemView(Node itemGO)
         txtDesc.SetText(OrderMgr.Instance.GetTargetDesc(task.target), ((long)task.TargetCount).Short());
         Refresh();
     }
+
+    public void ClearData() => taskInfo = null;
 
     public void Refresh()
     {

@@ -41,7 +41,8 @@ public sealed class CartPreview : Component
     Node MakeModel(string path)
     {
         var model = ObjectPool.Instance.GetPrefab(path)!.Make(Node);
-        (model.LocalPosition, model.LocalScale) = (Vector3.Zero, Vector3.One);
+        model.LocalPosition = Vector3.Zero;
+        model.LocalScale = Vector3.One;
         model.Child("Trail_Gold").Active = model.Child("Race_lighting").Active = false;
         foreach (var part in model.Subtree(includeInactive: true))
         {

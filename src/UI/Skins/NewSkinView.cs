@@ -1,31 +1,16 @@
 namespace Velmora.UI.Skins;
 
 /// <summary>One tile of the cart picker.</summary>
-sealed class NewSkinView
+sealed class NewSkinView(Node go, NewSkinWindow window) : SkinRow(go, go.Require<Button>())
 {
-    readonly Image imgIcon;
-    readonly Node imgActive, imgUse, imgAD;
-    SkinInfo info = null!;
+    readonly Node imgActive = go.Child("active"), imgUse = go.Child("imgUse"), imgAD = go.Child("imgAds");
 
-    public NewSkinView(Node go, Action<SkinInfo> select)
+    protected override void Show(SkinInfo skin)
     {
-        imgIcon = go.Child<Image>("imgIcon");
-        imgActive = go.Child("active");
-        imgUse = go.Child("imgUse");
-        imgAD = go.Child("imgAds");
-        go.Require<Button>().Clicked += () => select(info);
+        imgActive.Active = this == window.selectCartView;
+        imgUse.Active = skin.IsInUse;
+        imgAD.Active = !skin.IsUnlock;
     }
 
-    public void SetData(SkinInfo skin)
-    {
-        info = skin;
-        imgIcon.ShowSkin(skin);
-    }
-
-    public void Refresh(SkinInfo selected)
-    {
-        imgActive.Active = info == selected;
-        imgUse.Active = info.IsInUse;
-        imgAD.Active = !info.IsUnlock;
-    }
+    protected override void OnClick(SkinInfo skin) => window.Select(this);
 }

@@ -6,74 +6,100 @@ namespace Velmora.UI.Skins;
 public sealed class NewSkinWindow : BaseWindowWrapper<NewSkinWindow>
 {
     Vector3 listPos;
-    SkinInfo selected = null!;
+
+    internal NewSkinView? selectCartView { get; private set; }
 
     Button btnClose => field ??= Node.Child<Button>("imgBG/btnClose");
-    Node btnCollect => field ??= Node.Child("imgBG/btnCollect");
+    Button btnCollect => field ??= Node.Child<Button>("imgBG/btnCollect");
+    Node imgBtnAD => field ??= Node.Child("imgBG/btnCollect/imgAD");
+    Label txtBtnTip => field ??= Node.Child<Label>("imgBG/btnCollect/txtTip");
     Node trList => field ??= Node.Child("imgBG/Cars/list");
-    CartPreview preview => field ??= Node.Child<CartPreview>("imgBG/model/modelPoint");
-    RowList<NewSkinView> cartSkinList => field ??= new(trList.Child("skin"), tile => new(tile, Select));
+    CartPreview modelParent => field ??= Node.Child<CartPreview>("imgBG/model/modelPoint");
+    RowList<NewSkinView> cartSkinList => field ??= new(trList.Child("skin"), tile => new(tile, this));
 
     public override void OnCloseClick() => Close();
+
+    internal void Select(NewSkinView tile)
+    {
+        selectCartView = tile;
+        RefreshModel();
+        RefreshList();
+        RefreshSelectBtn();
+    }
 
     protected override void InitCtrl() => listPos = trList.LocalPosition;
 
     protected override void OnPreOpen()
     {
-        var carts = SkinMgr.Instance.GetInfo(SceneMgr.Instance.CurSceneID)!.GetTypeList(SkinType.Cart);
-        InitList(carts);
-        Select(carts.First(skin => skin.IsInUse));
+        InitList();
+        RefreshSelect();
+        RefreshList();
+        RefreshModel();
         trList.LocalPosition = listPos;
     }
 
     protected override void InitMsg()
     {
         WhileOpen.OnClick(btnClose, OnCloseClick);
-        WhileOpen.OnClick(btnCollect.Require<Button>(), OnCollectClick);
-        WhileOpen.On(SendType.UnlockSkin, Refresh);
-        WhileOpen.On(SendType.SetCartSkin, Refresh);
+        WhileOpen.OnClick(btnCollect, OnCollectClick);
+        WhileOpen.On(SendType.UnlockSkin, OnSkinChange);
+        WhileOpen.On(SendType.SetCartSkin, OnSkinChange);
     }
 
-    static bool IsEarned(SkinInfo skin) => skin.IsUnlock || skin.GetUnlockProgress(GradeMgr.Instance.GetGrade(skin.sceneID)) >= 1;
+    static bool HasTile(SkinInfo skin) =>
+        skin.IsUnlock || !JsonInfo.Current.qorv_skin_shop || skin.GetUnlockProgress(GradeMgr.Instance.GetGrade(skin.sceneID)) >= 1;
 
-    void InitList(List<SkinInfo> carts)
+    void InitList()
     {
-        cartSkinList.Show(carts.Where(IsEarned), (tile, skin) => tile.SetData(skin));
+        var carts = SkinMgr.Instance.GetInfo(SceneMgr.Instance.CurSceneID)!.GetTypeList(SkinType.Cart);
+        cartSkinList.Show(carts.Where(HasTile), (tile, skin) => tile.SetData(skin));
         var moreToCome = trList.Child("More");
         moreToCome.Active = cartSkinList.Rows.Count < carts.Count;
         moreToCome.BringToFront();
     }
 
-    void Select(SkinInfo skin)
+    void RefreshSelect()
     {
-        selected = skin;
-        preview.Show(skin);
-        Refresh();
+        selectCartView = cartSkinList.Rows.FirstOrDefault(tile => tile.info is { IsInUse: true }) ?? selectCartView;
+        RefreshSelectBtn();
     }
 
-    void Refresh()
+    void RefreshList()
     {
-        foreach (var tile in cartSkinList.Rows) tile.Refresh(selected);
-        RefreshSelectBtn();
+        foreach (var tile in cartSkinList.Rows) tile.Refresh();
+    }
+
+    void RefreshModel()
+    {
+        if (selectCartView?.info is { } skin) modelParent.Show(skin);
     }
 
     void RefreshSelectBtn()
     {
-        bool locked = !selected.IsUnlock;
-        btnCollect.Require<Image>().ShowSprite(locked ? "bt_purple2" : "bt_green");
-        btnCollect.Child("imgAD").Active = locked;
-        btnCollect.Child<Label>("txtTip").SetText(locked ? "Collect Skin" : "OK");
+        if (selectCartView?.info is not { } skin) return;
+        btnCollect.Node.Require<Image>().ShowSprite(skin.IsUnlock ? "bt_green" : "bt_purple2");
+        imgBtnAD.Active = !skin.IsUnlock;
+        txtBtnTip.SetText(skin.IsUnlock ? "OK" : "Collect Skin");
+    }
+
+    void OnSkinChange()
+    {
+        RefreshList();
+        RefreshSelectBtn();
     }
 
     void OnCollectClick()
     {
-        if (!selected.IsUnlock)
+        if (selectCartView?.info is not { } skin) return;
+        if (!skin.IsUnlock)
         {
-            ZelSDKMgr.Instance.ShowReward(ADType.UnlockSkin, selected.Unlock);
+            ZelSDKMgr.Instance.ShowReward(ADType.UnlockSkin, SuccessAD);
             return;
         }
 
-        selected.Use();
+        skin.Use();
         Close();
     }
+
+    void SuccessAD() => selectCartView?.info?.Unlock();
 }

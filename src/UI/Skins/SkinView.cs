@@ -3,59 +3,46 @@ using Velmora.UI.Controls;
 namespace Velmora.UI.Skins;
 
 /// <summary>One skin in the shop. The first press of its button buys it, and the second puts it on.</summary>
-sealed class SkinView
+sealed class SkinView(Node go) : SkinRow(go, go.Child<Button>("Button"))
 {
     static readonly Color LockedShade = 0x6A6A6A, WithinReach = 0x2FDC7E, OutOfReach = 0xBBBBBB;
 
-    readonly Image imgIcon, imgButton, imgCurrency;
-    readonly Button btnClick;
-    readonly Label txtUse, txtCost;
-    readonly Node imgUse;
-    SkinInfo info = null!;
+    readonly Image imgButton = go.Child<Image>("Button"), imgCurrency = go.Child<Image>("Button/txtCost/Image");
+    readonly Label txtUse = go.Child<Label>("Button/txtUse"), txtCost = go.Child<Label>("Button/txtCost");
+    readonly Node imgUse = go.Child("Button/imgUse");
 
-    public SkinView(Node go)
+    public override void SetData(SkinInfo skin)
     {
-        imgIcon = go.Child<Image>("imgIcon");
-        imgButton = go.Child<Image>("Button");
-        imgCurrency = go.Child<Image>("Button/txtCost/Image");
-        btnClick = go.Child<Button>("Button");
-        txtUse = go.Child<Label>("Button/txtUse");
-        txtCost = go.Child<Label>("Button/txtCost");
-        imgUse = go.Child("Button/imgUse");
+        base.SetData(skin);
         txtUse.SetText("Use");
-        btnClick.Clicked += OnClick;
-    }
-
-    public void SetData(SkinInfo skin)
-    {
-        info = skin;
-        imgIcon.ShowSkin(skin);
         txtCost.Text = ((long)skin.cost).Short();
         if (skin.refSkin.SkinCostType == SkinCostType.Gem) imgCurrency.ShowSprite("Diamonds");
         else imgCurrency.ShowCoin(skin.sceneID);
     }
 
-    public void Refresh()
+    protected override void Show(SkinInfo skin)
     {
-        bool unlocked = info.IsUnlock, withinReach = unlocked || info.CanUnlock();
-        imgIcon.Color = unlocked ? Color.White : LockedShade;
-        txtUse.Node.Active = unlocked && !info.IsInUse;
-        imgUse.Active = info.IsInUse;
-        txtCost.Node.Active = !unlocked;
-        btnClick.Enabled = withinReach && !info.IsInUse;
+        bool withinReach = skin.IsUnlock || skin.CanUnlock();
+        imgIcon.Color = skin.IsUnlock ? Color.White : LockedShade;
+        txtUse.Node.Active = skin.IsUnlock && !skin.IsInUse;
+        imgUse.Active = skin.IsInUse;
+        txtCost.Node.Active = !skin.IsUnlock;
+        btnClick.Enabled = withinReach && !skin.IsInUse;
         imgButton.Color = withinReach ? WithinReach : OutOfReach;
     }
 
-    void OnClick()
+    protected override void OnClick(SkinInfo skin)
     {
-        if (!info.IsUnlock)
+        if (skin.IsUnlock)
         {
-            // News of the purse comes only twice a second, so a green button may be out of date.
-            Purchase.Try(info.CanUnlock(), info.Unlock);
+            Clicking.PlayClick();
+            skin.Use();
             return;
         }
 
-        Clicking.PlayClick();
-        info.Use();
+        // News of the purse comes only twice a second, so a green button may be out of date.
+        bool affordable = skin.CanUnlock();
+        SoundMgr.Instance.PlaySound(affordable ? "cost" : "warning");
+        if (affordable) skin.Unlock();
     }
 }

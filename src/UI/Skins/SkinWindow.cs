@@ -36,6 +36,12 @@ public sealed class SkinWindow : BaseWindowWrapper<SkinWindow>
         foreach (var change in Changes) WhileOpen.On(change, RefreshList);
     }
 
+    protected override void OnPreClose()
+    {
+        cartSkinList.Clear();
+        railSkinList.Clear();
+    }
+
     void InitList(SceneSkin shop)
     {
         cartSkinList.Show(shop.GetTypeList(SkinType.Cart), (row, skin) => row.SetData(skin));

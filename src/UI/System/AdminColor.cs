@@ -15,7 +15,8 @@ public sealed class AdminColor
 
     public AdminColor(Node go, AdminColorType type)
     {
-        (this.type, input) = (type, go.Child<TextField>("InputField"));
+        this.type = type;
+        input = go.Child<TextField>("InputField");
         go.Child<Label>("Text").SetText(type.ToString());
         go.Child<Button>("btnDef").Clicked += OnDefClick;
         go.Child<Button>("btnSet").Clicked += OnSetClick;

@@ -67,7 +67,7 @@ public sealed class CheatWindow() : PlainPopup<CheatWindow>(closeButton: "btnClo
 
     void ShowWorlds()
     {
-        plane.Child<Label>("txtScene").SetText("Scene_{0}", sceneID);
-        plane.Child<Label>("gold/Text").SetText("Scene_{0}", curGoldSceneID);
+        plane.Child<Label>("txtScene").Text = $"Scene_{sceneID}";
+        plane.Child<Label>("gold/Text").Text = $"Scene_{curGoldSceneID}";
     }
 }

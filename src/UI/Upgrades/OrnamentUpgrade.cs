@@ -5,6 +5,7 @@ public sealed class OrnamentUpgrade : UpgradeBtn
 {
     public OrnType type { get; init; }
 
+    Node imgAd => field ??= imgBG.Child("imgAd");
     OrnamentInfo info => OrnamentMgr.Instance.GetInfo(World.sceneID, type)!;
     bool IsOnOffer => state == UpgradeBtnState.Lock && info.CanShowAD();
 
@@ -21,19 +22,14 @@ public sealed class OrnamentUpgrade : UpgradeBtn
         var row = info.refOrnament;
         RefreshState(info.CanBuy() ? StateOf(info.IsMax, info.CanUnlock()) : UpgradeBtnState.Lock);
         RefreshDate(Title, row.UIName, description: row.OrnUpgrade.ToString(), effect: $"+{info.NextGrade}", info.GetCost(), info.needLv);
-        imgBG.Child("imgAd").Active = IsOnOffer;
-        if (IsOnOffer) imgBG.Child("imgLock").Active = false;
+        imgAd.Active = IsOnOffer;
+        if (IsOnOffer) imgLock.Active = false;
     }
 
     protected override void OnClick()
     {
+        base.OnClick();
         if (IsOnOffer) info.TakeOffer(then: Refresh);
-        else base.OnClick();
-    }
-
-    protected override void Buy()
-    {
-        info.UnLock(isFree: false);
-        Send.SendMsg(SendType.OrnamentUnlock, World.sceneID);
+        else if (TryBuy(() => info.UnLock(isFree: false))) Send.SendMsg(SendType.OrnamentUnlock, World.sceneID);
     }
 }

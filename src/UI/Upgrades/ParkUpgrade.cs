@@ -19,13 +19,17 @@ public sealed class ParkUpgrade : UpgradeBtn
         RefreshDate(title, icon: type.ToString(), description: $"{info.GetLv(type)}", effect, price);
     }
 
-    protected override void OnWake()
+    protected override void InitCtrl()
     {
-        base.OnWake();
+        base.InitCtrl();
 
         // This card's description is a bare number, which the star marks as a level.
         imgBG.Child("txtDesc/imgLevel").Active = true;
     }
 
-    protected override void Buy() => World.upgrade.LvUp(type, free: false, addLv: 1);
+    protected override void OnClick()
+    {
+        base.OnClick();
+        TryBuy(() => World.upgrade.LvUp(type, free: false, addLv: 1));
+    }
 }

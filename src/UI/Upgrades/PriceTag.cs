@@ -24,6 +24,7 @@ sealed class PriceTag(Node card)
         string coin = SceneMgr.Instance.GetGoldStr(SceneMgr.Instance.CurSceneID, isUI: true);
         imgBtn.ShowSprite(affordable ? "bt_upgrade" : "bt_upgrade_off");
         imgCoin.ShowSprite(affordable ? coin : "gold_off");
-        (txtCoin.Text, txtCoin.Color) = (coin.Replace("gold_", ""), affordable ? Bright : Dull);
+        txtCoin.Text = coin.Replace("gold_", "");
+        txtCoin.Color = affordable ? Bright : Dull;
     }
 }

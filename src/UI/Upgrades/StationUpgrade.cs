@@ -20,9 +20,10 @@ public sealed class StationUpgrade : UpgradeBtn
         RefreshDate(title, icon: type.ToString(), description, effect: $"+{nextLevel}", info.GetCost(type));
     }
 
-    protected override void Buy()
+    protected override void OnClick()
     {
-        World.Station.LvUp(type, isFree: false);
-        if (type == StationType.CheckPoint) Send.SendMsg(SendType.RefreshCheckPoint);
+        base.OnClick();
+        bool bought = TryBuy(() => World.Station.LvUp(type, isFree: false));
+        if (bought && type == StationType.CheckPoint) Send.SendMsg(SendType.RefreshCheckPoint);
     }
 }

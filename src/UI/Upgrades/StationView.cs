@@ -33,11 +33,13 @@ sealed class StationView : ShopRow
     /// <summary>Redraws the row. This can take its offer away, but only <see cref="CheckAD"/> makes one.</summary>
     public void Refresh(StationInfo station, StationType type)
     {
-        (info, upgrade) = (station, type);
+        info = station;
+        upgrade = type;
         bool max = info.IsMax(upgrade);
         ShowItem(Title, icon: upgrade.ToString(), info.GetLv(upgrade), info.GetMax(upgrade));
         ShowPrice(max ? "Max" : info.GetCost(upgrade).Short(), canUp);
-        (txtCur.Text, txtNext.Text) = (ValueAfter(levels: 0), ValueAfter(levels: 1));
+        txtCur.Text = ValueAfter(levels: 0);
+        txtNext.Text = ValueAfter(levels: 1);
         txtArrow.Active = imgCoin.Node.Active = !max;
         if (!DeservesOffer) HideAD();
     }

@@ -27,5 +27,9 @@ sealed class TagButton
 
     public void Tint(TagType shown) => (imgBG.Color, txtTitle.Color) = type == shown ? Chosen : Waiting;
 
-    public void ShowCount(int count) => (imgTip.Active, txtTip.Text) = (count > 0, count.ToString());
+    public void ShowCount(int count)
+    {
+        imgTip.Active = count > 0;
+        txtTip.Text = $"{count}";
+    }
 }

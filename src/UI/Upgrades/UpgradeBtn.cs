@@ -5,12 +5,9 @@ namespace Velmora.UI.Upgrades;
 public enum UpgradeBtnState { Lock, CantUpgrade, CanUpgrade, Max }
 
 /// <summary>One card of the upgrade list. The whole card is its buy button.</summary>
-public abstract class UpgradeBtn : Listener
+public abstract class UpgradeBtn : Component
 {
-    const float PulseScale = 1.1f, PulseSeconds = 0.25f;
-
-    Vector3 scale;
-    Tween? pulse;
+    TapPulse pulse = null!;
 
     public TagType tagType { get; init; }
 
@@ -20,48 +17,61 @@ public abstract class UpgradeBtn : Listener
     protected static SceneInfo World => SceneMgr.Instance.CurScene;
 
     protected Node imgBG => field ??= Node.Child("imgBG");
+    protected Node imgLock => field ??= imgBG.Child("imgLock");
+
+    Button btnClick => field ??= Node.Require<Button>();
+    Node imgCantBuy => field ??= imgBG.Child("imgCantBuy");
+    Image imgIcon => field ??= imgBG.Child<Image>("imgIcon");
+    Image imgCoin => field ??= imgBG.Child<Image>("buttom/imgCoin");
+    Label txtTitle => field ??= imgBG.Child<Label>("txtTitle");
+    Label txtDesc => field ??= imgBG.Child<Label>("txtDesc");
+    Label txtAdd => field ??= imgBG.Child<Label>("txtAdd");
+    Label txtCoin => field ??= imgBG.Child<Label>("buttom/imgCoin/txtCoin");
+    Label txtLv => field ??= imgBG.Child<Label>("buttom/txtLv");
 
     public abstract void Refresh();
 
     protected static UpgradeBtnState StateOf(bool isMax, bool affordable) =>
         isMax ? UpgradeBtnState.Max : affordable ? UpgradeBtnState.CanUpgrade : UpgradeBtnState.CantUpgrade;
 
-    protected override void OnWake()
+    protected sealed override void OnWake()
     {
-        scale = imgBG.LocalScale;
-        Messages.OnClick(Node.Require<Button>(), Pulse);
-        Messages.OnClick(Node.Require<Button>(), OnClick);
+        InitCtrl();
+        InitMsg();
     }
 
-    protected virtual void OnClick() => Purchase.Try(state == UpgradeBtnState.CanUpgrade, Buy);
+    protected sealed override void OnDestroyed() => ClearMsg();
 
-    protected abstract void Buy();
+    protected virtual void InitCtrl() => pulse = new(imgBG);
+
+    /// <summary>Pulses the card. Each kind goes on to its purchase.</summary>
+    protected virtual void OnClick() => pulse.Play();
+
+    protected bool TryBuy(Action buy) => Purchase.Try(state == UpgradeBtnState.CanUpgrade, buy);
 
     protected void RefreshState(UpgradeBtnState newState)
     {
         state = newState;
-        bool locked = state == UpgradeBtnState.Lock, priced = state is UpgradeBtnState.CantUpgrade or UpgradeBtnState.CanUpgrade;
+        bool locked = state == UpgradeBtnState.Lock;
+        bool priced = state is UpgradeBtnState.CantUpgrade or UpgradeBtnState.CanUpgrade;
         imgBG.Require<Image>().ShowSprite(locked ? "bt_updrage_on" : "bt_updrage_off");
-        imgBG.Child("imgCantBuy").Active = state is UpgradeBtnState.CantUpgrade or UpgradeBtnState.Max;
-        imgBG.Child("imgLock").Active = locked;
-        imgBG.Child("buttom/txtLv").Active = !priced;
-        imgBG.Child("buttom/imgCoin").Active = priced;
-        imgBG.Child<Image>("buttom/imgCoin").ShowCoin();
+        imgCantBuy.Active = state is UpgradeBtnState.CantUpgrade or UpgradeBtnState.Max;
+        imgLock.Active = locked;
+        txtLv.Node.Active = !priced;
+        imgCoin.Node.Active = priced;
+        imgCoin.ShowCoin();
     }
 
     protected void RefreshDate(string title, string icon, string description, string effect, long price, int unlockLevel = 0)
     {
-        imgBG.Child<Label>("txtTitle").SetText(title);
-        imgBG.Child<Image>("imgIcon").ShowSprite(icon);
-        imgBG.Child<Label>("txtDesc").SetText(description);
-        imgBG.Child<Label>("txtAdd").Text = effect;
-        imgBG.Child<Label>("buttom/imgCoin/txtCoin").Text = price.Short();
-        imgBG.Child<Label>("buttom/txtLv").SetText(state == UpgradeBtnState.Max ? "MAX" : "Lvl.{0}", unlockLevel);
+        txtTitle.SetText(title);
+        imgIcon.ShowSprite(icon);
+        txtDesc.SetText(description);
+        txtAdd.Text = effect;
+        txtCoin.Text = price.Short();
+        txtLv.SetText(state == UpgradeBtnState.Max ? "MAX" : "Lvl.{0}", unlockLevel);
     }
 
-    void Pulse()
-    {
-        pulse?.Kill();
-        pulse = imgBG.ScaleTo(scale * PulseScale, PulseSeconds).Then(() => pulse = imgBG.ScaleTo(scale, PulseSeconds));
-    }
+    void InitMsg() => btnClick.Clicked += OnClick;
+    void ClearMsg() => btnClick.Clicked -= OnClick;
 }

@@ -25,7 +25,7 @@ public sealed class UpgradeDrawer : Listener
         openY = sheet.Offset.Y;
         sheet.Offset = sheet.Offset with { Y = ClosedY };
         Messages.OnTap(btnOpen.Require<Button>(), () => Slide(open: true));
-        Messages.OnTap(sheet.Node.Child<Button>("btnClose"), () => Slide(open: false));
+        Messages.OnClick(sheet.Node.Child<Button>("btnClose"), OnCloseClick);
     }
 
     protected override void OnFrame()
@@ -35,9 +35,16 @@ public sealed class UpgradeDrawer : Listener
         btnOpen.Active = allowed && !IsOpen;
     }
 
+    void OnCloseClick()
+    {
+        Clicking.PlayClick();
+        Slide(open: false);
+    }
+
     void Slide(bool open)
     {
         IsOpen = open;
+        WindowMgr.Instance.ShutDrawer = open ? OnCloseClick : null;
         sheet.Node.Active = true;
         slide?.Kill();
         slide = sheet.SlideYTo(open ? openY : ClosedY, SlideSeconds).Then(() => sheet.Node.Active = open);

@@ -12,7 +12,7 @@ public sealed class UpgradeList : ComponentSingleton<UpgradeList>
 
     readonly Subscriptions messages = new();
     readonly List<TagButton> tagList = [];
-    readonly List<UpgradeBtn> cards = [];
+    readonly Dictionary<TagType, List<UpgradeBtn>> btnDic = [];
 
     public TagType tagType { get; private set; }
 
@@ -52,13 +52,14 @@ public sealed class UpgradeList : ComponentSingleton<UpgradeList>
     {
         var tab = new TagButton(CloneOf("tag/btnTag"), type, Select);
         tagList.Add(tab);
+        btnDic[type] = [];
         messages.On<int>(counted, tab.ShowCount);
     }
 
     void AddCard(UpgradeBtn card)
     {
         CloneOf("plane/scroll/upgrade/btnUpgrade").With(card);
-        cards.Add(card);
+        btnDic[card.tagType].Add(card);
     }
 
     Node CloneOf(string path)
@@ -70,10 +71,8 @@ public sealed class UpgradeList : ComponentSingleton<UpgradeList>
     void RefreshList()
     {
         if (!IsLive) return;
-        foreach (var card in cards)
-        {
-            card.Node.Active = card.tagType == tagType;
-            if (card.Node.Active) card.Refresh();
-        }
+        foreach (var (tab, cards) in btnDic)
+            foreach (var card in cards) card.Node.Active = tab == tagType;
+        foreach (var card in btnDic[tagType]) card.Refresh();
     }
 }

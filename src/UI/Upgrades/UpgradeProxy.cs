@@ -6,15 +6,13 @@ namespace Velmora.UI.Upgrades;
 /// <summary>One row of the upgrade bar. A tap buys the next level; while that is too dear, free levels may be on offer.</summary>
 sealed class UpgradeProxy
 {
-    const float PulseScale = 1.1f, PulseSeconds = 0.25f;
-
-    readonly Node go, imgBG, finger, btnFree;
+    readonly Node go, finger, btnFree;
     readonly UpgradeType type;
     readonly Label txtLv;
     readonly PriceTag price;
     readonly CarStageBar? stageBar;
+    readonly TapPulse pulse;
     UpgradeInfo info = null!;
-    Tween? pulse;
     int m_curLv, freeLv;
     bool canLvUp, canFreeUpgrade;
 
@@ -23,13 +21,15 @@ sealed class UpgradeProxy
 
     public UpgradeProxy(Node row, UpgradeType type, Subscriptions messages)
     {
-        (go, this.type) = (row, type);
+        go = row;
+        this.type = type;
         row.Name = $"{type}";
-        imgBG = row.Child("imgBG");
+        var imgBG = row.Child("imgBG");
         finger = row.Child("Finger").Hidden();
         btnFree = row.Child("BtnFreeUpgrade").Hidden();
         txtLv = imgBG.Child<Label>("layout/info/txtLv");
         price = new(imgBG);
+        pulse = new(imgBG);
         stageBar = type == UpgradeType.Cars ? new(row) : null;
         imgBG.Child<Image>("layout/info/imgIcon").ShowSprite(row.Name);
         imgBG.Child<Label>("layout/info/txtTitle").SetText(row.Name);
@@ -82,8 +82,7 @@ sealed class UpgradeProxy
 
     void OnBuy()
     {
-        pulse?.Kill();
-        pulse = imgBG.ScaleTo(PulseScale, PulseSeconds).Then(() => pulse = imgBG.ScaleTo(1, PulseSeconds));
+        pulse.Play();
         if (canLvUp) Send.SendMsg(SendType.RefreshFree);
         Purchase.Try(canLvUp, () => LvUp(free: false, levels: 1));
         if (!finger.Active) return;

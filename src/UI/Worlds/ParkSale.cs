@@ -1,7 +1,7 @@
 namespace Velmora.UI.Worlds;
 
 /// <summary>What a park fetches now and one level later: the price of the first few cars of the next world.</summary>
-public sealed record ParkSale(SceneInfo Park, SceneInfo Next, int Grade, long Reward, long LaterReward)
+public sealed record ParkSale(SceneInfo Park, SceneInfo Next, int Grade, long curReward, long LaterReward)
 {
     const int MostExtraLevels = 5;
     const float CarsPerBaseLevels = 8;
@@ -24,7 +24,7 @@ public sealed record ParkSale(SceneInfo Park, SceneInfo Next, int Grade, long Re
     public void Complete()
     {
         Next.UnLock(isFree: true);
-        CurrencyMgr.Instance.AddGold(Next.sceneID, Reward, canAddExp: false);
+        CurrencyMgr.Instance.AddGold(Next.sceneID, curReward, canAddExp: false);
         PrestigeMgr.ResetWorld(Park.sceneID);
     }
 }

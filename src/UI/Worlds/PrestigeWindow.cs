@@ -33,8 +33,8 @@ public sealed class PrestigeWindow : BaseWindowWrapper<PrestigeWindow>
     protected override void InitMsg()
     {
         WhileOpen.OnClick(btnClose, OnCloseClick);
-        WhileOpen.OnClick(btnNormal, () => LvUp(watchAD: false));
-        WhileOpen.OnClick(btnAD.Button, () => btnAD.Take(() => LvUp(watchAD: true)));
+        WhileOpen.OnClick(btnNormal, OnNormalClick);
+        WhileOpen.OnClick(btnAD.Button, OnADClick);
     }
 
     void Refresh()
@@ -52,8 +52,10 @@ public sealed class PrestigeWindow : BaseWindowWrapper<PrestigeWindow>
         RefreshMedals();
         btnNormal.Node.Child<Label>("txtMultiplier").Text = "+" + Gain(watchAD: false);
         btnAD.Node.Child<Label>("txtMultiplier").Text = "+" + Gain(watchAD: true);
-        btnAD.Present(ADType.Prestige, report: false);
+        RefreshADBtn();
     }
+
+    void RefreshADBtn() => btnAD.Present(ADType.Prestige, report: false);
 
     void RefreshSum(bool can, int minimum)
     {
@@ -76,6 +78,9 @@ public sealed class PrestigeWindow : BaseWindowWrapper<PrestigeWindow>
     }
 
     string Gain(bool watchAD) => $"{info.GetBonus(watchAD) * info.curTotalUpgrade:0.0}%";
+
+    void OnNormalClick() => LvUp(watchAD: false);
+    void OnADClick() => btnAD.Take(() => LvUp(watchAD: true));
 
     void LvUp(bool watchAD)
     {

@@ -18,7 +18,7 @@ sealed class SceneListButtons
         btnLock = buttons.Child("btnLock");
         btnReday = Listen("btnReady", OnSelectClick);
         btnBuy = Listen("btnBuy", OnLockClick);
-        btnPrestige = Listen("btnPrestige", () => BattleMgr.Instance.OpenPrestigeWindow(info.sceneID));
+        btnPrestige = Listen("btnPrestige", OnPrestigeClick);
         btnReadySize = btnReday.Require<Box>().Size;
     }
 
@@ -75,17 +75,24 @@ sealed class SceneListButtons
 
     void OnLockClick()
     {
-        if (!info.CanBuy) SoundMgr.Instance.PlaySound("warning");
-        if (!info.CanBuy || !info.CanUnlock()) return;
-        SoundMgr.Instance.PlaySound("cost");
-        info.UnLock(isFree: false);
+        if (!info.CanBuy)
+        {
+            SoundMgr.Instance.PlaySound("warning");
+        }
+        else if (info.CanUnlock())
+        {
+            SoundMgr.Instance.PlaySound("cost");
+            info.UnLock(isFree: false);
+        }
     }
 
     void OnSelectClick()
     {
         if (!CanEnter) return;
-        SoundMgr.Instance.PlaySound("click");
+        Clicking.PlayClick();
         BattleMgr.Instance.ChangeScene(info.sceneID);
         WindowMgr.Instance.CloseWindow<SceneWindow>();
     }
+
+    void OnPrestigeClick() => BattleMgr.Instance.OpenPrestigeWindow(info.sceneID);
 }

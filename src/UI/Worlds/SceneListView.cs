@@ -5,7 +5,7 @@ namespace Velmora.UI.Worlds;
 /// <summary>One world's row in the list: its picture, and its name, medal and income or the state of its lock.</summary>
 sealed class SceneListView(Node go)
 {
-    static readonly Color Earning = 0x2FDC7E, Unreached = new(0.35f, 0.5f, 0.9f, 0.5f);
+    static readonly Color Earning = 0x2FDC7E, Idle = 0xADADAD, Unreached = new(0.35f, 0.5f, 0.9f, 0.5f);
 
     readonly Node imgSelect = go.Child("imgSelect"), trCoin = go.Child("layout/Coin"), trPrestige = go.Child("layout/Prestige");
     readonly Image imgIcon = go.Child<Image>("imgIcon"), imgCoin = go.Child<Image>("layout/Coin/imgCoin");
@@ -43,10 +43,10 @@ sealed class SceneListView(Node go)
     void RefreshIncome(SceneInfo world)
     {
         trCoin.Active = world.IsUnlock;
-        if (!world.IsUnlock) return;
         imgCoin.ShowCoin(world.sceneID);
-        txtGet.SetText("{0}/sec", InComeMgr.Instance.GetSceneIncome(world, ignoreAD: false).Short());
-        txtGet.Color = Earning;
+        txtGet.Color = world.IsUnlock ? Earning : Idle;
+        if (world.IsUnlock) txtGet.SetText("{0}/sec", InComeMgr.Instance.GetSceneIncome(world, ignoreAD: false).Short());
+        else txtGet.Text = "-";
     }
 
     void RefreshPrestige(PrestigeInfo? prestige)

@@ -3,19 +3,12 @@ using Velmora.UI.Controls;
 namespace Velmora.UI.Worlds;
 
 /// <summary>The list of worlds, from which the player enters one, buys the next, or goes on to a prestige.</summary>
-public sealed class SceneWindow : BaseWindowWrapper<SceneWindow>
+public sealed class SceneWindow : PlainPopup<SceneWindow>
 {
     RowList<SceneListView> sceneViews = null!;
     float sizeY;
 
-    Button btnClose => field ??= Node.Child<Button>("imgBG/btnClose");
     Node list => field ??= Node.Child("imgBG/plane/sr/list");
-
-    public override void OnCloseClick()
-    {
-        SoundMgr.Instance.PlaySound("click");
-        Close();
-    }
 
     protected override void InitCtrl()
     {
@@ -33,9 +26,9 @@ public sealed class SceneWindow : BaseWindowWrapper<SceneWindow>
 
     protected override void InitMsg()
     {
+        base.InitMsg();
         WhileOpen.On(SendType.GoldChange, RefreshList);
         WhileOpen.On(SendType.RoadUnlock, RefreshList);
-        WhileOpen.OnClick(btnClose, OnCloseClick);
     }
 
     void RefreshList() => sceneViews.Show(SceneMgr.Instance.infoList, (row, world) => row.Refresh(world));

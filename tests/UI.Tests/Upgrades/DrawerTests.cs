@@ -25,6 +25,25 @@ public sealed class DrawerTests
     }
 
     [Fact]
+    public void The_back_key_closes_a_popup_then_the_drawer_and_only_then_asks_about_quitting()
+    {
+        using var game = TestGame.Start();
+        PullOut(game, TagType.PARK);
+        game.Tap("MainWindow/MainTop/btnSetting");
+
+        Assert.Equal(("MainWindow", true), AfterBackKey());
+        Assert.Equal(("MainWindow", false), AfterBackKey());
+        Assert.Equal(("ExitWindow", false), AfterBackKey());
+
+        (string FrontWindow, bool DrawerIsOut) AfterBackKey()
+        {
+            game.Press(Key.Back);
+            game.Play(seconds: 0.5);
+            return (game.Windows[^1], game.IsShown(Sheet));
+        }
+    }
+
+    [Fact]
     public void A_card_and_its_tab_follow_the_gold()
     {
         using var game = TestGame.Start();

@@ -39,7 +39,7 @@ public sealed class ParkSaleTests
 
         var sale = ParkSale.Of(game.World)!;
 
-        Assert.Equal((CarPrices(carsNow), CarPrices(carsLater)), (sale.Reward, sale.LaterReward));
+        Assert.Equal((CarPrices(carsNow), CarPrices(carsLater)), (sale.curReward, sale.LaterReward));
     }
 
     static long CarPrices(int cars) =>

@@ -29,5 +29,6 @@ static class OrderSelectLayout
 
     static Node Task() => Pill("task", width: 188, height: 64, Theme.Sand.Lighter(0.4f)).With(
         Icon("imgTask", "Icecream", size: 58).Pin(Anchor.Left, x: 8),
+        Pill("imgEmpty", width: 44, height: 44, Theme.Sand).Pin(Anchor.Left, x: 14),
         Figure("txtValue", size: 30, width: 108).Pin(Anchor.Right, x: 12));
 }

@@ -14,7 +14,7 @@ static class DeveloperLayout
     public static Node Build() => Dimmed<CheatWindow>(
         Plate("imgBG", "panel", PanelWidth, Height).Solid().With(Ribbon("txtTitle", "DEVELOPER")),
         Scroll("scroll", Height - 130, Column("plane", ListWidth,
-            Text("txtScene", size: 30, width: ListWidth).Tinted(Theme.Muted),
+            Figure("txtScene", size: 30, width: ListWidth).Tinted(Theme.Muted),
             Level(), Gold(), Gems(), Track(), Unlocks(),
             Column("color", ListWidth, ColorRow("grass")),
             Console())).At(0, -14),
@@ -30,7 +30,7 @@ static class DeveloperLayout
             Gift("+10k", panel => panel.AddGold(10_000)),
             Gift("+1m", panel => panel.AddGold(1_000_000)),
             Gift("+1b", panel => panel.AddGold(1_000_000_000))),
-        Text("Text", size: 28, width: 134).Pin(Anchor.BottomRight, 308, 36),
+        Figure("Text", size: 28, width: 134).Pin(Anchor.BottomRight, 308, 36),
         Field("InputField", "world", width: 134).Pin(Anchor.BottomRight, 162, 22),
         Setter(panel => panel.SetGold()));
 

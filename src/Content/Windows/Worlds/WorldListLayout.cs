@@ -33,7 +33,7 @@ static class WorldListLayout
         IconThen("imgCoin", "coin", size: 40, Text("txtGet", size: 26, width: 138)).Pin(Anchor.Left, x: 6));
 
     static Node Buttons() => Column("Buttons", ButtonsWidth,
-        Pill("btnSelect", ButtonsWidth, height: 70, Theme.Green.Lighter(0.75f))
+        Pill("btnSelect", ButtonsWidth, height: 70, Theme.Green.Lighter(0.75f)).With(IdleButton())
             .With(Text("Text", "Here", size: 30, width: 150).Tinted(Theme.Gain).WithIcon("imgTick", "tick")),
         ColorButton("btnReady", "bt_blue", Caption("Text", "Go", size: 32)).Sized(ButtonsWidth, ButtonsHeight),
         GreenButton("btnBuy", Amount("txtCost", icon: "imgCoin", size: 30)).Sized(ButtonsWidth, 90),
@@ -41,7 +41,10 @@ static class WorldListLayout
         ColorButton("btnPrestige", "PrestigeUI:bt_world_orange", Caption("Text", "Prestige", size: 30))
             .Sized(ButtonsWidth, ButtonsHeight).Beckoning()).Spaced(6);
 
-    static Node LockPlate() => Plate("btnLock", "bt_updrage_on", ButtonsWidth, height: 164).With(
+    /// <summary>Stands in a button's place, but answers neither the pointer nor a press.</summary>
+    static Button IdleButton() => new() { Enabled = false };
+
+    static Node LockPlate() => Plate("btnLock", "bt_updrage_on", ButtonsWidth, height: 164).With(IdleButton()).With(
         Icon("imgLock", "lock", size: 52).Pin(Anchor.Top, y: 10).With(
             Column("txt", width: 150,
                 Text("txtLock", size: 32, width: 150),

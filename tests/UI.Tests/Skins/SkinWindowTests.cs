@@ -2,7 +2,7 @@ using Velmora.Engine.Headless;
 using Velmora.Support;
 using Velmora.World.Trains;
 
-namespace Velmora.UI.Tests;
+namespace Velmora.UI.Tests.Skins;
 
 public sealed class SkinWindowTests
 {

@@ -1,7 +1,7 @@
 using Velmora.Support;
 using Velmora.World.Trains;
 
-namespace Velmora.UI.Tests;
+namespace Velmora.UI.Tests.System;
 
 public sealed class DeveloperPanelTests
 {
@@ -39,7 +39,7 @@ public sealed class DeveloperPanelTests
         Enter(game, "gold", typed, button: "Set");
         game.Tap($"{Panel}/gold/buttons/+1m");
 
-        Assert.Equal($"World {world}", game.Text($"{Panel}/gold/Text"));
+        Assert.Equal($"Scene_{world}", game.Text($"{Panel}/gold/Text"));
         Assert.InRange(CurrencyMgr.Instance.GetGold(world), 1_000_000, 1_001_000);
     }
 

@@ -1,7 +1,7 @@
 using Velmora.Game;
 using Velmora.Support;
 
-namespace Velmora.UI.Tests;
+namespace Velmora.UI.Tests.System;
 
 public sealed class SystemWindowTests
 {
