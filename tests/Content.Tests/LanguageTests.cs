@@ -12,10 +12,10 @@ public sealed class LanguageTests
     static readonly SystemTypeface Typeface = new();
 
     [Fact]
-    public void Every_text_is_in_every_language_with_the_placeholders_of_its_key()
+    public void Every_text_is_there_once_in_every_language_with_the_placeholders_of_its_key()
     {
         using var game = TestGame.Start();
-        List<string> faults = [];
+        List<string> faults = [.. game.Log.Warnings.Where(warning => warning.Contains("repeats"))];
 
         foreach (var offered in OfferedLanguage.All)
         {

@@ -34,6 +34,20 @@ static class LineBreaks
         }
     }
 
+    /// <summary>Narrows the lines for as long as that adds none, so that no word is left alone on the last.</summary>
+    public static void EvenOut(string text, List<TextLine> lines)
+    {
+        List<TextLine> narrower = [];
+        while (true)
+        {
+            float width = MathF.BitDecrement(lines.Max(line => line.Width));
+            Split(text, width, splitWords: false, narrower);
+            if (narrower.Count != lines.Count || narrower.Max(line => line.Width) > width) return;
+            lines.Clear();
+            lines.AddRange(narrower);
+        }
+    }
+
     static TextLine Longest(string text, int start, int limit, float width, Func<char, char, bool> mayBreak)
     {
         TextLine? best = null;

@@ -40,6 +40,7 @@ sealed class TextBlock
             if (!Overflows || lastTry) break;
         }
 
+        if (rules.Wraps && lines.Count > 1) LineBreaks.EvenOut(text.Plain, lines);
         Runs.Clear();
         for (int i = 0; i < lines.Count; i++) AddRuns(i, rules);
     }

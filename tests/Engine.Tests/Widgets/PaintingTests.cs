@@ -8,6 +8,7 @@ public sealed class PaintingTests
 
     [Theory]
     [InlineData("one two three", 60, "one two|three")]
+    [InlineData("one two six ten", 70, "one two|six ten")]
     [InlineData("one\n\ntwo", 60, "one||two")]
     [InlineData("Level up !", 46, "Level|up !")]
     [InlineData("解锁新轨道。好", 50, "解锁新轨|道。好")]

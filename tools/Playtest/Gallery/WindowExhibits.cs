@@ -81,7 +81,7 @@ public static class WindowExhibits
         Opened("SceneWindow") with { Grade = 12 },
         Opened("SceneWindow", "early"),
         Window("SceneWindow-medals", ShowEveryMedal),
-        Opened("NewWorldWindow") with { Group = "sell" },
+        Opened("NewWorldWindow") with { Group = "sell", Grade = 12 },
         Window("WorldTipWindow", game => game.MoveTo(world: 2)),
         Window("PrestigeWindow", _ => Park.OpenPrestigeWindow(SceneMgr.FirstWorld)),
         Window("PrestigeWindow-early", _ => OpenPrestige(medals: 1)),

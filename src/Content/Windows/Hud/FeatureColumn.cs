@@ -25,5 +25,5 @@ static class FeatureColumn
         Icon("Icon", icon, size: 64).At(0, 9),
         Text("Text", caption, size: 19, width: 100).Outlined().At(Anchor.Bottom, 0, 6).Set<Label>(label => label.OutlineWidth = 3));
 
-    static Node Marker() => Badge("imgNew").Sized(34, 34).At(Anchor.TopRight, -4, -4).Hidden();
+    static Node Marker() => Badge("imgNew").Sized(34, 34).At(Anchor.TopRight, -2, -12).Hidden();
 }

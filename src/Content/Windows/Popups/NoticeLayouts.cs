@@ -20,7 +20,7 @@ static class NoticeLayouts
         Ribbon("txtTitle"),
         CloseButton(),
         Picture("imgIcon", "Track"),
-        Text("txtDesc", size: 48).Sized(560, 160),
+        Text("txtDesc", size: 42).Sized(540, 156),
         GreenButton("btnGot", "Got it!"),
         Celebration());
 

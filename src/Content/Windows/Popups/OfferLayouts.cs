@@ -24,7 +24,7 @@ static class OfferLayouts
         Ribbon("txtTitle"),
         Picture("imgIcon"),
         Amount("txtCoin", icon: "imgCoin"),
-        Paragraph("txtDesc", lines: 3, width: 500),
+        Paragraph("txtDesc", lines: 3, width: 560),
         Column("button", InnerWidth, FirstTimeOffer(), PlainButton("btnClose", "No thanks")).Spaced(18));
 
     static Node BonusList() => Popup<DoubleAdsWindow>(
@@ -44,7 +44,7 @@ static class OfferLayouts
             .Sized(184, 84).Pin(Anchor.BottomRight, 18, 24));
 
     static Node BonusFact(Node text, string icon, float top) =>
-        text.Wide(200).WithIcon("Icon", icon).Pin(Anchor.TopLeft, 168, top);
+        text.Wide(196).WithIcon("Icon", icon).Pin(Anchor.TopLeft, 168, top);
 
     static Node DoubleGold() => Popup<DoubleWindow>(
         Sunburst("imgRotate"),

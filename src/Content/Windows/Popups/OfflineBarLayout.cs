@@ -21,7 +21,7 @@ static class OfflineBarLayout
         PriceTag("imgMgrTip", Theme.Night, End),
         PriceTag("imgCurTip", Theme.Gain, Start)).With(new ProgressTipProxy());
 
-    static Node Hours(string name, string caption, float x) => Text(name, caption, size: 22, width: 270).At(x, BarY - 42);
+    static Node Hours(string name, string caption, float x) => Text(name, caption, size: 22, width: 270).At(x, BarY - 47);
 
     static Node PriceTag(string name, Color color, float x) => Pill(name, width: 144, height: 54, color).At(x, TagY).With(
         Group("Point", 18, 18).With(new Image { Color = color }).Turned(degrees: 45).At(Anchor.Bottom),

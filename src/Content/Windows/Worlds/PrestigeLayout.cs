@@ -24,7 +24,7 @@ static class PrestigeLayout
         Row("Select", InnerWidth, height: 150,
             Choice(GreenButton("btnNormal", Caption("Text", "Prestige", size: 28), Gain())),
             Choice(OfferButton("btnAD", Caption("Text", "Super prestige", size: 28), Gain())).With(
-                GiftMarker("imgAD").At(Anchor.TopRight, -16, -8),
+                GiftMarker("imgAD").At(Anchor.TopRight, -12, 2),
                 Icon("imgLock", "lock", size: 56).At(Anchor.TopLeft, 20, -12))).Spaced(16),
         Plate("Lock", "bt_updrage_on", InnerWidth, height: 136).With(
             Icon("imgLock", "lock", size: 84).Pin(Anchor.Left, x: 24, y: 4),
