@@ -22,7 +22,7 @@ sealed partial class Proofreader
             SettingsMgr.CurLang = offered.Language;
             Layout.Refresh();
             foreach (var label in labels)
-                if (FaultOf(label) is { } fault) Faults.Add($"{label.Node} ({offered.Tag}): \"{label.Text}\" {fault}");
+                if (FaultOf(label) is { } fault) Faults.Add($"{label.Node}: \"{label.Text}\" {fault}");
         }
     }
 
@@ -46,7 +46,7 @@ sealed partial class Proofreader
     static bool IsName(Label label) =>
         $"{label.Node}".Contains("/Logo/") || OfferedLanguage.All.Any(offered => offered.Name == label.Text);
 
-    /// <summary>"x2", "1.5k", and a colour such as "FF8000".</summary>
-    [GeneratedRegex(@"x\d|\d[kmbt]\b|^[0-9A-F]{6}$")]
+    /// <summary>"x2" and "1.5k", and the developer panel's "FF8000" and "Scene_1".</summary>
+    [GeneratedRegex(@"x\d|\d[kmbt]\b|^[0-9A-F]{6}$|^Scene_\d$")]
     private static partial Regex Figures();
 }
