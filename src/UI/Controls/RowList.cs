@@ -9,7 +9,11 @@ public sealed class RowList<TRow>
     readonly List<TRow> shown = [];
 
     /// <param name="make">Called once for each clone: the place to find its controls and to listen to its buttons.</param>
-    public RowList(Node template, Func<Node, TRow> make) => (this.template, this.make) = (template.Hidden(), make);
+    public RowList(Node template, Func<Node, TRow> make)
+    {
+        this.template = template.Hidden();
+        this.make = make;
+    }
 
     /// <summary>The rows in use, in order.</summary>
     public IReadOnlyList<TRow> Rows => shown;

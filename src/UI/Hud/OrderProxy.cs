@@ -47,9 +47,12 @@ public sealed class OrderProxy : Component
         doneGO.Active = state == OrderState.Done;
         outTimeGO.Active = state == OrderState.OutTime;
         if (state == OrderState.None) Hide();
-        else moveTW ??= rt.SlideYTo(SHOW_POS, MOVE_TIME).Then(() => btnOrder.Enabled = true);
+        else Show();
         if (state == OrderState.Doing) ShowTask();
     }
+
+    // The tween is kept until the tag is hidden, so a change of face starts no second slide.
+    void Show() => moveTW ??= rt.SlideYTo(SHOW_POS, MOVE_TIME).Then(() => btnOrder.Enabled = true);
 
     void Hide()
     {

@@ -23,6 +23,7 @@ public sealed class OffLineWindow : CashWindow<OffLineWindow>
     protected override bool ShowsOfferAmount => rewardType != ADType.Popcorn && base.ShowsOfferAmount;
 
     Node offlineBar => field ??= Node.Child("imgBG/offlineBar");
+    float showADBtnTime => (float)(Clock.UnscaledTime - openedAt);
 
     protected override long GetRewardCount(int multiple) => rewardType switch
     {
@@ -40,7 +41,7 @@ public sealed class OffLineWindow : CashWindow<OffLineWindow>
     protected override void InitCtrl()
     {
         base.InitCtrl();
-        btnAD.Displayed += () => Log.Info($"ZelSDK___OfflineShowBtnTime:{(float)(Clock.UnscaledTime - openedAt)}");
+        btnAD.Displayed += () => Log.Info($"ZelSDK___OfflineShowBtnTime:{showADBtnTime}");
     }
 
     protected override void Refresh()

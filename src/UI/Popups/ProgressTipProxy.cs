@@ -23,13 +23,16 @@ public sealed class ProgressTipProxy : Listener
         ? firstPosX + (nextPosX - firstPosX) * seconds / curTime
         : nextPosX + (lastPosX - nextPosX) * (seconds - curTime) / (mgrTime - curTime);
 
+    static void ShowCoin(Node marker) => marker.Child<Image>("txtTipCoin/imgTipCoin").ShowCoin();
+
     static void ShowAmount(Node marker, long amount) => marker.Child<Label>("txtTipCoin").Text = amount.Short();
 
     void Refresh()
     {
         var income = InComeMgr.Instance;
         bool managed = income.ManagerModel;
-        foreach (var marker in (Node[])[imgCurTip, imgMgrTip]) marker.Child<Image>("txtTipCoin/imgTipCoin").ShowCoin();
+        ShowCoin(imgCurTip);
+        ShowCoin(imgMgrTip);
         imgCurTip.Active = !managed;
         if (!showIncom) return;
 

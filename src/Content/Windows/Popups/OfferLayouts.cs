@@ -44,7 +44,7 @@ static class OfferLayouts
             .Sized(184, 84).Pin(Anchor.BottomRight, 18, 24));
 
     static Node BonusFact(Node text, string icon, float top) =>
-        text.Wide(196).WithIcon("Icon", icon).Pin(Anchor.TopLeft, 168, top);
+        text.Wide(190).WithIcon("Icon", icon).Pin(Anchor.TopLeft, 168, top);
 
     static Node DoubleGold() => Popup<DoubleWindow>(
         Sunburst("imgRotate"),
