@@ -44,6 +44,9 @@ public sealed class LanguageTests
             setup.Log.ThrowIfAny();
         }
 
+        foreach (var template in Assets.Current.Paths.Select(Assets.Current.Load<Template>).OfType<Template>())
+            proofreader.ReadCaptions(template);
+
         var windows = Assets.Current.Paths.Where(path => path.StartsWith("ui/Win_", StringComparison.Ordinal));
         AssertNone(
         [

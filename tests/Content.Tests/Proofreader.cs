@@ -26,6 +26,14 @@ sealed partial class Proofreader
         }
     }
 
+    /// <summary>A fixed caption needs its row even while it is hidden.</summary>
+    public void ReadCaptions(Template template)
+    {
+        foreach (var node in template.Make().Subtree(includeInactive: true))
+            if (node.Get<LangProxy>()?.key is { } key && HasWords(key) && !RefLanguage.cacheMap.ContainsKey(key))
+                Faults.Add($"{node}: \"{key}\" is not in the language table");
+    }
+
     string? FaultOf(Label label)
     {
         if (label.Node.Get<LangProxy>() is { } proxy && RefLanguage.cacheMap.ContainsKey(proxy.key))

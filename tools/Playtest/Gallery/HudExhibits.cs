@@ -19,7 +19,8 @@ static class HudExhibits
         Window("MainWindow-order", game => TakeOrder(game)),
         Window("MainWindow-offers", AwaitOffer) with { Tune = "qorv_fly=true" },
         .. ((ADType[])[ADType.Speed, ADType.Exp, ADType.InCome]).Select(type =>
-            Window($"MainWindow-swipe-{type}", _ => AdRewardMgr.Instance.ShowAD(type)) with { Group = "swipe", Tune = "flying_movement=2" }),
+            Window($"MainWindow-swipe-{type}", _ => AdRewardMgr.Instance.ShowAD(type)) with { Group = "swipe" }),
+        Window("MainWindow-repair", _ => Send.SendMsg(SendType.ShowRepairBtn, true)),
         Window("MainWindow-swipe-hint", AffordNextWorld) with { Group = "swipe", Grade = 12 },
         Window("MainWindow-sell", _ => { }) with { Group = "sell", Grade = 12 },
         Window("MainWindow-locked", LookAtNextWorld) with { Group = "swipe" },
