@@ -39,6 +39,17 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_swipe_leads_back_even_from_a_world_that_is_far_out_of_reach()
+    {
+        using var game = ThreeWorldsInARow(current: 3);
+        BattleMgr.Instance.ChangeScene(9);
+
+        game.Stroke(OverRide, 300);
+
+        Assert.Equal(8, game.World.sceneID);
+    }
+
+    [Fact]
     public void A_world_is_in_view_after_a_prestige_from_afar_and_from_the_first_frame_after_a_restart()
     {
         using var game = ThreeWorldsInARow(current: 3);

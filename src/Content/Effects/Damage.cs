@@ -23,16 +23,17 @@ static class Damage
         Spin = 40,
     };
 
-    static readonly ParticleStyle Sparks = Stream(12, Specks.Twinkle) with
+    static readonly ParticleStyle Sparks = Stream(12, Specks.Star) with
     {
         Colors = [Palette.Yellow, Palette.Orange, Palette.White],
-        Limit = 7,
-        Size = (1.8f, 2.8f),
+        Limit = 9,
+        Size = (2, 3),
         Growth = 0.4f,
         Angle = (25, 75),
-        Speed = (11, 17),
+        Speed = (15, 22),
         Gravity = 34,
-        Life = (0.35f, 0.55f),
+        Life = (0.45f, 0.7f),
+        Spin = 300,
     };
 
     /// <summary>Hidden, for a parent with the plan's axes.</summary>

@@ -6,7 +6,7 @@ namespace Velmora.Content.Worlds.Canyon;
 /// <summary>The line that runs past the park's gates, with an ore train waiting on it.</summary>
 static class Railway
 {
-    const float Length = 150, SleeperGap = 2;
+    const float Length = 200, SleeperGap = 2;
 
     public static Landmark Along(float z) => new("Railway", new(0, z, radius: 0), Height: 8, plan =>
     {

@@ -8,6 +8,9 @@ public static class Terrain
     /// <summary>The depth of ground that any shape of screen can show.</summary>
     public const float Near = -104, Far = 296;
 
+    /// <summary>How much further to the side a swipe can lean the view.</summary>
+    public const float LeanReach = 43;
+
     // The facets reach past the widest view. Plain strips go on for as far as the worlds can slide.
     const float Cell = 8, FacetedHalfWidth = 152, SlideReach = 3200, Wobble = 0.7f, Speckle = 0.035f;
 

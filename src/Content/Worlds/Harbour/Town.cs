@@ -9,7 +9,7 @@ static class Town
     public const float StreetZ = -62;
 
     const float Frontage = 8.4f, Depth = 9, Storey = 3.4f, Sill = 0.6f, WindowPitch = 2.4f;
-    const float TerraceDepth = 24, TerraceRise = 2.5f, FrontRowX = 52;
+    const float TerraceDepth = 24, TerraceRise = 2.5f, FrontRowX = 52, HillWidth = 350;
     const int FrontRowHouses = 12;
 
     static readonly Color[] Walls = [Palette.Coral, Palette.Yellow, Palette.Sky, Palette.Cream, Palette.Pink, Palette.Mint, Palette.Orange];
@@ -23,7 +23,7 @@ static class Town
         Terrace(quay.At(x: -63, z: -80).Turned(y: -90), houses: 10, seed: 7);
         for (int level = 1; level <= 5; level++)
         {
-            var green = quay.At(z: TerraceDepth * level + 4).Box(0x7FCF5C, 270, TerraceRise * level, TerraceDepth)
+            var green = quay.At(z: TerraceDepth * level + 4).Box(0x7FCF5C, HillWidth, TerraceRise * level, TerraceDepth)
                 .At(y: TerraceRise * level);
             Terrace(green.At(x: level % 2 * Frontage / 2), houses: 25 + level, seed: level, gardens: 0.28f);
         }

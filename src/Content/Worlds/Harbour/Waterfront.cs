@@ -8,7 +8,7 @@ static class Waterfront
 {
     public const float LawnEdge = -10, NearEdge = 7, FarEdge = 126, QuayHeight = 2.6f;
 
-    const float Reach = 3200, LeftEdge = -54, DockEdge = 103, DockEnd = 2;
+    const float Reach = 3200, LeftEdge = -54, DockEdge = 103, DockEnd = 2, ShoreEnd = 175;
 
     public static readonly Color Shoal = 0x3CCBD2;
 
@@ -18,7 +18,7 @@ static class Waterfront
 
     /// <summary>The raised shore, from the forecourt round the dock to the town.</summary>
     static readonly (float X, float Z)[] Shore =
-        [(LeftEdge, NearEdge), (LeftEdge, DockEdge), (DockEnd, DockEdge), (DockEnd, FarEdge), (Terrain.HalfWidthAt(Terrain.Far), FarEdge)];
+        [(LeftEdge, NearEdge), (LeftEdge, DockEdge), (DockEnd, DockEdge), (DockEnd, FarEdge), (ShoreEnd, FarEdge)];
 
     public static readonly Landmark Water = new("Basin", new(0, 38, radius: 26), Height: 0, basin => Surface(basin.At(z: -38)))
     {
@@ -59,7 +59,7 @@ static class Waterfront
 
     static void Build(Model plan)
     {
-        (float, float)[] land = [.. Shore, (Shore[^1].X, Terrain.Far), (-Shore[^1].X, Terrain.Far), (-Shore[^1].X, NearEdge)];
+        (float, float)[] land = [.. Shore, (ShoreEnd, Terrain.Far), (-ShoreEnd, Terrain.Far), (-ShoreEnd, NearEdge)];
         plan.Prism(Wall, QuayHeight, land).At(y: QuayHeight + 0.03f).Patch(Stone, land);
         Rim(plan.At(y: QuayHeight - 0.3f), Palette.Cream, width: 1.2f, height: 0.6f);
         plan.At(x: 40, y: 0.2f, z: FarEdge - 0.3f).Row(12, new(6.5f, 0, 0), (pile, _) =>

@@ -30,8 +30,10 @@ static class Cliffs
         model.Prism(Rock.Darker(0.2f), Top, plateau).At(y: Top + 0.05f).Patch(Valley.Shade, plateau);
         foreach (var (i, (x, z)) in face.Index())
         {
-            if (Waterfall.Wets(x) || MathF.Abs(x) > Terrain.HalfWidthAt(z) + ColumnSpacing) continue;
+            float outOfView = MathF.Abs(x) - Terrain.HalfWidthAt(z);
+            if (Waterfall.Wets(x) || outOfView > Terrain.LeanReach) continue;
             Column(model.At(x, 0, z), Top + 0.4f + 2.5f * Noise.At(i), seed: i);
+            if (outOfView > ColumnSpacing) continue;
             Column(model.At(x + 1, 0, z - 5.5f).Scaled(0.8f), 5 + 12 * Noise.At(i, 1), seed: i + 1);
         }
         Overgrow(model.At(y: Top));
@@ -47,14 +49,24 @@ static class Cliffs
         if (seed % 2 == 0) cap.At(y: 0.6f).Stamp(Palms.Sapling(Foliage.Lime).Mesh);
     }
 
+    /// <summary>All that is needed of a tree which only a swipe brings into view.</summary>
+    static void Treetop(Model tree, Color leaves, float radius) =>
+        tree.Lathe(leaves, sides: 5, (radius, 0), (0.7f * radius, 0.6f * radius), (0, 0.8f * radius));
+
     static void Overgrow(Model plateau)
     {
         for (int row = 7; row < 26; row++)
         {
-            for (int column = -12; column <= 12; column++)
+            for (int column = -17; column <= 17; column++)
             {
                 var (x, z) = (TreeSpacing * (column + Roll(1) - 0.5f), TreeSpacing * (row + Roll(2)));
-                if (z < FaceAt(x) + 5 || Waterfall.Wets(x) || MathF.Abs(x) > Terrain.HalfWidthAt(z)) continue;
+                float outOfView = MathF.Abs(x) - Terrain.HalfWidthAt(z);
+                if (z < FaceAt(x) + 5 || Waterfall.Wets(x) || outOfView > Terrain.LeanReach) continue;
+                if (outOfView > 0)
+                {
+                    Treetop(plateau.At(x, 0, z), Color.Lerp(Foliage.Emerald, Foliage.Jade, Roll(3)), radius: 5 + 2 * Roll(4));
+                    continue;
+                }
                 var kind = Forest[(int)(Roll(3) * Forest.Length)];
                 new Planted(kind, new(x, -kind.Height / 4, z), Size: 1 + 0.4f * Roll(4), Facing: 360 * Roll(5)).Stamp(plateau);
 
