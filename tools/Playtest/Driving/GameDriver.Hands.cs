@@ -12,7 +12,8 @@ public partial class GameDriver
     public void Tap(string target)
     {
         var point = target is ['#', .. var tag] ? Aim.AtTag(tag) : Aim.At(ScrolledTo(Find(target)));
-        TapAt(point ?? throw new PlaytestException($"{target} cannot be tapped: it is hidden or covered."));
+        TapAt(point ?? throw new PlaytestException(
+            $"{target} cannot be tapped: it is hidden or covered. Open windows: {string.Join(' ', Windows)}."));
     }
 
     /// <summary>A press and, a frame later, a release, in screen pixels from the bottom left.</summary>
