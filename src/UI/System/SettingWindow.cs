@@ -26,10 +26,11 @@ public sealed class SettingWindow : PlainPopup<SettingWindow>
     {
         base.InitMsg();
         WhileOpen.OnTap(btnLanguage, OnLanguageClick);
-        WhileOpen.On(SendType.LangChange, RefreshLangeDesc);
+        WhileOpen.On(SendType.LangChange, LangChange);
     }
 
     static void OnLanguageClick() => WindowMgr.Instance.OpenWindow<LanguageWindow>();
 
+    void LangChange() => RefreshLangeDesc();
     void RefreshLangeDesc() => txtLanguage.Text = SettingsMgr.Instance.GetLanguageDesc(SettingsMgr.CurLang);
 }

@@ -36,6 +36,7 @@ sealed class OrnamentView : ShopRow
         btnBuy.Node.Active = forSale;
         btnSelect.Active = forSale && info.IsMax;
         btnAd.Node.Active = forSale && info.CanShowAD() && !info.IsMax;
+        btnAd.Node.Require<Image>().ShowSprite(OfferControl.IsAvailable ? "bt_purple" : "bt_grey_off");
         txtCost.Node.Active = info.CanBuy();
         imgLock.Active = !info.CanBuy();
 

@@ -78,16 +78,15 @@ public sealed class JourneyTests
 
     static void LetAnOrderRunOut(TestGame game, Player player)
     {
-        StartAnOrder(game, player, afterRedraw: true);
+        StartAnOrder(game, player);
         game.Away(seconds: OrderMgr.Instance.OrderTime + 60);
         Assert.Contains("OrderOutTimeWindow", game.Windows);
         player.Dismiss();
     }
 
-    static void StartAnOrder(TestGame game, Player player, bool afterRedraw = false)
+    static void StartAnOrder(TestGame game, Player player)
     {
         player.Open(Buttons + "btnOrder");
-        if (afterRedraw) game.Tap("OrderSelectWindow/Root/btnNew");
         game.Tap("OrderSelectWindow/Root/oderRoot/orders[0]/btnUpgrade");
     }
 

@@ -27,7 +27,8 @@ static class WorldListLayout
         Buttons().Pin(Anchor.Right, x: 14, y: 3));
 
     static Node Medal() => Group("Prestige", MiddleWidth, height: 72,
-        IconThen("imgPrestige", "PrestigeUI:icn_prestige_empty", size: 72, Text("txtPrestige", size: 28, width: 128), gap: 4).Pin(Anchor.Left));
+        IconThen("imgPrestige", "PrestigeUI:icn_prestige_empty", size: 72, Text("txtPrestige", size: 28, width: 128), gap: 4)
+            .Pin(Anchor.Left));
 
     static Node Income() => Pill("Coin", MiddleWidth, height: 50).With(
         IconThen("imgCoin", "coin", size: 40, Text("txtGet", size: 26, width: 138)).Pin(Anchor.Left, x: 6));
