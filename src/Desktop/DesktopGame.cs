@@ -38,8 +38,7 @@ public static class DesktopGame
         using var folder = new DataFolder(options.DataFolder ?? DataFolder.UsersOwn);
         var log = new FileLog(folder);
         var notices = new Notices(log);
-        AppDomain.CurrentDomain.UnhandledException +=
-            (_, crash) => log.Write(LogLevel.Warning, $"The game stopped: {crash.ExceptionObject}");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => NoteCrash(crash.ExceptionObject);
 
         using var window = OpenWindow(options);
         using var save = new SaveFile(folder, notices.Tell);
@@ -68,15 +67,23 @@ public static class DesktopGame
             DevMode = options.DevMode,
         };
         var life = new LifeCycle(start(host), save);
-        if (life.Stage.Assets.Load<Sprite>(IconPath) is { } icon) window.ShowIcon(icon);
         try
         {
+            if (life.Stage.Assets.Load<Sprite>(IconPath) is { } icon) window.ShowIcon(icon);
             new MainLoop(window, life, device, time, speaker, notices).Run();
+        }
+        catch (Exception crash)
+        {
+            NoteCrash(crash);
+            throw;
         }
         finally
         {
             life.Quit();
         }
+
+        // Not at error level, which would print it a second time.
+        void NoteCrash(object crash) => log.Write(LogLevel.Warning, $"The game stopped: {crash}");
     }
 
     static unsafe GameWindow OpenWindow(DesktopOptions options)

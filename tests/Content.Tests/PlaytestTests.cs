@@ -51,6 +51,7 @@ public sealed class PlaytestTests : IDisposable
     [InlineData("tap Stall/row[2]")]
     [InlineData("tap #Nobody")]
     [InlineData("wait soon")]
+    [InlineData("away 1e18")]
     [InlineData("dance")]
     public void A_line_that_cannot_be_carried_out_is_named(string line) =>
         Assert.StartsWith($"Line 2, \"{line}\"", Assert.Throws<PlaytestException>(() => Follow($"wait 0\n{line}")).Message);

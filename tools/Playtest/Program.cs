@@ -6,4 +6,7 @@ using Velmora.Playtest.Gallery;
 using Velmora.Playtest.Scripts;
 
 Command[] verbs = [PlayVerb.Command(), GalleryVerb.Command(), MonkeyVerb.Command(), BenchVerb.Command()];
-return Rig.Root("Plays the real Velmora Park on a stepped clock.", verbs).Parse(args).Invoke();
+var request = Rig.Root("Plays the real Velmora Park on a stepped clock.", verbs).Parse(args);
+
+// After a mistake the help goes with the complaint, because standard output holds only answers.
+return request.Invoke(new() { Output = request.Errors.Count > 0 ? Console.Error : Console.Out });

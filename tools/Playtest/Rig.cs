@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Velmora.Desktop.Storage;
 using Velmora.Desktop.Text;
-using Velmora.Desktop.Window;
 using Velmora.Playtest.Driving;
 
 namespace Velmora.Playtest;
@@ -32,7 +31,7 @@ static class Rig
                 Run(given, folder, work);
                 return 0;
             }
-            catch (Exception failure) when (failure is PlaytestException or DisplayException or FolderInUseException or IOException)
+            catch (Exception failure) when (PlaytestException.NeedsNoTrace(failure))
             {
                 Console.Error.WriteLine(failure.Message);
                 return 1;

@@ -6,6 +6,11 @@ namespace Velmora.Playtest.Scripts;
 /// <summary>Carries out a script on a game, a line at a time. Blank lines, and lines that begin with #, are skipped.</summary>
 public sealed class Script(GameDriver game, TextWriter answers) : IDisposable
 {
+    /// <summary>Three centuries of seconds: far enough for any absence, and well inside the calendar.</summary>
+    const double LargestNumber = 1e10;
+
+    static readonly char[] Gaps = [' ', '\t'];
+
     Snapshot? camera;
 
     public void Follow(TextReader lines)
@@ -15,9 +20,9 @@ public sealed class Script(GameDriver game, TextWriter answers) : IDisposable
             if (line is "" or ['#', ..]) continue;
             try
             {
-                CarryOut(line.Split(' ', 2, StringSplitOptions.TrimEntries));
+                CarryOut(line.Split(Gaps, 2, StringSplitOptions.TrimEntries));
             }
-            catch (PlaytestException failure)
+            catch (Exception failure) when (PlaytestException.NeedsNoTrace(failure))
             {
                 throw new PlaytestException($"Line {number}, \"{line}\": {failure.Message}");
             }
@@ -32,7 +37,7 @@ public sealed class Script(GameDriver game, TextWriter answers) : IDisposable
         {
             ["wait", var seconds] => () => game.Play(Number(seconds)),
             ["tap", var target] => () => game.Tap(target),
-            ["drag", var points] => () => Drag([.. points.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Number)]),
+            ["drag", var points] => () => Drag([.. points.Split(Gaps, StringSplitOptions.RemoveEmptyEntries).Select(Number)]),
             ["key", var name] => () => game.Press(KeyNamed(name)),
             ["away", var seconds] => () => game.Away(Number(seconds)),
             ["restart"] => () => game.Restart(),
@@ -65,9 +70,9 @@ public sealed class Script(GameDriver game, TextWriter answers) : IDisposable
 
     static string Fractions(Vector2 point) => $"{point.X:0.0000} {point.Y:0.0000}";
 
-    static double Number(string text) => double.TryParse(text, out double number) && double.IsFinite(number) && number >= 0
+    static double Number(string text) => double.TryParse(text, out double number) && number is >= 0 and <= LargestNumber
         ? number
-        : throw new PlaytestException($"\"{text}\" is not a number from 0 up.");
+        : throw new PlaytestException($"\"{text}\" is not a number from 0 to {LargestNumber}.");
 
     static Key KeyNamed(string name) => name.ToLowerInvariant() switch
     {
