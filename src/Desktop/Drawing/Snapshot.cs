@@ -13,13 +13,6 @@ public sealed class Snapshot : IDisposable
 
     public Snapshot() => renderer = new(window, finest: true);
 
-    /// <summary>Takes a single picture. For several, keeping one <see cref="Snapshot"/> is faster.</summary>
-    public static void SaveOne(string path)
-    {
-        using var snapshot = new Snapshot();
-        snapshot.Save(path);
-    }
-
     /// <summary>Writes a PNG.</summary>
     public void Save(string path)
     {

@@ -34,8 +34,9 @@ public static class Soundness
             .Select(figure => $"World {id}: {figure.What} is {figure.Value}, outside 0 to {figure.Most}.");
     }
 
-    static IEnumerable<string> OfSave(Preferences save) =>
-        save.All.Where(stored => !double.IsFinite(stored.Value.Real) || IsNotANumber(stored.Value.Text)).Select(stored => $"Stored: {stored}.");
+    static IEnumerable<string> OfSave(Preferences save) => save.All
+        .Where(stored => !double.IsFinite(stored.Value.Real) || IsNotANumber(stored.Value.Text))
+        .Select(stored => $"Stored: {stored}.");
 
     static IEnumerable<string> OfScene(Node root)
     {
@@ -48,5 +49,6 @@ public static class Soundness
         }
     }
 
-    static bool IsNotANumber(string? text) => text is not null && (text.Contains("NaN") || text.Contains("Infinity") || text.Contains('∞'));
+    static bool IsNotANumber(string? text) =>
+        text is not null && (text.Contains("NaN") || text.Contains("Infinity") || text.Contains('∞'));
 }

@@ -27,7 +27,7 @@ public partial class GameDriver
 
     public void Boost(ADType type) => AdRewardMgr.Instance.GetRewardInfo(type)!.StartRewardTime(resetTime: true);
 
-    /// <summary>Gives the current world, free of charge, all the cars, gates and queue of a track level, and its share of the ornaments.</summary>
+    /// <summary>Gives the current world, for nothing, the cars, gates, queue and share of the ornaments of a track level.</summary>
     public void GrowTo(int trackLevel)
     {
         const int CarsPerLevel = 5;
@@ -36,11 +36,15 @@ public partial class GameDriver
         Raise(UpgradeType.Speed, toLevel: trackLevel * 2);
         foreach (var type in StationMgr.typeList)
         {
-            int wanted = type == StationType.CheckPoint ? World.Station.GetMax(type) : World.Station.GetMax(type) * trackLevel / SceneMgr.maxRoadLv;
+            int most = World.Station.GetMax(type);
+            int wanted = type == StationType.CheckPoint ? most : most * trackLevel / SceneMgr.maxRoadLv;
             for (int level = World.Station.GetLv(type); level < wanted; level++) World.Station.LvUp(type, isFree: true);
         }
         foreach (var ornament in OrnamentMgr.Instance.GetList(World.sceneID))
-            Build(ornament.refOrnament.OrnType, ornament.refOrnament.MaxGrade * (trackLevel - 1) / (SceneMgr.maxRoadLv - 1) - ornament.Grade);
+        {
+            int wanted = ornament.refOrnament.MaxGrade * (trackLevel - 1) / (SceneMgr.maxRoadLv - 1);
+            Build(ornament.refOrnament.OrnType, grades: wanted - ornament.Grade);
+        }
         Send.SendMsg(SendType.OrnamentUnlock, World.sceneID);
         Send.SendMsg(SendType.RefreshCheckPoint);
     }

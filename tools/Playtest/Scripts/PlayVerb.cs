@@ -8,10 +8,10 @@ static class PlayVerb
 {
     public static Command Command()
     {
-        Argument<string> file = new("FILE") { Description = "The script, or - for standard input" };
+        Argument<FileInfo> file = new("FILE") { Description = "The script, or - for standard input" };
         return new Command("play", "Follow a script") { file }.Does((given, setup) =>
         {
-            using var lines = given.GetRequiredValue(file) is var path and not "-" ? File.OpenText(path) : Console.In;
+            using var lines = given.GetRequiredValue(file) is { Name: not "-" } named ? named.OpenText() : Console.In;
 
             // The debug keys are live, so that a script can press them.
             var game = new GameDriver(setup with { DevMode = true });
