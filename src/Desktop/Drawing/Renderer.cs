@@ -10,8 +10,6 @@ namespace Velmora.Desktop.Drawing;
 /// <summary>Draws the current stage: the park, its overlays, then the screen canvases. What it holds goes with the window.</summary>
 public sealed class Renderer
 {
-    const int FramesBetweenSweeps = 300;
-
     // Without a GPU, a picture larger than this is fine enough as it is, and too slow to draw at twice the size.
     const int MostPixelsToSmooth = 1_200_000;
 
@@ -22,7 +20,6 @@ public sealed class Renderer
     readonly Painter painter;
     (Vector2 Size, ParkLayers Fine, ParkLayers Rough)? layers;
     Stage? stage;
-    int frames;
 
     /// <param name="finest">Spare nothing, even without a GPU.</param>
     public Renderer(GameWindow window, bool finest = false)
@@ -51,7 +48,9 @@ public sealed class Renderer
     internal void Draw(Viewport viewport)
     {
         Gpu.DrawCalls = 0;
-        LetGoOfTheUnused();
+        if (stage != Stage.Current) painter.ForgetPictures();
+        stage = Stage.Current;
+        meshes.Restock();
         var (fine, rough) = LayersFor(viewport);
         Clear(viewport);
 
@@ -83,15 +82,6 @@ public sealed class Renderer
             Log.Guard(static job => job.overlay.Paint(job.painter, job.camera, opacity: 1), (overlay, painter, camera));
         }
         painter.Flush();
-    }
-
-    void LetGoOfTheUnused()
-    {
-        if (++frames % FramesBetweenSweeps == 0) meshes.Sweep();
-        if (stage == Stage.Current) return;
-        stage = Stage.Current;
-        meshes.Clear();
-        painter.ForgetPictures();
     }
 
     (ParkLayers Fine, ParkLayers Rough) LayersFor(Viewport viewport)

@@ -9,18 +9,22 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Pain
 /// Triangles that never change, three vertices each. The front of a triangle a, b, c is the side
 /// that Cross(b - a, c - a) points to, from where it runs clockwise. Backs are not drawn.
 /// </summary>
+/// <param name="build">May run on any thread and more than once, so it must not touch the stage, and always give the same.</param>
 public sealed class Mesh(Func<Vertex[]> build)
 {
-    readonly Lazy<Vertex[]> vertices = new(build);
+    Vertex[]? vertices;
     Sphere? bounds;
 
     public Mesh(Vertex[] vertices) : this(() => vertices) { }
 
     /// <summary>Built on first use, so a mesh that is never drawn costs nothing.</summary>
-    public ReadOnlySpan<Vertex> Vertices => vertices.Value;
+    public ReadOnlySpan<Vertex> Vertices => vertices ??= build();
 
     /// <summary>A sphere that holds every vertex.</summary>
     public Sphere Bounds => bounds ??= Enclose(Vertices);
+
+    /// <summary>Frees the vertices until they are next asked for. The bounds stay known.</summary>
+    public void Unload() => (bounds, vertices) = (Bounds, null);
 
     public static Sphere Enclose(ReadOnlySpan<Vertex> corners)
     {

@@ -13,24 +13,23 @@ sealed class GpuMesh : IDisposable
     readonly int indexCount, instanceRows;
     readonly Section[] sections;
 
-    /// <param name="shapeOnly">For casting shadows. Without normals and paint, far more vertices are shared.</param>
-    public GpuMesh(Gpu gpu, Mesh mesh, bool shapeOnly)
+    public GpuMesh(Gpu gpu, PackedMesh mesh, bool shapeOnly)
     {
         this.gpu = gpu;
-        (var corners, sections) = Section.Divide(mesh);
-        indexCount = corners.Length;
+        sections = mesh.Sections;
+        indexCount = mesh.Painted.Indices.Length;
         instanceRows = shapeOnly ? Instance.PoseRows : Instance.Rows;
         gpu.Gl.BindVertexArray(layout = gpu.Gl.GenVertexArray());
         for (uint row = 0; row < instanceRows; row++) gpu.Gl.VertexAttribDivisor(FirstOfInstance + row, 1);
 
         if (shapeOnly)
         {
-            (vertexBuffer, indexBuffer) = Upload<Vector3>(Array.ConvertAll(corners, corner => corner.Position));
+            (vertexBuffer, indexBuffer) = Upload(mesh.Shape);
             gpu.Floats<Vector3>(Position, count: 3, offset: 0);
             return;
         }
 
-        (vertexBuffer, indexBuffer) = Upload<Vertex>(corners);
+        (vertexBuffer, indexBuffer) = Upload(mesh.Painted);
         gpu.Floats<Vertex>(Position, count: 3, offset: 0);
         gpu.Floats<Vertex>(Normal, count: 3, offset: 12);
         gpu.PackedColor<Vertex>(Paint, offset: 24);
@@ -74,9 +73,9 @@ sealed class GpuMesh : IDisposable
             gpu.Floats<Instance>(FirstOfInstance + (uint)row, count: 4, offset: (first * Instance.Rows + row) * Instance.RowBytes);
     }
 
-    (uint Vertices, uint Indices) Upload<T>(ReadOnlySpan<T> corners) where T : unmanaged, IEquatable<T>
+    (uint Vertices, uint Indices) Upload<T>(Welded<T> triangles) where T : unmanaged
     {
-        var (vertices, indices) = Welding.Weld(corners);
+        var (vertices, indices) = triangles;
         return (gpu.Upload<T>(BufferTargetARB.ArrayBuffer, vertices), gpu.Upload<uint>(BufferTargetARB.ElementArrayBuffer, indices));
     }
 }

@@ -2,36 +2,52 @@ using Velmora.Desktop.Drawing.Device;
 
 namespace Velmora.Desktop.Drawing.Meshes;
 
-/// <summary>The GPU's copies of meshes, made at first use and freed once nothing has shown them for a while.</summary>
+/// <summary>The GPU's copies of meshes: all that are shown, and about a world's worth of those that were shown last.</summary>
 sealed class MeshStore(Gpu gpu)
 {
-    readonly Dictionary<(Mesh Mesh, bool ShapeOnly), GpuMesh> copies = [];
-    readonly HashSet<Mesh> wanted = [];
+    const int MostSpareTriangles = 120_000;
 
-    public GpuMesh Get(Mesh mesh, bool shapeOnly)
+    sealed record Copy(GpuMesh Painted, GpuMesh Shape, int Triangles)
     {
-        wanted.Add(mesh);
-        return copies.TryGetValue((mesh, shapeOnly), out var copy) ? copy : copies[(mesh, shapeOnly)] = new(gpu, mesh, shapeOnly);
+        public long ShownAt { get; set; }
     }
 
-    /// <summary>Frees what no live view holds and nothing has drawn since the last sweep.</summary>
-    public void Sweep()
+    readonly Dictionary<Mesh, Copy> copies = [];
+    readonly HashSet<Mesh> missing = [];
+    long frame;
+
+    /// <summary>The copy of a mesh that a live view holds.</summary>
+    public GpuMesh Get(Mesh mesh, bool shapeOnly) => shapeOnly ? copies[mesh].Shape : copies[mesh].Painted;
+
+    /// <summary>Call before each frame. A new world's meshes all arrive at once, and are built on every core.</summary>
+    public void Restock()
     {
+        frame++;
         foreach (var view in MeshView.Live)
-            if (view.Mesh is { } mesh) wanted.Add(mesh);
-
-        foreach (var (key, copy) in copies)
         {
-            if (wanted.Contains(key.Mesh)) continue;
-            copy.Dispose();
-            copies.Remove(key);
+            if (view.Mesh is not { } mesh) continue;
+            if (copies.TryGetValue(mesh, out var copy)) copy.ShownAt = frame;
+            else missing.Add(mesh);
         }
-        wanted.Clear();
+        if (missing.Count == 0) return;
+
+        FreeSpares();
+        foreach (var making in missing.Select(mesh => Task.Run(() => PackedMesh.Of(mesh))).ToList()) Upload(making.Result);
+        missing.Clear();
     }
 
-    public void Clear()
+    void Upload(PackedMesh mesh) => copies[mesh.Source] =
+        new(new(gpu, mesh, shapeOnly: false), new(gpu, mesh, shapeOnly: true), mesh.Painted.Indices.Length / 3) { ShownAt = frame };
+
+    void FreeSpares()
     {
-        wanted.Clear();
-        Sweep();
+        int triangles = 0;
+        foreach (var (mesh, copy) in copies.Where(pair => pair.Value.ShownAt < frame).OrderByDescending(pair => pair.Value.ShownAt))
+        {
+            if ((triangles += copy.Triangles) <= MostSpareTriangles) continue;
+            copy.Painted.Dispose();
+            copy.Shape.Dispose();
+            copies.Remove(mesh);
+        }
     }
 }

@@ -2,15 +2,18 @@ using System.Runtime.InteropServices;
 
 namespace Velmora.Desktop.Drawing.Meshes;
 
+/// <summary>Triangles as three indices each, into vertices that they share.</summary>
+public readonly record struct Welded<T>(ArraySegment<T> Vertices, uint[] Indices);
+
 /// <summary>Lets neighbouring triangles share their equal vertices, so that each is transformed once.</summary>
 public static class Welding
 {
     const int MemoryBits = 10;
 
     /// <summary>Only recent vertices are remembered. That finds nearly all, in a fraction of a dictionary's time.</summary>
-    public static (ArraySegment<T> Vertices, uint[] Indices) Weld<T>(ReadOnlySpan<T> corners) where T : unmanaged, IEquatable<T>
+    public static Welded<T> Weld<T>(ReadOnlySpan<T> corners) where T : unmanaged, IEquatable<T>
     {
-        var vertices = new T[corners.Length];
+        var vertices = GC.AllocateUninitializedArray<T>(corners.Length);
         var indices = new uint[corners.Length];
         Span<uint> recent = stackalloc uint[1 << MemoryBits];
         uint count = 0;
@@ -20,7 +23,7 @@ public static class Welding
             if (twin >= count || !vertices[twin].Equals(corners[i])) vertices[twin = count++] = corners[i];
             indices[i] = twin;
         }
-        return (new(vertices, 0, (int)count), indices);
+        return new(new(vertices, 0, (int)count), indices);
     }
 
     static int Slot(ReadOnlySpan<uint> words)
