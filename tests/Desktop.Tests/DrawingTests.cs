@@ -53,22 +53,22 @@ public sealed class DrawingTests
         var (vertices, indices) = Welding.Weld<Vector3>(strip);
 
         Assert.Equal(strip, indices.Select(index => vertices[(int)index]));
-        Assert.InRange(vertices.Count, 3002, 3100);
+        Assert.InRange(vertices.Length, 3002, 3100);
     }
 
     [Fact]
     public void A_large_mesh_is_divided_into_small_sections_that_hold_all_its_triangles()
     {
         var wood = Enumerable.Range(0, 9000).Select(i => new Vector3(i / 3 % 50 * 6 - 150, i % 3, i / 150 * 5 - 150));
-        var mesh = new Mesh([.. wood.Select(position => new Vertex(position, Normal: default, Paint: 0))]);
+        var mesh = Welding.Weld<Vector3>([.. wood]);
 
-        var (vertices, sections) = Section.Divide(mesh);
+        var (indices, sections) = Section.Divide(mesh);
 
-        var triangles = sections.SelectMany(section => vertices.Skip(section.First).Take(section.Count).Chunk(3));
-        Assert.Equal(mesh.Vertices.ToArray().Chunk(3).Select(Key).Order(), triangles.Select(Key).Order());
-        Assert.All(sections, section => Assert.True(section.Bounds.Radius < mesh.Bounds.Radius / 4));
+        var triangles = sections.SelectMany(section => indices.Skip(section.First).Take(section.Count).Chunk(3));
+        Assert.Equal(mesh.Indices.Chunk(3).Select(Key).Order(), triangles.Select(Key).Order());
+        Assert.All(sections, section => Assert.InRange(section.Bounds.Radius, 1, 50));
 
-        static string Key(Vertex[] triangle) => string.Concat(triangle.Select(corner => corner.Position));
+        static string Key(uint[] triangle) => string.Join(' ', triangle);
     }
 
     [Fact]

@@ -6,12 +6,12 @@ namespace Velmora.Content.Modelling;
 /// </summary>
 public sealed partial class Model
 {
-    readonly List<Vertex> vertices;
+    readonly VertexPile vertices;
     readonly Matrix4x4 placement;
     readonly bool insideOut;
     readonly uint addedDye;
 
-    Model(List<Vertex> vertices, Matrix4x4 placement, uint addedDye = 0)
+    Model(VertexPile vertices, Matrix4x4 placement, uint addedDye = 0)
     {
         this.addedDye = addedDye;
         this.vertices = vertices;
@@ -22,9 +22,9 @@ public sealed partial class Model
     /// <summary>A mesh that is built when it is first drawn.</summary>
     public static Mesh Mesh(Action<Model> build) => new(() =>
     {
-        List<Vertex> vertices = [];
+        VertexPile vertices = new();
         build(new Model(vertices, Matrix4x4.Identity));
-        return [.. vertices];
+        return vertices.ToArray();
     });
 
     public Model At(float x = 0, float y = 0, float z = 0) => At(new Vector3(x, y, z));

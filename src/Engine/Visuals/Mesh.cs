@@ -26,11 +26,11 @@ public sealed class Mesh(Func<Vertex[]> build)
     /// <summary>Frees the vertices until they are next asked for. The bounds stay known.</summary>
     public void Unload() => (bounds, vertices) = (Bounds, null);
 
-    public static Sphere Enclose(ReadOnlySpan<Vertex> corners)
+    static Sphere Enclose(ReadOnlySpan<Vertex> corners)
     {
         if (corners.IsEmpty) return default;
         Vector3 min = corners[0].Position, max = min;
         foreach (var corner in corners) (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
-        return new((min + max) / 2, Vector3.Distance(min, max) / 2);
+        return Sphere.AroundBox(min, max);
     }
 }

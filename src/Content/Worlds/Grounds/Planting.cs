@@ -6,12 +6,12 @@ namespace Velmora.Content.Worlds.Grounds;
 /// <summary>A world's plants: those that always stand, and those that are felled when a ride or a landmark needs their ground.</summary>
 sealed class Planting(WorldTheme theme)
 {
-    List<Planted> Groves => field ??= Scatter.Groves(theme);
-    List<Planted> GroundCover => field ??= Scatter.GroundCover(theme);
+    readonly Lazy<List<Planted>> groves = new(() => Scatter.Groves(theme));
 
-    public void Woods(Model model) => Stamp(model, Groves.Where(plant => !Clearance.IsNear(plant.Place)));
+    public void Woods(Model model) => Stamp(model, groves.Value.Where(plant => !Clearance.IsNear(plant.Place)));
 
-    public void Lawn(Model model) => Stamp(model, GroundCover.Where(plant => !theme.Landmarks.Any(landmark => plant.Crowds(landmark))));
+    public void Lawn(Model model) =>
+        Stamp(model, Scatter.GroundCover(theme).Where(plant => !theme.Landmarks.Any(landmark => plant.Crowds(landmark))));
 
     /// <summary>The landmarks that give way, and for which a ride leaves room.</summary>
     public List<Landmark> SparedBy(Track track) =>
@@ -23,7 +23,7 @@ sealed class Planting(WorldTheme theme)
     public void Around(Model model, Plot site) =>
         Stamp(model, Fellable.Where(plant => Vector3.Distance(plant.Place, site.Centre) > site.Radius + plant.Radius));
 
-    IEnumerable<Planted> Fellable => Groves.Where(plant => Clearance.IsNear(plant.Place));
+    IEnumerable<Planted> Fellable => groves.Value.Where(plant => Clearance.IsNear(plant.Place));
 
     static void Stamp(Model model, IEnumerable<Planted> plants)
     {

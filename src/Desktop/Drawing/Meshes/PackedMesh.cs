@@ -6,8 +6,12 @@ sealed record PackedMesh(Mesh Source, Section[] Sections, Welded<Vertex> Painted
 {
     public static PackedMesh Of(Mesh mesh)
     {
-        var (corners, sections) = Section.Divide(mesh);
+        var (vertices, unsorted) = Welding.Weld(mesh.Vertices);
         mesh.Unload();
-        return new(mesh, sections, Welding.Weld<Vertex>(corners), Welding.Weld<Vector3>(Array.ConvertAll(corners, at => at.Position)));
+
+        var positions = Array.ConvertAll(vertices, vertex => vertex.Position);
+        var (indices, sections) = Section.Divide(new(positions, unsorted));
+        var shape = Welding.Weld<Vector3>(positions);
+        return new(mesh, sections, new(vertices, indices), shape with { Indices = Array.ConvertAll(indices, i => shape.Indices[i]) });
     }
 }

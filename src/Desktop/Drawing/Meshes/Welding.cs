@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Velmora.Desktop.Drawing.Meshes;
 
 /// <summary>Triangles as three indices each, into vertices that they share.</summary>
-public readonly record struct Welded<T>(ArraySegment<T> Vertices, uint[] Indices);
+public readonly record struct Welded<T>(T[] Vertices, uint[] Indices);
 
 /// <summary>Lets neighbouring triangles share their equal vertices, so that each is transformed once.</summary>
 public static class Welding
@@ -13,17 +13,20 @@ public static class Welding
     /// <summary>Only recent vertices are remembered. That finds nearly all, in a fraction of a dictionary's time.</summary>
     public static Welded<T> Weld<T>(ReadOnlySpan<T> corners) where T : unmanaged, IEquatable<T>
     {
-        var vertices = GC.AllocateUninitializedArray<T>(corners.Length);
         var indices = new uint[corners.Length];
+        var firstUses = new int[corners.Length];
         Span<uint> recent = stackalloc uint[1 << MemoryBits];
         uint count = 0;
         for (int i = 0; i < corners.Length; i++)
         {
             ref uint twin = ref recent[Slot(MemoryMarshal.Cast<T, uint>(corners.Slice(i, 1)))];
-            if (twin >= count || !vertices[twin].Equals(corners[i])) vertices[twin = count++] = corners[i];
+            if (twin >= count || !corners[firstUses[twin]].Equals(corners[i])) firstUses[twin = count++] = i;
             indices[i] = twin;
         }
-        return new(new(vertices, 0, (int)count), indices);
+
+        var vertices = new T[count];
+        for (int i = 0; i < vertices.Length; i++) vertices[i] = corners[firstUses[i]];
+        return new(vertices, indices);
     }
 
     static int Slot(ReadOnlySpan<uint> words)
