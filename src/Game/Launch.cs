@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmora.UI.Hud;
 using Velmora.UI.System;
 using Velmora.World.Camera;
 using Velmora.World.Tutorials;
@@ -64,6 +65,13 @@ public sealed partial class Launch : ComponentSingleton<Launch>
     {
         yield return Wait.For(CoDelegator.Start(RefDataMgr.Instance.Init()));
         InitLogic();
+
+        // The loading window has time to spare, and the first frame of play has none.
+        yield return Wait.Frame;
+        if (SceneMgr.Instance.GetSceneInfo(SceneMgr.Instance.CurSceneID) is { } world)
+            ObjectPool.Instance.GetPrefab($"Scene/{world.refScene.SceneName}");
+        yield return Wait.Frame;
+        LocalAssetMgr.Instance.Load_UI(nameof(MainWindow));
     }
 
     // The order matters: each manager builds on the records of those before it.

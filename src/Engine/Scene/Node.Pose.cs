@@ -6,9 +6,12 @@ public sealed partial class Node
     Matrix4x4 worldMatrix;
     bool moved = true;
 
-    public Vector3 LocalPosition { get; set { field = value; MarkMoved(); } }
-    public Quaternion LocalRotation { get; set { field = value; MarkMoved(); } } = Quaternion.Identity;
-    public Vector3 LocalScale { get; set { field = value; MarkMoved(); } } = Vector3.One;
+    // A node notices that its parent has moved only when its own place is asked for, so moving a large subtree costs nothing.
+    int poseVersion, parentPoseVersion;
+
+    public Vector3 LocalPosition { get; set => (field, moved) = (value, true); }
+    public Quaternion LocalRotation { get; set => (field, moved) = (value, true); } = Quaternion.Identity;
+    public Vector3 LocalScale { get; set => (field, moved) = (value, true); } = Vector3.One;
 
     public Vector3 LocalEuler
     {
@@ -60,8 +63,7 @@ public sealed partial class Node
     {
         get
         {
-            if (moved) worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-            moved = false;
+            RefreshPose();
             return ref worldMatrix;
         }
     }
@@ -79,10 +81,14 @@ public sealed partial class Node
             (LocalScale, LocalRotation, LocalPosition) = (scale, rotation, position);
     }
 
-    void MarkMoved()
+    void RefreshPose()
     {
-        if (moved) return;
-        moved = true;
-        foreach (var child in children) child.MarkMoved();
+        Parent?.RefreshPose();
+        int above = Parent?.poseVersion ?? parentPoseVersion;
+        if (!moved && above == parentPoseVersion) return;
+
+        worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.worldMatrix;
+        (moved, parentPoseVersion) = (false, above);
+        poseVersion++;
     }
 }

@@ -97,7 +97,7 @@ public sealed partial class Node(string name)
         Parent = parent;
         parent.children.Add(this);
         parent.ChildrenVersion++;
-        MarkMoved();
+        moved = true;
         RefreshOnScreen();
         for (int i = 0; i < components.Count; i++) components[i].OnParentChanged();
         if (keepWorldPose) SetWorldPose(world);
