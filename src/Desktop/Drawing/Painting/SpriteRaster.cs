@@ -16,7 +16,7 @@ public sealed class SpriteRaster
         </svg>
         """;
 
-    readonly ConditionalWeakTable<Sprite, SKSvg> drawings = [];
+    readonly ConditionalWeakTable<Sprite, SKPicture?> drawings = [];
 
     /// <summary>The first sprite of a process takes hundreds of times as long as any later one. This is that first one.</summary>
     public static void WarmUp() => new SpriteRaster().Draw(new("sample", Sample, new(8)), width: 8, height: 8);
@@ -29,7 +29,7 @@ public sealed class SpriteRaster
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        if (drawings.GetValue(sprite, Read).Picture is { } picture)
+        if (drawings.GetValue(sprite, Read) is { } picture)
         {
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
@@ -37,18 +37,18 @@ public sealed class SpriteRaster
         return Frame(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width, height);
     }
 
-    static SKSvg Read(Sprite sprite)
+    // Only the picture is kept: the parsed document is many times its size.
+    static SKPicture? Read(Sprite sprite)
     {
-        var drawing = new SKSvg();
         try
         {
-            drawing.FromSvg(sprite.Svg);
+            return new SKSvg().FromSvg(sprite.Svg);
         }
         catch (System.Xml.XmlException fault)
         {
             Log.Error($"The sprite \"{sprite.Name}\" cannot be read: {fault.Message}");
+            return null;
         }
-        return drawing;
     }
 
     static uint[] Frame(ReadOnlySpan<uint> pixels, int width, int height)
