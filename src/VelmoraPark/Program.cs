@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Velmora;
 using Velmora.Content;
+using Velmora.Content.Sounds;
 using Velmora.Desktop;
 using Velmora.Game;
 
@@ -10,9 +11,13 @@ Option<Screen> screen = new("--screen") { HelpName = "WxH", Description = "The s
 Option<bool> dev = new("--dev") { Description = "Turn on the debug keys, and F1 for the developer panel" };
 
 RootCommand command = new("Velmora Park: run a roller-coaster park in each of nine worlds.") { data, group, screen, dev };
-command.SetAction(given => DesktopGame.Run(
-    new() { DataFolder = given.GetValue(data)?.FullName, Screen = given.GetValue(screen) ?? new(), DevMode = given.GetValue(dev) },
-    host => VelmoraGame.Start(host, new GameOptions { Group = given.GetValue(group) })));
+command.SetAction(given =>
+{
+    SoundBank.WarmUp();
+    return DesktopGame.Run(
+        new() { DataFolder = given.GetValue(data)?.FullName, Screen = given.GetValue(screen) ?? new(), DevMode = given.GetValue(dev) },
+        host => VelmoraGame.Start(host, new GameOptions { Group = given.GetValue(group) }));
+});
 
 var request = command.Parse(args);
 if (request.Errors is not [var mistake, ..]) return request.Invoke();

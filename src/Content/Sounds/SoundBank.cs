@@ -18,6 +18,9 @@ public static class SoundBank
         foreach (var clip in Clips) assets.Add($"Sound/{clip.Name}", () => clip);
     }
 
+    /// <summary>Makes every sound in the background, so that the music is ready when play begins.</summary>
+    public static void WarmUp() => Task.Run(() => Array.ConvertAll(Clips, clip => clip.Samples));
+
     /// <summary>Notes one after another, with "." for a rest.</summary>
     static float[] Phrase(Instrument instrument, string notes, double secondsEach, float peak)
     {
