@@ -34,13 +34,19 @@ public sealed class Animator : Tracked<Animator>
     }
 
     /// <summary>Raises a flag for the next choice alone, and plays the chosen clip from its start.</summary>
-    public void Fire(string name) => (trigger, mustChoose) = (name, true);
+    public void Fire(string name)
+    {
+        trigger = name;
+        mustChoose = true;
+    }
 
     /// <summary>Forgets every parameter and puts the parts at rest.</summary>
     public void Reset()
     {
         parameters.Clear();
-        (Playing, trigger, mustChoose) = (null, null, true);
+        Playing = null;
+        trigger = null;
+        mustChoose = true;
         foreach (ref var joint in joints.AsSpan()) joint.Show(default);
     }
 
@@ -81,9 +87,11 @@ public sealed class Animator : Tracked<Animator>
         {
             // Only one clip blends into another: a figure that has just appeared is in its pose at once.
             blend = Playing is null || Playing == chosen ? 1 : 0;
-            (Playing, moment) = (chosen, 0);
+            Playing = chosen;
+            moment = 0;
             for (int i = 0; i < joints.Length; i++) blendedFrom[i] = joints[i].Shown;
         }
-        (trigger, mustChoose) = (null, false);
+        trigger = null;
+        mustChoose = false;
     }
 }

@@ -16,7 +16,9 @@ public static class Rotations
         float pitch = MathF.Atan2(-m.M32, level);
 
         // Looking straight up or down, yaw and roll turn about the same axis: all of it counts as yaw.
-        var (yaw, roll) = level > 1e-3f ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)) : (MathF.Atan2(-m.M13, m.M11), 0f);
+        bool vertical = level <= 1e-3f;
+        float yaw = vertical ? MathF.Atan2(-m.M13, m.M11) : MathF.Atan2(m.M31, m.M33);
+        float roll = vertical ? 0 : MathF.Atan2(m.M12, m.M22);
         return new(Turn(pitch), Turn(yaw), Turn(roll));
 
         static float Turn(float radians) => (float.RadiansToDegrees(radians) + 360) % 360;

@@ -69,7 +69,11 @@ public sealed class Curve
             var stretch = points[i + 1] - points[i];
             float beyond = Math.Clamp(Vector3.Dot(point - points[i], stretch) / stretch.LengthSquared(), 0, 1);
             float gap = Vector3.DistanceSquared(point, points[i] + stretch * beyond);
-            if (gap < least) (nearest, least) = (i + beyond, gap);
+            if (gap < least)
+            {
+                nearest = i + beyond;
+                least = gap;
+            }
         }
         return nearest / (points.Length - 1);
     }

@@ -25,7 +25,8 @@ static class SteadyUp
                 float share = twist * (steep - lastGentle) / (i - lastGentle);
                 ups[steep] = Vector3.Transform(ups[steep], Quaternion.CreateFromAxisAngle(forwards[steep], share));
             }
-            (ups[i], lastGentle) = (level, i);
+            ups[i] = level;
+            lastGentle = i;
         }
         return ups;
     }

@@ -14,7 +14,8 @@ public abstract class Collider : Tracked<Collider>
         foreach (var collider in Live)
         {
             if (collider.Node.Layer != layer || collider.DistanceAlong(ray) is not { } distance || distance > reach) continue;
-            (first, reach) = (collider, distance);
+            first = collider;
+            reach = distance;
         }
         return first;
     }

@@ -5,7 +5,7 @@ public sealed class Sensor : Tracked<Sensor>
 {
     static readonly PerRun<List<Collider>> Candidates = new(() => []);
 
-    List<Collider> touching = [], touched = [];
+    List<Collider> touching = [], touchedBefore = [];
 
     public event Action<Collider>? Entered;
 
@@ -22,7 +22,8 @@ public sealed class Sensor : Tracked<Sensor>
         foreach (var sensor in Live)
         {
             // Every car of a train watches for the same zones, so the search is shared.
-            if (sensor.Watches != gathered) Gather(gathered = sensor.Watches, candidates);
+            if (sensor.Watches != gathered) Gather(sensor.Watches, candidates);
+            gathered = sensor.Watches;
             sensor.Call(static self => ((Sensor)self).Feel(Candidates.Value));
         }
     }
@@ -42,14 +43,14 @@ public sealed class Sensor : Tracked<Sensor>
 
     void Feel(List<Collider> candidates)
     {
-        (touched, touching) = (touching, touched);
+        (touchedBefore, touching) = (touching, touchedBefore);
         touching.Clear();
         foreach (var collider in candidates)
         {
             // A listener may have hidden either of the two since the search.
             if (!IsLive || !collider.IsLive || collider.DistanceTo(Node.Position) > Radius) continue;
             touching.Add(collider);
-            if (!touched.Contains(collider)) Entered?.Invoke(collider);
+            if (!touchedBefore.Contains(collider)) Entered?.Invoke(collider);
         }
     }
 }

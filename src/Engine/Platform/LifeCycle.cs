@@ -31,9 +31,9 @@ public sealed class LifeCycle(Stage stage, ISave save)
     public void Suspend()
     {
         if (IsSuspended) return;
-        Focus(false);
+        Focus(hasFocus: false);
         IsSuspended = true;
-        stage.Pause(true);
+        stage.Pause(paused: true);
         Save();
     }
 
@@ -41,7 +41,7 @@ public sealed class LifeCycle(Stage stage, ISave save)
     {
         if (!IsSuspended) return;
         IsSuspended = false;
-        stage.Pause(false);
+        stage.Pause(paused: false);
         Focus(hasFocus);
     }
 
@@ -50,7 +50,7 @@ public sealed class LifeCycle(Stage stage, ISave save)
         // A suspended game has stored the moment at which it was left. Telling it again would forfeit the time away.
         if (!IsSuspended)
         {
-            Focus(false);
+            Focus(hasFocus: false);
             stage.Quit();
         }
         Save();

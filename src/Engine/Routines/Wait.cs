@@ -7,13 +7,14 @@ public readonly struct Wait
     readonly bool unscaled;
     readonly Routine? other;
 
-    Wait(double until, bool unscaled, Routine? other) => (this.until, this.unscaled, this.other) = (until, unscaled, other);
+    Wait(double until = 0, bool unscaled = false, Routine? other = null) =>
+        (this.until, this.unscaled, this.other) = (until, unscaled, other);
 
     public static Wait Frame => default;
 
     internal bool IsOver => other is not { IsRunning: true } && (unscaled ? Clock.UnscaledTime : Clock.Time) >= until;
 
-    public static Wait Seconds(float seconds) => new(Clock.Time + seconds, false, null);
-    public static Wait UnscaledSeconds(float seconds) => new(Clock.UnscaledTime + seconds, true, null);
-    public static Wait For(Routine routine) => new(0, false, routine);
+    public static Wait Seconds(float seconds) => new(until: Clock.Time + seconds);
+    public static Wait UnscaledSeconds(float seconds) => new(until: Clock.UnscaledTime + seconds, unscaled: true);
+    public static Wait For(Routine routine) => new(other: routine);
 }

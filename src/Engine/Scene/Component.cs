@@ -113,7 +113,9 @@ public abstract class Component
 
     void Wake()
     {
-        awake = present = waking = true;
+        awake = true;
+        present = true;
+        waking = true;
         Call(static self => self.OnWake());
         waking = false;
     }

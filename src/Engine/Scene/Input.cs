@@ -1,12 +1,5 @@
 namespace Velmora.Engine.Scene;
 
-public enum Key { Back, Enter, Backspace, F1, F, G, H, S }
-
-public enum PointerAction { Press, Move, Release, Wheel, Leave }
-
-/// <summary>Something the pointer did, at a position in screen pixels from the bottom left. Wheel steps are positive upward.</summary>
-public readonly record struct PointerInput(PointerAction Action, Vector2 Position, float WheelSteps = 0);
-
 /// <summary>What the player did. The platform queues it, and the next frame delivers each press and release once, in order.</summary>
 public sealed class Input
 {
@@ -30,7 +23,8 @@ public sealed class Input
     {
         // Keys are polled, so each gets a frame of its own: two quick presses never merge into one.
         pressed = keys.TryDequeue(out var key) ? key : null;
-        (TypedNow, typedNext) = (typedNext, "");
+        TypedNow = typedNext;
+        typedNext = "";
         while (pointer.TryDequeue(out var input)) Log.Guard(receive, input);
     }
 }

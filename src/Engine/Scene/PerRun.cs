@@ -11,7 +11,15 @@ public sealed class PerRun<T>(Func<T> initial)
 
     public T Value
     {
-        get => run == Stage.RunNumber ? value : Value = initial();
-        set => (this.value, run) = (value, Stage.RunNumber);
+        get
+        {
+            if (run != Stage.RunNumber) Value = initial();
+            return value;
+        }
+        set
+        {
+            this.value = value;
+            run = Stage.RunNumber;
+        }
     }
 }

@@ -6,15 +6,20 @@ namespace Velmora.Engine.Scene;
 /// </summary>
 public sealed class Roster<T> where T : class
 {
+    // A leaver leaves a gap. Gaps are closed before a walk once they pass a share of the members, and on joining if nobody walks.
+    const int MembersPerGap = 8, GapsAlwaysAllowed = 64;
+
     readonly List<T?> slots = [];
     readonly Dictionary<T, int> places = new(ReferenceEqualityComparer.Instance);
     int walkers;
 
     public int Count => places.Count;
 
+    int Gaps => slots.Count - Count;
+
     public void Add(T member)
     {
-        if (slots.Count > 2 * places.Count + 64) CloseGaps();
+        if (Gaps > Count + GapsAlwaysAllowed) CloseGaps();
         if (places.TryAdd(member, slots.Count)) slots.Add(member);
     }
 
@@ -25,7 +30,7 @@ public sealed class Roster<T> where T : class
 
     public Walker GetEnumerator()
     {
-        if (slots.Count > places.Count + places.Count / 8) CloseGaps();
+        if (Gaps > Count / MembersPerGap) CloseGaps();
         walkers++;
         return new Walker(this, slots.Count);
     }

@@ -1,8 +1,5 @@
 namespace Velmora.Engine.Visuals;
 
-/// <summary>The widths of a picture's edges that do not stretch when it is nine-sliced.</summary>
-public readonly record struct Border(float Left, float Bottom, float Right, float Top);
-
 /// <summary>Works out a picture at a size in pixels: packed, premultiplied colours, in rows from the top.</summary>
 public delegate uint[] PixelSource(int width, int height);
 

@@ -19,7 +19,11 @@ public sealed class WorldText : Overlay
     public override void Paint(IPainter painter, SceneCamera camera, float opacity)
     {
         if (Text.Length == 0) return;
-        if (Text != measured) (measured, width) = (Text, Host.Current.Typeface.Width(Text));
+        if (Text != measured)
+        {
+            measured = Text;
+            width = Host.Current.Typeface.Width(Text);
+        }
 
         var space = Matrix4x4.CreateTranslation(-width / 2 * SetSize, -HalfCapitalHeight * SetSize, 0)
             * Matrix4x4.CreateScale(Size * WorldScale / SetSize)

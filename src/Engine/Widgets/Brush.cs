@@ -35,7 +35,8 @@ public struct Brush(IPainter painter, SceneCamera camera, float opacity)
         if (clips)
         {
             var own = Box.Project(node.Require<Box>().Area, space, camera);
-            painter.Clip(clip = outerClip?.Intersect(own) ?? own);
+            clip = outerClip?.Intersect(own) ?? own;
+            painter.Clip(clip);
         }
         for (int i = 0; i < node.Children.Count; i++)
         {

@@ -43,10 +43,17 @@ public sealed class Button : Component, IPointerHandler, IFlourishing
         if (gesture is Gesture.Enter or Gesture.Exit) hovered = gesture == Gesture.Enter;
         else IsHeld = gesture == Gesture.Down;
 
-        (growthBefore, changedAt) = (Growth, Clock.UnscaledTime);
+        growthBefore = Growth;
+        changedAt = Clock.UnscaledTime;
         growthGoal = IsHeld ? PressGrowth : hovered ? HoverGrowth : 0;
         if (gesture == Gesture.Click) Click();
     }
 
-    protected override void OnDisabled() => (hovered, IsHeld, growthBefore, growthGoal) = (false, false, 0, 0);
+    protected override void OnDisabled()
+    {
+        hovered = false;
+        IsHeld = false;
+        growthBefore = 0;
+        growthGoal = 0;
+    }
 }

@@ -1,3 +1,5 @@
+using Velmora.Engine.Typesetting;
+
 namespace Velmora.Engine.Widgets;
 
 /// <summary>Text in a box. Parts of it can be coloured with <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;/color&gt;</c>.</summary>

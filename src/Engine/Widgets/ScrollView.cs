@@ -55,7 +55,9 @@ public sealed class ScrollView : Clipper, IPointerHandler
     protected override void OnDisabled()
     {
         Shown.Value.Remove(this);
-        (held, speed, draggedThisFrame) = (false, 0, 0);
+        held = false;
+        speed = 0;
+        draggedThisFrame = 0;
     }
 
     protected internal override void OnFrame()
@@ -91,6 +93,7 @@ public sealed class ScrollView : Clipper, IPointerHandler
         Thumb.Node.Active = spare > 1;
         if (!Thumb.Node.Active) return;
         float from = allowed / Length(Content), to = from + Length(View) / Length(Content);
-        (Thumb.LowAnchor, Thumb.HighAnchor) = Horizontal ? (new Vector2(from, 0), new Vector2(to, 1)) : (new(0, 1 - to), new(1, 1 - from));
+        Thumb.LowAnchor = Horizontal ? new(from, 0) : new(0, 1 - to);
+        Thumb.HighAnchor = Horizontal ? new(to, 1) : new(1, 1 - from);
     }
 }

@@ -20,16 +20,16 @@ public sealed class TextField : Component, IPointerHandler
     public static bool IsTyping => PointerRouter.Current.Selected?.Get<TextField>() is { focused: true };
 
     public bool Handles(Gesture gesture) => gesture == Gesture.Down;
-    public void Handle(Gesture gesture, PointerEvent pointer) => Focus(true);
+    public void Handle(Gesture gesture, PointerEvent pointer) => Focus(on: true);
 
-    protected override void OnDisabled() => Focus(false);
+    protected override void OnDisabled() => Focus(on: false);
 
     protected internal override void OnFrame()
     {
         if (!focused) return;
         if (Input.Typed.Length > 0 && Text.Length + Input.Typed.Length <= MaxLength) Text += Input.Typed;
         if (Input.WasPressed(Key.Backspace) && Text.Length > 0) Text = Text[..^(char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
-        if (Input.WasPressed(Key.Enter) || PointerRouter.Current.Selected != Node) Focus(false);
+        if (Input.WasPressed(Key.Enter) || PointerRouter.Current.Selected != Node) Focus(on: false);
     }
 
     void Focus(bool on)

@@ -3,9 +3,6 @@ namespace Velmora.Engine.Widgets;
 /// <summary>The motions of widgets.</summary>
 public static class WidgetTweens
 {
-    public static Tween ColorTo(this Widget widget, Color target, float seconds) =>
-        Tween.Towards(() => widget.Color, value => widget.Color = value, target, seconds);
-
     public static Tween FadeTo(this Widget widget, float alpha, float seconds) =>
         Tween.Towards(() => widget.Color.A, value => widget.Color = widget.Color with { A = value }, alpha, seconds);
 

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Velmora.Engine.Widgets;
+namespace Velmora.Engine.Typesetting;
 
 /// <summary>A text without its colour tags, and the colour that they gave each character.</summary>
 readonly record struct ColoredText(string Plain, List<Color?>? Colors)
@@ -17,15 +17,22 @@ readonly record struct ColoredText(string Plain, List<Color?>? Colors)
         Stack<Color> open = [];
         for (var rest = source.AsSpan(); !rest.IsEmpty;)
         {
-            int tagEnd = rest[0] == '<' ? rest.IndexOf('>') : -1;
-            if (tagEnd > 0 && rest.StartsWith(Opening) && Color.TryParse(rest[Opening.Length..tagEnd], out var color)) open.Push(color);
-            else if (!(rest.StartsWith(Closing) && open.TryPop(out _)))
+            if (StartsWithOpening(rest, out var color, out int length))
+            {
+                open.Push(color);
+                rest = rest[length..];
+            }
+            else if (open.Count > 0 && rest.StartsWith(Closing))
+            {
+                open.Pop();
+                rest = rest[Closing.Length..];
+            }
+            else
             {
                 plain.Append(rest[0]);
                 colors.Add(open.Count > 0 ? open.Peek() : (Color?)null);
-                tagEnd = 0;
+                rest = rest[1..];
             }
-            rest = rest[(tagEnd + 1)..];
         }
         return new(plain.ToString(), colors);
     }
@@ -38,5 +45,12 @@ readonly record struct ColoredText(string Plain, List<Color?>? Colors)
         int end = start + 1;
         while (end < limit && ColorAt(end) == ColorAt(start)) end++;
         return end;
+    }
+
+    static bool StartsWithOpening(ReadOnlySpan<char> text, out Color color, out int length)
+    {
+        color = default;
+        length = text.StartsWith(Opening) ? text.IndexOf('>') + 1 : 0;
+        return length > 0 && Color.TryParse(text[Opening.Length..(length - 1)], out color);
     }
 }

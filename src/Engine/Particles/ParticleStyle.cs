@@ -1,13 +1,4 @@
-namespace Velmora.Engine.Visuals;
-
-/// <summary>The bounds that each particle draws a number from. A number or a pair converts to it.</summary>
-public readonly record struct Between(float Least, float Most)
-{
-    public static implicit operator Between(float exactly) => new(exactly, exactly);
-    public static implicit operator Between((float Least, float Most) bounds) => new(bounds.Least, bounds.Most);
-
-    internal float Draw(Random chance) => float.Lerp(Least, Most, chance.NextSingle());
-}
+namespace Velmora.Engine.Particles;
 
 /// <summary>How particles are born, move and look. Lengths are in the emitter's own units, times in seconds.</summary>
 public sealed record ParticleStyle

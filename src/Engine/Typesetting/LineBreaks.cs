@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Velmora.Engine.Widgets;
+namespace Velmora.Engine.Typesetting;
 
 /// <summary>A stretch of a text, and its width at size 1.</summary>
 readonly record struct TextLine(int Start, int End, float Width);

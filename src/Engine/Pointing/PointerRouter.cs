@@ -1,4 +1,4 @@
-namespace Velmora.Engine.Widgets;
+namespace Velmora.Engine.Pointing;
 
 /// <summary>The event system: turns raw pointer input into gestures, each sent to the nearest handler above what was hit.</summary>
 public sealed class PointerRouter
@@ -85,14 +85,16 @@ public sealed class PointerRouter
         var handler = HandlerOf(target, Gesture.Enter);
         if (handler == hovered) return;
         Tell(hovered, Gesture.Exit, pointer);
-        Tell(hovered = handler, Gesture.Enter, pointer);
+        hovered = handler;
+        Tell(hovered, Gesture.Enter, pointer);
     }
 
     void Press(Node? target, PointerEvent pointer)
     {
         // A press whose release was lost, as when another window took the pointer, ends here.
         Release(target: null, pointer);
-        (Selected, pressedAt) = (target, pointer.Position);
+        Selected = target;
+        pressedAt = pointer.Position;
         pressed = HandlerOf(target, Gesture.Down) ?? HandlerOf(target, Gesture.Click);
         dragged = HandlerOf(target, Gesture.Drag);
         Tell(pressed, Gesture.Down, pointer);
@@ -114,7 +116,8 @@ public sealed class PointerRouter
         Lift(pointer);
         Tell(clicked, Gesture.Click, pointer);
         if (dragging) Tell(dragged, Gesture.DragEnd, pointer);
-        (dragged, dragging) = (null, false);
+        dragged = null;
+        dragging = false;
     }
 
     void Lift(PointerEvent pointer)

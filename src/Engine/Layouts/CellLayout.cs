@@ -1,4 +1,4 @@
-namespace Velmora.Engine.Widgets;
+namespace Velmora.Engine.Layouts;
 
 /// <summary>Puts its children in a grid of equal cells, row by row from the top, and grows as high as they need.</summary>
 public sealed class CellLayout : Layout

@@ -1,4 +1,4 @@
-namespace Velmora.Engine.Widgets;
+namespace Velmora.Engine.Layouts;
 
 /// <summary>Sizes or places boxes at the end of a frame, and only of one in which something that it depends on changed.</summary>
 public abstract class Layout : Tracked<Layout>
@@ -45,7 +45,8 @@ public abstract class Layout : Tracked<Layout>
     {
         if (!stale && arrangedChildren == Node.ChildrenVersion) return false;
         Log.Guard(static self => self.Arrange(), this);
-        (stale, arrangedChildren) = (false, Node.ChildrenVersion);
+        stale = false;
+        arrangedChildren = Node.ChildrenVersion;
         return true;
     }
 }

@@ -1,4 +1,4 @@
-namespace Velmora.Engine.Widgets;
+namespace Velmora.Engine.Layouts;
 
 /// <summary>Keeps a label's box just as wide as its text, or as a row or column has room for.</summary>
 public sealed class TextHugger : Layout

@@ -1,4 +1,4 @@
-namespace Velmora.Engine.Visuals;
+namespace Velmora.Engine.Particles;
 
 /// <summary>Throws out particles in a <see cref="ParticleStyle"/>. Hiding it ends the play and its particles.</summary>
 public sealed class ParticleEmitter : Overlay
@@ -11,7 +11,15 @@ public sealed class ParticleEmitter : Overlay
     bool emitting, begun;
 
     /// <summary>Setting it also sets <see cref="Rate"/>.</summary>
-    public ParticleStyle Style { get; init => (field, Rate) = (value, value.Rate); } = new();
+    public ParticleStyle Style
+    {
+        get;
+        init
+        {
+            field = value;
+            Rate = value.Rate;
+        }
+    } = new();
 
     /// <summary>Particles a second. More than the style's limit can sustain counts as just that many.</summary>
     public float Rate { get; set; }
@@ -31,12 +39,21 @@ public sealed class ParticleEmitter : Overlay
     public bool IsPlaying => emitting || Count > 0;
 
     /// <summary>Begins a new play. Particles in flight fly on.</summary>
-    public void Play() => (emitting, begun, time, owed) = (true, false, -Style.Delay, 0);
+    public void Play()
+    {
+        emitting = true;
+        begun = false;
+        time = -Style.Delay;
+        owed = 0;
+    }
 
     public override void Paint(IPainter painter, SceneCamera camera, float opacity)
     {
         if (Count == 0) return;
-        var (viewRight, viewUp, here, scale) = (camera.Node.Right, camera.Node.Up, Node.Position, WorldScale);
+        var viewRight = camera.Node.Right;
+        var viewUp = camera.Node.Up;
+        var here = Node.Position;
+        var scale = WorldScale;
         var sprite = Material?.Sprite ?? Style.Sprite;
         foreach (ref readonly var particle in particles.AsSpan(0, Count))
         {
@@ -62,7 +79,8 @@ public sealed class ParticleEmitter : Overlay
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        (emitting, Count) = (false, 0);
+        emitting = false;
+        Count = 0;
     }
 
     protected override void Advance(float seconds)
@@ -84,12 +102,21 @@ public sealed class ParticleEmitter : Overlay
     {
         time += seconds;
         if (time < 0) return;
-        if (!begun) (begun, owed) = (true, owed + Style.Burst);
+        if (!begun)
+        {
+            begun = true;
+            owed = owed + Style.Burst;
+        }
 
         if (Rate > 0) owed += Math.Min(Rate, Style.Limit / Style.Life.Most) * seconds;
         for (; owed >= 1; owed--)
             if (Count < particles.Length) particles[Count++] = new(Style, Node, Tint, Chance.Value);
 
-        if (time >= Style.Seconds) (emitting, begun, time) = (Style.Loops, false, time - Style.Seconds);
+        if (time >= Style.Seconds)
+        {
+            emitting = Style.Loops;
+            begun = false;
+            time = time - Style.Seconds;
+        }
     }
 }

@@ -1,4 +1,4 @@
-namespace Velmora.Engine.Widgets;
+namespace Velmora.Engine.Typesetting;
 
 /// <summary>All that decides where a text's letters go.</summary>
 readonly record struct TextRules(Vector2 Room, float FontSize, float ShrinkLimit, bool Wraps, Vector2 Align);
@@ -31,13 +31,17 @@ sealed class TextBlock
     {
         text = ColoredText.Parse(source);
         float smallest = rules.FontSize * rules.ShrinkLimit;
-        for (FontSize = rules.FontSize; ; FontSize = MathF.Max(smallest, FontSize - MathF.Max(1, MathF.Floor(FontSize * ShrinkStep))))
+        FontSize = rules.FontSize;
+        while (true)
         {
             bool lastTry = FontSize <= smallest;
             float width = rules.Wraps ? (rules.Room.X + Tolerance) / FontSize : float.PositiveInfinity;
             LineBreaks.Split(text.Plain, width, splitWords: lastTry, lines);
             Overflows = text.Plain.Length > 0 && !Fits(rules.Room);
             if (!Overflows || lastTry) break;
+
+            float step = MathF.Max(1, MathF.Floor(FontSize * ShrinkStep));
+            FontSize = MathF.Max(smallest, FontSize - step);
         }
 
         if (rules.Wraps && lines.Count > 1) LineBreaks.EvenOut(text.Plain, lines);

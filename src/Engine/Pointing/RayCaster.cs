@@ -1,4 +1,4 @@
-namespace Velmora.Engine.Widgets;
+namespace Velmora.Engine.Pointing;
 
 /// <summary>A node under the pointer, and the caster that found it.</summary>
 public readonly record struct PointerHit(Node Node, RayCaster Caster, Vector2 Position);

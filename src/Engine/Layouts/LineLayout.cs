@@ -1,4 +1,4 @@
-namespace Velmora.Engine.Widgets;
+namespace Velmora.Engine.Layouts;
 
 /// <summary>Puts its children in a row from the left, or in a column from the top. Each keeps its own size.</summary>
 public sealed class LineLayout : Layout

@@ -1,4 +1,4 @@
-namespace Velmora.Engine.Visuals;
+namespace Velmora.Engine.Particles;
 
 /// <summary>One speck of an effect.</summary>
 struct Particle

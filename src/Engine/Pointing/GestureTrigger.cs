@@ -1,4 +1,4 @@
-namespace Velmora.Engine.Widgets;
+namespace Velmora.Engine.Pointing;
 
 /// <summary>Passes the gestures made on its node to listeners. It takes only those that somebody has listened for.</summary>
 public sealed class GestureTrigger : Component, IPointerHandler
