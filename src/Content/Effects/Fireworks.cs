@@ -14,8 +14,8 @@ static class Fireworks
         (new(-22, 46, 8), Palette.Pink, 1.9f),
         (new(12, 50, -16), Palette.Yellow, 2.3f),
         (new(16, 52, 22), Palette.Sky, 2.1f),
-        (new(-28, 40, -46), Palette.Lime, 2.7f),
-        (new(-48, 42, -20), Palette.Orange, 2.5f),
+        (new(-2, 46, -42), Palette.Lime, 2.7f),
+        (new(-40, 46, 4), Palette.Orange, 2.5f),
         (new(-8, 56, -8), Palette.Lilac, 2.9f),
     ];
 

@@ -47,7 +47,7 @@ static class ParkEffects
             Flips = 3,
             LeftBehind = true,
         }),
-        new Node("txtCoin").Raised(4).With(new WorldText { Size = 3.8f, OnTop = true }));
+        new Node("txtCoin").Raised(6).With(new WorldText { Size = 3.4f, OnTop = true }));
 
     static Node CoinGlint() => OneShot("coinFx", Flash(Specks.Glow, size: 10, Palette.Cream), Stars(6, size: 2.2f, speed: 28));
 

@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Worlds;
 using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Ornaments;
@@ -8,7 +9,7 @@ namespace Velmora.Content.Ornaments;
 /// <param name="Motion">How it sways or turns, if it does.</param>
 sealed record Addition(string Name, Vector3 At, Action<Model> Shape, Clip? Motion = null)
 {
-    public Mesh Mesh { get; } = Model.Mesh(model => Shape(model.Dyed()));
+    public Mesh Mesh { get; } = Model.Mesh(model => Shape(model.Floodlit()));
 
     /// <summary>The game scales the outer node as the grade pops in, so the motion plays on an inner one.</summary>
     public Node Build()
@@ -26,6 +27,7 @@ sealed record Ornament(string Name, params Addition[] Grades)
     public static readonly IReadOnlyList<Ornament> All = [Balloons.Ornament, Icecream.Ornament, Fastfood.Ornament, Airship.Ornament];
 
     /// <summary>The node of a world that holds its ornaments, and marks its centre.</summary>
-    public static Node Holder() =>
-        new Node("Nobatch").With(All.Select(ornament => new Node(ornament.Name).With(ornament.Grades.Select(grade => grade.Build()))));
+    public static Node Holder(ParkColours colours) => new Node("Nobatch")
+        .With(All.Select(ornament => new Node(ornament.Name).With(ornament.Grades.Select(grade => grade.Build()))))
+        .With(Vacancies.Build(colours));
 }

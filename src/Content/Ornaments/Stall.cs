@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Ornaments;
 
@@ -12,9 +13,12 @@ static class Stall
         /// <summary>A hut with a hatch, a counter and a striped awning.</summary>
         public Model Kiosk(Color color, float width)
         {
-            stand.Bevelled(Palette.Cream, width, Height - 0.5f, depth: 4.4f, bevel: 0.2f).Box(color, width + 0.15f, height: 1.6f, depth: 4.55f);
-            stand.At(y: Height - 0.6f).Bevelled(color, width + 0.7f, height: 0.6f, depth: 5, bevel: 0.2f);
-            stand.At(0, 1.9f, -2.2f).Box(Palette.Ink, width - 1.2f, height: 2, depth: 0.1f);
+            stand.Bevelled(Palette.Cream, width, Height - 0.5f, depth: 4.4f, bevel: 0.2f)
+                .Box(color, width + 0.15f, height: 1.6f, depth: 4.55f);
+            var roof = stand.At(y: Height - 0.6f).Bevelled(color, width + 0.7f, height: 0.6f, depth: 5, bevel: 0.2f);
+            roof.At(y: 0.6f).Wedge(Palette.Cream, width - 0.5f, height: 0.3f, depth: 3.8f, topWidth: width - 1.2f, topDepth: 3.1f)
+                .At(y: 0.32f).Disc(Palette.Yellow, radius: 1.4f);
+            stand.Shining().At(0, 1.9f, -2.2f).Box(Palette.Gold, width - 1.2f, height: 2, depth: 0.1f);
             stand.At(0, 1.6f, -2.6f).Box(Palette.White, width - 0.4f, height: 0.3f, depth: 1.2f);
 
             const int Stripes = 7;
@@ -29,7 +33,8 @@ static class Stall
 
         public Model ParasolTable(Color color)
         {
-            stand.Cylinder(Palette.Steel, radius: 0.12f, height: 4.4f, sides: 4).At(y: 1.3f).Cylinder(Palette.White, radius: 1.2f, height: 0.2f, sides: 8);
+            stand.Cylinder(Palette.Steel, radius: 0.12f, height: 4.4f, sides: 4)
+                .At(y: 1.3f).Cylinder(Palette.White, radius: 1.2f, height: 0.2f, sides: 8);
             stand.At(y: 3.7f).Lathe([color, Palette.White], sides: 10, (0, 0), (2.2f, 0), (2.2f, 0.25f), (1.2f, 0.9f), (0, 1.2f));
             return stand.Mirrored(side => side.At(x: 1.7f).Cylinder(color, radius: 0.5f, height: 0.8f, sides: 6));
         }

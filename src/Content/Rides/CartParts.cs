@@ -8,6 +8,9 @@ static class CartParts
     /// <summary>Where the rider sits.</summary>
     public static readonly Vector3 Seat = new(0, 1.3f, -0.4f);
 
+    /// <summary>Cars follow too closely to be any longer, so they are drawn wide and tall to be seen from afar.</summary>
+    public static readonly Vector3 Stoutness = new(1.35f, 1.2f, 1.03f);
+
     extension(Model cart)
     {
         /// <summary>The chassis, and the four wheels that grip the rails.</summary>

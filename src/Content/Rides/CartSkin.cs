@@ -9,7 +9,7 @@ sealed record CartSkin(int Id, Action<Model> Shape, Color Color, Color Trim)
 {
     public static readonly IReadOnlyList<CartSkin> All =
     [
-        new(100, Vehicles.Coaster, Palette.Blue, Palette.Yellow),
+        new(100, Vehicles.Coaster, Color: 0x2563FF, Palette.Yellow),
         new(101, Vehicles.MineCart, Palette.Wood, Palette.Gold),
         new(102, Vehicles.Racer, Palette.Orange, Palette.Ink),
         new(103, Creatures.Duck, Palette.Yellow, Palette.Sky),
@@ -21,6 +21,9 @@ sealed record CartSkin(int Id, Action<Model> Shape, Color Color, Color Trim)
         new(109, Creatures.Dragon, Palette.Teal, Palette.Gold),
     ];
 
-    public Mesh Car { get; } = Model.Mesh(Shape);
+    /// <summary>It glows a little, so that the ride stays bright in the shade and at night.</summary>
+    public Material Paintwork() => new() { Color = Color, Emission = Color.Darker(0.85f) };
+
+    public Mesh Car { get; } = Model.Mesh(car => Shape(car.Scaled(CartParts.Stoutness)));
     public Mesh Wheel { get; } = Model.Mesh(wheel => SpinningWheel.Build(wheel, Shape, Trim));
 }

@@ -12,7 +12,7 @@ sealed record RailSkin(int Id, Color Rails, Color Ties, Color Streaks, float Glo
 
     public static readonly IReadOnlyList<RailSkin> All =
     [
-        new(200, Rails: Palette.Red, Ties: Palette.Yellow, Streaks: Palette.Yellow),
+        new(200, Rails: Palette.Red, Ties: Palette.Yellow, Streaks: Palette.Blossom),
         new(201, Rails: Palette.Blue, Ties: Palette.White, Streaks: Palette.Glass),
         new(202, Rails: Palette.Orange, Ties: Palette.Navy, Streaks: Palette.Cream),
         new(203, Rails: Palette.Steel, Ties: Palette.Bark, Streaks: Palette.Orange),

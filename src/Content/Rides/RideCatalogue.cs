@@ -10,8 +10,8 @@ static class RideCatalogue
 {
     const int VisitorTypes = 3;
 
-    /// <summary>At full size a rider's head would hide the cart from the camera above.</summary>
-    const float RiderSize = 0.82f;
+    /// <summary>A wheel's riders sit shoulder to shoulder.</summary>
+    const float WheelRiderSize = 0.9f;
 
     static readonly Vector2 PictureSize = new(160, 130);
 
@@ -42,14 +42,14 @@ static class RideCatalogue
 
     static Node Car(CartSkin skin)
     {
-        var seat = new Node("Human") { LocalPosition = CartParts.Seat, LocalScale = new(RiderSize) };
-        return Ride($"train_{skin.Id}", skin.Car, skin.Color, radius: 2, seat.With(Riders()));
+        var seat = new Node("Human") { LocalPosition = CartParts.Seat * CartParts.Stoutness };
+        return Ride($"train_{skin.Id}", skin.Car, skin.Paintwork(), radius: 2, seat.With(Riders()));
     }
 
     static Node Wheel(CartSkin skin)
     {
         var seats = Enumerable.Range(0, SpinningWheel.Seats).Select(WheelSeat);
-        return Ride($"wheel_{skin.Id}", skin.Wheel, skin.Color, radius: 5, new Node("Human").With(seats));
+        return Ride($"wheel_{skin.Id}", skin.Wheel, skin.Paintwork(), radius: 5, new Node("Human").With(seats));
     }
 
     static Node WheelSeat(int place)
@@ -59,7 +59,7 @@ static class RideCatalogue
         {
             LocalPosition = Vector3.Transform(SpinningWheel.Seat, facing),
             LocalRotation = facing,
-            LocalScale = new(RiderSize),
+            LocalScale = new(WheelRiderSize),
             Active = false,
         };
         return seat.With(Riders());
@@ -68,8 +68,8 @@ static class RideCatalogue
     /// <summary>One hidden rider of each type: the car's view shows the one who has boarded.</summary>
     static IEnumerable<Node> Riders() => Enumerable.Range(1, VisitorTypes).Select(type => Visitors.Seated(type).Hidden());
 
-    static Node Ride(string name, Mesh body, Color color, float radius, Node seats) => new Node(name) { Tag = "Train" }.With(
-        new Node("Model").With(body.Piece("Body", material: new() { Color = color })),
+    static Node Ride(string name, Mesh body, Material paint, float radius, Node seats) => new Node(name) { Tag = "Train" }.With(
+        new Node("Model").With(body.Piece("Body", material: paint)),
         seats,
         new Node("Collider") { Tag = "TrainAcc", Layer = "Ray" }.With(new HitSphere { Center = Directions.Up, Radius = radius + 1 }),
         new Node("Splash").With(new Sensor { Watches = "WaterCheck" }).With(new WaterFXProxy())

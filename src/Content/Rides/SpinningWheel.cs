@@ -7,21 +7,19 @@ static class SpinningWheel
 {
     public const int Seats = 15;
 
+    const float Radius = 5.5f, Deck = 1, HubRadius = 2.9f, HubHeight = 2;
+
     /// <summary>Where the rider of the seat that faces along z sits.</summary>
-    public static readonly Vector3 Seat = new(0, 1.35f, 3.75f);
+    public static readonly Vector3 Seat = new(0, Deck + 0.35f, 3.85f);
 
     public static void Build(Model wheel, Action<Model> figurehead, Color trim)
     {
-        wheel.Lathe(Palette.Charcoal, Seats, (0, 0), (1.4f, 0), (4, 0.6f));
-        wheel.Lathe([trim, Palette.Cream, Paint.Dyed], Seats, (4, 0.6f), (4.9f, 0.7f), (4.9f, 1));
-        wheel.Lathe(Paint.Dyed, Seats, (4.9f, 1), (2.7f, 1.05f));
-        wheel.Lathe([trim, Palette.Cream], sides: 14, (2.8f, 1), (2.6f, 2), (1.9f, 2.6f), (0, 2.6f));
-        wheel.Around(Seats, (place, _) =>
-        {
-            var seat = place.At(0, 1, Seat.Z);
-            seat.Box(Palette.Cream, width: 1.25f, height: 0.35f, depth: 1.1f);
-            seat.At(z: -0.6f).Wedge(Paint.Dyed.Darker(0.15f), width: 1.2f, height: 1.5f, depth: 0.35f, topWidth: 0.9f, topDepth: 0.25f);
-        });
-        figurehead(wheel.At(y: 2.6f).Scaled(1.15f));
+        wheel.Lathe(Palette.Ink, Seats, (0, 0), (1.4f, 0), (Radius, 0.7f), (Radius, Deck), (Radius - 0.3f, Deck));
+        wheel.Lathe(Palette.White, Seats, (Radius - 0.3f, Deck), (Radius - 0.5f, Deck + 0.3f), (Radius - 1.1f, Deck));
+        wheel.Lathe(Paint.Dyed, Seats, (Radius - 1.1f, Deck), (HubRadius, Deck));
+        wheel.Lathe([trim, trim.Lighter(0.4f)], sides: 14, (HubRadius, Deck), (HubRadius - 0.4f, HubHeight), (0, HubHeight));
+        wheel.Around(Seats, (place, _) => place.At(0, Deck, Seat.Z - 0.6f)
+            .Wedge(Paint.Dyed, width: 1.3f, height: 1.5f, depth: 0.35f, topWidth: 1, topDepth: 0.25f));
+        figurehead(wheel.At(y: HubHeight).Scaled(1.15f));
     }
 }

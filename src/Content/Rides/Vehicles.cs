@@ -7,10 +7,15 @@ static class Vehicles
 {
     public static void Coaster(Model cart)
     {
-        cart.Bogie(Palette.Ink).Backrest(Palette.Cream);
-        cart.At(y: 0.4f).Profile(Paint.Dyed, width: 2.3f, (-1.45f, 0), (-1.5f, 1.3f), (-0.9f, 1.3f), (-0.6f, 0.9f), (0.4f, 0.9f), (0.7f, 1.25f), (1.55f, 0.6f), (1.55f, 0));
-        cart.At(y: 0.4f).Profile(Palette.Yellow, width: 0.7f, (0.66f, 1.3f), (1.62f, 0.62f), (1.62f, 0.1f), (0.66f, 0.1f));
-        cart.At(y: 0.75f).Box(Palette.White, width: 2.38f, height: 0.22f, depth: 2.7f);
+        (float Z, float Y)[] tub = [(-1.45f, 0), (-1.5f, 1.3f), (-0.9f, 1.3f), (-0.6f, 0.9f), (0.4f, 0.9f), (0.4f, 0)];
+        (float Z, float Y)[] nose = [(0.4f, 0), (0.4f, 0.9f), (0.65f, 1.25f), (1.5f, 0.7f), (1.5f, 0)];
+        cart.Bogie(Palette.Ink).Backrest(Palette.White);
+
+        // White on a dark bumper shows against water, grass and snow alike.
+        cart.At(y: 0.3f).Box(Palette.Ink, width: 2.85f, height: 0.3f, depth: 3.15f);
+        cart.At(y: 0.5f).Profile(Paint.Dyed, width: 2.3f, tub).Profile(Palette.White, width: 2.3f, nose);
+        cart.At(y: 0.55f, z: 0.04f).Profile(Paint.Dyed, width: 0.7f, nose);
+        cart.Mirrored(side => side.At(x: 1.05f, y: 1.25f, z: -0.45f).Box(Palette.White, width: 0.45f, height: 0.3f, depth: 1.9f));
     }
 
     public static void MineCart(Model cart)

@@ -11,7 +11,7 @@ static class StationSigns
 {
     const float FigureSize = 2.7f, PlateHeight = 5.7f, BadgeSize = 3.8f, ButtonRadius = 5.5f;
 
-    static readonly Vector3 BadgeOffset = new(-7.1f, 0, 0), ButtonPlace = new(-23, 6, -10);
+    static readonly Vector3 BadgeOffset = new(-7.1f, 0, 0), ButtonPlace = new(-24, 4, -12);
 
     public static Node Build() => ParkPlan.Frame("StationCtrl", ParkPlan.StationSign).With(new StationCtrl()).With(
         Counter("txtStation", "WaitingArea", ParkPlan.PlatformCounter),

@@ -16,12 +16,8 @@ public static class Gates
     // The track runs along a gate's x axis, which is the way that the bar swings.
     static readonly Quaternion AcrossTrack = Rotations.FromEuler(0, -90, 0);
 
-    static readonly Mesh Hoop = Model.Mesh(hoop =>
-    {
-        hoop.At(y: HoopMiddle).Turned(z: 90).Lathe([Paint.Dyed, Paint.Dyed, Palette.Cream], sides: 12,
-            (HoopRadius, -0.62f), (HoopRadius + 0.6f, 0), (HoopRadius, 0.62f), (HoopRadius, -0.62f));
-        hoop.At(Hinge).At(y: 0.3f).Lathe([Palette.Gold, Palette.Yellow], sides: 6, (0, 0), (1, 0.9f), (0.6f, 1.45f), (0, 1.45f));
-    });
+    // A wheel's hoops are stretched so wide that stout ones would outshine it.
+    static readonly Mesh TrainHoop = Hoop(thickness: 0.6f, crownSize: 1), WheelHoop = Hoop(thickness: 0.26f, crownSize: 0.45f);
 
     static readonly Mesh Bar = Model.Mesh(bar => bar.At(y: -1.2f).Wheel(Palette.Gold, radius: 0.9f, width: 0.4f, sides: 8));
 
@@ -49,10 +45,21 @@ public static class Gates
 
     public static IEnumerable<Node> Build(Track track, int level, Material material) => Poses(track, level).Select((pose, i) =>
     {
-        var gate = Hoop.Piece($"Gate {i + 1}", pose.Position, material).With(Bar.Piece("Cylinder004", Hinge));
+        var hoop = track.Spread == 0 ? TrainHoop : WheelHoop;
+        var bar = Bar.Piece("Cylinder004", Hinge);
+        bar.LocalScale = Vector3.One / Scale(track);
+        var gate = hoop.Piece($"Gate {i + 1}", pose.Position, material).With(bar);
         gate.Tag = "CheckPoint";
         (gate.LocalRotation, gate.LocalScale) = (pose.Rotation * AcrossTrack, Scale(track));
         return gate;
+    });
+
+    static Mesh Hoop(float thickness, float crownSize) => Model.Mesh(hoop =>
+    {
+        hoop.At(y: HoopMiddle).Turned(z: 90).Lathe([Paint.Dyed, Paint.Dyed, Palette.Cream], sides: 12,
+            (HoopRadius, -thickness), (HoopRadius + thickness, 0), (HoopRadius, thickness), (HoopRadius, -thickness));
+        hoop.At(Hinge).At(y: thickness / 2).Scaled(crownSize)
+            .Lathe([Palette.Gold, Palette.Yellow], sides: 6, (0, 0), (1, 0.9f), (0.6f, 1.45f), (0, 1.45f));
     });
 
     /// <summary>A wheel's hoops are so wide that they would fill a vertical loop, so it has none there.</summary>

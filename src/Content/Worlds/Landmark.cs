@@ -13,6 +13,9 @@ public sealed record Landmark(string Name, Plot Plot, float Height, Action<Model
     /// <summary>It gives way to a ride that needs its plot, and shows at the other levels.</summary>
     public bool GivesWay { get; init; }
 
+    /// <summary>It is a sight of its world, and stays bright after dark.</summary>
+    public bool IsFloodlit { get; init; }
+
     /// <summary>Models the parts that night does not darken.</summary>
     public Action<Model>? Glow { get; init; }
 

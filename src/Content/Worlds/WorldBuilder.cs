@@ -20,7 +20,7 @@ sealed class WorldBuilder(int id, WorldTheme theme)
 
     public Node Build() => new Node(theme.Name)
         .With(theme.Light())
-        .With(Ornament.Holder(), ParkPlan.Frame("Road").With(theme.Tracks.Select((track, i) => Level(i + 1, track))))
+        .With(Ornament.Holder(theme.Colours), ParkPlan.Frame("Road").With(theme.Tracks.Select((track, i) => Level(i + 1, track))))
         .With(Batch(), Station(), Mask());
 
     Node Level(int level, Track track)
@@ -39,7 +39,7 @@ sealed class WorldBuilder(int id, WorldTheme theme)
     Node Rails(Track track) => Model.Mesh(model => RailModel.Rails(model, track)).Fixture("Rails", new() { Color = theme.Colours.Rails });
 
     /// <summary>What the rails wear during a burst of speed.</summary>
-    Material RailsAtSpeed() => new() { Color = theme.Colours.Rails, ScrollSpeed = StripeSpeed, Stripes = Palette.Yellow };
+    Material RailsAtSpeed() => new() { Color = theme.Colours.Rails, ScrollSpeed = StripeSpeed, Stripes = Palette.Blossom };
 
     Node Ties(Track track) => Model.Mesh(model => RailModel.Ties(model, track)).Fixture("Ties", new() { Color = theme.Colours.Ties });
 
@@ -47,14 +47,16 @@ sealed class WorldBuilder(int id, WorldTheme theme)
         .With(Switchable(Grass(), ChangeType.Grass))
         .With(Switchable(Flat("Plane", model => Paving.Build(model, theme.Colours)), ChangeType.Plane))
         .With(Scenery("Woods", planting.Woods), Flat("Lawn", planting.Lawn))
-        .With(Scenery("Forecourt", model => Forecourt.Furnish(model, theme)), Forecourt.Bulbs.Fixture("Lamps", ParkMaterials.Lamps))
+        .With(Scenery("Forecourt", model => Forecourt.Furnish(model.Lamplit(), theme)))
+        .With(Forecourt.Bulbs.Fixture("Lamps", ParkMaterials.Lamps), NightLights.Lamps(Forecourt.Lamps))
         .With(Landmarks([.. theme.Landmarks.Where(landmark => !landmark.GivesWay)]))
         .With(TapZones.Ride(), TapZones.Queue());
 
     Node Station() => ParkPlan.Frame("Station").With(
-        Scenery("Hall", model => StationHall.Build(model.At(ParkPlan.Station).Scaled(Headroom), theme)),
-        Scenery("Queue", model => Forecourt.Queue(model, theme.Colours)),
+        Scenery("Hall", model => StationHall.Build(model.Floodlit().At(ParkPlan.Station).Scaled(Headroom), theme)),
+        Scenery("Queue", model => Forecourt.Queue(model.Floodlit(), theme.Colours)),
         Model.Mesh(model => model.Scaled(Headroom).Stamp(StationHall.Bulbs)).Fixture("Lamps", ParkMaterials.Lamps),
+        NightLights.Bulbs(StationHall.Sockets.Select(socket => socket * Headroom)),
         TapZones.Station());
 
     Node Mask()
@@ -76,7 +78,8 @@ sealed class WorldBuilder(int id, WorldTheme theme)
 
         void Place(Model model, bool flat)
         {
-            foreach (var landmark in landmarks.Where(landmark => landmark.IsFlat == flat)) landmark.Build(model.At(landmark.Plot.Centre));
+            foreach (var landmark in landmarks.Where(landmark => landmark.IsFlat == flat))
+                landmark.Build((landmark.IsFloodlit ? model.Floodlit() : model).At(landmark.Plot.Centre));
         }
     }
 

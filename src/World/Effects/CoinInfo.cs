@@ -7,7 +7,7 @@ public sealed class CoinInfo
     const float scaleTime = 0.15f, RiseHeight = 10, RiseSeconds = 1;
     const int BlueTextWorld = 8;
 
-    static readonly (Color Face, Color Edge) WhiteLettering = (Color.White, 0x2F3E68), BlueLettering = (0x42B8DE, Color.White);
+    static readonly (Color Face, Color Edge) WhiteLettering = (Color.White, 0x2F3E68), BlueLettering = (0x42B8DE, 0x0E1838);
 
     readonly WorldText txtCoin;
     readonly Vector3 defaultTxtScale;

@@ -16,7 +16,7 @@ public sealed class OrnamentDisplay(Node root, int sceneID)
             foreach (var (i, step) in StepsOf(ornament.refOrnament.OrnamentName).Index())
             {
                 if (i < ornament.Grade) ShowOrnAnim(step, showEffect);
-                else step.Active = false;
+                else Show(step, false);
             }
         }
     }
@@ -31,14 +31,21 @@ public sealed class OrnamentDisplay(Node root, int sceneID)
         }
     }
 
-    static void ShowOrnAnim(Node orn, bool showEffect)
+    void ShowOrnAnim(Node orn, bool showEffect)
     {
         if (orn.Active) return;
         var fullSize = orn.LocalScale;
         orn.LocalScale = Vector3.Zero;
-        orn.Active = true;
+        Show(orn, true);
         orn.ScaleTo(fullSize, GrowSeconds);
         if (showEffect) PooledEffect.Confetti(orn);
+    }
+
+    /// <summary>A grade takes turns with whatever stands on its plot while that is vacant.</summary>
+    void Show(Node step, bool shown)
+    {
+        step.Active = shown;
+        root.Find("Vacancies")?.Find(step.Name)?.Active = !shown;
     }
 
     IReadOnlyList<Node> StepsOf(string ornName) => root.Find(ornName)?.Children ?? [];

@@ -6,7 +6,7 @@ namespace Velmora.Playtest.Gallery;
 /// <summary>One moment of the game that is worth looking at, and how to get there from a new park.</summary>
 public sealed record Exhibit(string Name, Action<GameDriver> Arrange)
 {
-    const double SecondsToSettle = 0.7;
+    internal const double SecondsToSettle = 0.7;
 
     /// <summary>No saboteur or offer wanders into a picture that did not ask for one.</summary>
     const string Undisturbed = "saboteur_enabled=false qorv_fly=false flying_movement=0 bonus_frequency_min=9999 bonus_frequency_max=9999";

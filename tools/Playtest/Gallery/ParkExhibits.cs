@@ -13,7 +13,10 @@ static class ParkExhibits
     static IEnumerable<Exhibit> Worlds =>
         from world in Enumerable.Range(1, WorldCount)
         from level in Enumerable.Range(1, SceneMgr.maxRoadLv)
-        select new Exhibit($"world-{world}-level-{level}", game => game.Thrive(level, world)) { Grade = world == SceneMgr.FirstWorld ? 2 * level - 1 : 10 };
+        select new Exhibit($"world-{world}-level-{level}", game => game.Thrive(level, world))
+        {
+            Grade = world == SceneMgr.FirstWorld ? 2 * level - 1 : 10,
+        };
 
     static IEnumerable<Exhibit> LockedWorlds => Enumerable.Range(2, WorldCount - 1).Select(world => new Exhibit($"locked-{world}", game =>
     {
@@ -38,6 +41,8 @@ static class ParkExhibits
     static Exhibit[] Effects =>
     [
         new("effect-night", game => Boosted(game, ADType.Exp)) { Grade = 9 },
+        .. Enumerable.Range(2, WorldCount - 1).Select(world =>
+            new Exhibit($"effect-night-{world}", game => Boosted(game, ADType.Exp, world)) { Grade = 10 }),
         new("effect-speed", game => Boosted(game, ADType.Speed)) { Grade = 9 },
         new("effect-gold", game => Boosted(game, ADType.InCome)) { Grade = 9 },
         new("effect-gifts", game => game.Thrive(level: 4)) { Grade = 7, Tune = "icecream_sc_frequency=1" },
@@ -45,33 +50,6 @@ static class ParkExhibits
         new("effect-fly-in", FlyIn) { Grade = 6 },
         new("effect-coin-burst", _ => Send.SendMsg(SendType.CoinEffect, false, 10_000L, "")),
     ];
-
-    /// <summary>A busy park at a track level, with a full train out on the track.</summary>
-    public static void Thrive(this GameDriver game, int level, int world = SceneMgr.FirstWorld)
-    {
-        const double SecondsToFill = 30;
-        if (world != SceneMgr.FirstWorld)
-        {
-            game.MoveTo(world);
-            GradeMgr.Instance.SetGrade(world, 2 * level - 1);
-        }
-        game.GrowTo(level);
-        game.Play(SecondsToFill);
-        AnswerFingers(game);
-        game.PlayUntil(() => game.Cars[0].progress is > 0.45f and < 0.5f);
-        game.ClosePopups();
-    }
-
-    /// <summary>Does what the HUD's fingers ask, as a player who has come this far would have.</summary>
-    static void AnswerFingers(GameDriver game)
-    {
-        game.ClosePopups();
-        SkinMgr.Instance.GetInfo(game.World.sceneID)!.Unlock = true;
-        CurrencyMgr.Instance.GetFreeGems();
-        if (!GradeMgr.Instance.CanLvUp(game.World.sceneID)) return;
-        game.Tap("MainWindow/MainTop/btnLvUp");
-        game.Press(Key.Back);
-    }
 
     static void Dress(GameDriver game, int world, int skin)
     {
@@ -94,11 +72,10 @@ static class ParkExhibits
         game.Play(seconds: 1.5);
     }
 
-    static void Boosted(GameDriver game, ADType boost)
+    static void Boosted(GameDriver game, ADType boost, int world = SceneMgr.FirstWorld)
     {
-        game.Thrive(level: 5);
         game.Boost(boost);
-        game.Play(seconds: 1.5);
+        game.Thrive(level: 5, world);
     }
 
     static void FlyIn(GameDriver game)

@@ -8,11 +8,13 @@ namespace Velmora.Content.Windows.Hud;
 /// <summary>What the HUD shows over a world that is not bought yet.</summary>
 static class LockedWorld
 {
-    public static Node SaleSign() => Plate("NewSceneUnlock", "UnlockTip", width: 330, height: 340).Solid().Arriving().With(
-        Icon("Rays", "sunburst", size: 290).Tinted(Theme.Gold).At(0, 50).Spinning(),
-        Icon("imgIcon", "world_Lagoon", size: 190).At(0, 54).Bobbing(),
-        Icon("Lock", "lock", size: 84).At(Anchor.TopRight, -22, -18).Turned(degrees: -14),
-        GreenButton("btnBuy", Amount("txtCost", "imgCoin", size: 38)).Sized(266, 90).At(0, -92)).With(new NewSceneUnlock());
+    /// <summary>It hangs over the forecourt, and leaves the building site in view.</summary>
+    public static Node SaleSign() => Plate("NewSceneUnlock", "UnlockTip", width: 500, height: 160)
+        .Pin(Anchor.Bottom, y: 378).Solid().Arriving().With(
+            Icon("Rays", "sunburst", size: 144).Tinted(Theme.Gold).At(-146, 4).Spinning(),
+            Icon("imgIcon", "world_Lagoon", size: 124).At(-146, 8).Bobbing(),
+            Icon("Lock", "lock", size: 68).At(Anchor.TopRight, -18, -14).Turned(degrees: -14),
+            GreenButton("btnBuy", Amount("txtCost", "imgCoin", size: 38)).Sized(266, 90).At(76, 2)).With(new NewSceneUnlock());
 
     /// <summary>Its question stands where the upgrade bar does in a bought world.</summary>
     public static Node Overlay() => Layer("UnlockScene",
@@ -22,7 +24,7 @@ static class LockedWorld
         CloseButton().At(Anchor.Bottom, 306, 248)).With(new GestureTrigger()).With(new UnlockSceneUI());
 
     public static Node PrestigeBadge() => Plate("PrestigeTip", "PrestigeUI:container_money_bronze", width: 440, height: 104)
-        .Pin(Anchor.Bottom, y: 292).Arriving().With(
+        .Pin(Anchor.Bottom, y: 268).Arriving().With(
             Icon("Star", "star", size: 72).At(Anchor.Left, 58, 5),
             Icon("imgIcon", "star", size: 108).At(Anchor.Left, 58, 8),
             Text("Title", "Prestige", size: 34, width: 290).Outlined().At(44, 22),

@@ -36,16 +36,14 @@ static class CastleTracks
         .Over(Splash, 9)
         .Arrive(x: -20, radius: 12, height: 3);
 
-    static readonly Track Looping = Leave(x: 18, radius: 12, height: 2.5f)
-        .Left(x: 16, z: 32, radius: 12, height: 3.5f)
-        .Over(4)
-        .Right(x: -18, z: 60, radius: 12, height: 13)
-        .Right(x: -18, z: 81, radius: 13, height: 25)
-        .Right(x: 21, z: 81, radius: 13, height: 27)
-        .Over(9)
-        .Right(x: 24, z: 38, radius: 10, height: 14)
-        .Loop(radius: 12.5f, foot: 4)
-        .Left(x: -23, z: 19, radius: 10, height: 5)
+    static readonly Track Looping = Leave(x: 21, radius: 12, height: 3)
+        .Over(13, 9)
+        .Left(x: 20, z: 81, radius: 13, height: 27)
+        .Left(x: -18, z: 81, radius: 13, height: 23)
+        .Left(x: -21, z: 54, radius: 11, height: 7)
+        .Loop(radius: 11.5f, foot: 4)
+        .Right(x: 16, z: 33, radius: 9.5f, height: 7)
+        .Over(3, 6)
         .Arrive(x: -22, radius: 10, height: 3);
 
     public static readonly IReadOnlyList<Track> Levels = [Oval, Hills, FigureOfEight, Helix, Looping];

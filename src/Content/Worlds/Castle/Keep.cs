@@ -16,7 +16,7 @@ static class Keep
     /// <summary>The corner towers have plots of their own, so that track may pass close by the walls.</summary>
     public static readonly Landmark[] Landmarks =
     [
-        new("Keep", new(Centre, Radius: 15), Height: 40, Build) { Moving = () => Model.Mesh(Lights).Fixture("Lights", castsShadow: false) },
+        new("Keep", new(Centre, Radius: 15), Height: 40, Build) { Glow = Lights },
         .. from corner in (Vector3[])[FrontCorner, RearCorner]
            from side in (int[])[-1, 1]
            select new Landmark("Tower", new(Centre + corner with { X = side * corner.X }, TowerRadius + 1), Height: 23,
@@ -37,7 +37,7 @@ static class Keep
         GreatTower(castle.At(z: KeepZ));
     }
 
-    /// <summary>Torches and candlelit windows, which take no dye and so stay bright at night.</summary>
+    /// <summary>Torches and candlelit windows.</summary>
     static void Lights(Model castle) => castle.Mirrored(side =>
     {
         Furniture.Flame(side.At(Turret).At(y: TurretHeight));

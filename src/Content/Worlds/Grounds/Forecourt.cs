@@ -5,31 +5,36 @@ namespace Velmora.Content.Worlds.Grounds;
 /// <summary>What stands about the paths before the station.</summary>
 static class Forecourt
 {
-    const float HedgeZ = -60;
+    const float HedgeZ = -60, ShrubHeight = 7;
 
     static readonly Vector3[] PlazaLamps = [new(14.6f, 0, -26), new(15.5f, 0, -42), new(38.5f, 0, -42), new(40, 0, -26)];
     static readonly Vector3[] PromenadeLamps = [new(-48, 0, -47), new(-35.5f, 0, -47), new(7, 0, -47), new(50, 0, -47)];
     static readonly Vector3[] HedgeLamps = [.. Enumerable.Range(-4, 9).Select(i => new Vector3(15 * i, 0, HedgeZ + 1.7f))];
-    static readonly Vector3[] Lamps = [.. PlazaLamps, .. PromenadeLamps, .. HedgeLamps];
+    static readonly Vector3[] QueueLamps = [new(-25, 0, -31), new(6.5f, 0, -25), new(-41, 0, -19)];
+    static readonly Vector3[] Shrubs =
+        [new(-45, 0, -32), new(-42, 0, -12), new(3, 0, -11), new(43, 0, -13), new(45, 0, -29), new(28.5f, 0, -8)];
     static readonly Vector3[] Benches =
         [new(-41.5f, 0, -46.5f), new(-8, 0, -46.8f), new(1, 0, -46.8f), new(19, 0, -46.8f), new(35, 0, -46.8f)];
     static readonly Plot[] FlowerBeds =
         [new(-37, -33, radius: 3.6f), new(-25, -40, radius: 1.4f), new(4, -41.5f, radius: 2.2f), new(44, -36, radius: 3)];
 
+    public static readonly IReadOnlyList<Vector3> Lamps = [.. PlazaLamps, .. PromenadeLamps, .. HedgeLamps, .. QueueLamps];
+
     public static readonly Mesh Bulbs = Model.Mesh(model =>
     {
         foreach (var lamp in Lamps)
-            model.At(lamp).At(y: Furniture.LampHeight).Ball(ParkMaterials.Bulb, 0.7f, sides: 6);
+            model.At(lamp).At(y: Furniture.LampHeight).Ball(ParkMaterials.Bulb, radius: 0.85f, sides: 6);
     });
 
     /// <summary>What is there even while the world is locked.</summary>
     public static void Furnish(Model model, WorldTheme theme)
     {
-        theme.Centrepiece(model.At(ParkPlan.Plaza.Centre));
+        theme.Centrepiece(model.Floodlit().At(ParkPlan.Plaza.Centre));
         SwitchBox(model.At(ParkPlan.SwitchBox));
         foreach (var lamp in Lamps) Furniture.LampPost(model.At(lamp));
         foreach (var bench in Benches) Furniture.Bench(model.At(bench), Palette.Wood);
         foreach (var bed in FlowerBeds) FlowerBed(model.At(bed.Centre), bed.Radius, theme);
+        foreach (var (i, place) in Shrubs.Index()) Shrub(model.At(place).Turned(y: 70 * i), theme.Plants[i % theme.Plants.Count]);
 
         var strung = model.At(y: Furniture.LampHeight - 0.7f);
         foreach (var (from, to) in HedgeLamps.Zip(HedgeLamps.Skip(1))) Furniture.Bunting(strung, from, to);
@@ -64,6 +69,9 @@ static class Forecourt
         box.Bevelled(Palette.Steel, 3, 2, 1.3f, bevel: 0.2f).At(y: 2).Dome(Palette.Red, 0.45f, sides: 6);
         box.At(y: 0.45f, z: -0.65f).Cutout(Palette.Yellow, depth: 0.15f, (-0.8f, 0), (0, 1.25f), (0.8f, 0));
     }
+
+    // Kept low, so that it hides no visitor.
+    static void Shrub(Model spot, Plant plant) => spot.Scaled(Math.Min(1, ShrubHeight / plant.Height)).Stamp(plant.Mesh);
 
     static void FlowerBed(Model bed, float radius, WorldTheme theme)
     {

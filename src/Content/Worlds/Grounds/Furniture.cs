@@ -29,7 +29,8 @@ public static class Furniture
     }
 
     /// <summary>For a torch or a camp fire.</summary>
-    public static void Flame(Model flame) => flame.Lathe([Palette.Orange, Palette.Yellow], sides: 6, (0.5f, 0), (0.95f, 0.8f), (0, 2.6f));
+    public static void Flame(Model flame) =>
+        flame.Shining().Lathe([Palette.Orange, Palette.Yellow], sides: 6, (0.5f, 0), (0.95f, 0.8f), (0, 2.6f));
 
     public static void Bench(Model bench, Color colour)
     {
@@ -42,8 +43,7 @@ public static class Furniture
         .At(y: 2.3f).Disc(Palette.Tan, 0.95f, sides: 8);
 
     public static void LampPost(Model post) => post
-        .Lathe(Palette.Navy, sides: 5, (0.5f, 0), (0.2f, 0.9f), (0.16f, LampHeight - 0.7f), (0.5f, LampHeight - 0.5f))
-        .At(y: LampHeight + 0.45f).Cone(Palette.Navy, 0.55f, 0.55f, sides: 5);
+        .Lathe(Palette.Navy, sides: 5, (0.5f, 0), (0.2f, 0.9f), (0.16f, LampHeight - 0.7f), (0.6f, LampHeight - 0.5f));
 
     /// <summary>Posts and two rails along a line.</summary>
     public static void Fence(Model model, IReadOnlyList<Vector3> line, Color posts, Color rails, float height = 1.7f)

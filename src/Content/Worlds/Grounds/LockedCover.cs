@@ -2,20 +2,29 @@ using Velmora.Content.Modelling;
 
 namespace Velmora.Content.Worlds.Grounds;
 
-/// <summary>A world that is not open yet: a building site behind barriers, with a great padlock where the station will be.</summary>
+/// <summary>A world that is not open yet: a building site behind barriers, with a great padlock at its gate.</summary>
 static class LockedCover
 {
     public static readonly Plot Site = new(0, 6, radius: 22);
 
     const int Barriers = 18;
+    const float FenceRadius = 20, BarrierReach = 2;
 
     public static void Build(Model model, WorldTheme theme)
     {
         var site = model.At(Site.Centre);
-        site.Around(Barriers, (spoke, _) => Barrier(spoke.At(z: Site.Radius - 2), theme.Colours));
+        site.Around(Barriers, (spoke, i) =>
+        {
+            var (sin, cos) = float.SinCosPi(2f * i / Barriers);
+            if (IsFree(Site.Centre + new Vector3(sin, 0, cos) * FenceRadius, theme)) Barrier(spoke.At(z: FenceRadius), theme.Colours);
+        });
         theme.Cover(site);
-        Padlock(model.At(x: -8, z: -27).Turned(x: 22).Scaled(1.25f));
+        Padlock(site.At(z: -FenceRadius - 1).Turned(x: 22));
     }
+
+    static bool IsFree(Vector3 place, WorldTheme theme) => !theme.Landmarks.Any(landmark =>
+        landmark is { GivesWay: false, IsFlat: false }
+        && Vector3.Distance(place, landmark.Plot.Centre) < landmark.Plot.Radius + BarrierReach);
 
     static void Barrier(Model barrier, ParkColours colours)
     {

@@ -10,7 +10,7 @@ public static class ParkMaterials
     public const float GroundDye = 0.86f;
 
     /// <summary>With <see cref="Lamps"/>: little enough dye to stay bright at night.</summary>
-    public static readonly Paint Bulb = new(0xFFF3C4, Dye: 0.3f);
+    public static readonly Paint Bulb = new(0xFFF3C4, Dye: 0.12f);
 
     const int LampItem = 2;
 

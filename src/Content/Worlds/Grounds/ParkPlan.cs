@@ -25,7 +25,7 @@ public static class ParkPlan
     // The station hall, whose roof hides the start of the lap, the platform and both its doors.
     public static readonly Vector3 Station = new(-14, 0, -4), StationSize = new(20, 12, 15);
     public static readonly Vector3 LapStart = new(-14, 1.5f, 0);
-    public static readonly Vector3 StationSign = new(-14, 12, -6), PlatformCounter = new(-12.5f, 9, -5), QueueCounter = new(-3, 1, -43);
+    public static readonly Vector3 StationSign = new(-14, 12, -6), PlatformCounter = new(-12.5f, 9, -7), QueueCounter = new(-3, 1, -43);
     public static readonly Vector3 InFinal = new(-12, 0, -6), OutSpawn = new(-21, 0, -5), OutFinal = new(-30, 0, -49);
 
     public static readonly Vector3 Entrance = new(-19, 0, -46);
@@ -37,7 +37,7 @@ public static class ParkPlan
     public static readonly Plot Balloons = new(-1, -20, radius: 4);
     public static readonly Plot FastfoodStand = new(21, -13, radius: 5.5f);
     public static readonly Plot FirstIcecreamStand = new(-34, -15, radius: 4.5f), SecondIcecreamStand = new(35, -15, radius: 4.5f);
-    public static readonly Vector3 Airship = new(0, 60, 12);
+    public static readonly Vector3 Airship = new(0, 50, 16);
 
     // Each stand faces the player. Its customers come along the first walk and leave by the second.
     public static readonly (Curve In, Curve Out) FastfoodWalks = (

@@ -11,14 +11,18 @@ static class StationHall
     static readonly float Width = ParkPlan.StationSize.X, Depth = ParkPlan.StationSize.Z, Front = -Depth / 2;
     static readonly float EntranceX = ParkPlan.InFinal.X - ParkPlan.Station.X;
 
-    /// <summary>A string of bulbs round the eaves, in place on the plan.</summary>
+    /// <summary>Where a string of bulbs hangs round the eaves, on the plan.</summary>
+    public static readonly Vector3[] Sockets =
+    [
+        .. from seam in Enumerable.Range(0, Stripes + 1) select Socket(x: (Width + 2) * seam / Stripes - Width / 2 - 1, z: Front - 1),
+        .. from seam in Enumerable.Range(1, Stripes - 2)
+           from side in (int[])[-1, 1]
+           select Socket(x: side * (Width / 2 + 1), z: Front - 1 + (Depth + 2) * seam / (Stripes - 2)),
+    ];
+
     public static readonly Mesh Bulbs = Model.Mesh(model =>
     {
-        var eaves = model.At(ParkPlan.Station).At(y: Eaves + 0.2f);
-        eaves.At(z: Front - 1).Row(Stripes + 1, new((Width + 2) / Stripes, 0, 0), Bulb);
-        eaves.Mirrored(side => side.At(x: Width / 2 + 1, z: 1).Row(Stripes - 2, new(0, 0, (Depth + 2) / (Stripes - 2)), Bulb));
-
-        static void Bulb(Model socket, int _) => socket.Ball(ParkMaterials.Bulb, 0.38f, sides: 5);
+        foreach (var socket in Sockets) model.At(socket).Ball(ParkMaterials.Bulb, radius: 0.38f, sides: 5);
     });
 
     public static void Build(Model hall, WorldTheme theme)
@@ -35,15 +39,18 @@ static class StationHall
         TicketOffice(front.At(x: EntranceX + 4.6f), colours);
         Roof(hall.At(y: Eaves), colours);
         Portal(front.At(x: EntranceX, z: -1.9f), colours);
-        theme.Crest(hall.At(y: Ridge - 0.4f));
+        theme.Crest(hall.At(y: Ridge, z: 0.6f));
         hall.Mirrored(side => Furniture.Flag(side.At(x: Width / 2 - 3, y: Ridge - 0.3f), colours.Rails, height: 3.6f));
     }
+
+    static Vector3 Socket(float x, float z) => ParkPlan.Station + new Vector3(x, Eaves + 0.2f, z);
 
     static void TicketOffice(Model office, ParkColours colours)
     {
         office.Box(colours.Trim, 4, Eaves, WallDepth).Box(colours.Accent.Darker(0.15f), 4.2f, 1.5f, WallDepth + 0.2f);
         var window = office.At(y: 2.1f, z: -WallDepth / 2);
-        window.Cutout(Palette.Navy, depth: 0.2f, (-1.2f, 0), (-1.2f, 1.7f), (-0.6f, 2.4f), (0.6f, 2.4f), (1.2f, 1.7f), (1.2f, 0));
+        window.Shining().Cutout(Palette.Yellow, depth: 0.2f,
+            (-1.2f, 0), (-1.2f, 1.7f), (-0.6f, 2.4f), (0.6f, 2.4f), (1.2f, 1.7f), (1.2f, 0));
         window.At(y: -0.3f).Box(Palette.Wood, 3.2f, 0.3f, 1.1f);
     }
 

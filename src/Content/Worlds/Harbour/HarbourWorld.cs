@@ -15,8 +15,8 @@ static class HarbourWorld
         [
             Waterfront.Water,
             Waterfront.Quays,
-            Lighthouse.At(x: 19, z: 61),
-            Docks.Freighter(x: -24, z: 94),
+            Lighthouse.At(x: 19, z: 61) with { IsFloodlit = true },
+            Docks.Freighter(x: -24, z: 94) with { IsFloodlit = true },
             Docks.Crane(x: -35, z: 110),
             Docks.Crane(x: -13, z: 110),
             Docks.Yard,

@@ -27,19 +27,11 @@ static class Town
                 .At(y: TerraceRise * level);
             Terrace(green.At(x: level % 2 * Frontage / 2), houses: 25 + level, seed: level, gardens: 0.28f);
         }
-    })
-    { Moving = () => Model.Mesh(LitWindows).Fixture("Lit windows", castsShadow: false) };
+    });
 
     public static readonly Landmark BackStreet = new("Back street", new(0, -78, radius: 0), Height: 12, street =>
         street.Row(2, new(0, 0, -14), (side, i) =>
             Terrace(side.At(x: 4 * i, z: -5).Scaled(0.85f), houses: 17, seed: 9 + i, gardens: 0.2f)));
-
-    // They are undyed, so that they shine on at night.
-    static void LitWindows(Model foot) => foot.At(FrontRowX, Waterfront.QuayHeight + Storey + Sill, -Depth / 2 - 0.1f)
-        .Row(FrontRowHouses, new(Frontage, 0, 0), (front, house) => front.Row(3, new(WindowPitch, 0, 0), (window, i) =>
-        {
-            if ((house + i) % 3 != 0) window.Box(Palette.Yellow, 1.2f, 1.9f, 0.1f);
-        }));
 
     static void Terrace(Model street, int houses, int seed, float gardens = 0) => street.Row(houses, new(Frontage, 0, 0), (plot, i) =>
     {
@@ -62,7 +54,11 @@ static class Town
         Pane(front.At(x: -1.8f), Palette.Bark, height: 2.7f);
         Pane(front.At(x: 1.8f, y: 1), Palette.Navy, height: 1.7f);
         for (int floor = 1; floor < storeys; floor++)
-            front.At(y: Storey * floor + Sill).Row(3, new(WindowPitch, 0, 0), (window, _) => Pane(window, Palette.Navy, height: 1.9f));
+            front.At(y: Storey * floor + Sill).Row(3, new(WindowPitch, 0, 0), (window, i) =>
+            {
+                bool isLit = (floor + storeys + i) % 3 != 0;
+                Pane(isLit ? window.Shining() : window, isLit ? Palette.Yellow : Palette.Navy, height: 1.9f);
+            });
     }
 
     static void Pane(Model wall, Color colour, float height)

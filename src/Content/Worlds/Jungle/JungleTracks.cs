@@ -32,15 +32,15 @@ static class JungleTracks
         .Over(Splash)
         .Arrive(x: -21, radius: 11, height: 5);
 
-    static readonly Track Looping = Leave(x: 12, radius: 10, height: 2.5f)
-        .Left(x: 12, z: 36, radius: 10, height: 4)
-        .Over(7)
-        .Right(x: -22, z: 58, radius: 11, Splash)
-        .Right(x: -20, z: 70, radius: 12, height: 11)
-        .Right(TempleX, TempleZ, RoundTemple, height: 31)
-        .Right(x: 22, z: 37, radius: 11, height: 15)
-        .Loop(radius: 12, foot: 5)
-        .Arrive(x: -22, radius: 11, height: 4);
+    static readonly Track Looping = Leave(x: 21, radius: 12, height: 3)
+        .Over(12)
+        .Left(TempleX, TempleZ, RoundTemple, height: 31)
+        .Left(x: -21, z: 72, radius: 12, height: 14)
+        .Left(x: -23, z: 52, radius: 11, Splash)
+        .Loop(radius: 11.5f, foot: 4)
+        .Right(x: 16, z: 31, radius: 9.5f, height: 7)
+        .Over(3, 7)
+        .Arrive(x: -22, radius: 10, height: 3);
 
     public static readonly IReadOnlyList<Track> Levels = [Oval, Hills, FigureOfEight, Helix, Looping];
 }

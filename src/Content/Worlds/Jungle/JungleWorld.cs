@@ -19,7 +19,7 @@ static class JungleWorld
             Valley.LilyPool(x: -18, z: 45),
             Cliffs.Landmark,
             Waterfall.Landmark,
-            Temple.At(x: 12, z: 68),
+            Temple.At(x: 12, z: 68) with { IsFloodlit = true },
             Relics.Causeway(x: 12, z: 32),
             Relics.Totem(x: 4.5f, z: 41) with { GivesWay = true },
             Relics.Totem(x: 19.5f, z: 41) with { GivesWay = true },

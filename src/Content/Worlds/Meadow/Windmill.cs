@@ -23,11 +23,11 @@ static class Windmill
         var gallery = tower.At(y: 5.2f).Cylinder(Palette.Wood, 6, 0.4f, sides: 8);
         gallery.Around(12, (post, _) => post.At(z: 5.5f).Box(Palette.White, 0.25f, 1.5f, 0.25f))
             .At(y: 1.5f).Ring(Palette.White, 5.5f, 0.3f, sides: 12);
-        tower.Around(4, (wall, _) => wall.At(y: 8, z: -3.75f).Box(Palette.Blue, 1.3f, 1.8f, 0.5f));
+        tower.Around(4, (wall, _) => wall.Shining().At(y: 8, z: -3.75f).Box(Palette.Yellow, width: 1.3f, height: 1.8f, depth: 0.5f));
     }
 
     static Node Sails() => new Node("Axle") { LocalPosition = new(0, Knoll + TowerHeight + 0.6f, -5.2f), LocalEuler = new(16, 0, 0) }
-        .With(ParkMaterials.MovingScenery("Sails", Cross).With(Animator.Looping(Spin)));
+        .With(ParkMaterials.MovingScenery("Sails", hub => Cross(hub.Floodlit())).With(Animator.Looping(Spin)));
 
     static void Cross(Model hub)
     {

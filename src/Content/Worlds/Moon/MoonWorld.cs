@@ -18,7 +18,7 @@ static class MoonWorld
             Planets.Ringed(x: 16, z: 136, radius: 5),
             Planets.Dwarf(x: 40, z: 120, Palette.Coral),
             Planets.Dwarf(x: -72, z: 140, Palette.Teal),
-            Rocket.At(x: 19, z: 68),
+            Rocket.At(x: 19, z: 68) with { IsFloodlit = true },
             Colony.Dome(x: -23, z: 94, radius: 9),
             Colony.Dome(x: -44, z: 86, radius: 6.5f),
             Colony.Passage(x: -35, z: 89, length: 9),

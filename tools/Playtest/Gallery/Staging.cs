@@ -1,0 +1,75 @@
+using Velmora.Content.Worlds.Grounds;
+using Velmora.Playtest.Driving;
+
+namespace Velmora.Playtest.Gallery;
+
+/// <summary>Gets a park ready to have its picture taken.</summary>
+static class Staging
+{
+    const int SecondsToFill = 30, Spots = 100;
+    const float CarGap = 3.5f, HalfALap = 0.5f;
+
+    /// <summary>A busy park at a track level, with nothing left for the player to answer and the train where it shows best.</summary>
+    public static void Thrive(this GameDriver game, int level, int world = SceneMgr.FirstWorld)
+    {
+        if (world != SceneMgr.FirstWorld)
+        {
+            game.MoveTo(world);
+            GradeMgr.Instance.SetGrade(world, 2 * level - 1);
+        }
+        game.GrowTo(level);
+        AnswerFingers(game);
+        for (int second = 0; second < SecondsToFill; second++)
+        {
+            Send.SendMsg(SendType.PeopleAcc);
+            game.Play(seconds: 1);
+        }
+
+        var leader = game.Cars[0];
+        float cue = BestSpot(game) - (float)Exhibit.SecondsToSettle * AdRewardMgr.Instance.speed_Multiple / leader.roundTime;
+        game.PlayUntil(() => MathF.Abs(leader.progress - cue) < 1f / Spots);
+        CatchUp(game);
+    }
+
+    /// <summary>The lap fraction at which the trains are side-on, high, out of the station and not so far off as to be hidden.</summary>
+    static float BestSpot(GameDriver game)
+    {
+        var path = game.Cars[0].road.path;
+        float[] lags = [.. game.Cars.Select(car => car.group * HalfALap + PlaceInTrain(car) * CarGap / path.Length)];
+        return Enumerable.Range(Spots / 4, Spots * 3 / 5).Select(spot => (float)spot / Spots)
+            .MaxBy(lead => lags.Sum(lag => Showiness((lead - lag + 1) % 1)));
+
+        static int PlaceInTrain(MovePointInfo car) => car.trainType == TrainType.Wheel ? 0 : car.trainID % car.perGrounpCount;
+
+        float Showiness(float fraction)
+        {
+            const float WorthOfHeight = 0.03f, NearFrom = 12, FarFrom = 60, CostOfDistance = 0.04f;
+            var place = ParkPlan.ToPlan(path.PointAt(fraction));
+            var facing = path.RotationAt(fraction);
+            float sideOn = MathF.Abs(ParkPlan.ToPlan(Vector3.Transform(Directions.Forward, facing)).X);
+            float upright = Vector3.Transform(Directions.Up, facing).Y;
+            if (place.Z < NearFrom) return 0;
+            return sideOn + upright / 2 + WorthOfHeight * place.Y - CostOfDistance * Math.Max(0, place.Z - FarFrom);
+        }
+    }
+
+    /// <summary>Does what the HUD's fingers ask, as a player who has come this far would have.</summary>
+    static void AnswerFingers(GameDriver game)
+    {
+        SkinMgr.Instance.GetInfo(game.World.sceneID)!.Unlock = true;
+        CurrencyMgr.Instance.GetFreeGems();
+        game.ClosePopups();
+    }
+
+    /// <summary>Spends the takings and collects the level-up, but stays at the level that the picture asked for.</summary>
+    static void CatchUp(GameDriver game)
+    {
+        var grade = GradeMgr.Instance.GetInfo(game.World.sceneID)!;
+        grade.SetGrade(grade.m_curGrade - 1);
+        Send.SendMsg(SendType.LevelUp);
+        grade.AddExp(grade.m_maxExp / 3);
+        game.Gold = Math.Min(game.Gold, 2 * game.World.upgrade.GetCost(UpgradeType.Speed));
+        game.ClosePopups();
+        ControlPath.Find("MainWindow/MainTop/buttons/btnScene/Finger")!.Active = false;
+    }
+}
