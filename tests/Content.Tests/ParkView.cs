@@ -7,8 +7,8 @@ sealed record ParkView(Vector2 Size, float FieldOfView)
 {
     public static readonly ParkView[] Shapes = [new(new(750, 1334), 40), new(new(1080, 2340), 45), new(new(1536, 2048), 40)];
 
-    // In canvas units.
-    const float TopBar = 130, BottomBar = 330, ColumnWidth = 110, ColumnHeight = 620;
+    // In canvas units. The top bar's share includes the order tag that hangs under it.
+    const float TopBar = 175, BottomBar = 330, ColumnWidth = 110, BonusWidth = 145, BonusHeight = 250, ColumnHeight = 620;
 
     public bool IsClear(Vector3 onPlan)
     {
@@ -16,6 +16,7 @@ sealed record ParkView(Vector2 Size, float FieldOfView)
         var canvas = Size / Math.Min(Size.X / 750, Size.Y / 1334);
         var fromMiddle = seen.AsVector2() / seen.Z * canvas.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         var (fromSide, fromTop) = (canvas.X / 2 - MathF.Abs(fromMiddle.X), canvas.Y / 2 - fromMiddle.Y);
+        if (fromMiddle.X > 0 && fromSide < BonusWidth && fromTop < BonusHeight) return false;
         return fromTop > TopBar && fromTop < canvas.Y - BottomBar && fromSide > (fromTop < ColumnHeight ? ColumnWidth : 20);
     }
 }

@@ -152,7 +152,9 @@ public sealed class ParkLifeTests
         Send.SendMsg(SendType.FlyUnlockOrn, new Vector3(0, 0, 100), game.Ornament(OrnType.Fastfood));
 
         Assert.NotNull(Shown("FX/flyOrn_Fastfood"));
+        Assert.NotNull(Shown("Before Diner"));
         Assert.Equal(1, game.PlayUntil(() => Shown("Diner") is not null), tolerance: 0.05);
         Assert.Null(Shown("FX/flyOrn_Fastfood"));
+        Assert.Null(Shown("Before Diner"));
     }
 }

@@ -6,7 +6,7 @@ namespace Velmora.Content.Ornaments;
 /// <summary>An airship that circles the ride, which gains a banner and an escort of two hot-air balloons.</summary>
 static class Airship
 {
-    const float CruiseRadius = 36, CruiseSeconds = 120, FirstBearing = 240;
+    const float CruiseRadius = 36, CruiseSeconds = 120, FirstBearing = 218;
 
     // Ship and banner are bought at different times, so they take their place from the clock to stay together.
     static readonly Clip Cruise = new("Cruise", CruiseSeconds, (_, parts) =>
@@ -24,13 +24,13 @@ static class Airship
     {
         var hull = ship.Turned(z: 90);
         (float Radius, float Y)[] outline =
-            [(0, -7.5f), (1.3f, -5.6f), (2.2f, -2.6f), (2.5f, -0.6f), (2.5f, 1.6f), (2.1f, 4.4f), (1.3f, 6.4f)];
+            [(0, -7), (1.6f, -5.2f), (2.6f, -2.6f), (3, -0.2f), (3, 1.8f), (2.6f, 4), (1.6f, 5.6f)];
         for (int band = 1; band < outline.Length; band++)
             hull.Lathe(band % 2 == 0 ? Palette.White : Palette.Red, sides: 10, outline[band - 1], outline[band]);
-        hull.Lathe(Palette.Gold, sides: 10, outline[^1], (0, 7.4f));
+        hull.Lathe(Palette.Gold, sides: 10, outline[^1], (0, 6.3f));
         hull.Around(4, (side, _) => side.Cutout(Palette.Teal, depth: 0.25f, (1.9f, -3.4f), (3.5f, -5.6f), (3.5f, -7), (0.3f, -6.4f)));
 
-        var gondola = ship.At(-0.8f, -3.9f, -0.6f).Bevelled(Palette.Teal, width: 4.2f, height: 1.9f, depth: 2, bevel: 0.4f);
+        var gondola = ship.At(-0.8f, -4.3f, -0.6f).Bevelled(Palette.Teal, width: 4.2f, height: 1.9f, depth: 2, bevel: 0.4f);
         gondola.At(y: 0.7f).Row(3, new(1.1f, 0, 0), (window, _) => window.Box(Palette.Glass, width: 0.7f, height: 0.65f, depth: 2.1f));
     }
 

@@ -13,8 +13,8 @@ static class Vacancies
         Occupant("Diner", ParkPlan.FastfoodStand, plot => plot.At(x: -2.4f, z: 1.8f).ParasolTable(Palette.Orange)
             .At(x: 4.8f, z: -3.4f).ParasolTable(colours.Accent)));
 
-    static Node Occupant(string name, Plot plot, Action<Model> build) =>
-        ParkPlan.Frame(name, plot.Centre).With(Model.Mesh(model => build(model.Floodlit())).Fixture("Body", ParkMaterials.Scenery));
+    static Node Occupant(string addition, Plot plot, Action<Model> build) => ParkPlan.Frame($"Before {addition}", plot.Centre)
+        .With(Model.Mesh(model => build(model.Floodlit())).Fixture("Body", ParkMaterials.Scenery));
 
     static void Tent(Model tent, Color stripes)
     {

@@ -45,7 +45,7 @@ public sealed class OrnamentDisplay(Node root, int sceneID)
     void Show(Node step, bool shown)
     {
         step.Active = shown;
-        root.Find("Vacancies")?.Find(step.Name)?.Active = !shown;
+        root.Find($"Vacancies/Before {step.Name}")?.Active = !shown;
     }
 
     IReadOnlyList<Node> StepsOf(string ornName) => root.Find(ornName)?.Children ?? [];

@@ -11,8 +11,17 @@ static class GalleryVerb
         Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go" };
         Option<string> only = new("--only") { HelpName = "TEXT", Description = "Only the pictures whose name holds this text" };
         Option<string> language = new("--language") { HelpName = "TAG", Description = "The language of the pictures, such as de" };
-        return new Command("gallery", "Take pictures of every park and window; needs a display") { folder, only, language }.Does((given, setup) =>
+        Option<int[]> screen = new("--screen")
         {
+            HelpName = "WIDTH HEIGHT",
+            Description = "The size of the pictures, such as 1080 2340",
+            Arity = new(2, 2),
+            AllowMultipleArgumentsPerToken = true,
+        };
+        Command gallery = new("gallery", "Take pictures of every park and window; needs a display") { folder, only, language, screen };
+        return gallery.Does((given, setup) =>
+        {
+            if (given.GetValue(screen) is [var width, var height]) setup = setup with { Screen = (width, height) };
             var target = given.GetRequiredValue(folder);
             target.Create();
             using var snapshot = new Snapshot();

@@ -8,9 +8,9 @@ namespace Velmora.Content.Windows.Hud;
 /// <summary>What the HUD shows over a world that is not bought yet.</summary>
 static class LockedWorld
 {
-    /// <summary>It hangs over the forecourt, and leaves the building site in view.</summary>
+    /// <summary>Code puts its pivot on the middle of the park. It hangs well below that, to leave the building site in view.</summary>
     public static Node SaleSign() => Plate("NewSceneUnlock", "UnlockTip", width: 500, height: 160)
-        .Pin(Anchor.Bottom, y: 378).Solid().Arriving().With(
+        .Hang(Anchor.Center, Anchor.Center, pivot: new(0.5f, 1.75f), Vector2.Zero).Solid().Arriving().With(
             Icon("Rays", "sunburst", size: 144).Tinted(Theme.Gold).At(-146, 4).Spinning(),
             Icon("imgIcon", "world_Lagoon", size: 124).At(-146, 8).Bobbing(),
             Icon("Lock", "lock", size: 68).At(Anchor.TopRight, -18, -14).Turned(degrees: -14),

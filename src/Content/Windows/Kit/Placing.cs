@@ -57,7 +57,7 @@ static class Placing
             return part;
         }
 
-        Node Hang(Vector2 lowAnchor, Vector2 highAnchor, Vector2 pivot, Vector2 offset) =>
+        public Node Hang(Vector2 lowAnchor, Vector2 highAnchor, Vector2 pivot, Vector2 offset) =>
             part.Set<Box>(box =>
                 (box.Floats, box.LowAnchor, box.HighAnchor, box.Pivot, box.Offset) = (true, lowAnchor, highAnchor, pivot, offset));
     }

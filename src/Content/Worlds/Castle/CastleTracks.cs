@@ -31,15 +31,15 @@ static class CastleTracks
 
     static readonly Track Helix = Leave(x: 17, radius: 12, height: 2.5f)
         .HelixLeft(x: 20, z: 14, radius: 12, from: 3.5f, to: 17)
-        .Left(x: 18, z: 81, radius: 14, height: 27)
-        .Left(x: -17, z: 81, radius: 14, height: 19)
+        .Left(x: 18, z: 80, radius: 14, height: 22)
+        .Left(x: -17, z: 80, radius: 14, height: 17)
         .Over(Splash, 9)
         .Arrive(x: -20, radius: 12, height: 3);
 
     static readonly Track Looping = Leave(x: 21, radius: 12, height: 3)
         .Over(13, 9)
-        .Left(x: 20, z: 81, radius: 13, height: 27)
-        .Left(x: -18, z: 81, radius: 13, height: 23)
+        .Left(x: 20, z: 80, radius: 13, height: 22)
+        .Left(x: -18, z: 80, radius: 13, height: 23)
         .Left(x: -21, z: 54, radius: 11, height: 7)
         .Loop(radius: 11.5f, foot: 4)
         .Right(x: 16, z: 33, radius: 9.5f, height: 7)

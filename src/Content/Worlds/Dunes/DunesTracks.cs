@@ -42,7 +42,7 @@ static class DunesTracks
         .Loop(radius: 12, foot: 3.5f)
         .Left(x: 19, z: 66, radius: 17, height: 13)
         .Left(x: 16, z: 72, radius: 15, height: 22)
-        .Left(x: -20, z: 73, radius: 14, height: 31)
+        .Left(x: -20, z: 71, radius: 14, height: 28)
         .Over(10, 14, 8)
         .Arrive(x: -20, radius: 12, height: 2.5f)
         .ForWheel();

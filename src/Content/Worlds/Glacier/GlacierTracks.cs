@@ -36,7 +36,7 @@ static class GlacierTracks
 
     static readonly Track Avalanche = Leave(x: 22, radius: 11, height: 4)
         .Over(13, 17)
-        .Left(x: 24, z: 76, radius: 11, height: 30)
+        .Left(x: 22, z: 75, radius: 11, height: 28)
         .Over(16)
         .Left(x: -23, z: 75, radius: 12, height: 27)
         .Left(x: -23, z: 64, radius: 12, height: 24)

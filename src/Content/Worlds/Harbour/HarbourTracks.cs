@@ -41,8 +41,8 @@ static class HarbourTracks
         .Left(x: 19, z: 61, radius: 15, height: 30)
         .Over(12)
         .Left(x: -23, z: 70, radius: 11, height: 22)
-        .Over(3, Splash, Splash)
-        .Right(x: 14, z: 35, radius: 10, height: 5)
+        .Over(17, 20)
+        .Right(x: 14, z: 35, radius: 10, height: 13)
         .Loop(radius: 11.5f, foot: 3.5f)
         .Arrive(x: -22, radius: 11, height: 2.5f)
         .ForWheel();

@@ -35,7 +35,7 @@ static class MeadowTracks
         .Arrive(x: -20, radius: 12, height: 4.5f);
 
     static readonly Track Looping = Leave(x: 20, radius: 12, height: 5)
-        .Left(x: 22, z: 75, radius: 13, height: 31)
+        .Left(x: 20, z: 73, radius: 13, height: 28)
         .Left(x: -25, z: 74, radius: 11, height: 11)
         .Loop(radius: 12.5f, foot: 3.5f)
         .Right(x: 15, z: 47, radius: 11.5f, height: 7)
