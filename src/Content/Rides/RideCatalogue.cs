@@ -11,7 +11,7 @@ static class RideCatalogue
     const int VisitorTypes = 3;
 
     /// <summary>A wheel's riders sit shoulder to shoulder.</summary>
-    const float WheelRiderSize = 0.9f;
+    const float WheelRiderSize = 0.8f;
 
     static readonly Vector2 PictureSize = new(160, 130);
 

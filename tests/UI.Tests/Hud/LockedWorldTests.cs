@@ -66,7 +66,7 @@ public sealed class LockedWorldTests
     [InlineData(750, 1334)]
     [InlineData(1080, 2340)]
     [InlineData(1536, 2048)]
-    public void The_swipe_hint_leads_to_a_sign_in_the_middle_of_any_screen(int width, int height)
+    public void The_swipe_hint_leads_to_a_sign_under_the_middle_of_any_screen(int width, int height)
     {
         using var game = StartAt(grade: 10, group: "swipe", screen: (width, height));
         game.Hold(Lagoon.cost);
@@ -75,7 +75,8 @@ public sealed class LockedWorldTests
         SwipeOnward(game);
 
         Assert.False(game.IsShown(Hint));
-        Assert.InRange(Vector2.Distance(game.Where(Sign), Anchor.Center), 0, 0.1f);
+        Assert.InRange(game.Where(Sign).X, 0.49f, 0.51f);
+        Assert.InRange(MathF.Abs(game.Where(Sign).Y - Anchor.Center.Y), 0.1f, 0.2f);
     }
 
     static void SwipeOnward(TestGame game)

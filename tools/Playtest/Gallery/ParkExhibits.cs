@@ -26,8 +26,8 @@ static class ParkExhibits
 
     static IEnumerable<Exhibit> Skins => Enumerable.Range(0, SkinCount).SelectMany(skin => (Exhibit[])
     [
-        new($"skin-train-{FirstCart + skin}", game => Dress(game, SceneMgr.FirstWorld, skin)),
-        new($"skin-wheel-{FirstCart + skin}", game => Dress(game, WheelWorld, skin)),
+        new($"skin-train-{FirstCart + skin}", game => Dress(game, SceneMgr.FirstWorld, skin)) { Grade = 5 },
+        new($"skin-wheel-{FirstCart + skin}", game => Dress(game, WheelWorld, skin)) { Grade = 10 },
     ]);
 
     static Exhibit[] Characters =>

@@ -43,13 +43,14 @@ static class Staging
 
         float Showiness(float fraction)
         {
-            const float WorthOfHeight = 0.03f, NearFrom = 12, FarFrom = 60, CostOfDistance = 0.04f;
-            var place = ParkPlan.ToPlan(path.PointAt(fraction));
-            var facing = path.RotationAt(fraction);
+            const float NearFrom = 12, FarFrom = 55, WorthOfHeight = 0.015f, CostOfDistance = 0.03f, CostOfSide = 0.015f;
+            var (place, facing) = (ParkPlan.ToPlan(path.PointAt(fraction)), path.RotationAt(fraction));
+            if (place.Z < NearFrom) return -1;
+
             float sideOn = MathF.Abs(ParkPlan.ToPlan(Vector3.Transform(Directions.Forward, facing)).X);
             float upright = Vector3.Transform(Directions.Up, facing).Y;
-            if (place.Z < NearFrom) return 0;
-            return sideOn + upright / 2 + WorthOfHeight * place.Y - CostOfDistance * Math.Max(0, place.Z - FarFrom);
+            float remoteness = CostOfDistance * Math.Max(0, place.Z - FarFrom) + CostOfSide * MathF.Abs(place.X);
+            return (sideOn + upright) / 2 + WorthOfHeight * place.Y - remoteness;
         }
     }
 

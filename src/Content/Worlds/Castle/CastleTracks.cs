@@ -30,9 +30,9 @@ static class CastleTracks
         .Arrive(x: -20, radius: 11, height: 4);
 
     static readonly Track Helix = Leave(x: 17, radius: 12, height: 2.5f)
-        .HelixLeft(x: 20, z: 14, radius: 12, from: 3.5f, to: 17)
+        .HelixLeft(x: 20, z: 14, radius: 12.5f, from: 3.5f, to: 17)
         .Left(x: 18, z: 80, radius: 14, height: 22)
-        .Left(x: -17, z: 80, radius: 14, height: 17)
+        .Left(x: -18, z: 81, radius: 14, height: 19)
         .Over(Splash, 9)
         .Arrive(x: -20, radius: 12, height: 3);
 

@@ -12,7 +12,7 @@ static class Forecourt
     static readonly Vector3[] HedgeLamps = [.. Enumerable.Range(-4, 9).Select(i => new Vector3(15 * i, 0, HedgeZ + 1.7f))];
     static readonly Vector3[] QueueLamps = [new(-25, 0, -31), new(6.5f, 0, -25), new(-41, 0, -19)];
     static readonly Vector3[] Shrubs =
-        [new(-45, 0, -32), new(-42, 0, -12), new(3, 0, -11), new(43, 0, -13), new(45, 0, -29), new(28.5f, 0, -8)];
+        [new(-45, 0, -32), new(-42, 0, -12), new(3, 0, -11), new(43, 0, -13), new(45, 0, -29)];
     static readonly Vector3[] Benches =
         [new(-41.5f, 0, -46.5f), new(-8, 0, -46.8f), new(1, 0, -46.8f), new(19, 0, -46.8f), new(35, 0, -46.8f)];
     static readonly Plot[] FlowerBeds =
