@@ -17,11 +17,11 @@ public sealed record OfferedLanguage(Language Language, string Name, string Colu
         new(Language.Indonesian, "Bahasa Indonesia", "ID", "id"),
         new(Language.Italian, "Italiano", "IT", "it"),
         new(Language.Japanese, "日本語", "JA", "ja"),
-        new(Language.Korean, "한국어", "KO", "ko"),
+        new(Language.Korean, "한국인", "KO", "ko"),
         new(Language.Portuguese, "português", "PT", "pt"),
         new(Language.Russian, "русский", "RU", "ru"),
         new(Language.Thai, "ไทย", "TH", "th"),
-        new(Language.Turkish, "Türkçe", "TR", "tr"),
+        new(Language.Turkish, "Türk", "TR", "tr"),
         new(Language.Vietnamese, "Tiếng Việt", "VI", "vi"),
     ];
 

@@ -33,9 +33,6 @@ public abstract partial class RefBase
         return "";
     }
 
-    /// <summary>A cell of a column that the table need not have.</summary>
-    protected string GetOptionalString(string column) => lineValue!.GetValueOrDefault(column, "");
-
     protected int GetInt(string column) => int.TryParse(GetString(column), CultureInfo.InvariantCulture, out int value) ? value : 0;
 
     protected float GetFloat(string column) => float.TryParse(GetString(column), CultureInfo.InvariantCulture, out float value) ? value : 0;

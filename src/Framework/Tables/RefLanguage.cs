@@ -26,9 +26,6 @@ public sealed class RefLanguage : RefTable<string, RefLanguage>
     {
         Key = GetString(nameof(Key));
         foreach (var offered in OfferedLanguage.All) Keep(offered.Language, GetString(offered.Column));
-
-        // Some keys are names from the code, such as "Icecream", and need proper English too.
-        Keep(Language.English, GetOptionalString("EN"));
     }
 
     /// <summary>Whether the language has a cell of its own, and so does not fall back on English.</summary>

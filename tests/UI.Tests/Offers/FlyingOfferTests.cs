@@ -59,14 +59,14 @@ public sealed class FlyingOfferTests
         using var game = Start();
         game.MakeOffer(ADType.Exp);
         game.Tap(FlyingBonus);
-        Assert.Equal(["Double Coins", "Double Speed", "Double XP"], Listed().Order());
+        Assert.Equal(["Double Coin", "Double EXP", "Double Speed"], Listed().Order());
 
         game.Tap($"DoubleAdsWindow/imgBG/ads/row[{Listed().IndexOf("Double Speed")}]/btnAD");
         Assert.True(AdRewardMgr.Instance.IsSpeedBoosted);
 
         game.MakeOffer(ADType.InCome);
         game.Tap(FlyingBonus);
-        Assert.Equal(["Double Coins", "Double XP"], Listed().Order());
+        Assert.Equal(["Double Coin", "Double EXP"], Listed().Order());
 
         List<string> Listed() => game.Find("DoubleAdsWindow/imgBG/ads").Children
             .Where(row => row.Active).Select(row => row.Child<Label>("bg/txtName").Text).ToList();

@@ -31,8 +31,8 @@ public sealed class SystemWindowTests
 
     [Theory]
     [InlineData(0, "English")]
-    [InlineData(9, "한국어")]
-    [InlineData(13, "Türkçe")]
+    [InlineData(9, "한국인")]
+    [InlineData(13, "Türk")]
     public void Picking_a_language_closes_the_list_and_names_it_in_the_settings(int place, string name)
     {
         using var game = Start();
@@ -72,7 +72,7 @@ public sealed class SystemWindowTests
         using var game = Start();
         ZelSDKMgr.Instance.OpenRateWindow();
         game.Tap(Yes);
-        Assert.Equal("Would you rate it 5 stars?", game.Text(Question));
+        Assert.Equal("Do you want to rate it 5 stars ?", game.Text(Question));
         game.Tap("RatingWindow/imgBG/button/btnNo");
 
         ZelSDKMgr.Instance.OpenRateWindow();
