@@ -14,7 +14,8 @@ public sealed class GameStateMgr : Singleton<GameStateMgr>
     public void SwitchState(GameState state)
     {
         if (state == curState) Log.Error("The Same State, Please Check Code");
-        (preState, curState) = (curState, state);
+        preState = curState;
+        curState = state;
         foreach (var group in Enum.GetValues<GameState>()) WindowMgr.Instance.CloseGroupWindow((int)group);
 
         switch (state)

@@ -31,7 +31,8 @@ public sealed class SpawnCircle : Component
 
     void Place(Node copy, float angle)
     {
-        var position = copy.LocalPosition = GetRotPos(firstPos, Vector3.Zero, angle);
+        var position = GetRotPos(firstPos, Vector3.Zero, angle);
+        copy.LocalPosition = position;
         if (dirType == SpawnDirType.Forward) copy.Forward = position;
         else if (dirType == SpawnDirType.Backward) copy.Forward = -position;
         else if (dirType == SpawnDirType.Clockwise) copy.LocalEuler = new(0, 90 - angle, 0);

@@ -11,13 +11,17 @@ public sealed class ObjectPool : ComponentSingleton<ObjectPool>
     static LocalAssetMgr Loader => LocalAssetMgr.Instance;
 
     /// <summary>The template below "Prefab/". A missing one is reported once.</summary>
-    public Template? GetPrefab(string path) =>
-        templates.TryGetValue(path, out var known) ? known : templates[path] = Loader.Load_Prefab(path);
+    public Template? GetPrefab(string path)
+    {
+        if (!templates.ContainsKey(path)) templates[path] = Loader.Load_Prefab(path);
+        return templates[path];
+    }
 
     /// <summary>An inactive instance, just as its last user left it. Activating it borrows it, and deactivating it gives it back.</summary>
     public Node? GetObj(string path)
     {
-        if (!objectDir.TryGetValue(path, out var instances)) objectDir[path] = instances = [];
+        if (!objectDir.ContainsKey(path)) objectDir[path] = [];
+        var instances = objectDir[path];
         if (instances.Find(static instance => !instance.Active && !instance.IsDestroyed) is { } free) return free;
         if (GetPrefab(path)?.Make(Node) is not { } made) return null;
 
@@ -29,13 +33,16 @@ public sealed class ObjectPool : ComponentSingleton<ObjectPool>
     /// <summary>The one copy that all users of a path share. Changing it never changes the resource.</summary>
     public Material? GetMaterial(string path)
     {
-        if (materialDic.TryGetValue(path, out var known)) return known;
-        return Loader.Load_Material(path) is { } original ? materialDic[path] = original.Copy() : null;
+        if (!materialDic.ContainsKey(path) && Loader.Load_Material(path) is { } original) materialDic[path] = original.Copy();
+        return materialDic.GetValueOrDefault(path);
     }
 
     /// <summary>A missing sprite is reported once.</summary>
-    public Sprite? GetSprite(string pack, string name) =>
-        spriteDic.TryGetValue((pack, name), out var known) ? known : spriteDic[(pack, name)] = Loader.Load_UISprite(pack, name);
+    public Sprite? GetSprite(string pack, string name)
+    {
+        if (!spriteDic.ContainsKey((pack, name))) spriteDic[(pack, name)] = Loader.Load_UISprite(pack, name);
+        return spriteDic[(pack, name)];
+    }
 
     public void HideAll()
     {

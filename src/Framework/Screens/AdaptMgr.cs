@@ -1,5 +1,6 @@
 namespace Velmora.Framework.Screens;
 
+/// <summary>A tablet's shape, a phone's, or that of a phone at least twice as high as wide.</summary>
 public enum ScreenShape { Wide, Ordinary, Tall }
 
 /// <summary>Tells the screen's shape, and remembers from start-up on whether it is very tall.</summary>

@@ -1,7 +1,5 @@
 namespace Velmora.Framework.Settings;
 
-public enum VibrateType { None, Little, Medium, Heavy, GetCoin }
-
 /// <summary>The player's three settings: sound, vibration and language.</summary>
 public sealed class SettingsMgr : Singleton<SettingsMgr>
 {

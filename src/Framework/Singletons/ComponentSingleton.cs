@@ -6,8 +6,14 @@ public abstract class ComponentSingleton<T> : Component where T : ComponentSingl
     static readonly PerRun<T?> Only = new(() => null);
 
     /// <summary>The known one, else the first active one in the scene, else a new one on a node named after its class.</summary>
-    public static T Instance =>
-        Only.Value is { IsDestroyed: false } known ? known : Only.Value = Stage.Current.Root.GetBelow<T>() ?? Make();
+    public static T Instance
+    {
+        get
+        {
+            if (Only.Value is null or { IsDestroyed: true }) Only.Value = Stage.Current.Root.GetBelow<T>() ?? Make();
+            return Only.Value;
+        }
+    }
 
     protected override void OnWake()
     {

@@ -8,7 +8,11 @@ public static class LocalSave
     static Preferences Store => Preferences.Current;
 
     public static bool HasKey(string key) => Store.Has(key);
+    public static void Remove(string key) => Store.Remove(key);
     public static void DeleteAll() => Store.RemoveAll();
+
+    /// <summary>Logs, once for each key, that its value cannot be used, and returns what stands in for it.</summary>
+    public static T Reject<T>(string key, T substitute) => Store.Reject(key, substitute);
 
     public static int GetInt(string key, int fallback = 0) => Store.ReadInt(key, fallback);
     public static void SetInt(string key, int value) => Store.Write(key, value);
@@ -41,12 +45,12 @@ public static class LocalSave
 
     /// <summary>The legal value nearest to one that was read from a key.</summary>
     public static T Legal<T>(string key, T value, T min, T max) where T : INumber<T> =>
-        value >= min && value <= max || !HasKey(key) ? value : Store.Reject(key, value < min ? min : max);
+        value >= min && value <= max || !HasKey(key) ? value : Reject(key, value < min ? min : max);
 
     static T GetNumberFromText<T>(string key, T fallback, NumberStyles styles) where T : struct, INumber<T>
     {
         if (!Store.All.TryGetValue(key, out var stored)) return fallback;
         bool usable = T.TryParse(stored.Text, styles, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value);
-        return usable ? value : Store.Reject(key, fallback);
+        return usable ? value : Reject(key, fallback);
     }
 }

@@ -14,14 +14,17 @@ public abstract class Stored<T>(string key, T saved, Action<string, T> write)
         {
             // The first assignment is always written: the key may be absent, or hold something unusable.
             if (written && EqualityComparer<T>.Default.Equals(field, value)) return;
-            (field, written) = (value, true);
+            field = value;
+            written = true;
             write(key, value);
         }
     } = saved;
 }
 
+/// <summary>Saved as 1 or 0.</summary>
 public sealed class StoredBool(string key, bool fallback = false) : Stored<bool>(key, LocalSave.GetBool(key, fallback), LocalSave.SetBool);
 
+/// <summary>Saved as it is.</summary>
 public sealed class StoredString(string key, string fallback = "")
     : Stored<string>(key, LocalSave.GetString(key, fallback), LocalSave.SetString);
 
@@ -29,6 +32,7 @@ public sealed class StoredString(string key, string fallback = "")
 public sealed class StoredInt(string key, int fallback = 0, int min = int.MinValue, int max = int.MaxValue)
     : Stored<int>(key, LocalSave.Legal(key, LocalSave.GetInt(key, fallback), min, max), LocalSave.SetInt);
 
+/// <summary>Saved as a real number.</summary>
 public sealed class StoredFloat(string key, float fallback = 0, float min = float.MinValue, float max = float.MaxValue)
     : Stored<float>(key, LocalSave.Legal(key, LocalSave.GetFloat(key, fallback), min, max), LocalSave.SetFloat);
 
@@ -46,7 +50,7 @@ public sealed class StoredEnum<T>(string key, T fallback = default) : Stored<T>(
     static T Read(string key, T fallback)
     {
         var saved = (T)Enum.ToObject(typeof(T), LocalSave.GetInt(key, Convert.ToInt32(fallback)));
-        return Enum.IsDefined(saved) ? saved : Preferences.Current.Reject(key, fallback);
+        return Enum.IsDefined(saved) ? saved : LocalSave.Reject(key, fallback);
     }
 
     static void Write(string key, T value) => LocalSave.SetInt(key, Convert.ToInt32(value));

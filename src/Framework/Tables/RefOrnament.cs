@@ -1,5 +1,6 @@
 namespace Velmora.Framework.Tables;
 
+/// <summary>The four ornaments.</summary>
 public enum OrnType { Balloons, Icecream, Fastfood, Airship }
 
 /// <summary>What an ornament's grades improve.</summary>

@@ -1,7 +1,9 @@
 namespace Velmora.Framework.Tables;
 
+/// <summary>What a skin dresses.</summary>
 public enum SkinType { Cart, Rail }
 
+/// <summary>The currency that a skin is bought with.</summary>
 public enum SkinCostType { Coin, Gem }
 
 /// <summary>A skin for the carts or the rails.</summary>

@@ -3,6 +3,7 @@ namespace Velmora.Framework.Tasks;
 /// <summary>A counter that tasks can watch. It is stored under its name.</summary>
 public enum TaskType { Nothing, SignInDay, GradeNum, BestScore, GameTimes, ReliveTimes }
 
+/// <summary>Whether a task's counter has ever reached its condition.</summary>
 public enum TaskState { Doing, Complete }
 
 /// <summary>One task, which is complete for good once its counter has reached its condition.</summary>

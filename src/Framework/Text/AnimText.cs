@@ -21,7 +21,8 @@ public sealed class AnimText : Label
     public void SetTarget(long value, bool jump = false)
     {
         bool rolls = !jump && MathF.Abs(curValue - value) > skipNumLimit;
-        (lastValue, targetValue) = (curValue, value);
+        lastValue = curValue;
+        targetValue = value;
         curAnimTime = rolls ? 0 : animTime;
         if (!rolls) Show(value);
     }

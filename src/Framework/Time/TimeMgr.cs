@@ -20,7 +20,11 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     public long QuitRecord
     {
         get => m_quitRecord;
-        set => LocalSave.SetLong(QUIT_GAME_RECORD, m_quitRecord = value);
+        set
+        {
+            m_quitRecord = value;
+            LocalSave.SetLong(QUIT_GAME_RECORD, value);
+        }
     }
 
     /// <summary>The present in seconds, or else milliseconds, rounded to the nearest and on a tie to the even.</summary>

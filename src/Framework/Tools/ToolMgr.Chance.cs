@@ -3,12 +3,15 @@ namespace Velmora.Framework.Tools;
 // Random draws.
 public sealed partial class ToolMgr
 {
-    const float FlightLift = 1.2f, LeastBob = 0.05f, MostBob = 0.15f, CanvasDepth = 100;
+    const float FlightLift = 1.2f, LeastBob = 0.05f, MostBob = 0.15f;
 
     static Random Chance => Host.Current.Random;
 
     /// <summary>An integer from one bound to the other, both included, whichever of them is the greater.</summary>
     public static int RangeWithMax(int min, int max) => (int)Chance.NextInt64(Math.Min(min, max), Math.Max(min, max) + 1L);
+
+    /// <summary>One of the choices, each as likely as the next.</summary>
+    public static T AnyOf<T>(IReadOnlyList<T> choices) => choices[RangeWithMax(0, choices.Count - 1)];
 
     /// <summary>An index drawn in proportion to its weight, or -1 when no weight is above 0.</summary>
     public static int Probability(IReadOnlyList<int> weights)
@@ -31,7 +34,7 @@ public sealed partial class ToolMgr
         for (int i = 1; i < count; i++)
         {
             float bob = float.Lerp(LeastBob, MostBob, Chance.NextSingle());
-            points[i] = new(points[i - 1].X + stride, height + (int.IsOddInteger(i) ? bob : -bob), CanvasDepth);
+            points[i] = new(points[i - 1].X + stride, height + (int.IsOddInteger(i) ? bob : -bob), Canvas.ScreenDistance);
         }
         points[^1] = end;
         return points;

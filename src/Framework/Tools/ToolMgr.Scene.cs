@@ -4,16 +4,7 @@ namespace Velmora.Framework.Tools;
 public sealed partial class ToolMgr
 {
     /// <summary>Calls an action after some seconds of game time. The call cannot be cancelled.</summary>
-    public void DelayCallBack(Action? action, float seconds)
-    {
-        CoDelegator.Start(Delayed());
-
-        IEnumerable<Wait> Delayed()
-        {
-            yield return Wait.Seconds(seconds);
-            action?.Invoke();
-        }
-    }
+    public void DelayCallBack(Action? action, float seconds) => CoDelegator.After(Wait.Seconds(seconds), action);
 
     /// <summary>Gives an image a pooled sprite, and with <paramref name="nativeSize"/> the sprite's own size.</summary>
     public static void SetSprite(Image? image, string name, string pack, bool nativeSize = false)

@@ -15,7 +15,11 @@ public static partial class Util
     public static void SetText(this Label? label, string key, params object?[]? args)
     {
         if (label is null) return;
-        if (label.Node.Get<LangProxy>() is { } proxy) (proxy.key, proxy.objs) = (key, args);
+        if (label.Node.Get<LangProxy>() is { } proxy)
+        {
+            proxy.key = key;
+            proxy.objs = args;
+        }
         label.Text = RefLanguage.GetValueParam(key, args);
     }
 

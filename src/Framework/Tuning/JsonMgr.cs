@@ -28,7 +28,7 @@ public sealed class JsonMgr : Singleton<JsonMgr>
     {
         this.callback = callback;
         foreach (var (name, text) in Overrides)
-            if (FieldNamed(name)?.TrySet(jsonInfo, text) == false) Log.Error($"\"{text}\" is not a value for {name}.");
+            if (FieldNamed(name) is { } field && !field.TrySet(jsonInfo, text)) Log.Error($"\"{text}\" is not a value for {name}.");
         foreach (var (name, field) in TuningField.ByName) ApplyRemembered(KeyPrefix + name, field.DefaultText);
         ReadyJson(checkAB: false);
     }
@@ -36,7 +36,10 @@ public sealed class JsonMgr : Singleton<JsonMgr>
     /// <summary>Applies the tuning file. With <paramref name="checkAB"/>, a player who has no group yet is given the remote one.</summary>
     public void ReadyJson(bool checkAB)
     {
-        if (TuningFile.Read() is not { } file || ApplyFile(file, checkAB)) callback?.Invoke();
+        // Without a file there is nothing more to wait for.
+        var file = TuningFile.Read();
+        bool ready = file is null || ApplyFile(file, checkAB);
+        if (ready) callback?.Invoke();
     }
 
     /// <summary>Takes only the ad unit ids from a tuning text that has come too late for anything else.</summary>
@@ -77,7 +80,7 @@ public sealed class JsonMgr : Singleton<JsonMgr>
     void ApplyRemembered(string key, string defaultText)
     {
         string saveKey = GetSaveKey(key);
-        if (!CoverData(key, LocalSave.GetString(saveKey, defaultText))) CoverData(key, Preferences.Current.Reject(saveKey, defaultText));
+        if (!CoverData(key, LocalSave.GetString(saveKey, defaultText))) CoverData(key, LocalSave.Reject(saveKey, defaultText));
     }
 
     /// <summary>Whether the record is ready afterwards.</summary>

@@ -58,7 +58,8 @@ public abstract partial class BaseWindow : Component
     internal void DoOpen()
     {
         if (hasOpen) return;
-        (hasOpen, canClose) = (true, false);
+        hasOpen = true;
+        canClose = false;
         OnPreOpen();
         // A window that finds nothing to show may have closed itself.
         if (!hasOpen) return;

@@ -65,7 +65,8 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         if (allList.TryGetValue(name, out var known)) return known;
 
         // Recorded before it wakes, so that its own controls can already ask for it.
-        var window = allList[name] = InstantiateWin(name);
+        var window = InstantiateWin(name);
+        allList[name] = window;
         if (window is null) return null;
 
         // It is active for a moment, because a window finds its controls when it is made and not when it is first shown.

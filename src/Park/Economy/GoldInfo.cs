@@ -16,7 +16,7 @@ public sealed class GoldInfo
         this.sceneID = sceneID;
         string key = $"Gold_{sceneID}";
         string text = LocalSave.GetString(key);
-        if (text.Length > limit && text.All(char.IsAsciiDigit)) LocalSave.SetLong(key, Preferences.Current.Reject(key, Cap));
+        if (text.Length > limit && text.All(char.IsAsciiDigit)) LocalSave.SetLong(key, LocalSave.Reject(key, Cap));
         m_gold = new(key, min: 0, max: Largest);
     }
 

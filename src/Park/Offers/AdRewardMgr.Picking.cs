@@ -63,7 +63,7 @@ public sealed partial class AdRewardMgr
             return popcorn;
         }
         showFlyCount = 0;
-        return candidates[ToolMgr.RangeWithMax(0, candidates.Count - 1)];
+        return ToolMgr.AnyOf(candidates);
     }
 
     static bool IsInDraw(ADType type) =>

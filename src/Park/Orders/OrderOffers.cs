@@ -21,7 +21,7 @@ static class OrderOffers
         int mostTasks = tutorial ? 1 : MAX_ORDER_TARGET_COUNT;
         for (int slot = 0; slot < count; slot++)
         {
-            int world = PickFrom(worlds);
+            int world = ToolMgr.AnyOf(worlds);
             if (worlds.Count > count) worlds.Remove(world);
             if (!orderTypeDic.TryGetValue(slot, out int[]? weights)) Log.Error($"Order dic not contain key {slot}");
             else yield return Offer(world, DrawType(weights), tasks: ToolMgr.RangeWithMax(1, mostTasks));
@@ -42,7 +42,7 @@ static class OrderOffers
         var offer = new OrderShowInfo { CurOrderType = type };
         for (int i = 0; i < tasks; i++)
         {
-            var target = PickFrom(targets);
+            var target = ToolMgr.AnyOf(targets);
             targets.Remove(target);
             offer.taskKey.Add(world);
             offer.taskValue.Add(GetTaskCount(offer, target, world, tasks));
@@ -71,6 +71,4 @@ static class OrderOffers
         OrderType.High => JsonInfo.Current.order_difficulty_high,
         _ => JsonInfo.Current.order_difficulty_super,
     };
-
-    static T PickFrom<T>(List<T> choices) => choices[ToolMgr.RangeWithMax(0, choices.Count - 1)];
 }

@@ -33,7 +33,7 @@ static class OrderStore
     {
         string text = LocalSave.GetString(key);
         if (text.Length == 0) return null;
-        return Parse<T>(text) is { } read && isSound(read) ? read : Preferences.Current.Reject<T?>(key, null);
+        return Parse<T>(text) is { } read && isSound(read) ? read : LocalSave.Reject<T?>(key, null);
     }
 
     static T? Parse<T>(string text) where T : class

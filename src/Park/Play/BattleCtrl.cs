@@ -6,7 +6,7 @@ public sealed class BattleCtrl : ComponentSingleton<BattleCtrl>
     const int DebugExperience = 10_000, CheatTaps = 5;
     const float CheatSeconds = 2;
 
-    float countTime;
+    readonly Interval countTime = new();
     bool battleStart;
 
     /// <summary>Quick taps on the gold counter so far.</summary>
@@ -21,7 +21,8 @@ public sealed class BattleCtrl : ComponentSingleton<BattleCtrl>
     /// <summary>Counts a tap on the gold counter. In the shipped game the count opens nothing.</summary>
     public void OpenCheatWindow()
     {
-        if (++cheatCount >= CheatTaps) ForgetTaps();
+        cheatCount++;
+        if (cheatCount >= CheatTaps) ForgetTaps();
     }
 
     protected override void OnFrame()
@@ -41,9 +42,13 @@ public sealed class BattleCtrl : ComponentSingleton<BattleCtrl>
         OrderMgr.Instance.Update();
 
         if (DebugKeys.WasPressed(Key.G)) Send.SendMsg(SendType.AddExp, SceneMgr.Instance.CurSceneID, DebugExperience);
-        if (cheatCount > 0 && (countTime += Clock.Delta) >= CheatSeconds) ForgetTaps();
+        if (cheatCount > 0 && countTime.Tick(CheatSeconds)) ForgetTaps();
         if (Input.WasPressed(Key.Back)) WindowMgr.Instance.BackClick();
     }
 
-    void ForgetTaps() => (cheatCount, countTime) = (0, 0);
+    void ForgetTaps()
+    {
+        cheatCount = 0;
+        countTime.Elapsed = 0;
+    }
 }

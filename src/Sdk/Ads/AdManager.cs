@@ -18,15 +18,11 @@ public sealed class AdManager : ComponentSingleton<AdManager>
 
     public void Init()
     {
-        bool isFirstOpen = Preferences.Current.ReadInt(AD_IS_FIRST_OPEN, fallback: Yes) == Yes;
+        bool isFirstOpen = LocalSave.GetInt(AD_IS_FIRST_OPEN, fallback: Yes) == Yes;
         bool pacedByOpening = SDKBundle.IsEnableOpenIntervalTime();
-        Preferences.Current.Write(AD_IS_FIRST_OPEN, isFirstOpen && !pacedByOpening ? Yes : No);
-        interstitialAllowedAt = Clock.Time + (pacedByOpening, isFirstOpen) switch
-        {
-            (true, true) => SDKBundle.GetFirstOpenInterIntervalTime(),
-            (true, false) => SDKBundle.GetOpenInterIntervalTime(),
-            _ => SDKBundle.GetInterIntervalTime(),
-        };
+        LocalSave.SetInt(AD_IS_FIRST_OPEN, isFirstOpen && !pacedByOpening ? Yes : No);
+        float afterOpening = isFirstOpen ? SDKBundle.GetFirstOpenInterIntervalTime() : SDKBundle.GetOpenInterIntervalTime();
+        interstitialAllowedAt = Clock.Time + (pacedByOpening ? afterOpening : SDKBundle.GetInterIntervalTime());
         AdsHandler.Instance.Init();
     }
 

@@ -95,7 +95,8 @@ public sealed class AdsHandler : ComponentSingleton<AdsHandler>
     {
         OnInterLoadFailEvent?.Invoke();
         Report("OnInterstitiaLoadlFailedEvent", failure);
-        Retry(LoadInterstitial, ++retryAttempt);
+        retryAttempt++;
+        Retry(LoadInterstitial, retryAttempt);
     }
 
     void LoadRewardedAd()
@@ -116,7 +117,8 @@ public sealed class AdsHandler : ComponentSingleton<AdsHandler>
     {
         OnRVLoadFailedEvent?.Invoke();
         Report("OnRewardedAdFailedEvent", failure);
-        Retry(LoadRewardedAd, ++retryRVAttempt);
+        retryRVAttempt++;
+        Retry(LoadRewardedAd, retryRVAttempt);
     }
 
     void OnBannerLoaded()

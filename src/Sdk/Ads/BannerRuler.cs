@@ -19,7 +19,8 @@ sealed class BannerRuler
         float unitsPerPoint = density / CanvasScale(screen);
         float? height = Usable(client.BannerHeight * unitsPerPoint)
             ?? Usable(client.BannerHeightFor(screen.Width / density) * unitsPerPoint);
-        return lastValidHeight = height + BANNER_SAFE_PADDING_CANVAS ?? lastValidHeight;
+        if (height is { } known) lastValidHeight = known + BANNER_SAFE_PADDING_CANVAS;
+        return lastValidHeight;
     }
 
     static float CanvasScale(Screen screen)

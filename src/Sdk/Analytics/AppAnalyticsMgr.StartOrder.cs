@@ -1,6 +1,5 @@
 using Velmora.Sdk.Analytics.Groups;
 using Velmora.Sdk.Clients;
-using Velmora.Sdk.Core;
 using Velmora.Sdk.Facade;
 
 namespace Velmora.Sdk.Analytics;

@@ -95,8 +95,8 @@ public sealed class SocialMgr : Singleton<SocialMgr>
     void CompleteInitialization()
     {
         IsInit = true;
-        Client.AllowAutomaticEvents(false);
-        AnalyticsManager.InitSocialAdvertiserTracking(true);
+        Client.AllowAutomaticEvents(allowed: false);
+        AnalyticsManager.InitSocialAdvertiserTracking(enabled: true);
         Client.ReportActive();
         TrackStoredEvent();
         QorvMilestoneTracker.FlushPendingSocial();

@@ -1,5 +1,6 @@
 namespace Velmora.Sdk.Clients;
 
+/// <summary>Whether the player has to be asked for consent, and has been.</summary>
 public enum ConsentStatus { Unknown, NotRequired, Required, Obtained }
 
 /// <summary>What a consent refresh is asked with. A test region applies to the test devices only.</summary>

@@ -1,5 +1,6 @@
 namespace Velmora.Sdk.Clients;
 
+/// <summary>What became of a level.</summary>
 public enum ProgressionStatus { Start = 1, Complete, Fail }
 
 /// <summary>A level begun, won or lost.</summary>

@@ -1,5 +1,6 @@
 namespace Velmora.Sdk.Clients;
 
+/// <summary>The kinds of ad, each with a place of its own.</summary>
 public enum AdSlot { Interstitial, Rewarded, Banner }
 
 /// <summary>Why an ad did not load.</summary>

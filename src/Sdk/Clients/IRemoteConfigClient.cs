@@ -1,5 +1,6 @@
 namespace Velmora.Sdk.Clients;
 
+/// <summary>Where a value came from: nowhere, the service, or the game's own defaults.</summary>
 public enum RemoteSource { Static, Remote, Default }
 
 /// <summary>A failure that the remote-config service itself reports.</summary>

@@ -2,6 +2,7 @@ using PlatformLog = Velmora.Engine.Scene.Log;
 
 namespace Velmora.Sdk.Core;
 
+/// <summary>How much the SDK logs. Each level includes those before it.</summary>
 public enum QorvLogLevel { ERROR, WARNING, DEBUG }
 
 /// <summary>The SDK's log: tagged lines, filtered by level.</summary>

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Velmora.Sdk.Core;
 
+/// <summary>Where the A/B group that names the build is decided: on this machine, or by the remote document.</summary>
 public enum BuildNumberConfigSource { Local, Remote }
 
 /// <summary>The ids, keys and switches that come with the build. No key has a default here: they are all in the resource.</summary>

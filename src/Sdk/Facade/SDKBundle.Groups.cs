@@ -29,14 +29,13 @@ public static partial class SDKBundle
     public static string AppVersion => OutsideServices.Current.Installation.AppVersion;
 
     /// <summary>The group drawn on this machine, or "" when none was.</summary>
-    public static string BuildSuffix { get => Store.ReadText(SuffixKey); set => Store.Write(SuffixKey, value); }
+    public static string BuildSuffix { get => LocalSave.GetString(SuffixKey); set => LocalSave.SetString(SuffixKey, value); }
 
-    public static string FirstAppVersion { get => Store.ReadText(FirstVersionKey); set => Store.Write(FirstVersionKey, value); }
+    public static string FirstAppVersion { get => LocalSave.GetString(FirstVersionKey); set => LocalSave.SetString(FirstVersionKey, value); }
 
     /// <summary>The version in which the suffix was drawn.</summary>
-    public static string LocalABLastVersion { get => Store.ReadText(LastVersionKey); set => Store.Write(LastVersionKey, value); }
+    public static string LocalABLastVersion { get => LocalSave.GetString(LastVersionKey); set => LocalSave.SetString(LastVersionKey, value); }
 
-    static Preferences Store => Preferences.Current;
     static ABManager Groups => ABManager.Instance;
 
     public static string GetBuildSuffix() => BuildSuffix;
@@ -61,8 +60,11 @@ public static partial class SDKBundle
         TryParseABGroupIndex(GetCurrentABGroup(), out int index) ? index : defaultValue;
 
     /// <summary>The number that a group's name is, or ends with.</summary>
-    public static bool TryParseABGroupIndex(string group, out int index) =>
-        int.TryParse(group, out index) || int.TryParse(group.AsSpan(group.AsSpan().LastIndexOfAnyExceptInRange('0', '9') + 1), out index);
+    public static bool TryParseABGroupIndex(string group, out int index)
+    {
+        int lastDigitsStart = group.AsSpan().LastIndexOfAnyExceptInRange('0', '9') + 1;
+        return int.TryParse(group, out index) || int.TryParse(group.AsSpan(lastDigitsStart), out index);
+    }
 
     public static bool IsABInitialized()
     {

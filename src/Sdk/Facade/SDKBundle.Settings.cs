@@ -2,6 +2,7 @@ using Velmora.Sdk.Core;
 
 namespace Velmora.Sdk.Facade;
 
+// The settings record, and a getter for each of its values.
 public static partial class SDKBundle
 {
     static readonly PerRun<SDKBundleSettings?> Loaded = new(() => null);
@@ -12,7 +13,10 @@ public static partial class SDKBundle
     {
         get
         {
-            if (Loaded.Value is null) (Loaded.Value = SDKBundleSettings.Load())?.EnsureAdBehaviorScoreDefaults();
+            if (Loaded.Value is { } known) return known;
+
+            Loaded.Value = SDKBundleSettings.Load();
+            Loaded.Value?.EnsureAdBehaviorScoreDefaults();
             return Loaded.Value;
         }
     }

@@ -25,7 +25,8 @@ public static partial class SDKBundle
         Groups.ClearTestOverrideGroup();
         Groups.ClearTestOverrideParams();
         Groups.ClearTestOverrideFirstVersion();
-        BuildSuffix = LocalABLastVersion = "";
+        BuildSuffix = "";
+        LocalABLastVersion = "";
         TaggedLog.Bundle.Warning("[AB][TEST] 已重置 AB 本地状态与所有 override");
     });
 

@@ -1,5 +1,3 @@
-using Velmora.Sdk.Core;
-
 namespace Velmora.Sdk.Facade;
 
 // The launch times, and the rating prompt that is paced by grade.
@@ -9,26 +7,26 @@ public sealed partial class ZelSDKMgr
     const string RateCountKey = "RateCountKey", RewardCountKey = "RewardCountKey", HasRatingKey = "HasRating";
 
     /// <summary>The first launch on this machine. Like the other times, in Unix seconds.</summary>
-    public long FirstTime => ReadTime(FirstTimeKey, fallback: Now);
+    public long FirstTime => LocalSave.GetLong(FirstTimeKey, fallback: Now);
 
-    public long OpenTime => ReadTime(OpenTimeKey, fallback: Now);
-    public long LastRateTime => ReadTime(LastRateTimeKey, fallback: 0);
+    public long OpenTime => LocalSave.GetLong(OpenTimeKey, fallback: Now);
+    public long LastRateTime => LocalSave.GetLong(LastRateTimeKey, fallback: 0);
 
     /// <summary>How many rating prompts have been opened.</summary>
-    public int RateCount => Preferences.Current.ReadInt(RateCountKey);
+    public int RateCount => LocalSave.GetInt(RateCountKey);
 
     public int RewardCount
     {
-        get => Preferences.Current.ReadInt(RewardCountKey);
-        set => Preferences.Current.Write(RewardCountKey, value);
+        get => LocalSave.GetInt(RewardCountKey);
+        set => LocalSave.SetInt(RewardCountKey, value);
     }
 
-    static long Now => TimeMgr.GetTimeStamp(true);
+    static long Now => TimeMgr.GetTimeStamp();
 
     /// <summary>Asks for a rating when the total grade has reached the next of three marks, until the player agrees.</summary>
     public void ShowRate(int grade)
     {
-        if (Preferences.Current.ReadInt(HasRatingKey) == 1 || !Tuning.rating_enabled) return;
+        if (LocalSave.GetBool(HasRatingKey) || !Tuning.rating_enabled) return;
         float mark = RateCount switch
         {
             0 => Tuning.rating_display_1,
@@ -43,14 +41,14 @@ public sealed partial class ZelSDKMgr
     public void OpenRateWindow()
     {
         if (GameFront.Current is { HasPlayStarted: true } game) game.OpenRatingWindow();
-        Preferences.Current.Write(RateCountKey, RateCount + 1);
-        StoreNow(LastRateTimeKey);
+        LocalSave.SetInt(RateCountKey, RateCount + 1);
+        LocalSave.SetLong(LastRateTimeKey, Now);
     }
 
     /// <summary>The player has agreed to rate the game.</summary>
     public void Rate()
     {
-        Preferences.Current.Write(HasRatingKey, 1);
+        LocalSave.SetBool(HasRatingKey, true);
         QorvRateMgr.ShowRate();
     }
 
@@ -65,15 +63,7 @@ public sealed partial class ZelSDKMgr
 
     static void RecordLaunch()
     {
-        if (ReadTime(FirstTimeKey, fallback: 0) == 0) StoreNow(FirstTimeKey);
-        StoreNow(OpenTimeKey);
+        if (LocalSave.GetLong(FirstTimeKey, fallback: 0) == 0) LocalSave.SetLong(FirstTimeKey, Now);
+        LocalSave.SetLong(OpenTimeKey, Now);
     }
-
-    static long ReadTime(string key, long fallback)
-    {
-        if (!Preferences.Current.Has(key)) return fallback;
-        return long.TryParse(Preferences.Current.ReadText(key), out long time) ? time : Preferences.Current.Reject(key, fallback);
-    }
-
-    static void StoreNow(string key) => Preferences.Current.Write(key, SdkCulture.Text(Now));
 }

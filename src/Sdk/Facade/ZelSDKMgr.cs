@@ -10,7 +10,7 @@ public sealed partial class ZelSDKMgr : ComponentSingleton<ZelSDKMgr>
 
     static readonly PerRun<bool> RemoteValuesHeard = new(() => false);
 
-    float curCheckTime, bannerTime;
+    readonly Interval curCheckTime = new(), bannerTime = new();
     bool isOpenTip;
 
     static JsonInfo Tuning => JsonInfo.Current;
@@ -96,15 +96,7 @@ public sealed partial class ZelSDKMgr : ComponentSingleton<ZelSDKMgr>
 
     protected override void OnFrame()
     {
-        if (IsDue(ref bannerTime, RetryBannerTime)) ShowBanner();
-        if (IsDue(ref curCheckTime, MaxCheckTime)) CheckInternet();
-    }
-
-    static bool IsDue(ref float waited, float period)
-    {
-        waited += Clock.Delta;
-        if (waited < period) return false;
-        waited = 0;
-        return true;
+        if (bannerTime.Tick(RetryBannerTime)) ShowBanner();
+        if (curCheckTime.Tick(MaxCheckTime)) CheckInternet();
     }
 }

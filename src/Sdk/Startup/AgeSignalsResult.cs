@@ -1,5 +1,6 @@
 namespace Velmora.Sdk.Startup;
 
+/// <summary>How the store came by the player's age, and whether a parent has a say.</summary>
 public enum VerificationStatus { Verified, Supervised, SupervisedApprovalPending, SupervisedApprovalDenied, Unknown, Declared }
 
 /// <summary>What is known of the player's age. The time stamp is in Unix milliseconds.</summary>
@@ -35,15 +36,4 @@ public sealed record AgeSignalsResult(
         $"AgeSignalsResult[Status={Shown((VerificationStatus?)userStatus)}, Age={Shown(ageLower)}-{Shown(ageUpper)}]";
 
     internal static string Shown(object? value) => value?.ToString() ?? "null";
-}
-
-/// <summary>Why a request for age signals came to nothing. Codes above -100 are the service's own.</summary>
-public sealed record AgeSignalsError(int errorCode, string errorMessage)
-{
-    public const int SDK_VERSION_OUTDATED = -10, RequestFailed = -100, Unreadable = -103, TIMEOUT_ERROR_CODE = -200;
-
-    public bool IsSdkVersionOutdated => errorCode == SDK_VERSION_OUTDATED;
-    public bool IsRetryable => errorCode is >= -8 and <= -1;
-
-    public override string ToString() => $"AgeSignalsError[Code={errorCode}, Message={errorMessage}]";
 }

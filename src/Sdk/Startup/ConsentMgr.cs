@@ -4,6 +4,7 @@ using Velmora.Sdk.Facade;
 
 namespace Velmora.Sdk.Startup;
 
+/// <summary>What the player's consent means for asking permission to track.</summary>
 public enum ATTConsentDecision { Pending, RequestATT, ExplicitlyDenied }
 
 /// <summary>Refreshes the player's consent, has the form shown when one is needed, and says once that it is done.</summary>
@@ -40,7 +41,10 @@ public sealed class ConsentMgr : Singleton<ConsentMgr>
 
     public void Init()
     {
-        completionInvoked = isFlowAbandoned = IsConsentFormPending = IsConsentUpdateCompleted = false;
+        completionInvoked = false;
+        isFlowAbandoned = false;
+        IsConsentFormPending = false;
+        IsConsentUpdateCompleted = false;
         ATTDecisionReason = NotEvaluated;
         bool devMode = SDKBundle.IsEnableDevMode();
         Log.Info($"{Tag}flow_start platform={Environment.OSVersion.Platform} devMode={devMode} mode={Mode}");

@@ -18,7 +18,8 @@ sealed class FrameCounter(float interval)
 
         FrameMS = MathF.Round(elapsed * TimeSpan.MillisecondsPerSecond / frames, digits: 2);
         Fps = MathF.Round(frames / elapsed, digits: 2);
-        elapsed = frames = 0;
+        elapsed = 0;
+        frames = 0;
         return true;
     }
 }

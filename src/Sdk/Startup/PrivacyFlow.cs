@@ -40,7 +40,8 @@ sealed partial class PrivacyFlow(SDKBundleSettings settings, float timeout, floa
     public void ContinueWithoutATT(string reason)
     {
         Say.Info($"The tracking request is skipped and start-up goes on, reason={reason}");
-        attCompleted = consentCompleted = true;
+        attCompleted = true;
+        consentCompleted = true;
         if (isInitialized is null) TryStartAgeSignalsFlow();
         else Say.Info($"A late consent decision was handled: sdkInitStarted={sdkInitStarted} isInitialized={isInitialized}");
     }
@@ -122,7 +123,8 @@ sealed partial class PrivacyFlow(SDKBundleSettings settings, float timeout, floa
             return;
         }
         sdkInitStarted = true;
-        isInitialized = isWaitCallBack = false;
+        isInitialized = false;
+        isWaitCallBack = false;
         Say.Info($"The SDK starts: {Steps}");
         try
         {

@@ -38,7 +38,8 @@ public static partial class Tracking
 
     static void RetryOrEnd(ATTState outcome, string retrying, string givingUp)
     {
-        if (++Current.RetryCount >= MAX_RETRY_COUNT)
+        Current.RetryCount++;
+        if (Current.RetryCount >= MAX_RETRY_COUNT)
         {
             Log.Error(Tag + givingUp);
             End(outcome);

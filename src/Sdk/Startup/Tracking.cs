@@ -2,6 +2,7 @@ using Velmora.Sdk.Core;
 
 namespace Velmora.Sdk.Startup;
 
+/// <summary>How far the request for permission to track has come.</summary>
 public enum ATTState { NotInitialized, Requesting, Completed, Failed, Timeout }
 
 /// <summary>The permission to track the player. This platform has no prompt for it, so a request completes at once, without it.</summary>

@@ -72,7 +72,7 @@ sealed class HoppingFlight : IFlight
     void Head(int side)
     {
         var last = repePos;
-        while (repePos == last) repePos = posList[ToolMgr.RangeWithMax(0, posList.Length - 1)];
+        while (repePos == last) repePos = ToolMgr.AnyOf(posList);
         dir = side;
         flier.Node.RotateTo(new(0, 0, side > 0 ? Lean : 0), LeanSeconds).Eased(Ease.InOutQuart);
     }

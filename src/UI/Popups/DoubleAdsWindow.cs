@@ -35,7 +35,7 @@ public sealed class DoubleAdsWindow : QuietPopup<DoubleAdsWindow>
 
     static AdRewardInfo Draw(List<AdRewardInfo> offers)
     {
-        var drawn = offers[ToolMgr.RangeWithMax(0, offers.Count - 1)];
+        var drawn = ToolMgr.AnyOf(offers);
         offers.Remove(drawn);
         return drawn;
     }

@@ -53,7 +53,7 @@ sealed class OtherMove
 
     void ChangeRoad()
     {
-        m_path = paths[ToolMgr.RangeWithMax(0, paths.Count - 1)];
+        m_path = ToolMgr.AnyOf(paths);
         forward = ToolMgr.RangeWithMax(0, 1) == 1;
         curTime = -ToolMgr.RangeWithMax(ShortestRest, LongestRest);
         int colour = ToolMgr.RangeWithMax(1, Visitor.ColorCount);

@@ -10,15 +10,11 @@ public sealed partial class PeopleCtrl
     readonly List<LeavePeople> leaveList = [];
 
     /// <summary>Seconds that the next rider has waited at the door.</summary>
-    float curTime;
+    readonly Interval curTime = new();
 
     protected override void OnFrame()
     {
-        if (outStationPeopleList.Count == 0) return;
-        curTime += Clock.Delta;
-        if (curTime < outTime) return;
-
-        curTime = 0;
+        if (outStationPeopleList.Count == 0 || !curTime.Tick(outTime)) return;
         leaveList.Add(new(outStationPeopleList.Dequeue(), outFinal.LocalPosition, Dismiss));
     }
 

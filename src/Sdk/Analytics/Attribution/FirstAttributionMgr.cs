@@ -31,9 +31,9 @@ public sealed class FirstAttributionMgr : Singleton<FirstAttributionMgr>
     {
         if (eventName is not (LimitedRewardShowEvent or LimitedInterstitialShowEvent)) return true;
         string key = LimitedEventCountKeyPrefix + eventName;
-        int sent = Preferences.Current.ReadInt(key);
+        int sent = LocalSave.GetInt(key);
         if (sent >= LimitedAdShowEventMaxCount) return false;
-        Preferences.Current.Write(key, sent + 1);
+        LocalSave.SetInt(key, sent + 1);
         return true;
     }
 
@@ -47,7 +47,8 @@ public sealed class FirstAttributionMgr : Singleton<FirstAttributionMgr>
     public void Clear()
     {
         Messaging.MessagingTokenChanged -= UpdateUninstallToken;
-        IsInitialized = isRegisteredForUninstallToken = false;
+        IsInitialized = false;
+        isRegisteredForUninstallToken = false;
     }
 
     public bool LogEvent(string eventName, EventFields? eventProperties = null) =>

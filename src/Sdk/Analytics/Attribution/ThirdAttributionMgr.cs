@@ -40,7 +40,8 @@ public sealed class ThirdAttributionMgr : Singleton<ThirdAttributionMgr>
 
     void OnFailed(int code, string message)
     {
-        initRequested = isInitialized = false;
+        initRequested = false;
+        isInitialized = false;
         Say.Error($"Init failed: {code}_{message}");
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class ABManager
         buildVersion     : {GetResolvedBuildVersion()}
         deviceBucket(100): {GroupDraw.GetStableBucket(GroupDraw.DeviceId(), GroupDraw.Percent)}
         overrideGroup    : {GetTestOverrideGroupOrNull() ?? "(none)"}
-        overrideParams   : {Store.ReadText(ForcedParamsKey)}
+        overrideParams   : {LocalSave.GetString(ForcedParamsKey)}
         params:{string.Concat(parameters.Select(parameter => $"\n  {parameter.Key} = {parameter.Value}"))}
         ================================
 
@@ -62,7 +62,7 @@ public sealed partial class ABManager
     void LoadTestOverrideParams()
     {
         testOverrideParams = SDKBundle.IsEnableDevMode() ? StoredOverrides() : [];
-        if (testOverrideParams.Count > 0) Say.Warning($"[AB][TEST] 参数级覆盖生效: {Store.ReadText(ForcedParamsKey)}");
+        if (testOverrideParams.Count > 0) Say.Warning($"[AB][TEST] 参数级覆盖生效: {LocalSave.GetString(ForcedParamsKey)}");
     }
 
     static Dictionary<string, JsonElement> ForcedParameters(string group, string? text)
@@ -77,18 +77,18 @@ public sealed partial class ABManager
         return document.ParametersOf(document.Group(group));
     }
 
-    static string? Forced(string key) => SDKBundle.IsEnableDevMode() && Store.ReadText(key) is { Length: > 0 } value ? value : null;
+    static string? Forced(string key) => SDKBundle.IsEnableDevMode() && LocalSave.GetString(key) is { Length: > 0 } value ? value : null;
     static Dictionary<string, string> StoredOverrides() => ReadStoredObject<string>(ForcedParamsKey, "[AB][TEST] 参数覆盖解析失败: ");
 
     static void StoreForced(string key, string value, string notice)
     {
-        Store.Write(key, value);
+        LocalSave.SetString(key, value);
         Say.Warning($"[AB][TEST] {notice}");
     }
 
     static void Unforce(string key, string notice)
     {
-        Store.Remove(key);
+        LocalSave.Remove(key);
         Say.Warning($"[AB][TEST] {notice}");
     }
 }

@@ -17,9 +17,8 @@ public sealed partial class ABManager : Singleton<ABManager>
 
     public bool IsInitialized { get; private set; }
 
-    static Preferences Store => Preferences.Current;
-    static bool HasLocalCache => Store.Has(GroupKey) && Store.Has(ParamsKey);
-    static string CachedGroup => HasLocalCache ? Store.ReadText(GroupKey) : "";
+    static bool HasLocalCache => LocalSave.HasKey(GroupKey) && LocalSave.HasKey(ParamsKey);
+    static string CachedGroup => HasLocalCache ? LocalSave.GetString(GroupKey) : "";
 
     public string GetCurrentGroup() => currentGroup;
     public string GetCurrentConfigKey() => currentConfigKey;
@@ -56,9 +55,9 @@ public sealed partial class ABManager : Singleton<ABManager>
     /// <summary>Forgets the group, so that the next run draws again.</summary>
     public void ClearLocalData(bool clearDeviceId)
     {
-        Store.Remove(GroupKey);
-        Store.Remove(ParamsKey);
-        if (clearDeviceId) Store.Remove(GroupDraw.DeviceIdKey);
+        LocalSave.Remove(GroupKey);
+        LocalSave.Remove(ParamsKey);
+        if (clearDeviceId) LocalSave.Remove(GroupDraw.DeviceIdKey);
         Say.Info(clearDeviceId ? "[AB] 本地数据已清除（包括自定义设备ID）" : "[AB] 本地数据已清除（保留自定义设备ID）");
     }
 
@@ -101,9 +100,9 @@ public sealed partial class ABManager : Singleton<ABManager>
 
     void LoadLocalConfig()
     {
-        currentGroup = Store.ReadText(GroupKey, DefaultGroup);
+        currentGroup = LocalSave.GetString(GroupKey, DefaultGroup);
         parameters = ReadStoredObject<JsonElement>(ParamsKey, failure: "[AB] 解析本地参数失败: ");
-        Say.Info($"[AB] 加载本地配置: Group={currentGroup}, Params={Store.ReadText(ParamsKey)}");
+        Say.Info($"[AB] 加载本地配置: Group={currentGroup}, Params={LocalSave.GetString(ParamsKey)}");
         IsInitialized = true;
     }
 
@@ -112,13 +111,13 @@ public sealed partial class ABManager : Singleton<ABManager>
         currentGroup = group;
         parameters = values;
         string json = JsonSerializer.Serialize(values, SdkJson.Lenient);
-        Store.Write(GroupKey, group);
-        Store.Write(ParamsKey, json);
+        LocalSave.SetString(GroupKey, group);
+        LocalSave.SetString(ParamsKey, json);
         IsInitialized = true;
         Say.Info($"[AB] 分配完成: Group={group}, Params={json}");
     }
 
-    static Dictionary<string, T> ReadStoredObject<T>(string key, string failure) => Store.ReadText(key) is { Length: > 0 } json
+    static Dictionary<string, T> ReadStoredObject<T>(string key, string failure) => LocalSave.GetString(key) is { Length: > 0 } json
         ? Attempt(() => JsonSerializer.Deserialize<Dictionary<string, T>>(json), null, failure) ?? []
         : [];
 

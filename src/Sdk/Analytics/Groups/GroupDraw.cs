@@ -21,14 +21,14 @@ sealed class GroupDraw(ABDocument document, string firstVersion)
         string id = OutsideServices.Current.Installation.DeviceId;
         if (id != "" && id != Guid.Empty.ToString()) return id;
 
-        id = Preferences.Current.ReadText(DeviceIdKey);
+        id = LocalSave.GetString(DeviceIdKey);
         if (id != "")
         {
             Say.Info($"[AB] 使用缓存的自定义设备ID: {id}");
             return id;
         }
         id = Guid.NewGuid().ToString();
-        Preferences.Current.Write(DeviceIdKey, id);
+        LocalSave.SetString(DeviceIdKey, id);
         Say.Warning($"[AB] 系统设备ID获取失败，已生成自定义ID: {id}");
         return id;
     }

@@ -45,13 +45,13 @@ static class LocalBuilds
         string last = SDKBundle.LocalABLastVersion is { Length: > 0 } stored ? stored : SDKBundle.FirstAppVersion;
         if (suffix == "")
         {
-            suffix = Draw(manualBuilds);
+            suffix = DrawAndKeep(manualBuilds);
             Say.Info($"首次启动，随机选择后缀: {suffix}");
         }
         else if (last != app)
         {
             Say.Info($"检测到版本更新 ({last} -> {app})，重新分配后缀");
-            suffix = Draw(manualBuilds);
+            suffix = DrawAndKeep(manualBuilds);
             Say.Info($"版本更新后的新后缀: {suffix}");
         }
         else Say.Info($"使用已保存的后缀: {suffix}");
@@ -59,8 +59,12 @@ static class LocalBuilds
         return suffix;
     }
 
-    static string Draw(IReadOnlyList<string?> manualBuilds) =>
-        SDKBundle.BuildSuffix = ResolveManualBuildSuffix(manualBuilds, Host.Current.Random.Next(manualBuilds.Count));
+    static string DrawAndKeep(IReadOnlyList<string?> manualBuilds)
+    {
+        string suffix = ResolveManualBuildSuffix(manualBuilds, Host.Current.Random.Next(manualBuilds.Count));
+        SDKBundle.BuildSuffix = suffix;
+        return suffix;
+    }
 
     // A blank entry stands for its own number.
     static string ResolveManualBuildSuffix(IReadOnlyList<string?> manualBuilds, int i) =>

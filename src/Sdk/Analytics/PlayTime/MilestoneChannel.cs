@@ -10,27 +10,25 @@ sealed class MilestoneChannel(string key, Func<bool> isReady, Func<string, bool>
 
     public void TrySend(string name)
     {
-        if (IsSent(name)) Preferences.Current.Remove(PendingKey(name));
+        if (IsSent(name)) LocalSave.Remove(PendingKey(name));
         else if (isReady() && send(name)) MarkSent(name);
-        else Preferences.Current.Write(PendingKey(name), 1);
+        else LocalSave.SetBool(PendingKey(name), true);
     }
 
     /// <summary>Sends whichever of these milestones are waiting.</summary>
     public void Flush(IEnumerable<string> names)
     {
         foreach (string name in names)
-            if (IsSet(PendingKey(name))) TrySend(name);
+            if (LocalSave.GetBool(PendingKey(name))) TrySend(name);
     }
 
     void MarkSent(string name)
     {
-        Preferences.Current.Write(SentKey(name), 1);
-        Preferences.Current.Remove(PendingKey(name));
+        LocalSave.SetBool(SentKey(name), true);
+        LocalSave.Remove(PendingKey(name));
     }
 
-    bool IsSent(string name) => IsSet(SentKey(name)) || (OnceStoredWithoutKey && IsSet(SentPrefix + name));
+    bool IsSent(string name) => LocalSave.GetBool(SentKey(name)) || (OnceStoredWithoutKey && LocalSave.GetBool(SentPrefix + name));
     string SentKey(string name) => $"{SentPrefix}{name}_{key}";
     string PendingKey(string name) => $"{PendingPrefix}{name}_{key}";
-
-    static bool IsSet(string flag) => Preferences.Current.ReadInt(flag) == 1;
 }

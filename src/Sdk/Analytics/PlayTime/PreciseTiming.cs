@@ -1,5 +1,4 @@
 using System.Globalization;
-using Velmora.Sdk.Core;
 
 namespace Velmora.Sdk.Analytics.PlayTime;
 
@@ -16,8 +15,9 @@ sealed class PreciseTiming
     public PreciseTiming(DateTime? firstDay, int playedMinutes)
     {
         FirstOpenUtc = StoredFirstOpen() ?? EstimateFirstOpen(firstDay);
-        ActiveSeconds = savedSeconds = StoredActiveSeconds() ?? Math.Max(0, playedMinutes) * TimeSpan.SecondsPerMinute;
-        Preferences.Current.Write(FirstOpenKey, SdkCulture.Text(FirstOpenUtc.Ticks));
+        ActiveSeconds = StoredActiveSeconds() ?? Math.Max(0, playedMinutes) * TimeSpan.SecondsPerMinute;
+        savedSeconds = ActiveSeconds;
+        LocalSave.SetLong(FirstOpenKey, FirstOpenUtc.Ticks);
     }
 
     public DateTime FirstOpenUtc { get; }
@@ -46,7 +46,7 @@ sealed class PreciseTiming
     public void Save()
     {
         savedSeconds = ActiveSeconds;
-        Preferences.Current.Write(ActiveSecondsKey, savedSeconds.ToString("R", CultureInfo.InvariantCulture));
+        LocalSave.SetDouble(ActiveSecondsKey, savedSeconds);
     }
 
     // The first frame after a return holds the time away.
@@ -59,12 +59,12 @@ sealed class PreciseTiming
     static int HourMark(double seconds) => (int)Math.Min(seconds / ONE_HOUR_SECONDS, MarkedHours);
 
     static DateTime? StoredFirstOpen() =>
-        long.TryParse(Preferences.Current.ReadText(FirstOpenKey), out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+        long.TryParse(LocalSave.GetString(FirstOpenKey), out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
             ? new(ticks, DateTimeKind.Utc)
             : null;
 
     static double? StoredActiveSeconds() =>
-        double.TryParse(Preferences.Current.ReadText(ActiveSecondsKey), NumberStyles.Float, CultureInfo.InvariantCulture, out double time)
+        double.TryParse(LocalSave.GetString(ActiveSecondsKey), NumberStyles.Float, CultureInfo.InvariantCulture, out double time)
         && time is >= 0 and < double.PositiveInfinity
             ? time
             : null;

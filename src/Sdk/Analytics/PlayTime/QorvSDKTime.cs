@@ -12,8 +12,8 @@ public sealed class QorvSDKTime : ComponentSingleton<QorvSDKTime>
     const string FirstTimeKey = "QORVSDK_FIRST_TIME_KEY", MinutesKey = "QORVSDK_COUNT_MINUTE_KEY";
     const string TenMinutesKey = "COUNT_TEN_MINUTE_KEY", DayKey = "QORVSDK_COUNT_DAY_KEY";
 
+    readonly Interval countTime = new();
     PreciseTiming? precise;
-    float countTime;
 
     /// <summary>The UTC date of the first run.</summary>
     public DateTime FirstTime => StoredFirstTime() ?? Today;
@@ -23,16 +23,27 @@ public sealed class QorvSDKTime : ComponentSingleton<QorvSDKTime>
     public double ActivePlaySeconds => Precise.ActiveSeconds;
 
     /// <summary>Below 0 until the first run has started.</summary>
-    public int CountMinutes { get => Store.ReadInt(MinutesKey, fallback: -1); private set => Store.Write(MinutesKey, value); }
+    public int CountMinutes
+    {
+        get => LocalSave.GetInt(MinutesKey, fallback: -1);
+        private set => LocalSave.SetInt(MinutesKey, value);
+    }
 
-    public int Count10Minutes { get => Store.ReadInt(TenMinutesKey, fallback: -1); private set => Store.Write(TenMinutesKey, value); }
+    public int Count10Minutes
+    {
+        get => LocalSave.GetInt(TenMinutesKey, fallback: -1);
+        private set => LocalSave.SetInt(TenMinutesKey, value);
+    }
 
     /// <summary>0 during the first day; then the days counted at the first look after it, for good.</summary>
-    public int CountDayKey { get => Store.ReadInt(DayKey); private set => Store.Write(DayKey, value); }
+    public int CountDayKey
+    {
+        get => LocalSave.GetInt(DayKey);
+        private set => LocalSave.SetInt(DayKey, value);
+    }
 
-    PreciseTiming Precise => precise ??= new(StoredFirstTime(), Store.ReadInt(MinutesKey));
+    PreciseTiming Precise => precise ??= new(StoredFirstTime(), LocalSave.GetInt(MinutesKey));
 
-    static Preferences Store => Preferences.Current;
     static DateTime Today => Clock.UtcNow.UtcDateTime.Date;
 
     protected override void OnWake()
@@ -46,7 +57,7 @@ public sealed class QorvSDKTime : ComponentSingleton<QorvSDKTime>
         SdkCulture.Apply();
         bool firstRun = CountMinutes < 0;
         if (firstRun || StoredFirstTime() is null)
-            Store.Write(FirstTimeKey, Today.ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture));
+            LocalSave.SetString(FirstTimeKey, Today.ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture));
         if (firstRun)
         {
             CountMinutes = 0;
@@ -68,18 +79,18 @@ public sealed class QorvSDKTime : ComponentSingleton<QorvSDKTime>
     static DateTime? StoredFirstTime()
     {
         const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
-        if (!Store.Has(FirstTimeKey)) return null;
-        return DateTime.TryParse(Store.ReadText(FirstTimeKey), CultureInfo.InvariantCulture, AsUtc, out var time)
+        if (!LocalSave.HasKey(FirstTimeKey)) return null;
+        return DateTime.TryParse(LocalSave.GetString(FirstTimeKey), CultureInfo.InvariantCulture, AsUtc, out var time)
             ? time.Date
-            : Store.Reject<DateTime?>(FirstTimeKey, null);
+            : LocalSave.Reject<DateTime?>(FirstTimeKey, null);
     }
 
     void UpdateTime()
     {
-        countTime += Clock.Delta;
-        if (countTime < MINUTES) return;
-        countTime = 0;
-        QorvMilestoneTracker.OnActiveMinutes(++CountMinutes);
+        if (!countTime.Tick(MINUTES)) return;
+
+        CountMinutes++;
+        QorvMilestoneTracker.OnActiveMinutes(CountMinutes);
         if (CountMinutes % TEN_MINUTE_CUTDOWN == 0)
         {
             Count10Minutes++;

@@ -1,5 +1,6 @@
 namespace Velmora.Sdk.Clients.Local;
 
+/// <summary>Gives the age that the script names, fails, or never answers.</summary>
 sealed class LocalAgeSignals(AgeScript script) : LocalClient("age_signals"), IAgeSignalsClient
 {
     public void Start() => Record("start");

@@ -1,5 +1,6 @@
 namespace Velmora.Sdk.Clients.Local;
 
+/// <summary>Writes down every event. The script says whether it is available.</summary>
 sealed class LocalAppAnalytics(bool available) : LocalClient("app_analytics"), IAppAnalyticsClient
 {
     // The local token never changes.

@@ -1,5 +1,6 @@
 namespace Velmora.Sdk.Clients.Local;
 
+/// <summary>Writes down what the first attribution service is sent.</summary>
 sealed class LocalFirstAttribution() : LocalClient("first_attribution"), IFirstAttributionClient
 {
     public void Start(string developerKey, TimeSpan deepLinkTimeout, bool debug) => Record("start", new { deepLinkTimeout, debug });
@@ -7,6 +8,7 @@ sealed class LocalFirstAttribution() : LocalClient("first_attribution"), IFirstA
     public void WatchForUninstall(string messagingToken) => Record("watch_for_uninstall");
 }
 
+/// <summary>Writes down what the second attribution service is sent.</summary>
 sealed class LocalSecondAttribution() : LocalClient("second_attribution"), ISecondAttributionClient
 {
     public void Stamp(string property, string value) => Record("stamp", new { property, value });
@@ -14,6 +16,7 @@ sealed class LocalSecondAttribution() : LocalClient("second_attribution"), ISeco
     public void Send(string name, IReadOnlyDictionary<string, object?>? attributes) => Record(name, attributes);
 }
 
+/// <summary>Starts in the next frame, and never fails.</summary>
 sealed class LocalThirdAttribution() : LocalClient("third_attribution"), IThirdAttributionClient
 {
     public void Start(ThirdAttributionSetup setup, Action started, Action<int, string> failed)

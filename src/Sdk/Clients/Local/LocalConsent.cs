@@ -7,7 +7,7 @@ sealed class LocalConsent(ConsentScript script) : LocalClient("consent"), IConse
 
     public ConsentStatus Status =>
         !script.Required ? ConsentStatus.NotRequired
-        : Preferences.Current.Has(ObtainedKey) ? ConsentStatus.Obtained
+        : LocalSave.HasKey(ObtainedKey) ? ConsentStatus.Obtained
         : ConsentStatus.Required;
 
     public void Start() => Record("start");
@@ -15,7 +15,7 @@ sealed class LocalConsent(ConsentScript script) : LocalClient("consent"), IConse
     public void Forget()
     {
         Record("forget");
-        Preferences.Current.Remove(ObtainedKey);
+        LocalSave.Remove(ObtainedKey);
     }
 
     public void Refresh(ConsentQuery query, Action<string?> done)
@@ -29,7 +29,7 @@ sealed class LocalConsent(ConsentScript script) : LocalClient("consent"), IConse
         Record("form");
         Later(seconds: script.FormSeconds, answer: () =>
         {
-            Preferences.Current.Write(ObtainedKey, 1);
+            LocalSave.SetBool(ObtainedKey, true);
             done(null);
         });
     }

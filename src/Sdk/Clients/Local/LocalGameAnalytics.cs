@@ -2,6 +2,7 @@ using Velmora.Sdk.Facade;
 
 namespace Velmora.Sdk.Clients.Local;
 
+/// <summary>Writes down every event. Its remote values, the script's and the chosen group, arrive a frame after it starts.</summary>
 sealed class LocalGameAnalytics(ServiceScript script, string? group) : LocalClient("game_analytics"), IGameAnalyticsClient
 {
     string? build;
@@ -13,8 +14,11 @@ sealed class LocalGameAnalytics(ServiceScript script, string? group) : LocalClie
     public void Send(string designEvent) => Record(designEvent);
     public void Send(Progression progression) => Record($"progression:{progression.Status}:{progression.Level}", progression);
 
-    public string? RemoteValue(string key) =>
-        !valuesArrived ? null : key == RemoteGroupSource.Key && group is not null ? group : script.RemoteText(key);
+    public string? RemoteValue(string key)
+    {
+        if (!valuesArrived) return null;
+        return key == RemoteGroupSource.Key && group is not null ? group : script.RemoteText(key);
+    }
 
     public void Start(string gameKey, string secretKey)
     {

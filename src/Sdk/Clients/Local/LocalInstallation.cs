@@ -1,5 +1,6 @@
 namespace Velmora.Sdk.Clients.Local;
 
+/// <summary>This build on this machine, which is online except during the script's outage.</summary>
 sealed class LocalInstallation(ServiceScript script) : IInstallation
 {
     public string AppVersion { get; } = script.AppVersion ?? typeof(LocalInstallation).Assembly.GetName().Version!.ToString(fieldCount: 3);

@@ -24,8 +24,8 @@ sealed class LocalMediation(int failedLoads) : LocalClient("mediation"), IMediat
 
     public void Load(AdSlot slot, string unitId, Action loaded, Action<AdFailure> failed)
     {
-        int attempt = attempts[slot] = attempts.GetValueOrDefault(slot) + 1;
+        attempts[slot] = attempts.GetValueOrDefault(slot) + 1;
         Record("load", new { slot });
-        Later(attempt > failedLoads ? loaded : () => failed(new("No ad is on offer.", "NothingToShow")));
+        Later(attempts[slot] > failedLoads ? loaded : () => failed(new("No ad is on offer.", "NothingToShow")));
     }
 }

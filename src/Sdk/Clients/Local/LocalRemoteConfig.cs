@@ -1,5 +1,6 @@
 namespace Velmora.Sdk.Clients.Local;
 
+/// <summary>Hands out the script's remote values once they have been applied.</summary>
 sealed class LocalRemoteConfig(ServiceScript script) : LocalClient("remote_config"), IRemoteConfigClient
 {
     IReadOnlyDictionary<string, string> defaults = new Dictionary<string, string>();
@@ -29,6 +30,6 @@ sealed class LocalRemoteConfig(ServiceScript script) : LocalClient("remote_confi
     Task Request(string name, object? data = null, Reply reply = Reply.Answers)
     {
         Record(name, data);
-        return Promise(true, reply);
+        return Promise(result: true, reply);
     }
 }

@@ -1,5 +1,6 @@
 namespace Velmora.Sdk.Clients.Local;
 
+/// <summary>Starts in the next frame, and writes down every event.</summary>
 sealed class LocalSocial() : LocalClient("social"), ISocialClient
 {
     public bool IsStarted { get; private set; }

@@ -5,10 +5,13 @@ using Velmora.Sdk.Startup;
 
 namespace Velmora.Sdk.Clients.Local;
 
+/// <summary>What a scripted service does when it is asked.</summary>
 enum Reply { Answers, Fails, Silent }
 
+/// <summary>Whether consent is needed, how the service replies, and how long the player takes over the form.</summary>
 sealed record ConsentScript(bool Required = false, Reply Reply = Reply.Answers, float FormSeconds = 0);
 
+/// <summary>What the age service says or fails with, and after how many seconds.</summary>
 sealed record AgeScript(
     Reply Reply = Reply.Answers, VerificationStatus? Status = null, int? Lower = null, int? Upper = null, int ErrorCode = -1,
     float Seconds = 0);

@@ -1,7 +1,7 @@
-namespace Velmora.Park.Play;
+namespace Velmora.Framework.Time;
 
 /// <summary>Counts frame time towards something that happens again and again. Time beyond the period is dropped.</summary>
-sealed class Interval
+public sealed class Interval
 {
     public float Elapsed { get; set; }
 
