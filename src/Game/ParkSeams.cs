@@ -1,4 +1,4 @@
-using Velmora.UI.Hud;
+using Velmora.UI;
 using Velmora.World;
 
 namespace Velmora.Game;

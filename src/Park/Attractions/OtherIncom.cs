@@ -1,5 +1,6 @@
 namespace Velmora.Park.Attractions;
 
+/// <summary>The stands of a world. The second ice-cream stand opens with its ornament's second grade.</summary>
 public enum OtherType { Fastfood, Icecream_1, Icecream_2 }
 
 /// <summary>What an ice-cream gift holds.</summary>
@@ -86,7 +87,8 @@ public sealed class OtherIncom
         m_unlock = false;
         showGift = false;
         m_rewardCount.Value = 0;
-        iceGiftTime.Elapsed = sinceCustomer.Elapsed = 0;
+        iceGiftTime.Elapsed = 0;
+        sinceCustomer.Elapsed = 0;
         customers.Clear();
     }
 

@@ -1,6 +1,6 @@
 namespace Velmora.Park.Attractions;
 
-/// <summary>The fast-food and ice-cream stands of every world, which open with their ornaments. Only the current world's trade.</summary>
+/// <summary>The fast-food and ice-cream stands of every world, which open with their ornaments and trade while on screen.</summary>
 public sealed class OtherIncomeMgr : ParkMgr<OtherIncomeMgr>
 {
     readonly Dictionary<int, OtherIncom[]> otherDic = [];

@@ -24,7 +24,8 @@ public sealed class PeopleMove(OtherIncom otherIncom, int index) : Visitor
         curTime += Clock.Delta;
         if (curTime < maxTime) return true;
         if (isLeave) return false;
-        (isLeave, curTime) = (true, -BuyingSeconds);
+        isLeave = true;
+        curTime = -BuyingSeconds;
         otherIncom.Sell();
         return true;
     }

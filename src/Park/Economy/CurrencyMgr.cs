@@ -10,7 +10,7 @@ public sealed class CurrencyMgr : ParkMgr<CurrencyMgr>
     readonly Dictionary<int, GoldInfo> goldDic = [];
     readonly StoredLong m_Gem = new("GemCount", min: 0);
     readonly StoredBool m_FirstFreeGem = new("FirstGetGem", fallback: true);
-    readonly Interval quiet = new();
+    readonly Interval sincePost = new();
     bool canSendMsg = true;
 
     /// <summary>Never below zero.</summary>
@@ -71,9 +71,10 @@ public sealed class CurrencyMgr : ParkMgr<CurrencyMgr>
         AddGems(FreeGems);
     }
 
+    /// <summary>Ends the pause after a post of the gold, and posts whatever the purse has come to since.</summary>
     public void Update()
     {
-        if (canSendMsg || !quiet.Tick(sendTime)) return;
+        if (canSendMsg || !sincePost.Tick(sendTime)) return;
         canSendMsg = true;
         GetInfo(SceneMgr.Instance.CurSceneID)?.SendMsg(delay: false);
     }

@@ -62,11 +62,16 @@ public sealed partial class InComeMgr
         Pay(OffLineReward.Times(mul));
         OffLineTime = 0;
         OffLineReward = 0;
-        StoreLeaveTime(LastTime = 0);
+        LastTime = 0;
+        StoreLeaveTime(LastTime);
     }
 
     /// <summary>The player is leaving, by a pause or for good.</summary>
-    public void OnQuitGame() => StoreLeaveTime(LastTime = Now);
+    public void OnQuitGame()
+    {
+        LastTime = Now;
+        StoreLeaveTime(LastTime);
+    }
 
     /// <summary>Stores the present as the leave time, so that after a crash nothing before it counts as time away.</summary>
     public void RefreshLeaveTime() => StoreLeaveTime(Now);

@@ -46,7 +46,7 @@ public sealed partial class InComeMgr : ParkMgr<InComeMgr>
 
     /// <summary>One minute of a world's income.</summary>
     public long GetMinIncome(int sceneID) =>
-        SceneMgr.Instance.GetSceneInfo(sceneID) is { } world ? GetSceneIncome(world, ignoreAD: true).Times(60) : 0;
+        SceneMgr.Instance.GetSceneInfo(sceneID) is { } world ? GetSceneIncome(world, ignoreAD: true).Times(TimeSpan.SecondsPerMinute) : 0;
 
     /// <summary>One minute of a world's income, the unit of most rewards. World 0 is the current one.</summary>
     public long GetPopcornRewardValue(int sceneID = 0) => GetMinIncome(sceneID == 0 ? CurrentWorld : sceneID);

@@ -17,7 +17,7 @@ public sealed class GradeMgr : ParkMgr<GradeMgr>
     readonly OrderedDictionary<int, GradeInfo> gradeDic = [];
     readonly StoredInt m_curGrade = new("Grade", fallback: 1, min: 1, max: HighestGrade);
     readonly StoredInt m_curExp = new("Exp", min: 0);
-    readonly Interval second = new();
+    readonly Interval sinceTimedExp = new();
 
     /// <summary>The total grade: the sum of every world's best. It never falls.</summary>
     public int CurGrade
@@ -64,7 +64,7 @@ public sealed class GradeMgr : ParkMgr<GradeMgr>
 
     public void Update()
     {
-        if (expType != ExpType.BaseOnTime || !second.Tick(refreshTime)) return;
+        if (expType != ExpType.BaseOnTime || !sinceTimedExp.Tick(refreshTime)) return;
         foreach (var info in gradeDic.Values)
             if (SceneMgr.Instance.GetSceneInfo(info.sceneID) is { IsUnlock: true }) info.AddExp(1);
     }

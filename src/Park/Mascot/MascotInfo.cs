@@ -28,26 +28,31 @@ public sealed class MascotInfo
 
     static float SecondsBetweenVisits => MascotMgr.Instance.mascotMaxTime;
 
-    public void Leave() => (state, moveTime) = (MascotState.Leave, 0);
+    public void Leave() => SetOff(MascotState.Leave);
 
     internal void Update()
     {
         if (SceneMgr.Instance.GetSceneInfo(sceneID) is not { IsUnlock: true } || BattleMgr.GuideHoldsUntil(GuidedGrade)) return;
-        switch (state)
-        {
-            case MascotState.Null when mascotTime.Tick(SecondsBetweenVisits) && ZelSDKMgr.Instance.IsRewardAdReady():
-                (state, moveTime) = (MascotState.GotoFinal, 0);
-                break;
-            case MascotState.GotoFinal when Walk():
-                state = MascotState.Idle;
-                break;
-            case MascotState.Leave when Walk():
-                state = MascotState.Null;
-                break;
-        }
+        if (state == MascotState.Null) WaitForVisit();
+        else if (state == MascotState.GotoFinal) Walk(then: MascotState.Idle);
+        else if (state == MascotState.Leave) Walk(then: MascotState.Null);
         Send.SendMsg(SendType.MascotMove, this);
     }
 
-    /// <summary>True at the end of the walk.</summary>
-    bool Walk() => (moveTime += Clock.Delta) >= maxTime;
+    void WaitForVisit()
+    {
+        if (mascotTime.Tick(SecondsBetweenVisits) && ZelSDKMgr.Instance.IsRewardAdReady()) SetOff(MascotState.GotoFinal);
+    }
+
+    void SetOff(MascotState walk)
+    {
+        state = walk;
+        moveTime = 0;
+    }
+
+    void Walk(MascotState then)
+    {
+        moveTime += Clock.Delta;
+        if (moveTime >= maxTime) state = then;
+    }
 }

@@ -1,5 +1,6 @@
 namespace Velmora.Park.Offers;
 
+/// <summary>Where an <see cref="AdRewardInfo"/> is in its round.</summary>
 public enum AdState { Cooling, Ready, Show, InUse }
 
 /// <summary>One timed offer: ready, on show, running as a boost, then cooling for a moment.</summary>
@@ -57,7 +58,8 @@ public sealed class AdRewardInfo(ADType type)
         inWatching = false;
         if (state != AdState.Show && !JsonInfo.Current.qorv_new_fly) return;
         state = AdState.InUse;
-        curTime = maxTime = JsonInfo.Current.bonus_duration;
+        maxTime = JsonInfo.Current.bonus_duration;
+        curTime = maxTime;
         AdRewardMgr.Instance.SetBoost(type, on: true);
         if (resetTime) AdRewardMgr.Instance.InitTime();
         Send.SendMsg(SendType.GetADReward, type, true);
@@ -78,7 +80,7 @@ public sealed class AdRewardInfo(ADType type)
         if (inWatching) return;
         if (state == AdState.InUse) RunBoost();
         else if (state == AdState.Show && !pause) WaitForPlayer();
-        else if (state == AdState.Cooling && (coolingTime -= Clock.Delta) <= 0) state = AdState.Ready;
+        else if (state == AdState.Cooling) CoolDown();
     }
 
     void RunBoost()
@@ -86,7 +88,7 @@ public sealed class AdRewardInfo(ADType type)
         curTime -= Clock.Delta;
         if (curTime <= 0)
         {
-            Cool();
+            StartCooling();
             AdRewardMgr.Instance.SetBoost(type, on: false);
             Send.SendMsg(SendType.GetADReward, type, false);
         }
@@ -97,9 +99,19 @@ public sealed class AdRewardInfo(ADType type)
     {
         showTime -= Clock.Delta;
         if (showTime > 0) return;
-        Cool();
+        StartCooling();
         AdRewardMgr.Instance.InitTime();
     }
 
-    void Cool() => (state, coolingTime) = (AdState.Cooling, CoolingSeconds);
+    void CoolDown()
+    {
+        coolingTime -= Clock.Delta;
+        if (coolingTime <= 0) state = AdState.Ready;
+    }
+
+    void StartCooling()
+    {
+        state = AdState.Cooling;
+        coolingTime = CoolingSeconds;
+    }
 }

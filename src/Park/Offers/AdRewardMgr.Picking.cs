@@ -18,7 +18,11 @@ public sealed partial class AdRewardMgr
     public bool showAD { get; private set; }
 
     /// <summary>No offer is on screen any more, and the wait starts over.</summary>
-    public void InitTime() => (showAD, curTime) = (false, 0);
+    public void InitTime()
+    {
+        showAD = false;
+        curTime = 0;
+    }
 
     /// <summary>Makes the next offer due at once.</summary>
     public void SkipWait() => curTime = showTime;
@@ -27,7 +31,8 @@ public sealed partial class AdRewardMgr
     public void ShowAD(ADType type)
     {
         if (showAD || GetRewardInfo(type) is not { } offer || !offer.CanShow()) return;
-        (showAD, curTime) = (true, 0);
+        showAD = true;
+        curTime = 0;
         offer.Show();
     }
 

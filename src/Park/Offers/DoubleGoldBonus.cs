@@ -12,13 +12,13 @@ public sealed class DoubleGoldBonus
     /// <summary>The two values of the tuning's <c>permanent_bonus_type</c>.</summary>
     public const int ShortDesign = 1, LongDesign = 2;
 
-    const int GuidedGrade = 5;
+    const int GuidedGrade = 5, Plain = 1, Doubled = 2;
     const float Hour = 3600, CheckSeconds = 5, ShowSeconds = 60;
 
     // Much beyond this, a frame's time is lost in the rounding of single precision and the countdown would stand still.
     const float LongestCountdown = 120 * Hour;
 
-    readonly StoredInt m_doubleGold = new("DoubleGold", fallback: 1, min: 1, max: 2);
+    readonly StoredInt m_doubleGold = new("DoubleGold", fallback: Plain, min: Plain, max: Doubled);
     readonly StoredFloat m_doubleTime = new("DoubleTime", min: 0, max: LongestCountdown);
     readonly StoredBool m_double15 = new("Double15");
     readonly DailyTakes takes = new();
@@ -30,7 +30,7 @@ public sealed class DoubleGoldBonus
     internal DoubleGoldBonus() => showDouble = IsRunning;
 
     /// <summary>The multiplier, 1 or 2.</summary>
-    public int doubleGold => IsRunning ? m_doubleGold.Value : 1;
+    public int doubleGold => IsRunning ? m_doubleGold.Value : Plain;
 
     /// <summary>Seconds left.</summary>
     public float doubleTime { get => m_doubleTime.Value; private set => m_doubleTime.Value = Math.Clamp(value, 0, LongestCountdown); }
@@ -65,7 +65,7 @@ public sealed class DoubleGoldBonus
         inDoubleCoolDown = false;
         checkTime.Elapsed = 0;
         doubleTime += JsonInfo.Current.permanent_bonus_type switch { LongDesign => newDoubleTime * Hour, ShortDesign => amount, _ => 0 };
-        m_doubleGold.Value = 2;
+        m_doubleGold.Value = Doubled;
         if (amount == maxDoubleTime_15) m_double15.Value = true;
         Send.SendMsg(SendType.ShowDoubleTime, true);
     }
@@ -100,7 +100,7 @@ public sealed class DoubleGoldBonus
         doubleCoolDown += Clock.Delta;
         if (doubleCoolDown < ShowSeconds) return;
         inDoubleCoolDown = true;
-        ShowOffer(null);
+        ShowOffer(amount: null);
     }
 
     void StayHidden()
@@ -114,7 +114,7 @@ public sealed class DoubleGoldBonus
         doubleTime -= Clock.Delta;
         if (!IsRunning)
         {
-            m_doubleGold.Value = 1;
+            m_doubleGold.Value = Plain;
             m_double15.Value = false;
             ShowOffer(Amount);
             Send.SendMsg(SendType.ShowDoubleTime, false);

@@ -17,7 +17,11 @@ public sealed class OrderInfo
 
     public void ClearData()
     {
-        foreach (var task in tasks) task.TaskCount = task.TargetCount = 0;
+        foreach (var task in tasks)
+        {
+            task.TargetCount = 0;
+            task.TaskCount = 0;
+        }
         tasks.Clear();
     }
 

@@ -104,14 +104,10 @@ public sealed partial class OrderMgr : ParkMgr<OrderMgr>
     void OpenWindowForState()
     {
         var play = BattleMgr.Instance;
-        Action<bool> show = State switch
-        {
-            OrderState.Doing => play.OpenOrderWindow,
-            OrderState.Done => play.OpenOrderGetRewardWindow,
-            OrderState.OutTime => play.OpenOrderOutTimeWindow,
-            _ => play.OpenOrderSelectWindow,
-        };
-        show(true);
+        if (State == OrderState.Doing) play.OpenOrderWindow(show: true);
+        else if (State == OrderState.Done) play.OpenOrderGetRewardWindow(show: true);
+        else if (State == OrderState.OutTime) play.OpenOrderOutTimeWindow(show: true);
+        else play.OpenOrderSelectWindow(show: true);
     }
 
     void AnnounceUnlock()

@@ -53,7 +53,7 @@ static class OrderOffers
 
     static long GetTaskCount(OrderShowInfo offer, OrderTarget target, int world, int tasks)
     {
-        float minutes = offer.GetOrderTime() / 60;
+        float minutes = offer.GetOrderTime() / TimeSpan.SecondsPerMinute;
         if (target == OrderTarget.Gift) return (long)(GiftsPerMinute(world) * GiftShare * minutes) / tasks;
 
         float perMinute = target == OrderTarget.Coin ? InComeMgr.Instance.GetMinIncome(world) : SceneMgr.Instance.GetMinCart(world);

@@ -2,8 +2,10 @@ using System.Text.Json.Serialization;
 
 namespace Velmora.Park.Orders;
 
+/// <summary>How long an order lasts, how hard it is, and how well it pays.</summary>
 public enum OrderType { None, Low, Medium, High, Super }
 
+/// <summary>Not chosen, running, finished and waiting to be collected, or out of time.</summary>
 public enum OrderState { None, Doing, Done, OutTime }
 
 /// <summary>What a task counts: laps, ice-cream gifts, or gold earned.</summary>

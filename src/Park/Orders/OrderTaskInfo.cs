@@ -1,5 +1,6 @@
 namespace Velmora.Park.Orders;
 
+/// <summary>A task without a target is <see cref="None"/>.</summary>
 public enum OrderTaskState { None, Doing, Done }
 
 /// <summary>One task of the running order. Its keys go by its place in the order, so the next order reuses them.</summary>

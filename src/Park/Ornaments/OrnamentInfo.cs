@@ -46,6 +46,7 @@ public sealed class OrnamentInfo
         return JsonInfo.Current.prestige_enabled ? condition : condition + (SceneMgr.Instance.GetSceneInfo(sceneID)?.unlockLevel ?? 0);
     }
 
+    // Single precision on purpose, as every price is.
     public long GetCost() => (long)(float)(refOrnament.Cost * (Grade + 1L));
 
     /// <summary>There is a next grade, and the gold for it.</summary>

@@ -10,8 +10,27 @@ public sealed partial class BattleMgr
     int m_tutorialIndex;
 
     public bool tutorialEnable { get; private set; }
-    public bool CompleteForceTutorial { get => m_forceTutorial; set => LocalSave.SetBool(ForcedKey, m_forceTutorial = value); }
-    public int TutorialIndex { get => m_tutorialIndex; private set => LocalSave.SetInt(IndexKey, m_tutorialIndex = value); }
+
+    /// <summary>The first lap has been ridden, or the game has no forced tutorial.</summary>
+    public bool CompleteForceTutorial
+    {
+        get => m_forceTutorial;
+        set
+        {
+            m_forceTutorial = value;
+            LocalSave.SetBool(ForcedKey, value);
+        }
+    }
+
+    public int TutorialIndex
+    {
+        get => m_tutorialIndex;
+        private set
+        {
+            m_tutorialIndex = value;
+            LocalSave.SetInt(IndexKey, value);
+        }
+    }
 
     /// <summary>Offers wait until the guided tutorial has taught upgrading.</summary>
     public bool GuideHoldsOffers => JsonInfo.Current.qorv_tutorial && View.GuidedStep <= NewTutorialType.Upgrade;
@@ -27,7 +46,9 @@ public sealed partial class BattleMgr
 
     public TutorialType GetCurType() => TutorialIndex < maxIndex ? (TutorialType)TutorialIndex : TutorialType.Null;
 
-    public bool HasShowTutorial(TutorialType type) => type is TutorialType.TicketUpgrade or TutorialType.LvUp && TutorialIndex >= (int)type;
+    /// <summary>Whether the three-step tutorial has reached a step, or gone past it.</summary>
+    public bool HasShowTutorial(TutorialType type) =>
+        type is (TutorialType.TicketUpgrade or TutorialType.LvUp) && TutorialIndex >= (int)type;
 
     public void NextTutorial() => AdvanceTutorialTo(TutorialIndex + 1);
 

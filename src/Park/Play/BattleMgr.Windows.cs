@@ -5,7 +5,10 @@ public sealed partial class BattleMgr
 {
     static bool PrestigeHasWindows => JsonInfo.Current.prestige_design != 1;
 
+    /// <summary>Null until play has started.</summary>
     IParkWindows? InPlay => NewUI ? Windows : null;
+
+    /// <summary>For the world list and the welcome to a world, which the first prestige design does without.</summary>
     IParkWindows? WorldWindows => (JsonInfo.Current.prestige_enabled ? PrestigeHasWindows : NewUI) ? Windows : null;
 
     public void OpenMainWindow() => InPlay?.Open(ParkWindow.Main);

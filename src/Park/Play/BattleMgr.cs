@@ -12,7 +12,15 @@ public sealed partial class BattleMgr : Singleton<BattleMgr>, IQuitPrompt
     public IParkWindows Windows { get => field ?? throw new InvalidOperationException("The park has no windows yet."); set; }
 
     /// <summary>Play has started. Setting it stores it too, which the start of play does not.</summary>
-    public bool NewUI { get => m_NewUI; set => LocalSave.SetBool("NewUI", m_NewUI = value); }
+    public bool NewUI
+    {
+        get => m_NewUI;
+        set
+        {
+            m_NewUI = value;
+            LocalSave.SetBool("NewUI", value);
+        }
+    }
 
     /// <summary>Worlds stand side by side, and a swipe moves between them.</summary>
     public bool SlideScene { get; private set; }

@@ -1,15 +1,5 @@
 namespace Velmora.Park.Play;
 
-/// <summary>The windows that need no input, each named after its class.</summary>
-public enum ParkWindow
-{
-    Main, Ornament, LevelUp, Scene, Setting, Rating, Station, Exit, WorldTip, Gem, Skin, NewSkin, Double,
-    Order, OrderSelect, OrderGetReward, OrderOutTime, SecurityGuard,
-}
-
-/// <summary>What a notice announces.</summary>
-public enum TipType { OrbitUp, OrnamentUnlock, SceneUnlock, Saboteur, OrderUnlock }
-
 /// <summary>What the simulation asks of the user interface. <see cref="BattleMgr"/> has already decided that the window may open.</summary>
 public interface IParkWindows
 {

@@ -33,7 +33,8 @@ public sealed class MovePointMgr : ParkMgr<MovePointMgr>
         var cars = GetCars(SceneMgr.Instance.CurSceneID);
         for (int i = 0; i < cars.Count; i++)
         {
-            if (tap.IsOn && !boosts.IsSpeedBoosted) cars[i].CountTime(1);
+            // A tap doubles the speed by giving each car a second step.
+            if (tap.IsOn && !boosts.IsSpeedBoosted) cars[i].CountTime(factor: 1);
             cars[i].CountTime(boosts.speed_Multiple);
         }
     }

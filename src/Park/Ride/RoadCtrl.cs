@@ -1,8 +1,5 @@
 namespace Velmora.Park.Ride;
 
-/// <summary>The track of one world at one level: geometry only, nothing to see.</summary>
-public sealed record Road(Node go, BezierPath path, int index);
-
 /// <summary>Holds every world's track paths, each set loaded when it is first asked for.</summary>
 public sealed class RoadCtrl : ComponentSingleton<RoadCtrl>
 {
@@ -11,8 +8,8 @@ public sealed class RoadCtrl : ComponentSingleton<RoadCtrl>
     /// <summary>A world's track at a level, or null when it has none. That level is switched on, and those before it off.</summary>
     public Road? GetRoad(int sceneID, int roadLv)
     {
-        if (!roadList.TryGetValue(sceneID, out var roads)) roads = roadList[sceneID] = Load(sceneID);
-        foreach (var road in roads)
+        if (!roadList.ContainsKey(sceneID)) roadList[sceneID] = Load(sceneID);
+        foreach (var road in roadList[sceneID])
         {
             road.go.Active = road.index == roadLv;
             if (road.go.Active) return road;

@@ -1,5 +1,6 @@
 namespace Velmora.Park.Stations;
 
+/// <summary>What can be upgraded at a station: arrivals, the platform, the queue, and the gates on the track.</summary>
 public enum StationType { Customers, WaitingArea, QueuingArea, CheckPoint }
 
 /// <summary>The station of every world.</summary>
@@ -35,7 +36,8 @@ public sealed class StationMgr : ParkMgr<StationMgr>
     /// <summary>The levels bought, and the levels that there are to buy.</summary>
     public void GetTotalLv(int sceneID, out int cur, out int max)
     {
-        cur = max = 0;
+        cur = 0;
+        max = 0;
         if (GetInfo(sceneID) is not { } station) return;
         cur = typeList.Sum(station.GetLv);
         max = typeList.Sum(station.GetMax);

@@ -1,5 +1,6 @@
 namespace Velmora.Park.Upgrades;
 
+/// <summary>What can be upgraded on a ride.</summary>
 public enum UpgradeType { Ticket, Speed, Cars }
 
 /// <summary>The ticket, speed and cars upgrades of every world.</summary>
@@ -34,7 +35,8 @@ public sealed partial class UpgradeMgr : ParkMgr<UpgradeMgr>
     /// <summary>The levels bought, and the levels that there are to buy.</summary>
     public void GetTotalLv(int sceneID, out int cur, out int max)
     {
-        cur = max = 0;
+        cur = 0;
+        max = 0;
         if (GetUpgradeInfo(sceneID) is not { } info) return;
         cur = typeList.Sum(type => info.GetLv(type) - 1);
         max = typeList.Sum(type => info.GetMaxValue(type) - 1);

@@ -3,7 +3,10 @@ namespace Velmora.Park.Visitors;
 /// <summary>One world's queue, and the platform at its head where visitors wait for a car.</summary>
 public sealed class PeopleGroup
 {
-    const int FewestAtOpening = 5, BoostedCapacity = 2;
+    /// <summary>How many times their usual number the platform and the queue hold under the speed boost.</summary>
+    public const int BoostedCapacity = 2;
+
+    const int FewestAtOpening = 5;
 
     readonly List<PeopleInfo> platform = [], queue = [];
     readonly Interval sinceArrival = new();

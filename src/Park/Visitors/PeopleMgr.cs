@@ -3,6 +3,8 @@ namespace Velmora.Park.Visitors;
 /// <summary>The queue of every world. Only the current world's moves.</summary>
 public sealed class PeopleMgr : ParkMgr<PeopleMgr>
 {
+    const int StepsAfterTap = 2;
+
     readonly Dictionary<int, PeopleGroup> groups = [];
     readonly TapHurry tap = new();
 
@@ -32,7 +34,7 @@ public sealed class PeopleMgr : ParkMgr<PeopleMgr>
     public void Update()
     {
         tap.Update();
-        int steps = Math.Max(AdRewardMgr.Instance.WalkingSteps, tap.IsOn ? 2 : 1);
+        int steps = Math.Max(AdRewardMgr.Instance.WalkingSteps, tap.IsOn ? StepsAfterTap : 1);
         addSpeed = steps > 1;
         for (int i = 0; i < steps; i++) Current?.m_update();
     }

@@ -70,7 +70,7 @@ public sealed class SceneMgr : ParkMgr<SceneMgr>
         Send.SendMsg(SendType.ShowFog, world.sceneID, false);
         Send.SendMsg(SendType.RoadChange, world.sceneID, world.RoadLv);
         Send.SendMsg(SendType.SceneChange, world);
-        BattleMgr.Instance.OpenSceneWindow(false);
+        BattleMgr.Instance.OpenSceneWindow(open: false);
     }
 
     public SceneInfo? GetSceneInfo(int index)

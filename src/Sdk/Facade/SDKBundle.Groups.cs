@@ -29,12 +29,24 @@ public static partial class SDKBundle
     public static string AppVersion => OutsideServices.Current.Installation.AppVersion;
 
     /// <summary>The group drawn on this machine, or "" when none was.</summary>
-    public static string BuildSuffix { get => LocalSave.GetString(SuffixKey); set => LocalSave.SetString(SuffixKey, value); }
+    public static string BuildSuffix
+    {
+        get => LocalSave.GetString(SuffixKey);
+        set => LocalSave.SetString(SuffixKey, value);
+    }
 
-    public static string FirstAppVersion { get => LocalSave.GetString(FirstVersionKey); set => LocalSave.SetString(FirstVersionKey, value); }
+    public static string FirstAppVersion
+    {
+        get => LocalSave.GetString(FirstVersionKey);
+        set => LocalSave.SetString(FirstVersionKey, value);
+    }
 
     /// <summary>The version in which the suffix was drawn.</summary>
-    public static string LocalABLastVersion { get => LocalSave.GetString(LastVersionKey); set => LocalSave.SetString(LastVersionKey, value); }
+    public static string LocalABLastVersion
+    {
+        get => LocalSave.GetString(LastVersionKey);
+        set => LocalSave.SetString(LastVersionKey, value);
+    }
 
     static ABManager Groups => ABManager.Instance;
 

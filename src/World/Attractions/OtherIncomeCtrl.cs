@@ -87,7 +87,8 @@ public sealed class OtherIncomeCtrl : Listener
     void SetSprite(bool holdsGems)
     {
         string icon = holdsGems ? "Diamonds" : SceneMgr.Instance.GetGoldStr(SceneMgr.Instance.CurSceneID, isUI: true);
-        srGift_1.Sprite = srGift_2.Sprite = ObjectPool.Instance.GetSprite("NewUI", icon);
+        srGift_1.Sprite = ObjectPool.Instance.GetSprite("NewUI", icon);
+        srGift_2.Sprite = srGift_1.Sprite;
         giftParticle.Tint = holdsGems ? GemSparkle : CoinSparkle;
         giftParticle.Play();
     }

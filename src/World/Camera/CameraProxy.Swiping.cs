@@ -25,7 +25,11 @@ public sealed partial class CameraProxy
     {
         isDraging = false;
         returning?.Kill();
-        returning = Node.MoveTo(Vector3.Zero, MathF.Abs(lean) / ReturnSpeed).Then(() => offset = lean = 0);
+        returning = Node.MoveTo(Vector3.Zero, MathF.Abs(lean) / ReturnSpeed).Then(() =>
+        {
+            offset = 0;
+            lean = 0;
+        });
     }
 
     /// <summary>Makes the gesture's world current.</summary>

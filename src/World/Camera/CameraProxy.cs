@@ -68,7 +68,8 @@ public sealed partial class CameraProxy : ViewCtrl<CameraProxy>
 
     void CtrlDown(PointerEvent press)
     {
-        isClick = isDraging = true;
+        isClick = true;
+        isDraging = true;
         ctrlDownPos = press.Position;
         scneID = SceneMgr.Instance.CurSceneID;
     }

@@ -11,7 +11,8 @@ public sealed class FlyItemProxy : Component
 
     public void SetTarget(Vector3 start, Vector3 end, float delay, Action? arrived)
     {
-        (startPos, finalPos) = (start, end);
+        startPos = start;
+        finalPos = end;
         curTime = -delay;
         action = arrived;
         randomOffset = float.Lerp(-1, 1, Host.Current.Random.NextSingle());

@@ -32,7 +32,7 @@ public sealed class RewardFXCtrl : Listener
 
     protected override void OnWake()
     {
-        ShowFireWork(false);
+        ShowFireWork(show: false);
         Messages.On<ADType, bool>(SendType.GetADReward, GetADReward);
     }
 

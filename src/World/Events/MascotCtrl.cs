@@ -71,7 +71,8 @@ public sealed class MascotCtrl : ViewCtrl<MascotCtrl>
         rotAnim = false;
         curState = MascotState.Null;
         moveTime = 0;
-        model.Active = effect.Active = false;
+        model.Active = false;
+        effect.Active = false;
     }
 
     Node MakeModel()

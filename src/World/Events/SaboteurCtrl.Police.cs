@@ -8,10 +8,10 @@ public sealed partial class SaboteurCtrl
     const int maxArrestCount = 3, RewardDivisor = 20;
     const float moveSpeed = 4, TurnSeconds = 0.5f, BlowLandsAt = 2f / 3;
 
-    /// <summary>The distance that the officer runs in a second, and at which he appears when he is called.</summary>
+    /// <summary>The officer's running speed. When he is called, he appears one second's run from the thief.</summary>
     const float arrestTime = 8;
 
-    /// <summary>Both from the thief.</summary>
+    /// <summary>Where the officer appears and where he stops, measured from the thief.</summary>
     static readonly Vector3 AppearsAt = new(arrestTime, 0, 0), StandsAt = new(2, 0, 0);
 
     Node policeSpawnTr = null!, policeStart = null!, policeEnd = null!;

@@ -67,7 +67,8 @@ public sealed partial class SaboteurCtrl : ViewCtrl<SaboteurCtrl>
         bool wrecking = curState == SaboteurState.Destory, caught = curState == SaboteurState.Arrested;
         bool atTrack = wrecking || (caught && !isArrested);
         saboteur.Active = atTrack || curState == SaboteurState.Move;
-        bar.Active = psSaboteur.Active = wrecking;
+        bar.Active = wrecking;
+        psSaboteur.Active = wrecking;
         m_collider.Enabled = !caught;
         m_anim.Set("Destory", atTrack);
         m_anim.Speed = wrecking || caught ? 1 : NaturalWalkSeconds / JsonInfo.Current.saboteur_speed;
@@ -75,7 +76,7 @@ public sealed partial class SaboteurCtrl : ViewCtrl<SaboteurCtrl>
         if (curState == SaboteurState.Spawn) handcuffs.Active = false;
         if (curState == SaboteurState.Move) GrowIn();
         if (!wrecking) return;
-        Move(1);
+        Move(progress: 1);
         if (IsOfficerOut) SaboteurMgr.Instance.Stop();
     }
 
@@ -107,7 +108,9 @@ public sealed partial class SaboteurCtrl : ViewCtrl<SaboteurCtrl>
         isOnCall = false;
         thiefWalk.Halt();
         officer?.Hide();
-        saboteur.Active = bar.Active = handcuffs.Active = false;
+        saboteur.Active = false;
+        bar.Active = false;
+        handcuffs.Active = false;
         ChangeRoad();
         RefreshPolice();
     }

@@ -62,7 +62,8 @@ public sealed partial class SceneCtrl : ViewCtrl<SceneCtrl>
         scene.LocalPosition = PlaceOf(info.sceneID);
         scene.Active = true;
 
-        var world = sceneDic[name] = new(scene, info);
+        var world = new SceneGo(scene, info);
+        sceneDic[name] = world;
         world.SetRailSkin(expFX);
         return world;
     }

@@ -6,7 +6,6 @@ namespace Velmora.World.Scene;
 /// <summary>What shows over the station: who waits on the platform and in the queue, each ticket paid, and the upgrade button.</summary>
 public sealed class StationCtrl : ViewCtrl<StationCtrl>
 {
-    const int BoostedCapacity = 2;
     const float UpgradeFxSeconds = 1;
 
     /// <summary>The labels rise side by side, this far to the right, or a train's tickets would pile up into a smear.</summary>
@@ -29,8 +28,9 @@ public sealed class StationCtrl : ViewCtrl<StationCtrl>
     public void RefreshStationInfo()
     {
         if (PeopleMgr.Instance.Current is not { } visitors) return;
-        int places = AdRewardMgr.Instance.IsSpeedBoosted ? BoostedCapacity : 1;
-        txtStation.Node.Active = txtWait.Node.Active = visitors.info.IsUnlock;
+        int places = AdRewardMgr.Instance.IsSpeedBoosted ? PeopleGroup.BoostedCapacity : 1;
+        txtStation.Node.Active = visitors.info.IsUnlock;
+        txtWait.Node.Active = visitors.info.IsUnlock;
         txtStation.Text = $"{visitors.stationPeopleList.Count}/{places * visitors.maxStation}";
         txtWait.Text = $"{visitors.waitList.Count}/{places * visitors.maxWait}";
     }
@@ -39,9 +39,15 @@ public sealed class StationCtrl : ViewCtrl<StationCtrl>
     public CoinInfo GetCoin()
     {
         if (coinList.Find(static label => !label.go.Active) is { } idle) return idle;
-        if (coinList.Count == Lanes.Length) return coinList[nextToReuse++ % Lanes.Length];
-        coinList.Add(CoinInfo.Under(Node));
-        return coinList[^1];
+        if (coinList.Count < Lanes.Length)
+        {
+            coinList.Add(CoinInfo.Under(Node));
+            return coinList[^1];
+        }
+
+        var busy = coinList[nextToReuse];
+        nextToReuse = (nextToReuse + 1) % Lanes.Length;
+        return busy;
     }
 
     public void ShowUpgradeFx()

@@ -35,10 +35,12 @@ public sealed partial class ChangeRoadMaterial
     {
         if (type != ChangeType.Road || !(showHitFX || showSFX) || curTime >= blink.Pause) return;
         curTime += Clock.Delta;
-        if (curTime >= blink.Pause) tweener = FadeTo(blink.Color).Then(() => tweener = FadeTo(m_color).Then(() => curTime = 0));
+        if (curTime >= blink.Pause) tweener = FadeTo(blink.Color).Then(FadeBack);
     }
 
     protected override void OnDisabled() => StopBlink();
+
+    void FadeBack() => tweener = FadeTo(m_color).Then(() => curTime = 0);
 
     Tween FadeTo(Color color) =>
         Tween.Towards(() => worn.ColorNamed(colorProperty), now => worn.Set(colorProperty, now), color, blink.Fade);

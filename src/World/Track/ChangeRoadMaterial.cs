@@ -75,5 +75,9 @@ public sealed partial class ChangeRoadMaterial : Component
 
     Material MaterialFor(bool atSpeed) => atSpeed && targetMaterial is not null ? targetMaterial : m_Material;
 
-    void Wear(Material material) => Node.Require<MeshView>().Material = worn = material;
+    void Wear(Material material)
+    {
+        worn = material;
+        Node.Require<MeshView>().Material = material;
+    }
 }

@@ -33,7 +33,8 @@ sealed class Riders(Node human, TrainType type)
     {
         var figure = seat.Child(People.ModelName(rider.typeNum));
         figure.Child<MeshView>("model").Material = PeopleCtrl.Instance.materialDic[rider.colorNum];
-        seat.Active = figure.Active = true;
+        seat.Active = true;
+        figure.Active = true;
         RefreshAnim(figure.Require<Animator>());
     }
 

@@ -63,7 +63,8 @@ public sealed class TrainCtrl : ViewCtrl<TrainCtrl>
 
     TrainInfo AddView(MovePointInfo car)
     {
-        var view = views[car.trainID] = new(GetTrain(ModelOf(car)), car);
+        var view = new TrainInfo(GetTrain(ModelOf(car)), car);
+        views[car.trainID] = view;
         view.SetGold(goldFX);
         view.SetColor(setColor);
         view.SetSaboteurFX(saboteurFX);
@@ -73,9 +74,13 @@ public sealed class TrainCtrl : ViewCtrl<TrainCtrl>
 
     Node GetTrain(string name)
     {
-        if (!trainPool.TryGetValue(name, out var made)) trainPool[name] = made = [];
-        var train = made.Find(static other => !other.Active);
-        if (train is null) made.Add(train = ObjectPool.Instance.GetPrefab($"Train/{name}")!.Make(Node));
+        if (!trainPool.ContainsKey(name)) trainPool[name] = [];
+        var train = trainPool[name].Find(static other => !other.Active);
+        if (train is null)
+        {
+            train = ObjectPool.Instance.GetPrefab($"Train/{name}")!.Make(Node);
+            trainPool[name].Add(train);
+        }
         train.Active = true;
         return train;
     }

@@ -57,7 +57,8 @@ public sealed class TrainInfo
     public void SetGold(bool show)
     {
         if (show == goldFX) return;
-        effectGold.Active = goldFX = show;
+        effectGold.Active = show;
+        goldFX = show;
         PaintBody(gold: show);
     }
 

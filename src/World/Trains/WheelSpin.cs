@@ -32,6 +32,7 @@ public sealed class WheelSpin
         lastPose = wheel.LocalRotation;
 
         angleY = (angleY + Clock.Delta * rotSpeed - bend) % 360;
-        model.LocalRotation = human.LocalRotation = Rotations.FromEuler(0, angleY, 0);
+        model.LocalRotation = Rotations.FromEuler(0, angleY, 0);
+        human.LocalRotation = model.LocalRotation;
     }
 }

@@ -22,7 +22,8 @@ sealed class Finger(Node owner)
     /// <summary>True for the tap that sends the finger away.</summary>
     public bool CountTap()
     {
-        if (++tapCount < maxCount) return false;
+        tapCount++;
+        if (tapCount < maxCount) return false;
         tapCount = 0;
         Hide();
         return true;

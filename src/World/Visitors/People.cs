@@ -37,12 +37,12 @@ public sealed class People(int type, Node model)
         Resize(Size, GrowSeconds);
     }
 
-    public void ShrinkAway(float seconds, Action gone) => Resize(0, seconds).Then(gone);
+    public void ShrinkAway(float seconds, Action gone) => Resize(size: 0, seconds).Then(gone);
 
     /// <summary>Walks in a straight line to a place in its parent's space.</summary>
     public void WalkTo(Vector3 place, float seconds, Action arrived)
     {
-        SetIdle(false);
+        SetIdle(idle: false);
         tweener?.Kill();
         tweener = go.MoveLocalTo(place, seconds).Eased(Ease.Linear).Then(arrived);
     }
@@ -55,7 +55,7 @@ public sealed class People(int type, Node model)
         go.Active = true;
         m_anim.Speed = 1;
         m_anim.Reset();
-        ShowTrail(false);
+        ShowTrail(show: false);
     }
 
     /// <summary>Whatever was to follow its walk or its shrinking never happens.</summary>
@@ -69,6 +69,7 @@ public sealed class People(int type, Node model)
     Tween Resize(float size, float seconds)
     {
         sizing?.Kill();
-        return sizing = go.ScaleTo(size, seconds);
+        sizing = go.ScaleTo(size, seconds);
+        return sizing;
     }
 }

@@ -61,7 +61,11 @@ public sealed partial class PeopleCtrl : ViewCtrl<PeopleCtrl>
         Messages.On(SendType.StationPeopleChange, () => CutQueue(PeopleMgr.Instance.Current?.waitList.Count ?? 0));
     }
 
-    Queue<People> Spares(int type) => peoplePool.TryGetValue(type, out var spares) ? spares : peoplePool[type] = [];
+    Queue<People> Spares(int type)
+    {
+        if (!peoplePool.ContainsKey(type)) peoplePool[type] = [];
+        return peoplePool[type];
+    }
 
     void PoepleMove(PeopleInfo visitor, bool hurrying) => Move(visitor, hurrying);
 

@@ -1,5 +1,6 @@
 namespace Velmora.World.Visitors;
 
+/// <summary>Whether a visitor is drawn standing or walking.</summary>
 public enum PeopleState { Idle, Walk }
 
 /// <summary>One visitor of the queue, who walks and waits as the simulation says.</summary>

@@ -1,6 +1,5 @@
 using Velmora.Support;
 using Velmora.UI.Controls;
-using Velmora.UI.Worlds;
 
 namespace Velmora.UI.Tests.Worlds;
 

@@ -1,7 +1,7 @@
 using Velmora.UI.Popups;
 using Velmora.UI.Worlds;
 
-namespace Velmora.UI.Hud;
+namespace Velmora.UI;
 
 /// <summary>Opens and closes the windows that the park asks for.</summary>
 public sealed class ParkWindows : IParkWindows

@@ -1,4 +1,4 @@
-namespace Velmora.UI.Worlds;
+namespace Velmora.Park.Worlds;
 
 /// <summary>What a park fetches now and one level later: the price of the first few cars of the next world.</summary>
 public sealed record ParkSale(SceneInfo Park, SceneInfo Next, int Grade, long curReward, long LaterReward)
