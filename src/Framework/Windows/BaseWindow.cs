@@ -72,6 +72,8 @@ public abstract partial class BaseWindow : Component
     {
         if (!hasOpen) return;
         hasOpen = false;
+        // First, while its rows are still filled.
+        if (anim && windowInfo is { mask: true, animType: OpenAnimType.None }) Afterimage.Leave(Node);
         WhileOpen.Clear();
         ClearMsg();
         OnPreClose();

@@ -33,6 +33,24 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void An_afterimage_outlives_its_node_takes_no_presses_and_fades_to_nothing()
+    {
+        var popup = Part("popup", 200, 100).With(new Image()).With(new Button());
+        easel.Canvas.With(popup);
+        easel.Step();
+
+        Afterimage.Leave(popup);
+        popup.Active = false;
+        easel.Step(frames: 4);
+        easel.Paint();
+        Assert.InRange(Assert.Single(easel.Quads).Color.A, 0.1f, 0.9f);
+        Assert.Null(PointerRouter.Current.NodeAt(Center(popup)));
+
+        easel.Step(frames: 10);
+        Assert.Same(popup, Assert.Single(easel.Canvas.Children));
+    }
+
+    [Fact]
     public void Colour_tags_nest_and_fade_with_their_group_and_models_are_painted_in_tree_order()
     {
         var text = Part("text", 700, 50).With(new Label { Text = "a<color=#F00>b<color=#00F>c</color>d</color><color=no>" });
