@@ -2,7 +2,7 @@ using Velmora.UI.Controls;
 
 namespace Velmora.UI.Orders;
 
-/// <summary>One order on offer: its world, tasks and time, and the button that starts it, which shows the reward.</summary>
+/// <summary>One order on offer: its world, tasks, time and reward, and the button that starts it.</summary>
 sealed class OrderSelectItemView : IClearable
 {
     const int FewestSlots = 2;
