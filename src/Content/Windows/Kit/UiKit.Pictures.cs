@@ -15,7 +15,7 @@ static partial class UiKit
     /// <summary>A popup's large picture, gently afloat.</summary>
     public static Node Picture(string name, string sprite = "illu_lvlup", float size = PictureSize) => Icon(name, sprite, size).Bobbing();
 
-    /// <summary>Confetti from both sides of a popup's large picture, each time that it is shown.</summary>
+    /// <summary>Confetti from both sides of a popup's large picture, each time that it is shown. Put it before the words.</summary>
     public static Node Celebration()
     {
         return Layer("Celebration", Cannon("Left", x: -PictureSize), Cannon("Right", x: PictureSize));
@@ -44,7 +44,7 @@ static partial class UiKit
         var fingertip = new Vector2(0.36f, 0.95f);
         var hand = Icon("Hand", "finger", size).Set<Box>(box => box.Pivot = fingertip).Turned(degrees: 20)
             .With(new Idling { Style = IdleStyle.Tap });
-        var spot = Pill("Spot", size / 2, size / 2, Color.White with { A = 0.55f }).Pulsing();
+        var spot = Pill("Spot", size / 2, size / 2, Color.White with { A = 0.3f }).Pulsing();
         return Group(name, 0, 0, spot, hand).At(0, 0);
     }
 }

@@ -30,13 +30,13 @@ static class OrderLayouts
 
     static Node Done() => Dimmed<OrderGetRewardWindow>(Panel("Root",
         Sunburst("imgRotate"),
+        Celebration(),
         Ribbon("txtTitle", "ORDER DONE!"),
         Column("img", InnerWidth,
             Picture("imgIcon", "illu_order"),
             Row("gold", InnerWidth, height: 84, Amount("txtGold", icon: "imgGold"))),
         OfferButton("btnCollect", label: "Text", caption: "Get x3"),
-        PlainButton("btnClose", "Collect"),
-        Celebration()));
+        PlainButton("btnClose", "Collect")));
 
     static Node OutOfTime() => Dimmed<OrderOutTimeWindow>(Panel("Root",
         Sunburst("imgRotate").Tinted(Theme.Pink),

@@ -17,13 +17,13 @@ static class CashLayouts
 
     static Node LevelUp() => Popup<LevelUpWindow>([
         Sunburst("imgRotate"),
+        NextCart().Hidden(),
+        Celebration(),
         Ribbon("txtTitle"),
         Picture("imgIcon"),
-        NextCart().Hidden(),
         Amount("txtCoin", icon: "imgCoin"),
         GreenButton("btnCollect", GiftMarker("imgAD"), Caption("Text", "Unlock car")).Hidden(),
-        .. CollectButtons(),
-        Celebration()]);
+        .. CollectButtons()]);
 
     static Node WelcomeBack() => Popup<OffLineWindow>([
         Sunburst("imgRotate"),
@@ -44,8 +44,8 @@ static class CashLayouts
     /// <summary>The next cart as a shadow, which fills with its colours as its level comes nearer.</summary>
     static Node NextCart() => Well("carIcon", InnerWidth, height: 350).Tinted(Theme.Sky.Lighter(0.35f)).With(
         Icon("imgRays", "sunburst", size: 340).Spinning().At(0, -6),
+        WindowEffects.Confetti("Up_paper", playsWhenShown: false),
         Text("txtNext", "Next car", size: 30, width: 500).Pin(Anchor.Top, y: 14),
         Icon("carIconBg", "Cars", size: 320).Tinted(Theme.Ink with { A = 0.45f }).At(0, -20),
-        Icon("carIconFill", "Cars", size: 320).At(0, -20),
-        WindowEffects.Confetti("Up_paper", playsWhenShown: false));
+        Icon("carIconFill", "Cars", size: 320).At(0, -20));
 }

@@ -63,13 +63,15 @@ static class OfferLayouts
         Amount("txtCoin", icon: "imgCoin", sprite: "Diamonds"),
         Column("button", InnerWidth, FirstTimeOffer("Collect")));
 
-    static Node CashPaid() => Popup<TipWindow>(
-        Sunburst("imgRotate"),
-        Ribbon("txtTitle", "CASH!"),
-        Picture("imgIcon", "popcorn"),
-        Amount("txtCoin", icon: "imgCoin"),
-        GreenButton("btnClose", "Great!"))
-        .With(Group("GetReward", 0, 0, WindowEffects.CoinBurst("Effect_Coin")).At(0, 150).Hidden());
+    // The coins leap up from behind the panel, and so hide none of it.
+    static Node CashPaid() => Dimmed<TipWindow>(
+        Group("GetReward", 0, 0, WindowEffects.CoinBurst("Effect_Coin")).At(0, 300).Hidden(),
+        Panel("imgBG",
+            Sunburst("imgRotate"),
+            Ribbon("txtTitle", "CASH!"),
+            Picture("imgIcon", "popcorn"),
+            Amount("txtCoin", icon: "imgCoin"),
+            GreenButton("btnClose", "Great!")));
 
     static Node Guard() => Popup<SecurityGuardWindow>(
         Sunburst("imgRotate").Tinted(Theme.Sky),
