@@ -9,11 +9,12 @@ sealed class SkinView(Node go) : SkinRow(go, go.Child<Button>("Button"))
 
     readonly Image imgButton = go.Child<Image>("Button"), imgCurrency = go.Child<Image>("Button/txtCost/Image");
     readonly Label txtUse = go.Child<Label>("Button/txtUse"), txtCost = go.Child<Label>("Button/txtCost");
-    readonly Node imgUse = go.Child("Button/imgUse");
+    readonly Node imgUse = go.Child("Button/imgUse"), sample = go.Child("Sample");
 
     public override void SetData(SkinInfo skin)
     {
         base.SetData(skin);
+        sample.Child<Image>("imgIcon").ShowSkin(skin);
         txtUse.SetText("Use");
         txtCost.Text = ((long)skin.cost).Short();
         if (skin.refSkin.SkinCostType == SkinCostType.Gem) imgCurrency.ShowSprite("Diamonds");
@@ -24,6 +25,7 @@ sealed class SkinView(Node go) : SkinRow(go, go.Child<Button>("Button"))
     {
         bool withinReach = skin.IsUnlock || skin.CanUnlock();
         imgIcon.Color = skin.IsUnlock ? Color.White : LockedShade;
+        sample.Active = !skin.IsUnlock;
         txtUse.Node.Active = skin.IsUnlock && !skin.IsInUse;
         imgUse.Active = skin.IsInUse;
         txtCost.Node.Active = !skin.IsUnlock;

@@ -31,11 +31,15 @@ static class SkinLayouts
     static Node ShopTile(string name) => Card(name, 0, 0).With(
         Tile("Backdrop", 252, 158, Backdrop).Pin(Anchor.Top, y: 12),
         Icon("imgIcon", "Cars").Sized(220, 150).Pin(Anchor.Top, y: 16),
+        Sample("Sample").Pin(Anchor.TopRight, 0, 0),
         ColorButton("Button", "bt_white",
             Caption("txtUse", size: 32),
             Amount("txtCost", icon: "Image", size: 32),
             Plate("imgUse", "bt_gold", 0, 0).Stretch().With(Icon("Tick", "tick", 54).At(0, Plates.Lip / 2)))
         .Sized(252, 74).Pin(Anchor.Bottom, y: 16));
+
+    /// <summary>A locked skin stands in the dark, so this shows its true colours.</summary>
+    static Node Sample(string name) => Card(name, 92, 84).With(Icon("imgIcon", "Cars", size: 86).At(0, 4));
 
     /// <summary>A glimpse of what is to come, behind a padlock.</summary>
     static Node ShopLock(string name) => Column(name, InnerWidth,
