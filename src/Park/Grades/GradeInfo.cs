@@ -28,9 +28,10 @@ public sealed class GradeInfo
     /// <summary>The bar is full, and stays so until the level-up is collected.</summary>
     public bool canLvUp { get; private set; }
 
+    public bool CanRise => m_curGrade < TopGrade;
+
     // Where parks are sold, grades keep counting past the world's last one.
     int TopGrade => JsonInfo.Current.qorv_old_world_sell ? GradeMgr.HighestGrade : maxLv;
-    bool CanRise => m_curGrade < TopGrade;
     bool IsCurrent => sceneID == SceneMgr.Instance.CurSceneID;
 
     /// <summary>A world at grade 0 needs no experience, so its bar is full.</summary>

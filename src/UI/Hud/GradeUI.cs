@@ -7,7 +7,7 @@ public sealed class GradeUI : Listener
 
     Image imgFill = null!;
     Label txtLv = null!;
-    Node txtExpUp = null!;
+    Node txtExpUp = null!, imgMax = null!;
     Tween? filling;
 
     protected override void OnWake()
@@ -15,6 +15,7 @@ public sealed class GradeUI : Listener
         imgFill = Node.Child<Image>("imgExp/imgFill");
         txtLv = Node.Child<Label>("txtLv");
         txtExpUp = Node.Child("txtExpUp").Hidden();
+        imgMax = Node.Child("imgMax");
         Messages.On<int, int, int>(SendType.ExpChange, (_, exp, maxExp) => FillTo(maxExp > 0 ? (float)exp / maxExp : 1, GainSeconds));
         Messages.On(SendType.GradeChange, OnGradeChange);
         Messages.On(SendType.SceneChange, Refresh);
@@ -42,6 +43,7 @@ public sealed class GradeUI : Listener
         var grades = GradeMgr.Instance;
         bool perWorld = JsonInfo.Current.prestige_enabled || JsonInfo.Current.qorv_old_world_sell;
         txtLv.SetText("LEVEL {0}", perWorld ? grades.GetGrade(SceneMgr.Instance.CurSceneID) : grades.CurGrade);
+        imgMax.Active = grades.GetInfo(SceneMgr.Instance.CurSceneID) is { CanRise: false };
     }
 
     void ShowBoost() => txtExpUp.Active = AdRewardMgr.Instance.exp_Multiple > 1;

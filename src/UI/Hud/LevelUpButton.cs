@@ -13,10 +13,11 @@ sealed class LevelUpButton(Node topBar) : IHudPart
     public void Refresh()
     {
         if (IsBeingTaught || GradeMgr.Instance.CurGrade == 1) finger.Active = true;
-        // Every world starts with a full bar, but that level comes with the purchase.
+        // A locked world shows neither: it starts with a full bar, but that level comes with the purchase.
         var world = SceneMgr.Instance.CurScene;
-        button.Active = world.IsUnlock && GradeMgr.Instance.CanLvUp(world.sceneID);
-        badge.Active = !button.Active;
+        bool barIsFull = GradeMgr.Instance.CanLvUp(world.sceneID);
+        button.Active = barIsFull && world.IsUnlock;
+        badge.Active = !barIsFull;
     }
 
     public void Listen(Subscriptions whileOpen)

@@ -18,6 +18,7 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
     NewWorldProgressProxy newWorld = null!;
 
     public bool ShowsSlideFinger => slideFinger.Active;
+    public PrestigeCheer PrestigeCheer => Node.Child<PrestigeCheer>("PrestigeCheer");
 
     /// <summary>The hand that shows the way to a new world. There is none unless worlds are reached by swiping.</summary>
     public void ShowSlideFinger(bool show)

@@ -47,6 +47,8 @@ public sealed class UpgradePlane : Listener
     {
         if (BattleMgr.Instance.GetCurType() == TutorialType.TicketUpgrade) upgradeBtns[UpgradeType.Ticket].ShowFinger();
         hint.Active = NewTutorialCtrl.Instance.IsCurTutorial(NewTutorialType.Upgrade);
-        if (hint.Active) upgradeBtns[UpgradeType.Cars].ShowFinger();
+        if (!hint.Active) return;
+        upgradeBtns[UpgradeType.Cars].ShowFinger();
+        hint.Child<Label>("Purse/txtGold").Text = CurrencyMgr.Instance.GetGold(SceneMgr.Instance.CurSceneID).Short();
     }
 }

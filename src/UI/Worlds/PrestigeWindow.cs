@@ -1,4 +1,5 @@
 using Velmora.UI.Controls;
+using Velmora.UI.Hud;
 
 namespace Velmora.UI.Worlds;
 
@@ -86,5 +87,6 @@ public sealed class PrestigeWindow : BaseWindowWrapper<PrestigeWindow>
     {
         info.LvUp(watchAD);
         Close();
+        MainWindow.Instance.PrestigeCheer.Show(info);
     }
 }

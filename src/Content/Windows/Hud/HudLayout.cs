@@ -24,6 +24,8 @@ static class HudLayout
         Travel.Fog().Hidden(),
         LockedWorld.Overlay().Hidden(),
         LockedWorld.SaleSign().Hidden(),
+        FlyingLayouts.Bonus(),
+        FlyingLayouts.Popcorn(),
         Layer("MainTop",
             OrderTag.Build(),
             Dock.NextWorld(),
@@ -41,7 +43,6 @@ static class HudLayout
             UpgradeBar.Build(),
             Upgrades.DrawerLayout.Build()),
         Travel.SwipeHint().Hidden(),
-        FlyingLayouts.Bonus(),
-        FlyingLayouts.Popcorn(),
+        PrestigeCheerLayout.Build().Hidden(),
         Group("GetReward", 0, 0, WindowEffects.CoinBurst("Effect_Coin")).At(0, -120).Hidden());
 }

@@ -17,6 +17,7 @@ static class TopBar
     public static Node Level() => Plate("Level", HudSprites.Plate, LevelWidth, Height).Pin(Anchor.Top, LevelX, Top).Solid().With(
         Text("txtLv", size: 26, width: 250).At(22, 17),
         Bar("imgExp", width: 254, height: 22, color: Theme.Sky).At(22, -11),
+        Bar("imgMax", width: 254, height: 26, color: Theme.Gold).At(22, -12).With(Text("Text", "MAX", size: 20, width: 200).Outlined()),
         Icon("Star", "star_blue", size: 92).At(Anchor.Left, 12, 5).Turned(degrees: 10),
         Figure("txtExpUp", "x2", size: 34, width: 60).Outlined(Theme.Gold).At(Anchor.Left, 12, 2).Pulsing()).With(new GradeUI());
 

@@ -19,7 +19,13 @@ static class UpgradeBar
         .Spaced(CardGap).Pin(Anchor.Bottom, y: Bottom).With(new UpgradePlane());
 
     static Node Hint() => Plate("Hint", HudSprites.DarkPlate, width: 560, height: 64).At(Anchor.Top, y: 46).Arriving().With(
-        Text("Text", "Riders pay coins. Save up for another car!", size: 26, width: 510).Tinted(Color.White).At(0, 3));
+        Text("Text", "Riders pay coins. Save up for another car!", size: 26, width: 510).Tinted(Color.White).At(0, 3),
+        Purse().At(Anchor.Bottom, x: -CardWidth + 16, y: -142));
+
+    /// <summary>It stands in for the gold counter, which the guided tutorial shows only later.</summary>
+    static Node Purse() => Plate("Purse", HudSprites.Plate, width: 170, height: 60).With(
+        Figure("txtGold", size: 34, width: 104).At(20, 4),
+        Icon("imgCoin", "coin", size: 68).At(Anchor.Left, 16, 2));
 
     static Node UpgradeRow() => Group("btnUpgrade", CardWidth, CardHeight,
         Celebration().Hidden(),
