@@ -10,7 +10,8 @@ public sealed class PrestigeCheer : Component
         Node.Active = false;
         Node.Active = true;
         Node.Child<Image>("Award/imgMedal").ShowSprite(prestige.GetIconStr(prestige.Level, simple: false), Showing.PrestigeAtlas);
-        Node.Child<Label>("Award/txtMedal").SetText(prestige.MedalName, prestige.RankNumeral);
+        // The medal itself bears the rank's numeral.
+        Node.Child<Label>("Award/txtMedal").SetText(prestige.MedalName, "");
         Node.Child<Label>("Award/txtMultiplier").Text = $"x{prestige.Multiplier:0.00}";
         Node.Child<Image>("Award/txtMultiplier/imgCoin").ShowCoin(prestige.sceneID);
     }

@@ -17,7 +17,7 @@ public sealed class LockedWorldTests
     {
         using var game = StartAt(grade: 10, group: "swipe");
         SwipeOnward(game);
-        Assert.False(game.IsShown(Bar + "Cars") || game.IsShown(Top + "btnLvUp"));
+        Assert.False(game.IsShown(Bar + "Cars") || game.IsShown(Top + "btnLvUp") || game.IsShown(Top + "Level"));
         game.Tap(buyButton);
         Assert.False(Lagoon.IsUnlock);
 

@@ -13,7 +13,7 @@ public sealed class NewPlayerTests
         Assert.False(game.IsShown(Top + "Currency") || game.IsShown(Bar + "Ticket"));
 
         for (int tap = 0; tap < 6; tap++) TapParkFinger(game);
-        Assert.True(game.IsShown(Bar + "Hint"));
+        game.PlayUntil(() => game.IsShown(Bar + "Hint") && game.Text(Bar + "Hint/Purse") == $"{game.Ticket}");
         Follow(game, Bar + "Cars/Finger");
         Assert.Equal(2, game.World.upgrade.carCount);
         Assert.True(game.IsShown(Top + "Currency") && game.IsShown(Bar + "Ticket") && !game.IsShown(Bar + "Hint"));

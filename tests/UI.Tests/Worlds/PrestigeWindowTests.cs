@@ -25,6 +25,7 @@ public sealed class PrestigeWindowTests
         Assert.Equal(multiplier, Meadow.Multiplier, tolerance: 0.0001f);
         Assert.Equal(0, game.Gold);
         Assert.Equal(["MainWindow"], game.Windows);
+        Assert.Equal($"x{multiplier}", game.Text("MainWindow/PrestigeCheer/Award/txtMultiplier"));
 
         game.Tap(WorldButton);
         Assert.Equal("BronzeⅠ", game.Text($"{Rows}[0]/layout/Prestige/imgPrestige/txtPrestige"));

@@ -70,6 +70,7 @@ public static class WindowExhibits
     static Exhibit[] Orders =>
     [
         Window("OrderSelectWindow", _ => Send.SendMsg(SendType.BtnOrderClick)),
+        Window("OrderSelectWindow-full", OpenFullBoard),
         OrderWindow("OrderWindow", OrderTarget.Gift, () => { }),
         OrderWindow("OrderWindow-cars", OrderTarget.Carts, () => { }),
         OrderWindow("OrderGetRewardWindow", OrderTarget.Coin, FillOrder),
@@ -84,6 +85,7 @@ public static class WindowExhibits
         Opened("NewWorldWindow") with { Group = "sell", Grade = 12 },
         Window("WorldTipWindow", game => game.MoveTo(world: 2)),
         Window("PrestigeWindow", _ => Park.OpenPrestigeWindow(SceneMgr.FirstWorld)),
+        Window("MainWindow-new-medal", TakePrestige),
         Window("PrestigeWindow-early", _ => OpenPrestige(medals: 1)),
         Window("PrestigeWindow-nearly", _ => OpenPrestige(medals: 1)) with { Tune = "prestige_minimum=1" },
         Window("PrestigeWindow-ruby", _ => OpenPrestige(PrestigeInfo.MaxLevel)),
@@ -130,6 +132,18 @@ public static class WindowExhibits
         Send.SendMsg(SendType.BtnOrderClick);
     });
 
+    /// <summary>The first board has a single offer; those after it have three.</summary>
+    static void OpenFullBoard(GameDriver game)
+    {
+        TakeOrder(game);
+        FillOrder();
+        game.Step();
+        Send.SendMsg(SendType.BtnOrderClick);
+        game.Tap("OrderGetRewardWindow/Root/btnClose");
+        game.Play(seconds: 2);
+        Send.SendMsg(SendType.BtnOrderClick);
+    }
+
     static void BuySkin(GameDriver game)
     {
         game.Gold = 1_000_000;
@@ -141,6 +155,12 @@ public static class WindowExhibits
     {
         foreach (var task in OrderMgr.Instance.m_orderInfo.taskInfoList)
             Send.SendMsg(SendType.TryAddOrderCount, task.target, task.WorldID, task.TargetCount);
+    }
+
+    static void TakePrestige(GameDriver game)
+    {
+        Park.OpenPrestigeWindow(SceneMgr.FirstWorld);
+        game.Tap("PrestigeWindow/imgBG/Select/btnNormal");
     }
 
     static void EarnMedals(int world, int medals)
