@@ -17,7 +17,7 @@ static class RideCatalogue
 
     public static void Register(Assets assets)
     {
-        assets.Add("Materials/Gold", () => new Material { Color = Palette.Gold, Emission = 0x4A3200, Coat = 1 });
+        assets.Add("Materials/Gold", () => new Material { Color = 0xFFB514, Emission = 0x2E1A00, Coat = 1 });
         assets.Add("Materials/Train_Color", () => new Material());
 
         foreach (var cart in CartSkin.All)

@@ -1,6 +1,6 @@
 namespace Velmora.Content.Sprites;
 
-/// <summary>The ten prestige medals. Within a metal, the second rank adds a laurel and the third wings; the ruby has both, and a crown.</summary>
+/// <summary>The ten prestige medals. A metal's second rank adds a laurel and its third wings; the ruby has both, and a crown.</summary>
 static class Medals
 {
     const int Ranks = 3;

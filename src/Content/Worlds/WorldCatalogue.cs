@@ -8,21 +8,13 @@ public static class WorldCatalogue
     public static readonly IReadOnlyList<WorldTheme> Themes =
     [
         Meadow.MeadowWorld.Theme,
-
         Lagoon.LagoonWorld.Theme,
-
         Dunes.DunesWorld.Theme,
-
         Canyon.CanyonWorld.Theme,
-
         Glacier.GlacierWorld.Theme,
-
         Castle.CastleWorld.Theme,
-
         Harbour.HarbourWorld.Theme,
-
         Jungle.JungleWorld.Theme,
-
         Moon.MoonWorld.Theme,
     ];
 

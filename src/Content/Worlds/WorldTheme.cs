@@ -33,7 +33,7 @@ public sealed record WorldTheme
 
     public Func<Daylight> Light { get; init; } = () => new()
     {
-        ToSun = ParkPlan.ToWorld(Vector3.Normalize(new(-0.52f, 0.8f, -0.56f))),
+        ToSun = ParkPlan.Towards(right: -0.52f, up: 0.8f, away: -0.56f),
         Sun = new(0.47f, 0.39f, 0.24f),
         Sky = new(0.66f, 0.73f, 0.85f),
         Bounce = new(0.72f, 0.68f, 0.74f),

@@ -22,6 +22,7 @@ static class ParkExhibits
     {
         BattleMgr.Instance.ChangeScene(world);
         game.ClosePopups();
+        game.Play(seconds: 1);
     }));
 
     static IEnumerable<Exhibit> Skins => Enumerable.Range(0, SkinCount).SelectMany(skin => (Exhibit[])

@@ -52,7 +52,7 @@ static class CanyonWorld
         },
         Light = () => new()
         {
-            ToSun = ParkPlan.ToWorld(Vector3.Normalize(new(-0.56f, 0.74f, -0.56f))),
+            ToSun = ParkPlan.Towards(right: -0.56f, up: 0.74f, away: -0.56f),
             Sun = new(0.47f, 0.46f, 0.22f),
             Sky = new(0.73f, 0.69f, 0.88f),
             Bounce = new(0.8f, 0.68f, 0.78f),

@@ -40,8 +40,9 @@ static class Frontier
     {
         Wagon(camp.At(x: -1.5f, z: 1).Turned(y: 68));
         camp.At(Hearth).Around(6, (stone, i) => stone.At(y: 0.2f, z: 1.4f).Lump(Palette.Stone, 0.55f, i, sides: 4));
+        Furniture.Flame(camp.At(Hearth));
     })
-    { GivesWay = true, Moving = () => Model.Mesh(camp => Furniture.Flame(camp.At(Hearth))).Fixture("Fire", castsShadow: false) };
+    { GivesWay = true };
 
     public static Landmark Skull(float x, float z) => new("Skull", new(x, z, radius: 3), Height: 3, ground =>
     {

@@ -9,7 +9,7 @@ static class Mine
     const float TowerHeight = 15, LineLength = 17;
 
     static readonly Vector3 Tower = new(14, 0, -1);
-    static readonly Clip Wind = new("Wind", seconds: 5, (t, parts) => parts[0].Turn = new(0, 0, 360 * t));
+    static readonly Clip Wind = Motions.Roll(seconds: 5);
     static readonly Clip Trundle = new("Trundle", seconds: 10, (t, parts) =>
         parts[0].Shift = new(0, 0, -LineLength * Wave.During(t, from: 0.05f, to: 0.95f, edge: 0.3f)));
 
@@ -45,6 +45,7 @@ static class Mine
         {
             side.At(x: 4.4f, z: 4.6f).Box(Palette.Wood, 1.5f, 8.5f, 10.6f);
             side.Beam(Palette.Wood, new(4, 5.4f, -0.4f), new(1.8f, 8, -0.4f), thickness: 0.8f);
+            Furniture.Lantern(side.At(5.6f, 6.6f, -1.3f));
         });
         var sign = adit.At(y: 7.8f, z: -0.9f).Box(Palette.Bark, 12.5f, 1.4f, 1.4f).At(y: 1.4f).Box(Palette.Cream, 6.6f, 4.4f, 0.5f);
         sign.At(y: 2.1f, z: -0.4f).Mirrored(side => Pickaxe(side.Turned(z: 42).At(y: -2)));
@@ -58,16 +59,13 @@ static class Mine
         Frontier.Trestle(tower, halfFoot: 4, halfTop: 2, TowerHeight);
         var shed = tower.At(x: 8, z: 1).Box(Palette.Teal, 7, 5, 6);
         shed.At(y: 5).Roof(Palette.Steel, 8, 2.4f, 7.4f).At(x: 2).Cylinder(Palette.Charcoal, 0.6f, 5.5f, sides: 6);
-        shed.At(y: 1.8f, z: -3).Row(2, new(3, 0, 0), (window, _) => window.Box(Palette.Yellow, 1.5f, 1.8f, 0.2f));
+        shed.At(y: 1.8f, z: -3).Row(2, new(3, 0, 0), (window, _) => window.Shining().Box(Palette.Yellow, 1.5f, 1.8f, 0.2f));
         tower.Beam(Palette.Ink, new(2, TowerHeight + 5, -2.4f), new(7, 7, 1), thickness: 0.25f);
     }
 
     static Node Machinery() => new Node("Machinery").With(
-        Model.Mesh(Lanterns).Fixture("Lanterns", ParkMaterials.Lamps, castsShadow: false),
         ParkMaterials.MovingScenery("Tub", Tub, at: new(0, 0.4f, 4)).With(Animator.Looping(Trundle)),
         ParkMaterials.MovingScenery("Wheel", Wheel, at: Tower + new Vector3(0, TowerHeight + 2.4f, -2.6f)).With(Animator.Looping(Wind)));
-
-    static void Lanterns(Model mine) => mine.Mirrored(side => side.At(5.6f, 6.6f, -0.3f).Ball(ParkMaterials.Bulb, 0.8f, sides: 6));
 
     static void Wheel(Model wheel) => wheel.Turned(x: 90).Ring(Palette.Teal, radius: 3.4f, thickness: 0.8f, sides: 10)
         .Around(3, (spoke, _) => spoke.Box(Palette.Cream, 6.6f, 0.3f, 0.45f));

@@ -12,7 +12,7 @@ static class River
     static readonly Vector3 Pool = new(-22, 0, 103);
     static readonly Watercourse Course = new(ParkPlan.Walk(
         (-22, 103), (-12, 93), (-2, 80), (-4, 64), (-3, 50), (-8, 34), (-22, 28), (-38, 33), (-56, 28), (-90, 32), (-150, 20)));
-    static readonly Clip Churn = new("Churn", seconds: 2.4f, (t, parts) => parts[0].Turn = new(0, 360 * t, 0));
+    static readonly Clip Churn = Motions.Turn(seconds: 2.4f);
 
     // It is modelled in place, and keeps plants off through IsDry and not through a plot.
     public static readonly Landmark Landmark = new("River", new(0, 0, radius: 0), Height: 0, Build);

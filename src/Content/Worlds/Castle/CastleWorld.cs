@@ -55,7 +55,7 @@ static class CastleWorld
         },
         Light = () => new()
         {
-            ToSun = ParkPlan.ToWorld(Vector3.Normalize(new(-0.58f, 0.7f, -0.6f))),
+            ToSun = ParkPlan.Towards(right: -0.58f, up: 0.7f, away: -0.6f),
             Sun = new(0.52f, 0.44f, 0.24f),
             Sky = new(0.66f, 0.71f, 0.88f),
             Bounce = new(0.76f, 0.76f, 0.9f),

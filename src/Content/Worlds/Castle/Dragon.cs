@@ -9,8 +9,8 @@ static class Dragon
     const float Orbit = 14, Altitude = 37, BeatDegrees = 26;
 
     static readonly Color Scales = 0x2FB84F, Webbing = 0xA8E84A;
-    static readonly Clip Wheel = new("Wheel", seconds: 18, (t, parts) => parts[0].Turn = new(0, 360 * t, 0));
-    static readonly Clip Beat = new("Beat", seconds: 1.3f, (t, parts) => parts[0].Turn = new(0, 0, BeatDegrees * Wave.Sine(t)));
+    static readonly Clip Wheel = Motions.Turn(seconds: 18);
+    static readonly Clip Beat = Motions.Wag(seconds: 1.3f, BeatDegrees);
 
     public static Landmark Over(float x, float z) => new("Dragon", new(x, z, radius: 0), Height: 0, _ => { }) { Moving = Circling };
 

@@ -57,7 +57,7 @@ static class DunesWorld
         },
         Light = () => new()
         {
-            ToSun = ParkPlan.ToWorld(Vector3.Normalize(new(-0.7f, 0.76f, -0.42f))),
+            ToSun = ParkPlan.Towards(right: -0.7f, up: 0.76f, away: -0.42f),
             Sun = new(0.36f, 0.44f, 0.27f),
             Sky = new(0.8f, 0.71f, 0.8f),
             Bounce = new(0.92f, 0.72f, 0.66f),

@@ -13,7 +13,7 @@ static class FrozenLake
     static readonly Color[] Scarves = [Palette.Red, Palette.Yellow, Palette.Pink];
     static readonly Rib[] Course = Paving.Along(ParkPlan.Walk((10, 38), (14, 52), (8, 64), (9, 78), (15, 90), (14, 104)), step: 3);
     static readonly (float X, float Z)[] Cracks = [(-17, 3), (15, 6), (-4, 10), (18, -6), (-13, -8)];
-    static readonly Clip Skate = new("Skate", seconds: 12, (t, parts) => parts[0].Turn.Y = 360 * t);
+    static readonly Clip Skate = Motions.Turn(seconds: 12);
 
     public static readonly Landmark Stream = new("Stream", new(0, 0, radius: 0), Height: 0, model =>
     {

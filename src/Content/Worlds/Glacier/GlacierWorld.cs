@@ -53,7 +53,7 @@ static class GlacierWorld
         },
         Light = () => new()
         {
-            ToSun = ParkPlan.ToWorld(Vector3.Normalize(new(-0.62f, 0.7f, -0.5f))),
+            ToSun = ParkPlan.Towards(right: -0.62f, up: 0.7f, away: -0.5f),
             Sun = new(0.6f, 0.41f, 0.12f),
             Sky = new(0.62f, 0.74f, 0.93f),
             Bounce = new(0.68f, 0.76f, 0.9f),

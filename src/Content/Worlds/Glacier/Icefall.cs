@@ -12,7 +12,7 @@ static class Icefall
     static readonly float[] Terraces = [6, 11.5f, 12, 15];
     static readonly Vector3 Lookout = new(9, 9, -20);
     static readonly Color Fur = 0xD9C8FF, Skin = 0x5B62D6;
-    static readonly Clip Greeting = new("Greeting", seconds: 1.6f, (t, parts) => parts[0].Turn.Z = 22 * Wave.Sine(t));
+    static readonly Clip Greeting = Motions.Wag(seconds: 1.6f, degrees: 22);
 
     public static readonly Landmark Landmark = new("Icefall", new(x: 13, z: 120, radius: 18), Height: 20, Build) { Moving = WavingArm };
 

@@ -32,6 +32,8 @@ public static class Furniture
     public static void Flame(Model flame) =>
         flame.Shining().Lathe([Palette.Orange, Palette.Yellow], sides: 6, (0.5f, 0), (0.95f, 0.8f), (0, 2.6f));
 
+    public static void Lantern(Model lantern) => lantern.Shining().Ball(Palette.Yellow, radius: 0.8f, sides: 6);
+
     public static void Bench(Model bench, Color colour)
     {
         bench.At(y: 0.8f).Box(colour, 3.8f, 0.3f, 1.3f).At(y: 0.5f, z: 0.6f).Box(colour, 3.8f, 0.9f, 0.25f);

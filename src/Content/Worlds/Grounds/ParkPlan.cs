@@ -87,6 +87,9 @@ public static class ParkPlan
     public static Vector3 ToWorld(Vector3 onPlan) => Vector3.Transform(onPlan, Turn);
     public static Vector3 ToPlan(Vector3 inWorld) => Vector3.Transform(inWorld, Quaternion.Conjugate(Turn));
 
+    /// <summary>A direction on the plan, as a unit vector in world space.</summary>
+    public static Vector3 Towards(float right, float up, float away) => ToWorld(Vector3.Normalize(new(right, up, away)));
+
     /// <summary>A node at a place on the plan, with the plan's axes, for a parent that has the world's.</summary>
     public static Node Frame(string name, Vector3 at = default) => new(name) { LocalPosition = ToWorld(at), LocalRotation = Turn };
 

@@ -5,6 +5,10 @@ namespace Velmora.Content.Worlds.Grounds;
 /// <summary>The level ground under a world, and shapes to lay on it.</summary>
 public static class Terrain
 {
+    /// <summary>A flat fleck of foam on open water.</summary>
+    public static void Wavelet(Model water, Color foam) => water.Patch(foam,
+        (-2.2f, 0), (-1.1f, 0.75f), (0, 0.2f), (1.1f, 0.75f), (2.2f, 0), (1.1f, 0.25f), (0, -0.3f), (-1.1f, 0.25f));
+
     /// <summary>The depth of ground that any shape of screen can show.</summary>
     public const float Near = -104, Far = 296;
 

@@ -10,7 +10,7 @@ static class Docks
 
     static readonly Color Girders = 0xFFC21F;
     static readonly Color[] Liveries = [Palette.Red, Palette.Teal, Palette.Yellow, Palette.Blue, Palette.Orange, Palette.White];
-    static readonly Clip Slew = new("Slew", seconds: 16, (t, parts) => parts[0].Turn.Y = 26 * Wave.Sine(t));
+    static readonly Clip Slew = Motions.Slew(seconds: 16, degrees: 26);
 
     public static readonly Landmark Yard = new("Yard", new(-26, 136, radius: 20), Height: 12, plot =>
     {

@@ -58,7 +58,7 @@ static class HarbourWorld
         },
         Light = () => new()
         {
-            ToSun = ParkPlan.ToWorld(Vector3.Normalize(new(0.5f, 0.8f, -0.62f))),
+            ToSun = ParkPlan.Towards(right: 0.5f, up: 0.8f, away: -0.62f),
             Sun = new(0.44f, 0.37f, 0.24f),
             Sky = new(0.68f, 0.76f, 0.88f),
             Bounce = new(0.68f, 0.74f, 0.82f),

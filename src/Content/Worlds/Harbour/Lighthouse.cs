@@ -9,7 +9,7 @@ static class Lighthouse
     const float Rock = 3, Tower = 25, FootRadius = 4.7f, TopRadius = 2.9f, Lantern = 3.6f;
     const int Bands = 5, Sides = 12;
 
-    static readonly Clip Sweep = new("Sweep", seconds: 7, (t, parts) => parts[0].Turn.Y = 360 * t);
+    static readonly Clip Sweep = Motions.Turn(seconds: 7);
     static readonly Clip Soar = new("Soar", seconds: 15, (t, parts) =>
         (parts[0].Turn.Y, parts[0].Shift.Y) = (-360 * t, 0.8f * Wave.Sine(3 * t)));
 

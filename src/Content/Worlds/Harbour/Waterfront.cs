@@ -41,7 +41,7 @@ static class Waterfront
         plan.At(x: 22, y: 0.02f, z: 68).Row(17, new(spacing, 0, 0), (strip, column) => strip.Row(12, new(0, 0, spacing), (cell, row) =>
         {
             if (Noise.At(column, row) < 0.55f)
-                Wavelet(cell.At(x: 7 * Noise.At(column, row, seed: 1), z: 6 * Noise.At(column, row, seed: 2)));
+                Terrain.Wavelet(cell.At(x: 7 * Noise.At(column, row, seed: 1), z: 6 * Noise.At(column, row, seed: 2)), foam: 0x9BE8F4);
         }));
     }
 
@@ -53,9 +53,6 @@ static class Waterfront
             Color.Lerp(Palette.Tan, 0xF0C890, Noise.At(i)),
             (-half, -halfLength), (-half, halfLength), (half, halfLength), (half, -halfLength)));
     }
-
-    static void Wavelet(Model water) => water.Patch(0x9BE8F4,
-        (-2.2f, 0), (-1.1f, 0.75f), (0, 0.2f), (1.1f, 0.75f), (2.2f, 0), (1.1f, 0.25f), (0, -0.3f), (-1.1f, 0.25f));
 
     static void Build(Model plan)
     {

@@ -72,7 +72,7 @@ static class JungleWorld
         },
         Light = () => new()
         {
-            ToSun = ParkPlan.ToWorld(Vector3.Normalize(new(-0.45f, 0.78f, -0.62f))),
+            ToSun = ParkPlan.Towards(right: -0.45f, up: 0.78f, away: -0.62f),
             Sun = new(0.52f, 0.38f, 0.18f),
             Sky = new(0.62f, 0.76f, 0.86f),
             Bounce = new(0.7f, 0.76f, 0.72f),

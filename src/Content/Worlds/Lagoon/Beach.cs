@@ -12,9 +12,6 @@ static class Beach
 
     static readonly Color Thatch = 0xEDBE5E, DampSand = 0xF0C070;
 
-    static readonly Mesh Lanterns = Model.Mesh(site => site.Turned(y: VillageFacing).At(y: 3.9f, z: -8.1f)
-        .Row(6, new(6, 0, 0), (post, _) => post.At(x: -0.75f).Ball(ParkMaterials.Bulb, 0.8f, sides: 6)));
-
     public static Landmark Palm(float x, float z, float facing, float height = 11) => new("Palm", new(x, z, radius: 2), height, foot =>
         Palms.Build(foot.Turned(y: facing).Scaled(1.15f), Fronds, height / 1.15f, lean: 3));
 
@@ -52,8 +49,8 @@ static class Beach
         var village = site.Turned(y: VillageFacing);
         Jetty(village.At(z: -6), planks: 24);
         village.Row(3, new(12.5f, 0, 0), (plot, i) => Hut(plot.At(z: 1), Palette.Festive[i + 1]));
-    })
-    { Moving = () => Lanterns.Fixture("Lanterns", ParkMaterials.Lamps) };
+        village.At(x: -0.75f, y: 3.9f, z: -8.1f).Row(6, new(6, 0, 0), (post, _) => Furniture.Lantern(post));
+    });
 
     public static Landmark Pier(float x, float z) => new("Pier", new(x, z, radius: 7), Height: 3, site =>
     {

@@ -54,7 +54,7 @@ static class LagoonWorld
         Colours = new() { Accent = 0xFF6F9C, Paving = 0xFFF8E6, Kerb = 0x3FC4C8, QueueFloor = 0xDFA468, Hedge = 0x3DB868 },
         Light = () => new()
         {
-            ToSun = ParkPlan.ToWorld(Vector3.Normalize(new(-0.42f, 0.8f, -0.64f))),
+            ToSun = ParkPlan.Towards(right: -0.42f, up: 0.8f, away: -0.64f),
             Sun = new(0.36f, 0.35f, 0.22f),
             Sky = new(0.74f, 0.74f, 0.84f),
             Bounce = new(0.8f, 0.8f, 0.8f),

@@ -12,7 +12,7 @@ static class Reef
     static readonly Color DolphinSkin = 0xA9BDF0;
 
     // The pod is a wheel that turns half under water.
-    static readonly Clip Leap = new("Leap", seconds: 5, (t, parts) => parts[0].Turn = new(0, 0, -360 * t));
+    static readonly Clip Leap = Motions.Roll(seconds: 5);
 
     /// <summary>Corals that just break the surface, round a pool for cars to splash through.</summary>
     public static Landmark Garden(float x, float z) => new("Coral garden", new(x, z, radius: 9), Height: 0, garden =>

@@ -59,10 +59,8 @@ static class Shores
             for (int column = -10; column <= 10; column++)
             {
                 var (x, z) = (waveSpacing * (column + Noise.At(column, row, 1)), waveSpacing * (row + Noise.At(column, row, 2)));
-                if (Ashore(x, z) < -7 && Noise.At(column, row, 3) < 0.6f) Wavelet(model.At(x, Surface, z));
+                if (Ashore(x, z) < -7 && Noise.At(column, row, 3) < 0.6f) Terrain.Wavelet(model.At(x, Surface, z), foam: 0xC9FAF6);
             }
         }
     }
-
-    static void Wavelet(Model crest) => crest.Patch(0xC9FAF6, (-2.2f, 0), (-0.8f, 0.7f), (0.8f, 0.7f), (2.2f, 0), (0, 0.25f));
 }

@@ -16,14 +16,11 @@ static class Wreck
 
     static readonly (float X, float Z, float Facing)[] RestingArms = [(19, -7, 150), (27, -7, 30), (29, -3, 0)];
     static readonly Vector3 Stern = new(-13, Deck, 0);
-    static readonly Mesh CabinLights = Model.Mesh(site => Aground(site).At(Stern).At(y: 1.4f, z: -5)
-        .Row(3, new(2.8f, 0, 0), (window, _) => window.Box(ParkMaterials.Bulb, 1.6f, 2, 0.4f)));
-
     static readonly Clip Beckon = new("Beckon", seconds: 4, (t, parts) => parts[0].Turn = new(0, 22 * Wave.Cosine(t), 12 * Wave.Sine(t)));
 
     public static Landmark At(float x, float z) => new("Wreck", new(x, z, radius: 14), Height: 30, Build)
     {
-        Moving = () => new Node("Life").With(WavingArm(), CabinLights.Fixture("Cabin lights", ParkMaterials.Lamps)),
+        Moving = WavingArm,
     };
 
     static Model Aground(Model site) => site.At(y: -0.6f).Turned(y: 16).Turned(x: 6, z: 12);
@@ -80,6 +77,7 @@ static class Wreck
     {
         cabin.Wedge(Palette.Red.Darker(0.12f), 9.5f, 4.4f, 9.8f, topWidth: 10.5f, topDepth: 10.2f)
             .At(y: 4.4f).Box(Palette.Gold, 11.2f, 0.6f, 11).Box(Palette.Tan, 10, 0.7f, 9.8f);
+        cabin.Shining().At(y: 1.4f, z: -5).Row(3, new(2.8f, 0, 0), (window, _) => window.Box(Palette.Yellow, 1.6f, 2, 0.4f));
         var helm = cabin.At(x: 2, y: 5).Box(Palette.Bark, 0.7f, 2.4f, 0.7f).At(y: 2.4f, z: -0.5f).Turned(x: -80);
         helm.Ring(Palette.Bark, 1.4f, 0.4f, sides: 8).Around(3, (spoke, _) => spoke.Box(Palette.Bark, 0.3f, 0.3f, 4.2f));
     }

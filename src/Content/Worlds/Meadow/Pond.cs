@@ -15,7 +15,7 @@ static class Pond
     static readonly (float X, float Z)[] LilyPads =
         [(-11, 4), (-8.5f, 6.5f), (-12.5f, 1.5f), (8, -6.5f), (10.5f, -4.5f), (-4, -8), (10, 5)];
     static readonly (float X, float Z)[] Glints = [(-5, 3), (4, 5.5f), (1, -4.5f), (-8, -4), (7, 1.5f)];
-    static readonly Clip Paddle = new("Paddle", seconds: 26, (t, parts) => parts[0].Turn = new(0, 360 * t, 0));
+    static readonly Clip Paddle = Motions.Turn(seconds: 26);
 
     public static Landmark At(float x, float z) => new("Pond", new(x, z, radius: 17), Height: 0, Build) { IsWater = true, Moving = Ducks };
 

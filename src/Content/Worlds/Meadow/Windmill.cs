@@ -8,7 +8,7 @@ static class Windmill
 {
     const float Knoll = 1.6f, TowerHeight = 14, SailLength = 10.5f;
 
-    static readonly Clip Spin = new("Spin", seconds: 11, (t, parts) => parts[0].Turn = new(0, 0, -360 * t));
+    static readonly Clip Spin = Motions.Roll(seconds: 11);
 
     public static Landmark At(float x, float z) => new("Windmill", new(x, z, radius: 11), Height: 27, Build) { Moving = Sails };
 

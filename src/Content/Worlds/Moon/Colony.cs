@@ -9,7 +9,7 @@ static class Colony
     const float Plinth = 1.8f, GlassOpacity = 0.36f;
 
     static readonly Color Hull = 0xF4F3FF, Glass = 0x6FE6FF, SolarCell = 0x2563E0;
-    static readonly Clip Sweep = new("Sweep", seconds: 14, (t, parts) => parts[0].Turn.Y = 55 * Wave.Sine(t));
+    static readonly Clip Sweep = Motions.Slew(seconds: 14, degrees: 55);
 
     public static Landmark Dome(float x, float z, float radius) =>
         new("Dome", new(x, z, radius), Plinth + radius, site => Foundation(site, radius))

@@ -7,7 +7,7 @@ namespace Velmora.Content.Worlds.Moon;
 static class Explorers
 {
     static readonly Color Suit = Palette.White, Alien = 0x8CF04E;
-    static readonly Clip Patrol = new("Patrol", seconds: 16, (t, parts) => parts[0].Turn.Y = 360 * t);
+    static readonly Clip Patrol = Motions.Turn(seconds: 16);
     static readonly Clip Hover = new("Hover", seconds: 7, (t, parts) =>
         (parts[0].Shift.Y, parts[0].Turn) = (0.8f * Wave.Sine(2 * t), new(0, 0, 8 * Wave.Cosine(t))));
 

@@ -71,7 +71,7 @@ static class MoonWorld
         },
         Light = () => new()
         {
-            ToSun = ParkPlan.ToWorld(Vector3.Normalize(new(-0.7f, 0.72f, -0.42f))),
+            ToSun = ParkPlan.Towards(right: -0.7f, up: 0.72f, away: -0.42f),
             Sun = new(0.58f, 0.56f, 0.3f),
             Sky = new(0.66f, 0.66f, 0.84f),
             Bounce = new(0.72f, 0.64f, 0.84f),
