@@ -15,7 +15,8 @@ static class Thief
 
     static readonly Mesh Mallet = Model.Mesh(mallet => mallet
         .Rod(Palette.Wood, new(0, 0.3f, 0), new(0, -1.2f, 0), radius: 0.1f)
-        .At(y: -1.2f).Turned(y: 90).Wheel(Palette.Red, radius: 0.42f, width: 1, sides: 8).Wheel(Palette.Steel, 0.34f, 1.2f, sides: 8));
+        .At(y: -1.2f).Turned(y: 90).Wheel(Palette.Red, radius: 0.42f, width: 1, sides: 8)
+        .Wheel(Palette.Steel, radius: 0.34f, width: 1.2f, sides: 8));
 
     static readonly Mesh Handcuffs = Model.Mesh(cuffs => cuffs.At(x: -0.3f).Mirrored(side => side
         .Beam(Palette.Steel, Vector3.Zero, new(0.1f, 0, 0), thickness: 0.12f)

@@ -74,7 +74,8 @@ public sealed partial class Model
 
     /// <summary>Copies a finished mesh in, with its dyed parts fixed in one colour.</summary>
     public Model Stamp(Mesh mesh, Color dye) =>
-        Stamp(new Mesh(Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex with { Paint = Paint.Unpack(vertex.Paint).Fixed(dye).Pack() })));
+        Stamp(new Mesh(Array.ConvertAll(mesh.Vertices.ToArray(), vertex =>
+            vertex with { Paint = Paint.Unpack(vertex.Paint).Fixed(dye).Pack() })));
 
     /// <summary>Seen from the side where its corners run clockwise.</summary>
     public Model Triangle(Paint paint, Vector3 a, Vector3 b, Vector3 c)

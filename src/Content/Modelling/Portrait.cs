@@ -57,7 +57,8 @@ public static class Portrait
         var (low, high) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
         var room = pixels * (1 - 2 * Margin) / (high - low).AsVector2();
         float scale = MathF.Min(room.X, room.Y);
-        return Array.ConvertAll(corners, corner => (corner - (low + high) / 2) * new Vector3(scale, -scale, 1) + new Vector3(pixels / 2, 0));
+        return Array.ConvertAll(corners, corner =>
+            (corner - (low + high) / 2) * new Vector3(scale, -scale, 1) + new Vector3(pixels / 2, 0));
     }
 
     static uint Shade(uint packedPaint, Color dye, Vector3 normal)

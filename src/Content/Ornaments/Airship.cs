@@ -22,7 +22,7 @@ static class Airship
     // The nose points along -x, the way that the ship circles.
     static void Ship(Model ship)
     {
-        var hull = ship.Turned(z: 90);
+        var hull = ship.Turned(z: 90).Scaled(0.9f, 1.25f, 0.9f);
         (float Radius, float Y)[] outline =
             [(0, -7), (1.6f, -5.2f), (2.6f, -2.6f), (3, -0.2f), (3, 1.8f), (2.6f, 4), (1.6f, 5.6f)];
         for (int band = 1; band < outline.Length; band++)
@@ -30,15 +30,15 @@ static class Airship
         hull.Lathe(Palette.Gold, sides: 10, outline[^1], (0, 6.3f));
         hull.Around(4, (side, _) => side.Cutout(Palette.Teal, depth: 0.25f, (1.9f, -3.4f), (3.5f, -5.6f), (3.5f, -7), (0.3f, -6.4f)));
 
-        var gondola = ship.At(-0.8f, -4.3f, -0.6f).Bevelled(Palette.Teal, width: 4.2f, height: 1.9f, depth: 2, bevel: 0.4f);
+        var gondola = ship.At(-0.8f, -4, -0.6f).Bevelled(Palette.Teal, width: 4.2f, height: 1.9f, depth: 2, bevel: 0.4f);
         gondola.At(y: 0.7f).Row(3, new(1.1f, 0, 0), (window, _) => window.Box(Palette.Glass, width: 0.7f, height: 0.65f, depth: 2.1f));
     }
 
     static void Banner(Model ship)
     {
         const int Panels = 7;
-        const float Start = 9, PanelWidth = 1.7f;
-        ship.Rod(Palette.White, from: new(6.8f, 0, 0), to: new(Start, 0, 0), radius: 0.08f, sides: 3);
+        const float Start = 10.5f, PanelWidth = 1.7f;
+        ship.Rod(Palette.White, from: new(8.5f, 0, 0), to: new(Start, 0, 0), radius: 0.08f, sides: 3);
 
         // It lies back, or the camera above would see only its edge.
         var cloth = ship.At(x: Start).Turned(x: 65);

@@ -15,7 +15,8 @@ static class Fastfood
         new("Burger", Site + Directions.Up * Stall.Height, Burger, Motions.Turn(seconds: 7)),
         new("Chips", Site + new Vector3(-5.6f, 0, 1), Chips),
         new("Drink", Site + new Vector3(5.8f, 0, 1), Drink),
-        new("Terrace", Site + new Vector3(-5.2f, 0, -7), terrace => terrace.ParasolTable(Palette.Red).At(x: 12.2f, z: 2).ParasolTable(Palette.Orange)));
+        new("Terrace", Site + new Vector3(-5.2f, 0, -7), terrace =>
+            terrace.ParasolTable(Palette.Red).At(x: 12.2f, z: 2).ParasolTable(Palette.Orange)));
 
     static void Burger(Model burger)
     {
@@ -25,7 +26,8 @@ static class Fastfood
         burger.At(y: 1.55f).Cylinder(Palette.Red, radius: 2.3f, height: 0.3f);
         burger.At(y: 1.8f).Taper(Palette.Green, bottomRadius: 2.75f, topRadius: 2.3f, height: 0.3f, sides: 7);
         var top = burger.At(y: 2.1f).Scaled(1, 0.68f, 1).Dome(Bun, radius: 2.4f);
-        top.Around(8, (side, i) => side.Turned(x: i % 2 == 0 ? 26 : 52).At(y: 2.28f).Box(Palette.Cream, width: 0.2f, height: 0.16f, depth: 0.42f));
+        top.Around(8, (side, i) =>
+            side.Turned(x: i % 2 == 0 ? 26 : 52).At(y: 2.28f).Box(Palette.Cream, width: 0.2f, height: 0.16f, depth: 0.42f));
     }
 
     static void Chips(Model box)

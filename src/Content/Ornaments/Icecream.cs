@@ -14,7 +14,8 @@ static class Icecream
         new("Second stand", SecondIcecreamStand.Centre, stand => Stand(stand, Palette.Teal, scoop: Palette.Mint)),
         new("Giant cone", FirstIcecreamStand.Centre + new Vector3(-2, 0, 5.5f), GiantCone, Motions.Turn(seconds: 9)));
 
-    static void Stand(Model stand, Color color, Color scoop) => Cone(stand.Kiosk(color, width: 6).At(y: Stall.Height - 0.8f).Turned(z: -10), scoop);
+    static void Stand(Model stand, Color color, Color scoop) =>
+        Cone(stand.Kiosk(color, width: 6).At(y: Stall.Height - 0.8f).Turned(z: -10), scoop);
 
     static void GiantCone(Model monument)
     {
@@ -29,7 +30,8 @@ static class Icecream
         foreach (var (i, flavour) in scoops.Index())
         {
             float radius = 1.5f - 0.13f * i;
-            cone.At(y: Rim + 0.6f + i * ScoopRise).Ball(flavour, radius).At(y: -0.5f).Ring(flavour, radius * 0.88f, thickness: 0.6f, sides: 8);
+            cone.At(y: Rim + 0.6f + i * ScoopRise).Ball(flavour, radius)
+                .At(y: -0.5f).Ring(flavour, radius * 0.88f, thickness: 0.6f, sides: 8);
         }
         cone.At(y: Rim + 0.7f + scoops.Length * ScoopRise).Ball(Palette.Red, radius: 0.42f, sides: 6);
     }

@@ -15,8 +15,10 @@ static class SpinningWheel
     public static void Build(Model wheel, Action<Model> figurehead, Color trim)
     {
         wheel.Lathe(Palette.Ink, Seats, (0, 0), (1.4f, 0), (Radius, 0.6f), (Radius, 0.9f));
-        wheel.Lathe([Paint.Dyed, Palette.White, trim], Seats, (Radius, 0.9f), (Radius - 0.7f, Bumper), (Radius - 1.1f, Bumper));
-        wheel.Lathe(Palette.White, Seats, (Radius - 1.1f, Bumper), (Radius - 1.2f, Deck), (HubRadius, Deck));
+
+        // Unbroken rings stand out from any scenery, where stripes would be lost in it.
+        wheel.Lathe(Palette.White, Seats, (Radius, 0.9f), (Radius - 0.45f, Bumper));
+        wheel.Lathe(Paint.Dyed, Seats, (Radius - 0.45f, Bumper), (Radius - 1.2f, Bumper), (Radius - 1.3f, Deck), (HubRadius, Deck));
         wheel.Lathe([trim, trim.Lighter(0.4f)], sides: 14, (HubRadius, Deck), (HubRadius - 0.4f, HubHeight), (0, HubHeight));
         wheel.Around(Seats, (place, _) => place.At(0, Deck, Seat.Z - 0.6f)
             .Wedge(Paint.Dyed, width: 1.3f, height: 1.5f, depth: 0.35f, topWidth: 1, topDepth: 0.25f));

@@ -22,8 +22,10 @@ static class Vehicles
     {
         cart.Bogie(Palette.Slate);
         cart.At(y: 0.45f).Wedge(Paint.Dyed, width: 1.9f, height: 1.2f, depth: 2.3f, topWidth: 2.5f, topDepth: 2.9f);
-        cart.At(y: 1.45f).Box(Palette.Slate, width: 2.65f, height: 0.28f, depth: 3.05f).Box(Palette.Charcoal, width: 2.1f, height: 0.3f, depth: 2.5f);
-        cart.At(0, 1.85f, 0.9f).Row(3, new(0.65f, 0, 0), (heap, i) => heap.Lump(Palette.Gold, radius: i == 1 ? 0.55f : 0.42f, seed: i, sides: 5));
+        cart.At(y: 1.45f).Box(Palette.Slate, width: 2.65f, height: 0.28f, depth: 3.05f)
+            .Box(Palette.Charcoal, width: 2.1f, height: 0.3f, depth: 2.5f);
+        cart.At(0, 1.85f, 0.9f)
+            .Row(3, new(0.65f, 0, 0), (heap, i) => heap.Lump(Palette.Gold, radius: i == 1 ? 0.55f : 0.42f, seed: i, sides: 5));
         cart.Lengthwise(y: 1.05f, z: 1.3f).Taper(Palette.Yellow, bottomRadius: 0.22f, topRadius: 0.32f, height: 0.3f, sides: 6);
     }
 
@@ -37,15 +39,18 @@ static class Vehicles
         cart.Mirrored(side =>
         {
             side.At(0.6f, 1.4f, -1.25f).Box(Palette.Ink, width: 0.14f, height: 0.8f, depth: 0.3f);
-            side.At(1.15f, 0.65f, -0.8f).Wheel(Palette.Ink, radius: 0.68f, width: 0.6f, sides: 8).Wheel(Palette.Yellow, radius: 0.3f, width: 0.66f, sides: 5);
-            side.At(1.1f, 0.48f, 0.75f).Wheel(Palette.Ink, radius: 0.5f, width: 0.5f, sides: 8).Wheel(Palette.Yellow, radius: 0.22f, width: 0.56f, sides: 5);
+            side.At(1.15f, 0.65f, -0.8f).Wheel(Palette.Ink, radius: 0.68f, width: 0.6f, sides: 8)
+                .Wheel(Palette.Yellow, radius: 0.3f, width: 0.66f, sides: 5);
+            side.At(1.1f, 0.48f, 0.75f).Wheel(Palette.Ink, radius: 0.5f, width: 0.5f, sides: 8)
+                .Wheel(Palette.Yellow, radius: 0.22f, width: 0.56f, sides: 5);
         });
     }
 
     public static void SteamEngine(Model cart)
     {
         cart.Bogie(Palette.Red).Backrest(Palette.Red);
-        cart.At(0, 0.45f, -0.55f).Box(Paint.Dyed, width: 2.2f, height: 1.1f, depth: 1.8f).At(y: 1.1f).Box(Palette.Gold, width: 2.3f, height: 0.12f, depth: 1.9f);
+        cart.At(0, 0.45f, -0.55f).Box(Paint.Dyed, width: 2.2f, height: 1.1f, depth: 1.8f)
+            .At(y: 1.1f).Box(Palette.Gold, width: 2.3f, height: 0.12f, depth: 1.9f);
         var boiler = cart.Lengthwise(y: 1.25f, z: 0.35f);
         boiler.Cylinder(Paint.Dyed, radius: 0.8f, height: 1, sides: 8);
         boiler.At(y: 0.85f).Taper(Palette.Gold, bottomRadius: 0.88f, topRadius: 0.6f, height: 0.35f, sides: 8);
@@ -61,7 +66,8 @@ static class Vehicles
         hull.Lathe(Paint.Dyed, sides: 8, (0.85f, 2.1f), (0.5f, 2.6f), (0, 3));
         hull.Lathe([Palette.Orange, Palette.Yellow], sides: 6, (0, -0.45f), (0.55f, -0.1f), (0.5f, 0));
         foreach (float lean in (float[])[-75, 0, 75])
-            cart.At(y: 1.15f).Turned(z: lean).Profile(Paint.Dyed, width: 0.18f, (-1.25f, 0.5f), (-1.65f, 1.6f), (-1.1f, 1.5f), (-0.5f, 0.9f));
+            cart.At(y: 1.15f).Turned(z: lean)
+                .Profile(Paint.Dyed, width: 0.18f, (-1.25f, 0.5f), (-1.65f, 1.6f), (-1.1f, 1.5f), (-0.5f, 0.9f));
         cart.Mirrored(side => side.At(0.95f, 1.2f, -0.1f).Wheel(Palette.Sky, radius: 0.3f, width: 0.14f, sides: 7));
     }
 

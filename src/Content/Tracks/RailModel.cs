@@ -33,11 +33,11 @@ static class RailModel
     {
         foreach (var (_, spine, head, feet) in track.Supports)
         {
-            if (head != spine) model.Beam(steel, spine, head, 2 * LegRadius).At(head).Ball(steel, 0.6f, sides: 5);
+            if (head != spine) model.Beam(steel, spine, head, 2 * LegRadius).At(head).Ball(steel, radius: 0.6f, sides: 5);
             foreach (var foot in feet)
             {
                 model.Rod(steel, foot, head, LegRadius * 1.15f, LegRadius, sides: 5);
-                model.At(foot).Wedge(footing, 1.6f, Math.Min(0.7f, head.Y), 1.6f, topWidth: 1.1f, topDepth: 1.1f);
+                model.At(foot).Wedge(footing, width: 1.6f, Math.Min(0.7f, head.Y), depth: 1.6f, topWidth: 1.1f, topDepth: 1.1f);
             }
             if (feet is not [var left, var right]) continue;
 

@@ -45,5 +45,6 @@ public sealed record Exhibit(string Name, Action<GameDriver> Arrange)
         return game;
     }
 
-    static IReadOnlyDictionary<string, string> Parse(string tune) => TuningValues.Parse(tune.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+    static IReadOnlyDictionary<string, string> Parse(string tune) =>
+        TuningValues.Parse(tune.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 }

@@ -18,6 +18,7 @@ static class Staging
             GradeMgr.Instance.SetGrade(world, 2 * level - 1);
         }
         game.GrowTo(level);
+        DrawCrowds(game.World.Station);
         AnswerFingers(game);
         for (int second = 0; second < SecondsToFill; second++)
         {
@@ -29,6 +30,13 @@ static class Staging
         float cue = BestSpot(game) - (float)Exhibit.SecondsToSettle * AdRewardMgr.Instance.speed_Multiple / leader.roundTime;
         game.PlayUntil(() => MathF.Abs(leader.progress - cue) < 1f / Spots);
         CatchUp(game);
+    }
+
+    /// <summary>Visitors come as fast as they can, so that no seat is empty.</summary>
+    static void DrawCrowds(StationInfo station)
+    {
+        const StationType Customers = StationType.Customers;
+        for (int level = station.GetLv(Customers); level < station.GetMax(Customers); level++) station.LvUp(Customers, isFree: true);
     }
 
     /// <summary>The lap fraction at which the trains are side-on, high, out of the station and not so far off as to be hidden.</summary>
@@ -43,9 +51,10 @@ static class Staging
 
         float Showiness(float fraction)
         {
-            const float NearFrom = 12, FarFrom = 55, WorthOfHeight = 0.015f, CostOfDistance = 0.03f, CostOfSide = 0.015f;
+            const float NearFrom = 12, InSpray = 2.5f, FarFrom = 55, WorthOfHeight = 0.015f, CostOfDistance = 0.03f, CostOfSide = 0.015f;
             var (place, facing) = (ParkPlan.ToPlan(path.PointAt(fraction)), path.RotationAt(fraction));
             if (place.Z < NearFrom) return -1;
+            if (place.Y < InSpray) return 0;
 
             float sideOn = MathF.Abs(ParkPlan.ToPlan(Vector3.Transform(Directions.Forward, facing)).X);
             float upright = Vector3.Transform(Directions.Up, facing).Y;

@@ -13,7 +13,8 @@ static class Cacti
     public static readonly Plant PricklyPear = new(Model.Mesh(cactus =>
     {
         Pad(cactus);
-        cactus.Mirrored(side => Pad(side.At(0.5f, 1.9f).Turned(y: 20, z: -35).Scaled(0.8f)).At(y: 2.4f).Cone(Palette.Pink, 0.6f, 0.9f, 4));
+        cactus.Mirrored(side => Pad(side.At(0.5f, 1.9f).Turned(y: 20, z: -35).Scaled(0.8f))
+            .At(y: 2.4f).Cone(Palette.Pink, radius: 0.6f, height: 0.9f, sides: 4));
     }), Radius: 2.2f, Height: 4.5f, Share: 1.4f);
 
     public static readonly Plant Barrels = new(Model.Mesh(clump =>

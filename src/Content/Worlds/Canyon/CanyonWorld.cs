@@ -37,7 +37,7 @@ static class CanyonWorld
         GroundCover =
         [
             Cacti.Agave, Flora.Flowers(Palette.Pink, Palette.Yellow, share: 0.3f), Flora.Tuft(0xC9B455, share: 1.6f),
-            new(Model.Mesh(stone => stone.Lump(0xDE9562, 0.7f, sides: 4)), Radius: 0.7f, Height: 0.7f, Share: 1.5f),
+            new(Model.Mesh(stone => stone.Lump(0xDE9562, radius: 0.7f, sides: 4)), Radius: 0.7f, Height: 0.7f, Share: 1.5f),
         ],
         Lushness = 0.5f,
         IsFertile = (x, z) => River.IsDry(x, z) && MathF.Abs(z - RailwayZ) > 5,
@@ -73,7 +73,7 @@ static class CanyonWorld
     static void GiantCactus(Model plaza)
     {
         var pot = plaza.Lathe([Palette.Teal, Palette.Cream], sides: 16, (3.6f, 0), (4.3f, 1.4f), (3.7f, 1.4f)).At(y: 1.2f);
-        pot.Disc(Sandstone.Cap, 3.9f).Around(5, (spoke, _) => spoke.At(z: 2.6f).Stamp(Cacti.Agave.Mesh));
+        pot.Disc(Sandstone.Cap, radius: 3.9f).Around(5, (spoke, _) => spoke.At(z: 2.6f).Stamp(Cacti.Agave.Mesh));
         Cacti.Saguaro(pot, Cacti.Green);
         Hat(pot.At(y: 7.6f).Scaled(0.5f));
     }

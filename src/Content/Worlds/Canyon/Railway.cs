@@ -11,21 +11,23 @@ static class Railway
     public static Landmark Along(float z) => new("Railway", new(0, z, radius: 0), Height: 8, plan =>
     {
         var line = plan.Turned(y: 90);
-        line.Row((int)(Length / SleeperGap), new(0, 0, SleeperGap), (sleeper, _) => sleeper.Box(Palette.Wood, 4.6f, 0.25f, 0.9f));
-        line.Mirrored(side => side.At(x: 1.4f).Box(Palette.Charcoal, 0.35f, 0.5f, Length));
+        line.Row((int)(Length / SleeperGap), new(0, 0, SleeperGap), (sleeper, _) =>
+            sleeper.Box(Palette.Wood, width: 4.6f, height: 0.25f, depth: 0.9f));
+        line.Mirrored(side => side.At(x: 1.4f).Box(Palette.Charcoal, width: 0.35f, height: 0.5f, Length));
         Engine(line.At(y: 0.4f, z: 10));
         line.At(y: 0.4f, z: -5).Row(4, new(0, 0, 5), (tub, _) => Mine.Tub(tub));
     });
 
     static void Engine(Model engine)
     {
-        engine.At(y: 1).Box(Palette.Red, 3.4f, 0.7f, 9);
-        engine.At(y: 0.2f, z: 5).Wedge(Palette.Red, 3.4f, 1.4f, 2.6f, topWidth: 1, topDepth: 0.4f);
+        engine.At(y: 1).Box(Palette.Red, width: 3.4f, height: 0.7f, depth: 9);
+        engine.At(y: 0.2f, z: 5).Wedge(Palette.Red, width: 3.4f, height: 1.4f, depth: 2.6f, topWidth: 1, topDepth: 0.4f);
         engine.At(y: 3.1f, z: 1.3f).Turned(y: 90).Wheel(Palette.Pine, radius: 1.5f, width: 6)
             .Wheel(Palette.Gold, radius: 1.6f, width: 0.5f);
         engine.At(y: 4.2f, z: 3.2f).Lathe(Palette.Charcoal, sides: 8, (0.5f, 0), (0.5f, 1.2f), (1.2f, 2.6f), (0, 2.8f));
-        var cab = engine.At(y: 1.7f, z: -2.8f).Box(Palette.Pine, 3.4f, 4, 3.2f);
-        cab.At(y: 2).Box(Palette.Yellow, 3.5f, 1.4f, 1.8f).At(y: 2).Box(Palette.Red, 4, 0.4f, 4);
+        var cab = engine.At(y: 1.7f, z: -2.8f).Box(Palette.Pine, width: 3.4f, height: 4, depth: 3.2f);
+        cab.At(y: 2).Box(Palette.Yellow, width: 3.5f, height: 1.4f, depth: 1.8f)
+            .At(y: 2).Box(Palette.Red, width: 4, height: 0.4f, depth: 4);
         engine.Row(3, new(0, 0, 2.8f), (axle, _) => axle.At(y: 1.2f).Wheel(Palette.Ink, radius: 1.2f, width: 3.7f));
     }
 }

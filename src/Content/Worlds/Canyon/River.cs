@@ -40,7 +40,7 @@ static class River
         {
             var from = Vector3.Lerp(Corner(0), Corner(1), 0.5f * Noise.At(i));
             Vector3[] line = i % 2 == 0 ? [from, Corner(1), Corner(2), Corner(3)] : [Corner(0), Vector3.Lerp(from, Corner(1), 0.5f)];
-            streak.At(z: -0.2f).Tube(Palette.Foam, 0.28f, line, sides: 3);
+            streak.At(z: -0.2f).Tube(Palette.Foam, radius: 0.28f, line, sides: 3);
         });
 
         var spring = pool.At(y: FallHeight, z: SpringReach);

@@ -69,5 +69,6 @@ static class RockArch
         return [.. kept];
     }
 
-    static void Rubble(Model foot) => foot.Around(3, (spoke, i) => spoke.At(y: 0.4f, z: 4.6f).Lump(Sandstone.Rust, 1.4f, i, sides: 5));
+    static void Rubble(Model foot) =>
+        foot.Around(3, (spoke, i) => spoke.At(y: 0.4f, z: 4.6f).Lump(Sandstone.Rust, radius: 1.4f, i, sides: 5));
 }

@@ -22,8 +22,8 @@ static class Bailey
     /// <summary>The paved walk along the moat, before the drawbridge.</summary>
     public static readonly Landmark Parade = new("Parade", new(0, 40, radius: 0), Height: 0, walk => walk
         .Row(9, new(3, 0, 0), (strip, column) => strip.Row(2, new(0, 0, 3), (flag, row) =>
-            flag.Box((column + row) % 2 == 0 ? Masonry.Stone : Masonry.Walk, 3, 0.1f, 3)))
-        .At(z: 0.5f).Box(Heraldry.Crimson, 4.6f, 0.16f, 7));
+            flag.Box((column + row) % 2 == 0 ? Masonry.Stone : Masonry.Walk, width: 3, height: 0.1f, depth: 3)))
+        .At(z: 0.5f).Box(Heraldry.Crimson, width: 4.6f, height: 0.16f, depth: 7));
 
     /// <summary>Whether a place is within the walls, or too near them for a tree.</summary>
     public static bool Holds(float x, float z) => z is > Near - 7 and < Far + 11 && (z < 6 || MathF.Abs(x) < HalfWidth + 2);
@@ -41,8 +41,8 @@ static class Bailey
         new("Standard", new(x, z, radius: 1), Height: 10, pole => Heraldry.Standard(pole, Heraldry.Royal)) { GivesWay = true };
 
     public static Landmark Topiary(float x, float z) => new("Topiary", new(x, z, radius: 1.6f), Height: 6, tub => tub
-        .Wedge(Masonry.Stone, 1.8f, 1.2f, 1.8f, topWidth: 2.3f, topDepth: 2.3f)
-        .At(y: 2.5f).Ball(Palette.Pine, 1.6f, sides: 7).At(y: 2.3f).Ball(Palette.Green, 1.05f, sides: 6))
+        .Wedge(Masonry.Stone, width: 1.8f, height: 1.2f, depth: 1.8f, topWidth: 2.3f, topDepth: 2.3f)
+        .At(y: 2.5f).Ball(Palette.Pine, radius: 1.6f, sides: 7).At(y: 2.3f).Ball(Palette.Green, radius: 1.05f, sides: 6))
     { GivesWay = true };
 
     static void Mow(Model lawn)

@@ -70,9 +70,11 @@ static class CastleWorld
 
     static void SwordInTheStone(Model plaza)
     {
-        plaza.Cylinder(Masonry.Footing, 4.4f, 0.6f, sides: 8).Cylinder(Heraldry.Royal, 3.6f, 0.9f, sides: 8);
-        plaza.At(y: 1.4f).Scaled(1, 0.75f, 1).Lump(Palette.Slate, 2.6f, seed: 4);
-        var hilt = plaza.Box(Palette.White, 1.2f, 7.4f, 0.35f).At(y: 7.4f).Bevelled(Palette.Gold, 4, 0.8f, 0.8f, bevel: 0.2f);
-        hilt.Cylinder(Heraldry.Crimson, 0.38f, 2.6f, sides: 6).At(y: 2.9f).Ball(Palette.Gold, 0.65f, sides: 6);
+        plaza.Cylinder(Masonry.Footing, radius: 4.4f, height: 0.6f, sides: 8)
+            .Cylinder(Heraldry.Royal, radius: 3.6f, height: 0.9f, sides: 8);
+        plaza.At(y: 1.4f).Scaled(1, 0.75f, 1).Lump(Palette.Slate, radius: 2.6f, seed: 4);
+        var hilt = plaza.Box(Palette.White, width: 1.2f, height: 7.4f, depth: 0.35f)
+            .At(y: 7.4f).Bevelled(Palette.Gold, width: 4, height: 0.8f, depth: 0.8f, bevel: 0.2f);
+        hilt.Cylinder(Heraldry.Crimson, radius: 0.38f, height: 2.6f, sides: 6).At(y: 2.9f).Ball(Palette.Gold, radius: 0.65f, sides: 6);
     }
 }

@@ -52,8 +52,8 @@ static class Keep
         var arch = gate.At(z: -3);
         Masonry.Lancet(arch, Masonry.Footing, width: 6.6f, height: 8);
         Masonry.Lancet(arch.At(z: -0.15f), Masonry.Opening, width: 5, height: 7);
-        arch.At(y: 3.2f, z: -0.5f).Row(4, new(1.1f, 0, 0), (bar, _) => bar.Box(Palette.Gold, 0.25f, 2.8f, 0.2f))
-            .At(y: 1.2f).Row(2, new(0, 1.1f, 0), (bar, _) => bar.Box(Palette.Gold, 4.6f, 0.25f, 0.2f));
+        arch.At(y: 3.2f, z: -0.5f).Row(4, new(1.1f, 0, 0), (bar, _) => bar.Box(Palette.Gold, width: 0.25f, height: 2.8f, depth: 0.2f))
+            .At(y: 1.2f).Row(2, new(0, 1.1f, 0), (bar, _) => bar.Box(Palette.Gold, width: 4.6f, height: 0.25f, depth: 0.2f));
     }
 
     static void GreatTower(Model keep)

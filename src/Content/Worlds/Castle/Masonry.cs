@@ -25,7 +25,7 @@ static class Masonry
     /// <summary>A round tower with open battlements.</summary>
     public static void Bastion(Model tower, float radius, float height) => Shaft(tower, radius, height)
         .Disc(Walk, radius + 0.6f, TowerSides)
-        .Around(TowerSides * 3 / 4, (merlon, _) => merlon.At(z: radius + 0.15f).Box(Stone, radius * 0.5f, 1.3f, 0.8f));
+        .Around(TowerSides * 3 / 4, (merlon, _) => merlon.At(z: radius + 0.15f).Box(Stone, radius * 0.5f, height: 1.3f, depth: 0.8f));
 
     /// <summary>A battlemented wall between two places on the ground.</summary>
     public static void Wall(Model model, Vector3 from, Vector3 to, float height) =>
@@ -34,8 +34,8 @@ static class Masonry
     /// <summary>A square building with battlements. Returns the model as seen from its roof.</summary>
     public static Model Block(Model block, float width, float height, float depth)
     {
-        block.Wedge(Footing, width + 1.2f, 1.8f, depth + 1.2f, width, depth).Box(Stone, width, height, depth);
-        var roof = block.At(y: height).Box(Walk, width - 0.6f, 0.1f, depth - 0.6f);
+        block.Wedge(Footing, width + 1.2f, height: 1.8f, depth + 1.2f, width, depth).Box(Stone, width, height, depth);
+        var roof = block.At(y: height).Box(Walk, width - 0.6f, height: 0.1f, depth - 0.6f);
         Merlons(roof, across: width, along: depth);
         Ashlar(block, across: width, along: depth, height);
         if (width > 2 * MerlonGap) Merlons(roof.Turned(y: 90), across: depth, along: width);
@@ -48,19 +48,19 @@ static class Masonry
         (width / 3, height * 0.85f), (width / 2, height * 0.62f), (width / 2, 0));
 
     static void Merlons(Model roof, float across, float along) => roof.Mirrored(side => side.At(x: across / 2 - 0.25f)
-        .Row((int)(along / MerlonGap), new(0, 0, MerlonGap), (merlon, _) => merlon.Box(Stone, 0.7f, 1.2f, 1.5f)));
+        .Row((int)(along / MerlonGap), new(0, 0, MerlonGap), (merlon, _) => merlon.Box(Stone, width: 0.7f, height: 1.2f, depth: 1.5f)));
 
     /// <summary>A few darker stones that stand proud of the long faces.</summary>
     static void Ashlar(Model block, float across, float along, float height) =>
         block.Row((int)(along / 3.5f), new(0, 0, 3.5f), (course, i) =>
-            course.At(y: float.Lerp(2, height - 1.5f, Noise.At(i, (int)along))).Box(Weathered, across + 0.2f, 0.8f, 1.7f));
+            course.At(y: float.Lerp(2, height - 1.5f, Noise.At(i, (int)along))).Box(Weathered, across + 0.2f, height: 0.8f, depth: 1.7f));
 
     static Model Shaft(Model tower, float radius, float height)
     {
         tower.Lathe(Footing, TowerSides, (radius + 0.7f, 0), (radius, 2.2f));
         tower.Lathe(Stone, TowerSides, (radius, 0), (radius, height - 2.2f), (radius + 0.6f, height - 1.4f), (radius + 0.6f, height));
         tower.Around(TowerSides, (face, i) => face.At(y: float.Lerp(2.4f, height - 3.2f, Noise.At(i, (int)height)), z: radius * 0.96f)
-            .Turned(x: 90).Scaled(radius * 0.35f, 1, 0.55f).Disc(Weathered, 1, sides: 4));
+            .Turned(x: 90).Scaled(radius * 0.35f, 1, 0.55f).Disc(Weathered, radius: 1, sides: 4));
         Lancet(tower.At(y: height - 5.6f, z: -radius * 0.92f), Opening, width: 1.1f, height: 2.4f);
         return tower.At(y: height);
     }

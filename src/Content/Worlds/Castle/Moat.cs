@@ -22,10 +22,11 @@ static class Moat
         moat.At(y: 0.12f).Patch(0x2AA9E0, Shore(inset: 0));
         moat.At(y: 0.16f).Patch(0x55D0F5, Shore(inset: 1.2f));
         moat.At(y: Surface).Patch(0xA5ECFA, Shore(inset: Breadth - 1.6f));
-        moat.Prism(Masonry.Footing, 0.6f, Shore(inset: Breadth)).At(y: 0.65f).Patch(Bailey.Lawn, Shore(inset: Breadth + 0.8f));
+        moat.Prism(Masonry.Footing, height: 0.6f, Shore(inset: Breadth)).At(y: 0.65f).Patch(Bailey.Lawn, Shore(inset: Breadth + 0.8f));
 
         var water = moat.At(y: Surface + 0.04f);
-        foreach (var (x, z) in LilyPads) water.At(x, 0, z).Disc(Palette.Lime, 1.1f, sides: 6).Cone(Palette.Blossom, 0.5f, 0.5f, sides: 5);
+        foreach (var (x, z) in LilyPads)
+            water.At(x, 0, z).Disc(Palette.Lime, radius: 1.1f, sides: 6).Cone(Palette.Blossom, radius: 0.5f, height: 0.5f, sides: 5);
         foreach (var (x, z, facing) in Swans) Swan(water.At(x, 0, z).Turned(y: facing));
     }
 
@@ -43,14 +44,15 @@ static class Moat
 
     static void Bridge(Model bridge)
     {
-        bridge.Row(9, new(0, 0, 1.5f), (plank, i) => plank.Box(Palette.Wood.Lighter(0.12f * (i % 2)), 6.4f, 0.8f, 1.45f));
+        bridge.Row(9, new(0, 0, 1.5f), (plank, i) =>
+            plank.Box(Palette.Wood.Lighter(0.12f * (i % 2)), width: 6.4f, height: 0.8f, depth: 1.45f));
         bridge.Mirrored(side => side.Beam(Palette.Charcoal, new(2.9f, 0.8f, -1), new(2.9f, 8.5f, 6.5f), thickness: 0.3f));
     }
 
     static void Swan(Model swan)
     {
-        swan.At(y: 0.4f).Scaled(0.9f, 0.7f, 1.5f).Ball(Palette.White, 1, sides: 6);
-        swan.Tube(Palette.White, 0.28f, [new(0, 0.5f, 1.1f), new(0, 1.4f, 1), new(0, 2.3f, 0.9f), new(0, 2.4f, 1.5f)], sides: 4);
+        swan.At(y: 0.4f).Scaled(0.9f, 0.7f, 1.5f).Ball(Palette.White, radius: 1, sides: 6);
+        swan.Tube(Palette.White, radius: 0.28f, [new(0, 0.5f, 1.1f), new(0, 1.4f, 1), new(0, 2.3f, 0.9f), new(0, 2.4f, 1.5f)], sides: 4);
         swan.Rod(Palette.Orange, new(0, 2.4f, 1.4f), new(0, 2.1f, 2.2f), radius: 0.28f, endRadius: 0, sides: 4);
     }
 }

@@ -18,10 +18,11 @@ static class Tournament
 
     public static Landmark Lists(float x, float z) => new("Lists", new(x, z, radius: 5), Height: 5, lists =>
     {
-        lists.Box(Palette.Wood, 25.8f, 0.15f, 11.8f).Box(0xF2CE86, 25, 0.2f, 11);
+        lists.Box(Palette.Wood, width: 25.8f, height: 0.15f, depth: 11.8f).Box(0xF2CE86, width: 25, height: 0.2f, depth: 11);
         Furniture.Bunting(lists.At(y: 4, z: 5.6f), new(-12.5f, 0, 0), new(12.5f, 0, 0));
         lists.Mirrored(side => Furniture.Flag(side.At(x: 12.5f, z: 5.6f), Heraldry.Royal, height: 6));
-        lists.Row(8, new(1.5f, 0, 0), (panel, i) => panel.Box(i % 2 == 0 ? Heraldry.Royal : Palette.White, 1.5f, 1.7f, 0.5f));
+        lists.Row(8, new(1.5f, 0, 0), (panel, i) =>
+            panel.Box(i % 2 == 0 ? Heraldry.Royal : Palette.White, width: 1.5f, height: 1.7f, depth: 0.5f));
     })
     { GivesWay = true, Moving = Knights };
 
@@ -51,11 +52,12 @@ static class Tournament
 
     static void Knight(Model horse, Color livery)
     {
-        horse.Row(2, new(0, 0, 2.6f), (legs, _) => legs.Box(Palette.Bark, 1.2f, 1.2f, 0.5f));
-        horse.At(y: 1).Wedge(livery, 2, 1.8f, 4.2f, topWidth: 1.4f, topDepth: 3.6f);
+        horse.Row(2, new(0, 0, 2.6f), (legs, _) => legs.Box(Palette.Bark, width: 1.2f, height: 1.2f, depth: 0.5f));
+        horse.At(y: 1).Wedge(livery, width: 2, height: 1.8f, depth: 4.2f, topWidth: 1.4f, topDepth: 3.6f);
         horse.Profile(Palette.Bark, width: 0.9f, (0.9f, 2.7f), (1.7f, 4.5f), (3.2f, 3.7f), (3, 3.1f), (2.2f, 3.3f), (1.9f, 2.4f));
-        var rider = horse.At(y: 2.8f, z: -0.3f).Box(Palette.Steel, 1.4f, 1.4f, 1);
-        rider.At(y: 1.4f).Cylinder(Palette.Steel, 0.65f, 1.1f, sides: 5).At(y: 1.1f).Cone(livery, 0.5f, 1.1f, sides: 4);
+        var rider = horse.At(y: 2.8f, z: -0.3f).Box(Palette.Steel, width: 1.4f, height: 1.4f, depth: 1);
+        rider.At(y: 1.4f).Cylinder(Palette.Steel, radius: 0.65f, height: 1.1f, sides: 5)
+            .At(y: 1.1f).Cone(livery, radius: 0.5f, height: 1.1f, sides: 4);
         rider.Rod(livery, new(-0.9f, 0.7f, -1), new(-1.3f, 1.4f, 5.5f), radius: 0.32f, endRadius: 0.08f, sides: 4);
         rider.At(x: 0.9f).Profile(Palette.Gold, width: 0.25f, (-0.7f, 1.3f), (0.7f, 1.3f), (0.7f, 0.3f), (0, -0.5f), (-0.7f, 0.3f));
     }

@@ -18,9 +18,9 @@ static class Caravan
     {
         well.At(y: 0.05f).Lathe(Pigments.Sandstone, sides: 18, (WalkRadius + 1.3f, 0), (WalkRadius - 1.3f, 0));
         well.Lathe(Pigments.Limestone, sides: 9, (2.8f, 0), (2.6f, 1.8f), (1.9f, 1.8f), (1.9f, 1))
-            .At(y: 1.3f).Disc(Palette.Water, 2, sides: 9);
-        well.Mirrored(side => side.At(x: 2.3f).Box(Palette.Bark, 0.45f, 5, 0.45f))
-            .At(y: 4.6f).Wheel(Palette.Wood, 0.45f, width: 5.6f, sides: 5);
+            .At(y: 1.3f).Disc(Palette.Water, radius: 2, sides: 9);
+        well.Mirrored(side => side.At(x: 2.3f).Box(Palette.Bark, width: 0.45f, height: 5, depth: 0.45f))
+            .At(y: 4.6f).Wheel(Palette.Wood, radius: 0.45f, width: 5.6f, sides: 5);
     })
     {
         Moving = () => ParkMaterials.MovingScenery("Camels", ring =>
@@ -37,7 +37,8 @@ static class Caravan
         tent.Mirrored(side => side.Row(7, new(0, 0, 1), (cloth, i) => cloth.Cutout(i % 2 == 0 ? Palette.Purple : Palette.Cream, depth: 1,
             (0, 4.4f), (0, 6), (1.5f, 4.4f), (3.8f, 3.2f), (5, 0), (2.8f, 0), (2.2f, 2.4f))));
         Furniture.Flag(tent.At(y: 5.6f, z: -3), Pigments.Turquoise, height: 2.4f);
-        tent.At(z: -5.6f).Box(Palette.Gold, 4.6f, 0.1f, 3.6f).Box(Palette.Red, 3.8f, 0.15f, 2.8f).Box(Palette.Cream, 1.8f, 0.2f, 1.2f);
+        tent.At(z: -5.6f).Box(Palette.Gold, width: 4.6f, height: 0.1f, depth: 3.6f)
+            .Box(Palette.Red, width: 3.8f, height: 0.15f, depth: 2.8f).Box(Palette.Cream, width: 1.8f, height: 0.2f, depth: 1.2f);
         tent.At(x: 4.6f, z: -5).Row(2, new(1.8f, 0, 0.9f), (jar, i) => Ruins.Jar(jar, i == 0 ? Pigments.Terracotta : Pigments.Turquoise));
     });
 
@@ -48,7 +49,7 @@ static class Caravan
             (-1.9f, 2.2f), (-2, 3.3f), (-1.1f, 3.7f), (-0.3f, 4.8f), (0.7f, 3.7f), (1.7f, 3.3f), (1.5f, 2.2f));
         camel.Profile(Coat, width: 0.8f,
             (1.4f, 2.5f), (1.5f, 3.3f), (2.1f, 3.5f), (2.2f, 5.3f), (3.6f, 5.1f), (3.6f, 4.5f), (2.9f, 4.4f), (2.7f, 2.9f));
-        camel.At(y: 2.8f, z: -0.25f).Wedge(blanket, 1.9f, 1.5f, 2, topWidth: 1.6f, topDepth: 1.2f);
+        camel.At(y: 2.8f, z: -0.25f).Wedge(blanket, width: 1.9f, height: 1.5f, depth: 2, topWidth: 1.6f, topDepth: 1.2f);
         camel.Mirrored(side => side.At(x: 0.5f, z: -0.2f).Row(2, new(0, 0, 2.6f), (leg, _) =>
             leg.Lathe(Coat, sides: 3, (0.25f, 0), (0.42f, 2.4f))));
     }

@@ -9,7 +9,7 @@ static class DesertFlora
     public static readonly Color Fronds = 0x35B04E;
 
     public static readonly Plant Pebbles = new(Model.Mesh(stones => stones.Around(2, (stone, i) =>
-        stone.At(z: 0.5f).Wedge(Pigments.Sandstone, 0.9f - 0.3f * i, 0.4f, 0.7f, topWidth: 0.4f, topDepth: 0))),
+        stone.At(z: 0.5f).Wedge(Pigments.Sandstone, 0.9f - 0.3f * i, height: 0.4f, depth: 0.7f, topWidth: 0.4f, topDepth: 0))),
         Radius: 0.9f, Height: 0.4f);
 
     public static readonly Plant Aloe = new(Model.Mesh(aloe => aloe.Around(8, (leaf, i) =>

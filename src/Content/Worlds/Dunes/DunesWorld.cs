@@ -69,8 +69,8 @@ static class DunesWorld
 
     static void WingedSun(Model crest)
     {
-        var emblem = crest.Cylinder(Palette.Gold, 0.5f, 1.5f, sides: 5).At(y: 2.6f, z: -0.4f).Turned(x: 28);
-        emblem.Turned(x: -90).Cylinder(Palette.Gold, 1.9f, 0.5f).Cylinder(Palette.Red, 1.4f, 0.7f);
+        var emblem = crest.Cylinder(Palette.Gold, radius: 0.5f, height: 1.5f, sides: 5).At(y: 2.6f, z: -0.4f).Turned(x: 28);
+        emblem.Turned(x: -90).Cylinder(Palette.Gold, radius: 1.9f, height: 0.5f).Cylinder(Palette.Red, radius: 1.4f, height: 0.7f);
         emblem.Mirrored(wing => wing
             .Cutout(Pigments.Turquoise, depth: 0.4f, (1, -1.2f), (1, 1), (5.8f, 2), (5.2f, 0.4f), (3.6f, -0.8f))
             .Cutout(Palette.White, depth: 0.6f, (1, 0.2f), (1, 1.1f), (5.9f, 2.1f), (5.5f, 1.3f)));

@@ -33,7 +33,7 @@ static class Oasis
         oasis.At(y: Surface).Patch(0x17B4DC, Terrain.Blob(HalfWidth - 6, HalfDepth - 4.5f, Shape + 2));
 
         foreach (var (x, z) in Lotuses)
-            oasis.At(x, Surface + 0.04f, z).Disc(Palette.Pine, 1.1f, sides: 7)
+            oasis.At(x, Surface + 0.04f, z).Disc(Palette.Pine, radius: 1.1f, sides: 7)
                 .Lathe([Palette.Pink, Palette.White], sides: 6, (0.2f, 0), (0.7f, 0.5f), (0, 0.25f));
 
         var (rushes, blooms) = (Flora.Tuft(Palette.Pine).Mesh, Flora.Flowers(Palette.Pink, Palette.Yellow).Mesh);

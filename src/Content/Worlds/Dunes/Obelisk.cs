@@ -15,9 +15,9 @@ static class Obelisk
     static void Build(Model site)
     {
         site.At(y: 0.05f).Lathe([Pigments.Limestone, Pigments.Turquoise], sides: 16, (6.4f, 0), (0, 0));
-        var shaft = site.Turned(y: 33).Wedge(Pigments.Terracotta, 5.6f, Plinth, 5.6f, topWidth: 5, topDepth: 5).At(y: Plinth);
+        var shaft = site.Turned(y: 33).Wedge(Pigments.Terracotta, width: 5.6f, Plinth, depth: 5.6f, topWidth: 5, topDepth: 5).At(y: Plinth);
         shaft.Wedge(Pigments.Limestone, FootWidth, Shaft, FootWidth, TipWidth, TipWidth);
-        shaft.At(y: Shaft).Wedge(Palette.Gold, TipWidth + 0.3f, 3.6f, TipWidth + 0.3f, topWidth: 0, topDepth: 0);
+        shaft.At(y: Shaft).Wedge(Palette.Gold, TipWidth + 0.3f, height: 3.6f, TipWidth + 0.3f, topWidth: 0, topDepth: 0);
         shaft.Around(4, (face, side) => face.At(y: Shaft / 2, z: -(FootWidth + TipWidth) / 4)
             .Row(7, new(0, 3.1f, 3.1f * (FootWidth - TipWidth) / 2 / Shaft), (line, i) => Glyph(line, i + side)));
     }

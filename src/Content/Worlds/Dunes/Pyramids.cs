@@ -30,16 +30,17 @@ static class Pyramids
     public static void Fountain(Model basin)
     {
         basin.Lathe([Pigments.Lapis, Palette.Gold], sides: 16, (4.4f, 0), (4.4f, 1), (3.7f, 1), (3.7f, 0.6f))
-            .At(y: 0.7f).Disc(0x2DD2DA, 3.8f, sides: 16);
-        basin.At(y: 0.7f).Turned(y: Facing).Wedge(Palette.Gold, 3.8f, 3.8f, 3.8f, topWidth: 0, topDepth: 0).Around(4, (spout, _) =>
-            spout.Tube(Palette.Foam, 0.2f, [new(0, 3.6f, 0), new(0, 5, 0.9f), new(0, 3.8f, 2.2f), new(0, 0, 3)], sides: 3));
+            .At(y: 0.7f).Disc(0x2DD2DA, radius: 3.8f, sides: 16);
+        basin.At(y: 0.7f).Turned(y: Facing).Wedge(Palette.Gold, width: 3.8f, height: 3.8f, depth: 3.8f, topWidth: 0, topDepth: 0)
+            .Around(4, (spout, _) =>
+            spout.Tube(Palette.Foam, radius: 0.2f, [new(0, 3.6f, 0), new(0, 5, 0.9f), new(0, 3.8f, 2.2f), new(0, 0, 3)], sides: 3));
     }
 
     static void Build(Model pyramid, float width)
     {
         float stepped = width * Steepness * (1 - CapShare);
         int count = (int)(stepped / CourseHeight);
-        pyramid.Box(Pigments.Terracotta, width + 1.6f, 0.7f, width + 1.6f);
+        pyramid.Box(Pigments.Terracotta, width + 1.6f, height: 0.7f, width + 1.6f);
         for (int course = 0; course < count; course++)
         {
             var (foot, head) = (WidthAt(course), WidthAt(course + 1) + Ledge);
@@ -52,20 +53,24 @@ static class Pyramids
 
     // It is undyed, so that it shines on at night.
     static Node Capstone(float width) => Model.Mesh(cap => cap.Turned(y: Facing).At(y: width * Steepness * (1 - CapShare))
-        .Scaled(width * CapShare).Wedge(Palette.Gold, 1, Steepness, 1, topWidth: 0, topDepth: 0)).Fixture("Capstone");
+        .Scaled(width * CapShare).Wedge(Palette.Gold, width: 1, Steepness, depth: 1, topWidth: 0, topDepth: 0)).Fixture("Capstone");
 
     static void Porch(Model porch)
     {
-        porch.Wedge(Pigments.Limestone, 9, 7, 8, topWidth: 7.6f, topDepth: 7.6f).Box(Pigments.Doorway, 3.4f, 5.2f, 8.2f);
-        porch.At(y: 6.2f).Box(Pigments.Lapis, 8, 0.9f, 8).At(y: 0.9f).Wedge(Palette.Gold, 8, 0.8f, 8, topWidth: 9, topDepth: 9);
+        porch.Wedge(Pigments.Limestone, width: 9, height: 7, depth: 8, topWidth: 7.6f, topDepth: 7.6f)
+            .Box(Pigments.Doorway, width: 3.4f, height: 5.2f, depth: 8.2f);
+        porch.At(y: 6.2f).Box(Pigments.Lapis, width: 8, height: 0.9f, depth: 8)
+            .At(y: 0.9f).Wedge(Palette.Gold, width: 8, height: 0.8f, depth: 8, topWidth: 9, topDepth: 9);
     }
 
     static Node FlyingCarpet() => ParkMaterials.MovingScenery("Carpet", orbit =>
     {
         var carpet = orbit.Turned(y: 160).At(x: 17, y: 17).Turned(z: 10);
         carpet.Row(5, new(0, 0, 1.3f), (band, i) => band.At(y: 0.3f * Wave.Sine(i / 4f)).Turned(x: -18 * Wave.Cosine(i / 4f))
-            .Box(Palette.Gold, 4.2f, 0.15f, 1.4f).Box(i % 2 == 0 ? Palette.Purple : Palette.Pink, 3.3f, 0.22f, 1.4f));
-        carpet.Taper(Palette.White, 1.1f, 0.6f, 1.6f, sides: 6).At(y: 2.1f).Ball(Palette.Tan, 0.65f, sides: 6)
-            .At(y: 0.25f).Dome(Palette.Red, 0.8f, sides: 6);
+            .Box(Palette.Gold, width: 4.2f, height: 0.15f, depth: 1.4f)
+            .Box(i % 2 == 0 ? Palette.Purple : Palette.Pink, width: 3.3f, height: 0.22f, depth: 1.4f));
+        carpet.Taper(Palette.White, bottomRadius: 1.1f, topRadius: 0.6f, height: 1.6f, sides: 6)
+            .At(y: 2.1f).Ball(Palette.Tan, radius: 0.65f, sides: 6)
+            .At(y: 0.25f).Dome(Palette.Red, radius: 0.8f, sides: 6);
     }).With(Animator.Looping(Circuit));
 }

@@ -47,14 +47,15 @@ static class FrozenLake
         // The bank is open at the far end, where the stream comes in.
         var shore = Terrain.Blob(HalfWidth + 0.6f, HalfDepth + 0.6f, Shape);
         foreach (var (i, (x, z)) in shore.Index().Skip(3))
-            lake.At(x, 0, z).Turned(y: 360f * i / shore.Length).Scaled(3.6f, 0.7f + 0.4f * Noise.At(i), 1.7f).Dome(Snow.Fresh, 1, sides: 7);
+            lake.At(x, 0, z).Turned(y: 360f * i / shore.Length).Scaled(3.6f, 0.7f + 0.4f * Noise.At(i), 1.7f)
+                .Dome(Snow.Fresh, radius: 1, sides: 7);
     }
 
     static void Angler(Model hole)
     {
-        hole.Ring(Snow.Fresh, 1.8f, 0.8f, sides: 8).At(y: 0.05f).Disc(Palette.Navy, 1.7f);
+        hole.Ring(Snow.Fresh, radius: 1.8f, thickness: 0.8f, sides: 8).At(y: 0.05f).Disc(Palette.Navy, radius: 1.7f);
         Wildlife.Penguin(hole.At(x: -3.2f).Turned(y: -50), Palette.Orange);
-        hole.Tube(Palette.Bark, 0.12f, [new(-2.4f, 1.6f, -0.4f), new(-0.4f, 3.8f, 0), new(0, 3.6f, 0), Vector3.Zero], sides: 3);
+        hole.Tube(Palette.Bark, radius: 0.12f, [new(-2.4f, 1.6f, -0.4f), new(-0.4f, 3.8f, 0), new(0, 3.6f, 0), Vector3.Zero], sides: 3);
     }
 
     static void Crack(Model crack) => crack.Around(3, (arm, i) =>

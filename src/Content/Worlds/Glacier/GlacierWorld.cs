@@ -65,9 +65,9 @@ static class GlacierWorld
 
     static void Snowflake(Model crest)
     {
-        var flake = crest.At(y: 3.4f).Turned(x: -62).Cylinder(Palette.White, 0.9f, 0.6f, sides: 6);
-        flake.Around(6, (arm, _) => arm.At(z: 1.8f).Box(Palette.White, 0.7f, 0.4f, 3.6f)
-            .Mirrored(side => side.Turned(y: 50).At(z: 0.6f).Box(Palette.White, 0.5f, 0.4f, 1.3f)));
-        flake.At(y: -0.3f).Cylinder(Palette.Blue, 3.9f, 0.3f, sides: 12);
+        var flake = crest.At(y: 3.4f).Turned(x: -62).Cylinder(Palette.White, radius: 0.9f, height: 0.6f, sides: 6);
+        flake.Around(6, (arm, _) => arm.At(z: 1.8f).Box(Palette.White, width: 0.7f, height: 0.4f, depth: 3.6f)
+            .Mirrored(side => side.Turned(y: 50).At(z: 0.6f).Box(Palette.White, width: 0.5f, height: 0.4f, depth: 1.3f)));
+        flake.At(y: -0.3f).Cylinder(Palette.Blue, radius: 3.9f, height: 0.3f, sides: 12);
     }
 }

@@ -53,18 +53,20 @@ static class Icefall
 
     static void Yeti(Model yeti)
     {
-        yeti.At(y: 4).Scaled(1, 1.2f, 0.85f).Lump(Fur, 2.9f, seed: 2, roughness: 0.08f, sides: 9);
-        yeti.Mirrored(side => side.At(x: 1.4f, z: -0.7f).Bevelled(Skin, 1.7f, 1, 2.6f, bevel: 0.3f));
+        yeti.At(y: 4).Scaled(1, 1.2f, 0.85f).Lump(Fur, radius: 2.9f, seed: 2, roughness: 0.08f, sides: 9);
+        yeti.Mirrored(side => side.At(x: 1.4f, z: -0.7f).Bevelled(Skin, width: 1.7f, height: 1, depth: 2.6f, bevel: 0.3f));
         Arm(yeti.At(x: -2.2f, y: 5.4f).Turned(z: 155));
 
         var face = yeti.At(y: 5.7f, z: -2).Turned(x: 25);
-        face.Scaled(1, 0.85f, 0.4f).Ball(Skin, 1.7f).At(y: -0.9f, z: -1.4f).Box(Palette.White, 1.5f, 0.45f, 0.5f);
-        face.Mirrored(side => side.At(0.6f, 0.4f, -0.55f).Ball(Palette.White, 0.42f, sides: 6)
-            .At(z: -0.3f).Ball(Palette.Ink, 0.22f, sides: 4));
-        yeti.Mirrored(side => side.At(x: 1.3f, y: 6.8f).Turned(z: -30).Cone(Palette.Gold, 0.55f, 1.8f, sides: 5));
+        face.Scaled(1, 0.85f, 0.4f).Ball(Skin, radius: 1.7f)
+            .At(y: -0.9f, z: -1.4f).Box(Palette.White, width: 1.5f, height: 0.45f, depth: 0.5f);
+        face.Mirrored(side => side.At(0.6f, 0.4f, -0.55f).Ball(Palette.White, radius: 0.42f, sides: 6)
+            .At(z: -0.3f).Ball(Palette.Ink, radius: 0.22f, sides: 4));
+        yeti.Mirrored(side => side.At(x: 1.3f, y: 6.8f).Turned(z: -30).Cone(Palette.Gold, radius: 0.55f, height: 1.8f, sides: 5));
     }
 
-    static void Arm(Model arm) => arm.Taper(Fur, 1, 0.8f, 3.4f, sides: 6).At(y: 3.8f).Ball(Skin, 0.95f, sides: 6);
+    static void Arm(Model arm) =>
+        arm.Taper(Fur, bottomRadius: 1, topRadius: 0.8f, height: 3.4f, sides: 6).At(y: 3.8f).Ball(Skin, radius: 0.95f, sides: 6);
 
     static Node WavingArm() => ParkMaterials
         .MovingScenery("Arm", arm => Arm(arm.Scaled(YetiSize).Turned(z: -42)), at: Lookout + YetiSize * new Vector3(2, 5, 0))

@@ -24,22 +24,23 @@ static class Snow
 
     public static Plant Drift(float share) => new(Model.Mesh(drift =>
     {
-        drift.Scaled(1.3f, 0.5f, 0.9f).Dome(Fresh, 3.2f, sides: 7);
-        drift.At(x: 2.6f, z: -1.4f).Scaled(1.2f, 0.5f, 1).Dome(Fresh, 2, sides: 6);
+        drift.Scaled(1.3f, 0.5f, 0.9f).Dome(Fresh, radius: 3.2f, sides: 7);
+        drift.At(x: 2.6f, z: -1.4f).Scaled(1.2f, 0.5f, 1).Dome(Fresh, radius: 2, sides: 6);
     }), Radius: 4, Height: 1.6f, share);
 
     public static Plant CappedRock(float share) => new(Model.Mesh(rock =>
     {
-        rock.At(y: 0.7f).Lump(Rock, 2.2f, seed: 8, roughness: 0.2f, sides: 6);
-        rock.At(y: 2).Scaled(1, 0.6f, 1).Dome(Fresh, 1.9f, sides: 6);
+        rock.At(y: 0.7f).Lump(Rock, radius: 2.2f, seed: 8, roughness: 0.2f, sides: 6);
+        rock.At(y: 2).Scaled(1, 0.6f, 1).Dome(Fresh, radius: 1.9f, sides: 6);
     }), Radius: 2.4f, Height: 3, share);
 
-    public static Plant Holly(float share) => new(Model.Mesh(sprig => sprig.Cone(Palette.Pine, 1, 0.9f, sides: 5)
+    public static Plant Holly(float share) => new(Model.Mesh(sprig => sprig.Cone(Palette.Pine, radius: 1, height: 0.9f, sides: 5)
         .Around(3, (berry, _) => berry.At(y: 0.5f, z: 0.5f).Lathe(Palette.Red, sides: 4, (0.38f, 0), (0, 0.5f)))),
         Radius: 1, Height: 1, share);
 
     public static Plant Hummock(float share) =>
-        new(Model.Mesh(hummock => hummock.Scaled(1.4f, 0.35f, 1).Dome(Shade.Lighter(0.6f), 1, sides: 6)), Radius: 1, Height: 0.4f, share);
+        new(Model.Mesh(hummock =>
+            hummock.Scaled(1.4f, 0.35f, 1).Dome(Shade.Lighter(0.6f), radius: 1, sides: 6)), Radius: 1, Height: 0.4f, share);
 
     public static Plant Icicle(float share) =>
         new(Model.Mesh(icicle => Crystals.Shard(icicle.Scaled(1.6f, 1, 1.6f), Ice, height: 1.8f)), Radius: 0.6f, Height: 1.8f, share);

@@ -29,8 +29,8 @@ static class Spires
     public static void IceQuarry(Model site)
     {
         Crystals.Cluster(site, Snow.Ice, height: 20, shards: 6);
-        site.Around(7, (spoke, i) => spoke.At(z: 13).Turned(y: 25 * i).Bevelled(Snow.Ice, 5, 3.5f + i % 3, 5, bevel: 0.5f)
-            .At(y: 3.2f + i % 3).Bevelled(Snow.Fresh, 5.2f, 1, 5.2f, bevel: 0.4f));
+        site.Around(7, (spoke, i) => spoke.At(z: 13).Turned(y: 25 * i).Bevelled(Snow.Ice, width: 5, 3.5f + i % 3, depth: 5, bevel: 0.5f)
+            .At(y: 3.2f + i % 3).Bevelled(Snow.Fresh, width: 5.2f, height: 1, depth: 5.2f, bevel: 0.4f));
     }
 
     static void Bank(Model site, float radius) => site.Scaled(1, 0.2f, 1).Dome(Snow.Fresh, radius, sides: 9);

@@ -15,7 +15,7 @@ static class Village
         {
             Glow = site => Windows(site.Turned(y: facing)),
             Moving = () => new Node("Chimney") { LocalEuler = new(0, facing, 0) }.With(ParkMaterials
-                .MovingScenery("Smoke", puff => puff.Lump(Snow.Fresh, 1.2f, sides: 5), at: new(2.4f, 10.4f, 1))
+                .MovingScenery("Smoke", puff => puff.Lump(Snow.Fresh, radius: 1.2f, sides: 5), at: new(2.4f, 10.4f, 1))
                 .With(Animator.Looping(Rise))),
         };
 
@@ -36,7 +36,7 @@ static class Village
     {
         Snow.LadenFir(site, Palette.Pine, height: 15);
         site.Around(6, (spoke, i) => spoke.At(z: 4.6f).Turned(y: 20)
-            .Box(Palette.Festive[i], 1.6f, 1.4f, 1.6f).Box(Palette.Cream, 0.4f, 1.5f, 1.7f));
+            .Box(Palette.Festive[i], width: 1.6f, height: 1.4f, depth: 1.6f).Box(Palette.Cream, width: 0.4f, height: 1.5f, depth: 1.7f));
     })
     {
         Glow = tree =>
@@ -45,36 +45,40 @@ static class Village
             for (int tier = 0; tier < 3; tier++)
             {
                 tree.At(y: 2.6f + 3.75f * tier)
-                    .Around(8 - tier, (bough, i) => bough.At(z: 4.1f - tier).Ball(Palette.Festive[i % 4], 0.6f, sides: 5));
+                    .Around(8 - tier, (bough, i) => bough.At(z: 4.1f - tier).Ball(Palette.Festive[i % 4], radius: 0.6f, sides: 5));
             }
         },
     };
 
     public static void Snowman(Model snowman)
     {
-        snowman.Cylinder(Snow.Ice, 4.2f, 0.6f, sides: 12).At(y: 2.6f).Ball(Snow.Fresh, 2.7f, sides: 10);
-        var chest = snowman.At(y: 5.6f).Ball(Snow.Fresh, 2, sides: 10);
-        chest.At(y: 1.4f).Ring(Palette.Red, 1.4f, 0.8f, sides: 8).At(0.9f, -2, -1.8f).Turned(x: 12).Box(Palette.Red, 0.8f, 2, 0.3f);
+        snowman.Cylinder(Snow.Ice, radius: 4.2f, height: 0.6f, sides: 12).At(y: 2.6f).Ball(Snow.Fresh, radius: 2.7f, sides: 10);
+        var chest = snowman.At(y: 5.6f).Ball(Snow.Fresh, radius: 2, sides: 10);
+        chest.At(y: 1.4f).Ring(Palette.Red, radius: 1.4f, thickness: 0.8f, sides: 8)
+            .At(0.9f, -2, -1.8f).Turned(x: 12).Box(Palette.Red, width: 0.8f, height: 2, depth: 0.3f);
         chest.Mirrored(side => side.Rod(Palette.Bark, new(1.6f, 0.3f, 0), new(4.2f, 2, 0), radius: 0.2f, sides: 4));
-        chest.At(y: -0.2f, z: -2).Row(2, new(0, 1, 0.1f), (button, _) => button.Ball(Palette.Ink, 0.28f, sides: 4));
+        chest.At(y: -0.2f, z: -2).Row(2, new(0, 1, 0.1f), (button, _) => button.Ball(Palette.Ink, radius: 0.28f, sides: 4));
 
-        var head = snowman.At(y: 8.4f).Turned(x: 22).Ball(Snow.Fresh, 1.55f, sides: 10);
-        head.At(z: -1.3f).Turned(x: -90).Cone(Palette.Orange, 0.36f, 1.6f, sides: 5);
-        head.Mirrored(side => side.At(0.55f, 0.5f, -1.3f).Ball(Palette.Ink, 0.24f, sides: 4));
-        head.At(y: 1.2f).Cylinder(Palette.Ink, 1.6f, 0.2f).Cylinder(Palette.Red, 1.05f, 0.7f).Cylinder(Palette.Ink, 1, 1.9f);
+        var head = snowman.At(y: 8.4f).Turned(x: 22).Ball(Snow.Fresh, radius: 1.55f, sides: 10);
+        head.At(z: -1.3f).Turned(x: -90).Cone(Palette.Orange, radius: 0.36f, height: 1.6f, sides: 5);
+        head.Mirrored(side => side.At(0.55f, 0.5f, -1.3f).Ball(Palette.Ink, radius: 0.24f, sides: 4));
+        head.At(y: 1.2f).Cylinder(Palette.Ink, radius: 1.6f, height: 0.2f).Cylinder(Palette.Red, radius: 1.05f, height: 0.7f)
+            .Cylinder(Palette.Ink, radius: 1, height: 1.9f);
     }
 
     static void Chalet(Model chalet, Color walls)
     {
-        chalet.Box(Snow.Rock, 8.4f, 1, 8.4f).Cutout(walls, depth: 8, (-4, 0), (-4, 4.8f), (0, 8.6f), (4, 4.8f), (4, 0));
+        chalet.Box(Snow.Rock, width: 8.4f, height: 1, depth: 8.4f)
+            .Cutout(walls, depth: 8, (-4, 0), (-4, 4.8f), (0, 8.6f), (4, 4.8f), (4, 0));
         chalet.Mirrored(side => side
             .Cutout(Palette.Bark, depth: 9, (0, 8.5f), (0, 9.1f), (5.4f, 4.1f), (5.1f, 3.7f))
             .Cutout(Snow.Fresh, depth: 8.4f, (0, 9.1f), (0, 9.9f), (3, 7.4f), (5.1f, 5.1f), (5, 4.4f)));
-        chalet.At(2.4f, 6, 1).Box(Palette.Brick, 1.4f, 3.8f, 1.4f);
-        chalet.At(z: -4.1f).Box(Palette.Bark, 1.8f, 3.2f, 0.4f).At(y: 3.9f).Box(Palette.Cream, 7.6f, 0.4f, 0.6f);
+        chalet.At(2.4f, 6, 1).Box(Palette.Brick, width: 1.4f, height: 3.8f, depth: 1.4f);
+        chalet.At(z: -4.1f).Box(Palette.Bark, width: 1.8f, height: 3.2f, depth: 0.4f)
+            .At(y: 3.9f).Box(Palette.Cream, width: 7.6f, height: 0.4f, depth: 0.6f);
     }
 
     static void Windows(Model chalet) => chalet.At(y: 1.6f, z: -4)
-        .Mirrored(side => side.At(x: 2.4f).Box(Lamplight, 1.5f, 1.7f, 0.3f))
-        .At(y: 3.2f).Box(Lamplight, 2, 1.7f, 0.3f);
+        .Mirrored(side => side.At(x: 2.4f).Box(Lamplight, width: 1.5f, height: 1.7f, depth: 0.3f))
+        .At(y: 3.2f).Box(Lamplight, width: 2, height: 1.7f, depth: 0.3f);
 }

@@ -42,7 +42,7 @@ static class Forecourt
         Furniture.Bunting(strung, PlazaLamps[2], PromenadeLamps[3]);
 
         model.At(z: HedgeZ).Row(15, new(9, 0, 0), (hedge, _) =>
-            hedge.Wedge(theme.Colours.Hedge, 8, 1.8f, 2.4f, topWidth: 7.4f, topDepth: 1.7f));
+            hedge.Wedge(theme.Colours.Hedge, width: 8, height: 1.8f, depth: 2.4f, topWidth: 7.4f, topDepth: 1.7f));
     }
 
     /// <summary>The queue's fences, and the arch over its start.</summary>
@@ -56,8 +56,9 @@ static class Forecourt
         }
 
         var arch = model.At(ParkPlan.Entrance);
-        arch.Mirrored(side => side.At(x: 3.2f).Box(colours.Accent, 1.5f, 1, 1.5f).Box(colours.Trim, 1, 5, 1)
-            .At(y: 5.4f).Ball(Palette.Gold, 0.7f, sides: 6));
+        arch.Mirrored(side =>
+            side.At(x: 3.2f).Box(colours.Accent, width: 1.5f, height: 1, depth: 1.5f).Box(colours.Trim, width: 1, height: 5, depth: 1)
+            .At(y: 5.4f).Ball(Palette.Gold, radius: 0.7f, sides: 6));
         arch.At(y: 4.2f).Cutout(colours.Rails, depth: 0.6f,
             (-2.8f, 0), (-2.8f, 1), (-1.4f, 1.9f), (1.4f, 1.9f), (2.8f, 1), (2.8f, 0), (1.3f, 0.7f), (-1.3f, 0.7f));
         Furniture.Star(arch.At(y: 6, z: -0.3f), Palette.Yellow, radius: 1.5f, depth: 0.6f);
@@ -66,7 +67,7 @@ static class Forecourt
     // What the saboteur comes for.
     static void SwitchBox(Model box)
     {
-        box.Bevelled(Palette.Steel, 3, 2, 1.3f, bevel: 0.2f).At(y: 2).Dome(Palette.Red, 0.45f, sides: 6);
+        box.Bevelled(Palette.Steel, width: 3, height: 2, depth: 1.3f, bevel: 0.2f).At(y: 2).Dome(Palette.Red, radius: 0.45f, sides: 6);
         box.At(y: 0.45f, z: -0.65f).Cutout(Palette.Yellow, depth: 0.15f, (-0.8f, 0), (0, 1.25f), (0.8f, 0));
     }
 
@@ -76,7 +77,7 @@ static class Forecourt
     static void FlowerBed(Model bed, float radius, WorldTheme theme)
     {
         bed.Lathe(theme.Colours.Trim, sides: 10, (radius, 0), (radius, 0.6f), (radius - 0.4f, 0.6f));
-        var soil = bed.At(y: 0.55f).Cone(theme.Colours.Hedge, radius - 0.35f, 0.4f);
+        var soil = bed.At(y: 0.55f).Cone(theme.Colours.Hedge, radius - 0.35f, height: 0.4f);
         soil.Around((int)(radius * radius) + 1, (spot, i) =>
             spot.At(z: (radius - 1.2f) * (i % 3 == 2 ? 0.35f : 1)).Stamp(theme.GroundCover[i % theme.GroundCover.Count].Mesh));
     }

@@ -28,17 +28,17 @@ static class LockedCover
 
     static void Barrier(Model barrier, ParkColours colours)
     {
-        barrier.Mirrored(side => side.At(x: 2.7f).Wedge(colours.Trim, 0.5f, 3, 1.8f, topWidth: 0.5f, topDepth: 0.3f));
+        barrier.Mirrored(side => side.At(x: 2.7f).Wedge(colours.Trim, width: 0.5f, height: 3, depth: 1.8f, topWidth: 0.5f, topDepth: 0.3f));
         barrier.At(y: 1.6f).Row(5, new(1.4f, 0, 0), (stripe, i) =>
-            stripe.Box(i % 2 == 0 ? colours.Rails : Palette.White, 1.4f, 1.2f, 0.9f));
+            stripe.Box(i % 2 == 0 ? colours.Rails : Palette.White, width: 1.4f, height: 1.2f, depth: 0.9f));
     }
 
     static void Padlock(Model padlock)
     {
         padlock.At(y: 8.4f).Turned(x: 90).Ring(Palette.Steel, radius: 3, thickness: 1.5f);
-        padlock.Bevelled(Palette.Gold, 10, 8, 3.6f, bevel: 0.9f);
+        padlock.Bevelled(Palette.Gold, width: 10, height: 8, depth: 3.6f, bevel: 0.9f);
         var keyhole = padlock.At(y: 4.8f, z: -1.8f);
-        keyhole.Turned(x: -90).Cylinder(Palette.Ink, 1.1f, 0.1f);
+        keyhole.Turned(x: -90).Cylinder(Palette.Ink, radius: 1.1f, height: 0.1f);
         keyhole.Cutout(Palette.Ink, depth: 0.2f, (0, 0.6f), (0.9f, -2.8f), (-0.9f, -2.8f));
     }
 }

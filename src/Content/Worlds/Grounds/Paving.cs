@@ -37,7 +37,8 @@ static class Paving
 
         var promenade = ParkPlan.Promenade.Line;
         pattern.At(promenade.PointAt(0.5f)).Row((int)(promenade.Length / SlabLength), new(SlabLength, 0, 0), (slab, column) =>
-            slab.Row(3, new(0, 0, SlabLength), (tile, row) => tile.Disc((column + row) % 2 == 0 ? darkSlab : colours.Paving, 2, sides: 4)));
+            slab.Row(3, new(0, 0, SlabLength), (tile, row) =>
+                tile.Disc((column + row) % 2 == 0 ? darkSlab : colours.Paving, radius: 2, sides: 4)));
     }
 
     /// <summary>Whether paving, a stand or the station lies within a margin of a place.</summary>

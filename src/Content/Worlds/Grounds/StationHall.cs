@@ -28,11 +28,11 @@ static class StationHall
     public static void Build(Model hall, WorldTheme theme)
     {
         var colours = theme.Colours;
-        hall.At(z: -1).Wedge(colours.Kerb, Width + 2, 0.3f, Depth + 2, Width + 1.6f, Depth + 1.6f);
+        hall.At(z: -1).Wedge(colours.Kerb, Width + 2, height: 0.3f, Depth + 2, Width + 1.6f, Depth + 1.6f);
 
         // The posts stand on the platform alone, to leave room for a wheel.
         hall.Mirrored(side => side.At(x: Width / 2 - 0.6f, z: Front + 3).Row(2, new(0, 0, 5), (post, _) =>
-            post.Cylinder(colours.Accent, 0.7f, 1.2f, sides: 6).Cylinder(colours.Trim, 0.45f, Eaves, sides: 6)));
+            post.Cylinder(colours.Accent, radius: 0.7f, height: 1.2f, sides: 6).Cylinder(colours.Trim, radius: 0.45f, Eaves, sides: 6)));
 
         var front = hall.At(z: Front + 0.6f);
         TicketOffice(front.At(x: EntranceX - 4.6f), colours);
@@ -47,11 +47,11 @@ static class StationHall
 
     static void TicketOffice(Model office, ParkColours colours)
     {
-        office.Box(colours.Trim, 4, Eaves, WallDepth).Box(colours.Accent.Darker(0.15f), 4.2f, 1.5f, WallDepth + 0.2f);
+        office.Box(colours.Trim, width: 4, Eaves, WallDepth).Box(colours.Accent.Darker(0.15f), width: 4.2f, height: 1.5f, WallDepth + 0.2f);
         var window = office.At(y: 2.1f, z: -WallDepth / 2);
         window.Shining().Cutout(Palette.Yellow, depth: 0.2f,
             (-1.2f, 0), (-1.2f, 1.7f), (-0.6f, 2.4f), (0.6f, 2.4f), (1.2f, 1.7f), (1.2f, 0));
-        window.At(y: -0.3f).Box(Palette.Wood, 3.2f, 0.3f, 1.1f);
+        window.At(y: -0.3f).Box(Palette.Wood, width: 3.2f, height: 0.3f, depth: 1.1f);
     }
 
     static void Portal(Model portal, ParkColours colours)
@@ -61,8 +61,10 @@ static class StationHall
             (2.2f, 0), (2.2f, 4.2f), (1.3f, 5.4f), (-1.3f, 5.4f), (-2.2f, 4.2f), (-2.2f, 0));
 
         var clock = portal.At(y: 7.6f, z: -0.5f);
-        clock.Turned(x: -90).Cylinder(Palette.Gold, 1.75f, 0.2f, sides: 12).Cylinder(Palette.White, 1.4f, 0.3f, sides: 12);
-        clock.At(z: -0.35f).Box(Palette.Ink, 0.26f, 1.15f, 0.1f).Turned(z: -115).Box(Palette.Ink, 0.26f, 0.85f, 0.1f);
+        clock.Turned(x: -90).Cylinder(Palette.Gold, radius: 1.75f, height: 0.2f, sides: 12)
+            .Cylinder(Palette.White, radius: 1.4f, height: 0.3f, sides: 12);
+        clock.At(z: -0.35f).Box(Palette.Ink, width: 0.26f, height: 1.15f, depth: 0.1f)
+            .Turned(z: -115).Box(Palette.Ink, width: 0.26f, height: 0.85f, depth: 0.1f);
     }
 
     // A tent with a hipped, sagging roof: each stripe runs from the ridge to a scallop at the eaves.

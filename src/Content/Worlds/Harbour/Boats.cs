@@ -20,9 +20,10 @@ static class Boats
     {
         var deck = Hull(water.Turned(y: facing), paint, Palette.White, length: 14, beam: 5.4f, deck: 2);
         Wheelhouse(deck.At(z: 1.2f), roof: paint);
-        deck.At(z: -1.6f).Cylinder(Palette.Cream, 0.22f, 7.4f, sides: 4).Beam(Palette.Cream, new(0, 2, 0), new(0, 6, -5), thickness: 0.35f);
+        deck.At(z: -1.6f).Cylinder(Palette.Cream, radius: 0.22f, height: 7.4f, sides: 4)
+            .Beam(Palette.Cream, new(0, 2, 0), new(0, 6, -5), thickness: 0.35f);
         deck.At(y: 1.6f, z: -6.4f).Lathe(Palette.Orange, sides: 6, (0, 0), (1.1f, 0.7f), (1, 1.8f), (0, 4.4f));
-        deck.At(z: -4).Mirrored(side => side.At(x: 1).Box(Palette.Glass, 1.5f, 0.8f, 2));
+        deck.At(z: -4).Mirrored(side => side.At(x: 1).Box(Palette.Glass, width: 1.5f, height: 0.8f, depth: 2));
     });
 
     public static Landmark Tug(float x, float z) => new("Tug", new(x, z, radius: TugCircle + 3), Height: 7, _ => { })
@@ -32,10 +33,11 @@ static class Boats
             var tug = water.At(x: TugCircle);
             var deck = Hull(tug, Palette.Red, Palette.Ink, length: 11, beam: 5.4f, deck: 1.8f);
             Wheelhouse(deck.At(z: 1), roof: Palette.Navy);
-            deck.At(z: -2.2f).Cylinder(Palette.Yellow, 1, 4.4f, sides: 7).At(y: 4.4f).Cylinder(Palette.Ink, 1.05f, 0.7f, sides: 7);
+            deck.At(z: -2.2f).Cylinder(Palette.Yellow, radius: 1, height: 4.4f, sides: 7)
+                .At(y: 4.4f).Cylinder(Palette.Ink, radius: 1.05f, height: 0.7f, sides: 7);
             for (int swirl = 1; swirl <= 5; swirl++)
                 water.Turned(y: 22 + 14 * swirl).At(x: TugCircle, y: 0.1f)
-                    .Scaled(2.4f - 0.3f * swirl, 1, 0.6f).Disc(Palette.Foam, 1, sides: 6);
+                    .Scaled(2.4f - 0.3f * swirl, 1, 0.6f).Disc(Palette.Foam, radius: 1, sides: 6);
         }).With(Animator.Looping(Cruise)),
     };
 
@@ -43,15 +45,17 @@ static class Boats
     public static Landmark Marina(float x, float z) => new("Marina", new(x, z, radius: 7), Height: 3, water =>
     {
         var jetty = water.At(x: -1.5f);
-        jetty.At(y: 1.2f).Row(10, new(1.6f, 0, 0), (plank, i) => plank.Box(i % 2 == 0 ? Palette.Tan : 0xEBC590, 1.5f, 0.4f, 4));
-        jetty.Row(2, new(0, 0, 4), (edge, _) => edge.Row(4, new(5, 0, 0), (pile, _) => pile.Cylinder(Palette.Bark, 0.45f, 2.8f, sides: 5)));
+        jetty.At(y: 1.2f)
+            .Row(10, new(1.6f, 0, 0), (plank, i) => plank.Box(i % 2 == 0 ? Palette.Tan : 0xEBC590, width: 1.5f, height: 0.4f, depth: 4));
+        jetty.Row(2, new(0, 0, 4), (edge, _) =>
+            edge.Row(4, new(5, 0, 0), (pile, _) => pile.Cylinder(Palette.Bark, radius: 0.45f, height: 2.8f, sides: 5)));
         jetty.At(x: 1).Row(2, new(0, 0, 12.4f), (edge, side) => edge.Row(3, new(5, 0, 0), (berth, i) =>
             Dinghy(berth.Turned(y: 180 * side + 172 + 5 * i), Palette.Festive[i + 3 * side])));
     });
 
     public static Landmark Buoy(float x, float z, Color paint) => new("Buoy", new(x, z, radius: 1.6f), Height: 4.6f, water =>
     {
-        water.At(y: 0.08f).Disc(Palette.Foam, 2).At(y: 0.3f).Ball([paint, Palette.White], 1.4f);
+        water.At(y: 0.08f).Disc(Palette.Foam, radius: 2).At(y: 0.3f).Ball([paint, Palette.White], radius: 1.4f);
         Furniture.Flag(water.At(y: 1.4f).Turned(z: 8).Scaled(0.8f), paint, height: 3.6f);
     })
     { GivesWay = true };
@@ -80,15 +84,16 @@ static class Boats
     static void Sloop(Model boat, Color sail)
     {
         var deck = Hull(boat, Palette.White, Palette.Navy, length: 10.5f, beam: 3.8f, deck: 1.4f);
-        deck.At(z: 0.8f).Cylinder(Palette.Wood, 0.2f, 11.8f, sides: 4);
+        deck.At(z: 0.8f).Cylinder(Palette.Wood, radius: 0.2f, height: 11.8f, sides: 4);
         deck.Sheet(Palette.White, new(0, 1.4f, 0.6f), new(0, 11.5f, 0.6f), new(0.7f, 6.5f, -3), new(0.8f, 1.4f, -5));
         deck.Sheet(sail, new(0, 0.5f, 5.2f), new(0.9f, 5, 4.2f), new(0, 10.6f, 1), new(0.6f, 1.2f, 1.1f));
     }
 
     static void Dinghy(Model boat, Color paint) => Hull(boat, paint, Palette.White, length: 7, beam: 3.2f, deck: 1.2f)
-        .Row(2, new(0, 0, 2), (thwart, _) => thwart.At(z: -0.6f).Box(Palette.Cream, 2.6f, 0.2f, 0.7f));
+        .Row(2, new(0, 0, 2), (thwart, _) => thwart.At(z: -0.6f).Box(Palette.Cream, width: 2.6f, height: 0.2f, depth: 0.7f));
 
     static void Wheelhouse(Model house, Color roof) => house
-        .Box(Palette.White, 3.2f, 3.2f, 3.6f).At(y: 1.7f).Box(Palette.Navy, 3.3f, 1, 2.6f).Box(Palette.Navy, 2.4f, 1, 3.7f)
-        .At(y: 1.5f).Box(roof, 3.8f, 0.4f, 4.2f);
+        .Box(Palette.White, width: 3.2f, height: 3.2f, depth: 3.6f).At(y: 1.7f).Box(Palette.Navy, width: 3.3f, height: 1, depth: 2.6f)
+        .Box(Palette.Navy, width: 2.4f, height: 1, depth: 3.7f)
+        .At(y: 1.5f).Box(roof, width: 3.8f, height: 0.4f, depth: 4.2f);
 }

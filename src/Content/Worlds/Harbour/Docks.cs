@@ -26,11 +26,12 @@ static class Docks
         Boats.Hull(ship, Palette.Ink.Lighter(0.08f), Palette.Red, length, beam, deck);
         Stack(berth.At(x: 1.5f, y: deck), columns: 4, rows: 2, gap: 0.3f, highest: 2);
 
-        var bridge = berth.At(x: -18.5f, y: deck).Box(Palette.White, 8, 6.5f, 8);
+        var bridge = berth.At(x: -18.5f, y: deck).Box(Palette.White, width: 8, height: 6.5f, depth: 8);
         bridge.At(y: 2.6f).Row(2, new(0, 2.2f, 0), (storey, _) =>
-            storey.Row(4, new(1.8f, 0, 0), (window, _) => window.Box(Palette.Blue, 1, 1.1f, 8.2f)));
-        bridge.At(x: 1, y: 6.5f).Box(Palette.Navy, 6, 1.4f, 8.4f).At(y: 1.4f).Box(Palette.White, 7, 0.5f, 9.4f)
-            .At(x: -1).Cylinder(Palette.Red, 1.7f, 3.4f).At(y: 3.4f).Cylinder(Palette.Ink, 1.75f, 0.9f);
+            storey.Row(4, new(1.8f, 0, 0), (window, _) => window.Box(Palette.Blue, width: 1, height: 1.1f, depth: 8.2f)));
+        bridge.At(x: 1, y: 6.5f).Box(Palette.Navy, width: 6, height: 1.4f, depth: 8.4f)
+            .At(y: 1.4f).Box(Palette.White, width: 7, height: 0.5f, depth: 9.4f)
+            .At(x: -1).Cylinder(Palette.Red, radius: 1.7f, height: 3.4f).At(y: 3.4f).Cylinder(Palette.Ink, radius: 1.75f, height: 0.9f);
         Furniture.Flag(berth.At(x: 21, y: deck), Palette.Yellow, height: 6);
     });
 
@@ -40,7 +41,7 @@ static class Docks
         portal.Around(4, (side, _) => side
             .Beam(Girders, new(3.8f, 0, 3.8f), new(2, Gantry, 2), thickness: 1.1f)
             .Beam(Girders, new(3.4f, 2, 3.4f), new(-2.3f, Gantry - 1.5f, 2.3f), thickness: 0.55f));
-        portal.At(y: Gantry - 0.6f).Box(Palette.Charcoal, 5.6f, 0.9f, 5.6f);
+        portal.At(y: Gantry - 0.6f).Box(Palette.Charcoal, width: 5.6f, height: 0.9f, depth: 5.6f);
     })
     {
         Moving = () => ParkMaterials.MovingScenery("Jib", cab => Jib(cab.Turned(y: 112)), at: new(0, Waterfront.QuayHeight + Gantry, 0))
@@ -63,20 +64,21 @@ static class Docks
     static void Jib(Model cab)
     {
         Vector3 tip = new(0, JibRise, JibLength), mast = new(0, 9, -1.5f), hook = tip - Directions.Up * Cable;
-        cab.At(z: -0.8f).Box(Girders, 4.4f, 3.8f, 6.4f).At(y: 1.8f, z: 1.6f).Box(Palette.Glass, 4.5f, 1.4f, 3.3f);
-        cab.At(y: 0.4f, z: -5).Box(Palette.Charcoal, 3.8f, 2.6f, 2.2f);
+        cab.At(z: -0.8f).Box(Girders, width: 4.4f, height: 3.8f, depth: 6.4f)
+            .At(y: 1.8f, z: 1.6f).Box(Palette.Glass, width: 4.5f, height: 1.4f, depth: 3.3f);
+        cab.At(y: 0.4f, z: -5).Box(Palette.Charcoal, width: 3.8f, height: 2.6f, depth: 2.2f);
         cab.Mirrored(side => side
             .Beam(Girders, new(1.5f, 2.6f, 2), tip, thickness: 1)
             .Beam(Girders, new(1.5f, 3.8f, -1), mast, thickness: 0.7f));
         foreach (var (from, to) in ((Vector3, Vector3)[])[(new(0, 3, -5), mast), (mast, tip), (tip, hook)])
-            cab.Tube(Palette.Ink, 0.18f, [from, to], sides: 3);
+            cab.Tube(Palette.Ink, radius: 0.18f, [from, to], sides: 3);
         Container(cab.At(hook).At(y: -BoxHeight).Turned(y: 90), Palette.Pink);
     }
 
     static void Warehouse(Model shed)
     {
-        shed.Box(0x86A2D8, 13.6f, 7, 16).At(y: 7).Turned(y: 90).Roof(0x5874B8, 16.8f, 3.4f, 14);
-        shed.At(z: -8).Box(Palette.White, 7, 5.4f, 0.2f).Box(Palette.Navy, 6, 4.9f, 0.3f);
+        shed.Box(0x86A2D8, width: 13.6f, height: 7, depth: 16).At(y: 7).Turned(y: 90).Roof(0x5874B8, width: 16.8f, height: 3.4f, depth: 14);
+        shed.At(z: -8).Box(Palette.White, width: 7, height: 5.4f, depth: 0.2f).Box(Palette.Navy, width: 6, height: 4.9f, depth: 0.3f);
     }
 
     static void Stack(Model floor, int columns, int rows, float gap, int highest = 3) =>
@@ -88,5 +90,5 @@ static class Docks
 
     static void Container(Model box, Color livery) => box
         .Box(livery, BoxLength, BoxHeight - 0.1f, BoxDepth - 0.2f)
-        .Row(4, new(1.7f, 0, 0), (rib, _) => rib.Box(livery.Darker(0.14f), 0.5f, BoxHeight, BoxDepth));
+        .Row(4, new(1.7f, 0, 0), (rib, _) => rib.Box(livery.Darker(0.14f), width: 0.5f, BoxHeight, BoxDepth));
 }

@@ -28,9 +28,10 @@ static class Lighthouse
     {
         islet.At(y: 0.04f).Patch(Waterfront.Shoal, Terrain.Blob(12.5f, 12, seed: 3))
             .At(y: 0.04f).Patch(Palette.Foam, Terrain.Blob(9.4f, 9.2f, seed: 3));
-        islet.Around(9, (spoke, i) => spoke.At(y: 0.4f, z: 5.6f).Lump(Palette.Slate.Lighter(0.15f + 0.12f * (i % 3)), 2.4f, i, sides: 6));
+        islet.Around(9, (spoke, i) =>
+            spoke.At(y: 0.4f, z: 5.6f).Lump(Palette.Slate.Lighter(0.15f + 0.12f * (i % 3)), radius: 2.4f, i, sides: 6));
 
-        var tower = islet.Cylinder(Palette.Stone, 5.8f, Rock, Sides).At(y: Rock);
+        var tower = islet.Cylinder(Palette.Stone, radius: 5.8f, Rock, Sides).At(y: Rock);
         for (int band = 0; band < Bands; band++)
         {
             var storey = tower.At(y: Tower * band / Bands);
@@ -40,10 +41,10 @@ static class Lighthouse
         }
 
         var gallery = tower.At(y: Tower).Lathe(Palette.Navy, Sides, (TopRadius, -1), (4.3f, 0), (4.3f, 0.4f), (0, 0.4f));
-        gallery.Around(Sides, (post, _) => post.At(z: 4).Box(Palette.White, 0.22f, 1.6f, 0.22f))
-            .At(y: 1.6f).Ring(Palette.White, 4, 0.3f, Sides);
+        gallery.Around(Sides, (post, _) => post.At(z: 4).Box(Palette.White, width: 0.22f, height: 1.6f, depth: 0.22f))
+            .At(y: 1.6f).Ring(Palette.White, radius: 4, thickness: 0.3f, Sides);
         gallery.At(y: Lantern + 0.4f).Lathe(Palette.Red, Sides, (0, 0), (2.8f, 0), (1.9f, 1.5f), (0, 2.6f))
-            .At(y: 2.9f).Ball(Palette.Gold, 0.55f, sides: 6);
+            .At(y: 2.9f).Ball(Palette.Gold, radius: 0.55f, sides: 6);
 
         static float RadiusAt(int band) => float.Lerp(FootRadius, TopRadius, (float)band / Bands);
     }

@@ -60,12 +60,14 @@ static class Waterfront
         plan.Prism(Wall, QuayHeight, land).At(y: QuayHeight + 0.03f).Patch(Stone, land);
         Rim(plan.At(y: QuayHeight - 0.3f), Palette.Cream, width: 1.2f, height: 0.6f);
         plan.At(x: 40, y: 0.2f, z: FarEdge - 0.3f).Row(12, new(6.5f, 0, 0), (pile, _) =>
-            pile.Cylinder(Palette.Bark, 0.55f, 3.6f, sides: 5));
+            pile.Cylinder(Palette.Bark, radius: 0.55f, height: 3.6f, sides: 5));
 
         var edge = plan.At(z: NearEdge);
-        edge.Box(Palette.Wood, 280, 0.45f, 1).At(z: LawnEdge - NearEdge).Box(Palette.Wood, 280, 0.09f, 0.8f);
+        edge.Box(Palette.Wood, width: 280, height: 0.45f, depth: 1)
+            .At(z: LawnEdge - NearEdge).Box(Palette.Wood, width: 280, height: 0.09f, depth: 0.8f);
         edge.At(z: 0.9f).Row(20, new(8, 0, 0), (pile, _) =>
-            pile.Cylinder(Palette.Bark, 0.55f, 0.9f, sides: 6).At(y: 0.9f).Cone(Palette.White, 0.6f, 0.35f, sides: 6));
+            pile.Cylinder(Palette.Bark, radius: 0.55f, height: 0.9f, sides: 6)
+                .At(y: 0.9f).Cone(Palette.White, radius: 0.6f, height: 0.35f, sides: 6));
     }
 
     /// <summary>A band that follows the shore.</summary>

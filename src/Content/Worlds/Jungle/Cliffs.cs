@@ -42,7 +42,7 @@ static class Cliffs
     static void Column(Model column, float height, int seed)
     {
         var cap = column.Turned(y: 30 * Noise.At(seed, 2) - 15)
-            .Taper(Color.Lerp(Rock, 0xD3AFB8, Noise.At(seed, 3)), 5.2f, 4.4f, height, sides: 6).At(y: height);
+            .Taper(Color.Lerp(Rock, 0xD3AFB8, Noise.At(seed, 3)), bottomRadius: 5.2f, topRadius: 4.4f, height, sides: 6).At(y: height);
         cap.Lathe(Foliage.Moss, sides: 6, (4.4f, -1.2f), (4.9f, 0), (3.6f, 0.7f), (0, 0.9f));
         cap.At(z: -4.3f).Row(3, new(1.5f, 0, 0), (vine, i) =>
             vine.Cutout(Foliage.Emerald, depth: 0.5f, (-0.6f, 0), (0.6f, 0), (0, -height * (0.2f + 0.5f * Noise.At(seed, i, 4)))));

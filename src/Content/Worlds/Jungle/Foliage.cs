@@ -37,7 +37,7 @@ static class Foliage
     public static Plant CanopyTree(Color leaves, float share = 1) => new(Model.Mesh(tree =>
     {
         tree.Lathe(Palette.Wood, sides: 4, (2.2f, 0), (0.8f, 2.4f), (0.6f, 11));
-        tree.At(y: 11).Scaled(1, 0.42f, 1).Lump(leaves, 6, seed: 2, roughness: 0.1f, sides: 8);
+        tree.At(y: 11).Scaled(1, 0.42f, 1).Lump(leaves, radius: 6, seed: 2, roughness: 0.1f, sides: 8);
         tree.At(3.4f, 8.4f, -2).Lathe(leaves.Lighter(0.12f), sides: 6, (3.6f, 0), (2.4f, 1.3f), (0, 1.7f));
     }), Radius: 5, Height: 13.5f, share);
 
@@ -67,8 +67,8 @@ static class Foliage
     /// <summary>Five spotted petals round a deep cup.</summary>
     public static void GiantFlower(Model flower) => flower
         .Around(5, (petal, _) => petal.At(y: 0.8f, z: 2.6f).Turned(x: -8).Lathe(Palette.Pink, sides: 7, (2, 0), (1.5f, 0.4f), (0, 0.4f))
-            .Around(3, (spot, _) => spot.At(y: 0.45f, z: 0.9f).Disc(Palette.Cream, 0.34f, sides: 5)))
-        .Lathe(Palette.Yellow, sides: 8, (1.2f, 0), (1.8f, 1.6f), (1.1f, 2.2f)).At(y: 2).Disc(Palette.Purple, 1.3f, sides: 8);
+            .Around(3, (spot, _) => spot.At(y: 0.45f, z: 0.9f).Disc(Palette.Cream, radius: 0.34f, sides: 5)))
+        .Lathe(Palette.Yellow, sides: 8, (1.2f, 0), (1.8f, 1.6f), (1.1f, 2.2f)).At(y: 2).Disc(Palette.Purple, radius: 1.3f, sides: 8);
 
     static Model Stalk(Model foot, Color colour, float height, float reach) =>
         foot.Tube(colour.Lighter(0.25f), 0.05f * height, [Vector3.Zero, new(0, height, reach)], sides: 3).At(y: height, z: reach);

@@ -16,14 +16,16 @@ static class Relics
         way.Row(12, new(0, 0, 3.3f), (course, row) => course.Row(3, new(3, 0, 0), (flag, column) =>
         {
             float wear = Noise.At(row, column, seed: 4);
-            if (wear * row > 0.9f) flag.Turned(y: 16 * wear - 8).Box(Temple.Stone.Lighter(0.4f * wear), 2.6f, 0.2f, 2.8f);
+            if (wear * row > 0.9f)
+                flag.Turned(y: 16 * wear - 8).Box(Temple.Stone.Lighter(0.4f * wear), width: 2.6f, height: 0.2f, depth: 2.8f);
         })));
 
     public static Landmark Totem(float x, float z) => new("Totem", new(x, z, radius: 1.8f), Height: 7, totem =>
     {
-        totem.Box(Weathered, 3, 0.8f, 3).Box(Temple.Stone, 2, 5.4f, 2).At(y: 2).Box(Temple.Jade, 2.2f, 0.7f, 2.2f);
-        totem.At(y: 3.6f, z: -1).Mirrored(eye => eye.At(x: 0.5f).Box(Palette.Ink, 0.5f, 0.7f, 0.15f));
-        totem.At(y: 5).Box(Palette.Brick, 2.7f, 0.7f, 2.7f).At(y: 1.3f).Ball(Palette.Gold, 0.85f, sides: 6);
+        totem.Box(Weathered, width: 3, height: 0.8f, depth: 3).Box(Temple.Stone, width: 2, height: 5.4f, depth: 2)
+            .At(y: 2).Box(Temple.Jade, width: 2.2f, height: 0.7f, depth: 2.2f);
+        totem.At(y: 3.6f, z: -1).Mirrored(eye => eye.At(x: 0.5f).Box(Palette.Ink, width: 0.5f, height: 0.7f, depth: 0.15f));
+        totem.At(y: 5).Box(Palette.Brick, width: 2.7f, height: 0.7f, depth: 2.7f).At(y: 1.3f).Ball(Palette.Gold, radius: 0.85f, sides: 6);
     });
 
     public static Landmark RopeBridge(float x, float z, float facing) => new("Rope bridge", new(x, z, radius: 8), Height: 6, site =>
@@ -32,15 +34,16 @@ static class Relics
         var bridge = site.Turned(y: facing);
         Vector3[] sag =
             [.. Enumerable.Range(0, planks).Select(i => new Vector3(1.5f * (i - planks / 2), 3 - 1.8f * Wave.Hop(i / (planks - 1f)), 0))];
-        foreach (var plank in sag) bridge.At(plank).Turned(z: 1.8f * plank.X).Box(Palette.Tan, 1.2f, 0.3f, 3.6f);
+        foreach (var plank in sag) bridge.At(plank).Turned(z: 1.8f * plank.X).Box(Palette.Tan, width: 1.2f, height: 0.3f, depth: 3.6f);
         bridge.Row(2, new(0, 0, 3.6f), (side, _) => Furniture.Fence(side, sag, Palette.Wood, Palette.Cream));
-        bridge.Mirrored(bank => bank.At(x: 10.6f).Wedge(Temple.Stone, 3.6f, 3.2f, 5.2f, topWidth: 2.6f, topDepth: 4.4f));
+        bridge.Mirrored(bank =>
+            bank.At(x: 10.6f).Wedge(Temple.Stone, width: 3.6f, height: 3.2f, depth: 5.2f, topWidth: 2.6f, topDepth: 4.4f));
     });
 
     /// <summary>A golden head on a stepped plinth, for the plaza.</summary>
     public static void Idol(Model plaza)
     {
-        plaza.Cylinder(Weathered, 4.4f, 0.8f, sides: 8).Cylinder(Temple.Jade, 3.4f, 1.6f, sides: 8);
+        plaza.Cylinder(Weathered, radius: 4.4f, height: 0.8f, sides: 8).Cylinder(Temple.Jade, radius: 3.4f, height: 1.6f, sides: 8);
         Head(plaza.At(y: 1.6f).Turned(x: 10).Scaled(0.55f), Palette.Gold);
     }
 
@@ -62,11 +65,11 @@ static class Relics
         }
 
         var face = head.At(z: -3.5f);
-        face.At(y: 2.9f).Wedge(stone.Lighter(0.15f), 2.2f, 2.8f, 2, topWidth: 1, topDepth: 0.5f);
+        face.At(y: 2.9f).Wedge(stone.Lighter(0.15f), width: 2.2f, height: 2.8f, depth: 2, topWidth: 1, topDepth: 0.5f);
         face.At(y: 1).Cutout(stone.Darker(0.55f), depth: 0.7f, (-1.7f, 1.2f), (0, 0.9f), (1.7f, 1.2f), (0.9f, 0), (-0.9f, 0));
         face.Mirrored(side =>
         {
-            side.At(1.6f, 4.5f, 0.3f).Scaled(1, 0.7f, 0.6f).Ball(stone.Darker(0.55f), 1.05f);
+            side.At(1.6f, 4.5f, 0.3f).Scaled(1, 0.7f, 0.6f).Ball(stone.Darker(0.55f), radius: 1.05f);
             side.At(4, 3, 2).Wheel(Palette.Gold, radius: 1.4f, width: 1, sides: 8);
         });
     }

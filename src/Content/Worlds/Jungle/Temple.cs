@@ -20,8 +20,9 @@ static class Temple
     /// <summary>A golden disc with a jade face and rays, upright about the origin.</summary>
     public static void Sun(Model sun)
     {
-        var face = sun.Turned(x: -62).Cylinder(Palette.Gold, 2.3f, 0.6f).Cylinder(Jade, 1.5f, 0.8f).Cylinder(Palette.Yellow, 0.7f, 1);
-        face.Around(10, (ray, _) => ray.Prism(Palette.Yellow, 0.4f, (-0.75f, 2), (0, 3.6f), (0.75f, 2)));
+        var face = sun.Turned(x: -62).Cylinder(Palette.Gold, radius: 2.3f, height: 0.6f).Cylinder(Jade, radius: 1.5f, height: 0.8f)
+            .Cylinder(Palette.Yellow, radius: 0.7f, height: 1);
+        face.Around(10, (ray, _) => ray.Prism(Palette.Yellow, height: 0.4f, (-0.75f, 2), (0, 3.6f), (0.75f, 2)));
     }
 
     static void Build(Model temple)
@@ -29,21 +30,21 @@ static class Temple
         for (int level = 0; level < Terraces; level++) Terrace(temple.At(y: level * TerraceHeight), Foot - level * Setback, level);
         Stair(temple);
         Shrine(temple.At(y: Summit, z: 0.6f));
-        temple.Mirrored(side => side.At(4.8f, Summit, -5).Taper(Palette.Gold, 0.5f, 1.1f, 1.3f, sides: 6));
+        temple.Mirrored(side => side.At(4.8f, Summit, -5).Taper(Palette.Gold, bottomRadius: 0.5f, topRadius: 1.1f, height: 1.3f, sides: 6));
     }
 
     static void Terrace(Model terrace, float width, int level)
     {
         terrace.Wedge(Masonry, width, TerraceHeight - Ledge, width, topWidth: width - 1.2f, topDepth: width - 1.2f);
         terrace.At(y: 0.6f, z: 0.3f - width / 2).Row((int)(width / 2.5f), new(2.4f, 0, 0), (tile, i) =>
-            tile.Box((i + level) % 2 == 0 ? Palette.Gold : Jade, 1.4f, 1.4f, 0.6f));
+            tile.Box((i + level) % 2 == 0 ? Palette.Gold : Jade, width: 1.4f, height: 1.4f, depth: 0.6f));
         var ledge = terrace.At(y: TerraceHeight - Ledge).Box(Stone, width - 0.8f, Ledge, width - 0.8f);
         ledge.Around(4, (corner, i) =>
         {
             if ((i + level) % 3 == 0) return;
             var moss = corner.At(width / 2 - 1.4f, 0.7f, width / 2 - 1.4f);
-            moss.Scaled(1, 0.45f, 1).Lump(Foliage.Moss, 2, seed: i + level, sides: 6);
-            moss.At(1, -3, 1).Wedge(Foliage.Emerald, 0.2f, 3, 0.2f, topWidth: 1.3f, topDepth: 1.3f);
+            moss.Scaled(1, 0.45f, 1).Lump(Foliage.Moss, radius: 2, seed: i + level, sides: 6);
+            moss.At(1, -3, 1).Wedge(Foliage.Emerald, width: 0.2f, height: 3, depth: 0.2f, topWidth: 1.3f, topDepth: 1.3f);
         });
     }
 
@@ -53,21 +54,23 @@ static class Temple
         for (int step = 0; step < Steps; step++)
         {
             temple.At(z: float.Lerp(from, to, step / (Steps - 1f)))
-                .Box(step % 2 == 0 ? Palette.Cream : Stone.Darker(0.16f), 4.6f, Summit * (step + 1) / Steps, 1);
+                .Box(step % 2 == 0 ? Palette.Cream : Stone.Darker(0.16f), width: 4.6f, Summit * (step + 1) / Steps, depth: 1);
         }
         temple.Mirrored(side =>
         {
             side.At(x: 2.7f).Profile(Jade, width: 1, (from - 0.6f, 0), (from - 0.6f, 1.6f), (to, Summit + 0.9f), (to, 0));
-            var serpent = side.At(x: 3.2f, z: from - 0.6f).Bevelled(Jade, 2.2f, 2.4f, 2.8f, bevel: 0.4f);
-            serpent.At(y: 0.5f, z: -1.3f).Box(Palette.Red, 1.5f, 0.7f, 0.4f);
-            serpent.Mirrored(eye => eye.At(0.6f, 2.3f, -0.7f).Ball(Palette.Yellow, 0.38f, sides: 4));
+            var serpent = side.At(x: 3.2f, z: from - 0.6f).Bevelled(Jade, width: 2.2f, height: 2.4f, depth: 2.8f, bevel: 0.4f);
+            serpent.At(y: 0.5f, z: -1.3f).Box(Palette.Red, width: 1.5f, height: 0.7f, depth: 0.4f);
+            serpent.Mirrored(eye => eye.At(0.6f, 2.3f, -0.7f).Ball(Palette.Yellow, radius: 0.38f, sides: 4));
         });
     }
 
     static void Shrine(Model shrine)
     {
-        shrine.Box(Stone, 7.6f, 5.4f, 7).At(z: -3.5f).Wedge(Palette.Ink, 3.4f, 4, 0.3f, topWidth: 2.4f, topDepth: 0.3f);
-        var roof = shrine.At(y: 5).Box(Jade, 8.6f, 1.2f, 7.8f).At(y: 1.2f).Wedge(Masonry, 9.2f, 1.4f, 8.2f, topWidth: 7, topDepth: 5);
+        shrine.Box(Stone, width: 7.6f, height: 5.4f, depth: 7)
+            .At(z: -3.5f).Wedge(Palette.Ink, width: 3.4f, height: 4, depth: 0.3f, topWidth: 2.4f, topDepth: 0.3f);
+        var roof = shrine.At(y: 5).Box(Jade, width: 8.6f, height: 1.2f, depth: 7.8f)
+            .At(y: 1.2f).Wedge(Masonry, width: 9.2f, height: 1.4f, depth: 8.2f, topWidth: 7, topDepth: 5);
         Sun(roof.At(y: 4.4f).Scaled(1.2f));
     }
 

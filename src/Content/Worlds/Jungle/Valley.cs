@@ -38,7 +38,7 @@ static class Valley
         foreach (var (i, (padX, padZ)) in LilyPads.Index())
         {
             var pad = pool.At(padX, Surface, padZ).Scaled(1 - 0.14f * (i % 3))
-                .Lathe(Foliage.Lime, sides: 10, (2.6f, 0), (2.7f, 0.45f), (2.3f, 0.45f)).At(y: 0.2f).Disc(Foliage.Moss, 2.5f);
+                .Lathe(Foliage.Lime, sides: 10, (2.6f, 0), (2.7f, 0.45f), (2.3f, 0.45f)).At(y: 0.2f).Disc(Foliage.Moss, radius: 2.5f);
             if (i % 2 == 0) pad.Lathe([Palette.Pink, Palette.White], sides: 8, (0.4f, 0), (1.3f, 1), (0, 0.5f));
         }
     })

@@ -30,8 +30,9 @@ static class Waterfall
         falls.Profile(Water, width: 2 * HalfWidth, [(180, 0), (180, Course[0].Y), .. Course]);
         falls.At(y: Cliffs.Top, z: 46).Row(16, new(0, 0, 6), (reach, i) =>
         {
-            reach.Mirrored(bank => bank.At(x: HalfWidth + 2 * Noise.At(i)).Scaled(1, 0.5f, 1).Lump(Foliage.Moss, 3.8f, seed: i, sides: 6));
-            reach.At(x: 9 * Noise.At(i, 2) - 4.5f, y: 0.25f).Scaled(2.4f, 1, 0.4f).Disc(Palette.Foam, 1, sides: 6);
+            reach.Mirrored(bank =>
+                bank.At(x: HalfWidth + 2 * Noise.At(i)).Scaled(1, 0.5f, 1).Lump(Foliage.Moss, radius: 3.8f, seed: i, sides: 6));
+            reach.At(x: 9 * Noise.At(i, 2) - 4.5f, y: 0.25f).Scaled(2.4f, 1, 0.4f).Disc(Palette.Foam, radius: 1, sides: 6);
         });
         falls.At(y: Valley.Surface, z: -9).Patch(Palette.Foam, Terrain.Blob(HalfWidth + 2, 5));
         falls.At(z: -7).Row(7, new(2.9f, 0, 0), (foam, i) => foam.Lump(Palette.White, 1.6f + 1.6f * Noise.At(i, 1), i, roughness: 0.08f));
@@ -39,7 +40,7 @@ static class Waterfall
         {
             float radius = 15 - 0.5f * i;
             Vector3[] arc = [.. Enumerable.Range(0, 17).Select(k => radius * new Vector3(Wave.Cosine(k / 32f), Wave.Sine(k / 32f), 0))];
-            falls.At(x: 9, z: -12).Tube(colour, 0.34f, arc, sides: 4);
+            falls.At(x: 9, z: -12).Tube(colour, radius: 0.34f, arc, sides: 4);
         }
     }
 

@@ -30,9 +30,9 @@ static class Reef
     {
         var turtle = sea.At(y: Shores.Surface).Turned(y: facing);
         turtle.Scaled(1, 0.55f, 1.2f).Lathe([Palette.Pine, Palette.Green], sides: 8, (2.2f, 0), (1.6f, 1.4f), (0, 2));
-        turtle.At(y: 0.4f, z: 3.1f).Ball(Palette.Lime, 0.85f, sides: 6);
-        turtle.Mirrored(side => side.Prism(Palette.Lime, 0.25f, (1, 2), (3, 2.2f), (4.2f, 0.4f), (1.6f, 0.9f))
-            .Prism(Palette.Lime, 0.25f, (0.6f, -2), (1.8f, -1.2f), (2.3f, -3.2f)));
+        turtle.At(y: 0.4f, z: 3.1f).Ball(Palette.Lime, radius: 0.85f, sides: 6);
+        turtle.Mirrored(side => side.Prism(Palette.Lime, height: 0.25f, (1, 2), (3, 2.2f), (4.2f, 0.4f), (1.6f, 0.9f))
+            .Prism(Palette.Lime, height: 0.25f, (0.6f, -2), (1.8f, -1.2f), (2.3f, -3.2f)));
     });
 
     public static Plant Starfish(Color colour, float share = 1) =>
@@ -55,11 +55,12 @@ static class Reef
     /// <summary>A giant clam, open on its pearl.</summary>
     public static void Clam(Model plaza)
     {
-        plaza.Lathe(Palette.White, sides: 12, (4.4f, 0), (4.4f, 0.9f), (3.8f, 0.9f)).At(y: 0.8f).Disc(Shores.Turquoise, 3.9f, sides: 12);
+        plaza.Lathe(Palette.White, sides: 12, (4.4f, 0), (4.4f, 0.9f), (3.8f, 0.9f))
+            .At(y: 0.8f).Disc(Shores.Turquoise, radius: 3.9f, sides: 12);
         var hinge = plaza.At(y: 1.1f, z: 1.8f);
         Scallop(hinge.Turned(y: 180), Palette.Blossom);
         Scallop(hinge.Turned(x: -62).Scaled(1.1f), Palette.Pink);
-        plaza.At(y: 2.7f, z: -0.6f).Ball(Palette.White, 1.5f, sides: 10);
+        plaza.At(y: 2.7f, z: -0.6f).Ball(Palette.White, radius: 1.5f, sides: 10);
     }
 
     static void CoralBed(Model bed, int seed)
@@ -68,8 +69,9 @@ static class Reef
         bed.Around(4, (spot, i) =>
         {
             var (coral, colour) = (spot.At(z: 1.2f + Noise.At(i, seed)), Corals[(i + seed) % Corals.Length]);
-            if (i % 2 == 0) coral.Scaled(1, 0.6f, 1).Dome(colour, 1.2f, sides: 6);
-            else coral.Around(5, (branch, _) => branch.Turned(x: 50).Taper(colour, 0.36f, 0.24f, 1.6f, sides: 4));
+            if (i % 2 == 0) coral.Scaled(1, 0.6f, 1).Dome(colour, radius: 1.2f, sides: 6);
+            else coral.Around(5, (branch, _) =>
+                branch.Turned(x: 50).Taper(colour, bottomRadius: 0.36f, topRadius: 0.24f, height: 1.6f, sides: 4));
         });
     }
 

@@ -52,14 +52,15 @@ static class Wreck
             ship.Loft(paint, Waterline(strake), Waterline(strake + 1));
         }
         ship.At(y: 0.05f).Scaled(0.97f, 1, 0.94f).Loft(Palette.Tan, Waterline(Strakes - 0.1f), Waterline(Strakes));
-        ship.At(y: 0.3f).Tube(Palette.Gold, 0.4f, [.. Waterline(Strakes), Waterline(Strakes)[0]], sides: 4);
+        ship.At(y: 0.3f).Tube(Palette.Gold, radius: 0.4f, [.. Waterline(Strakes), Waterline(Strakes)[0]], sides: 4);
 
         var side = ship.At(z: -5.75f);
         side.At(x: -5, y: 6.7f).Row(3, new(4, 0, 0), (port, _) =>
-            port.Turned(x: -90).Cylinder(Palette.Gold, 0.95f, 0.4f, sides: 8).Cylinder(Palette.Ink, 0.55f, 1.5f, sides: 6));
+            port.Turned(x: -90).Cylinder(Palette.Gold, radius: 0.95f, height: 0.4f, sides: 8)
+                .Cylinder(Palette.Ink, radius: 0.55f, height: 1.5f, sides: 6));
         var breach = side.At(x: 4, y: 1.4f, z: 0.7f).Turned(x: -12).Scaled(1.2f, 1.3f, 1)
             .Cutout(Palette.Ink, depth: 1, (-4.5f, 0), (-3, 2), (-3.8f, 3.2f), (-1, 3.4f), (0.5f, 4.8f), (2, 3.2f), (4, 3), (3.4f, 0));
-        breach.At(z: -0.5f).Row(3, new(2, 0, 0), (rib, i) => rib.Box(Palette.Tan, 0.5f, 2 + i % 2 * 1.4f, 0.4f));
+        breach.At(z: -0.5f).Row(3, new(2, 0, 0), (rib, i) => rib.Box(Palette.Tan, width: 0.5f, 2 + i % 2 * 1.4f, depth: 0.4f));
     }
 
     static Vector3[] Waterline(float strake)
@@ -75,18 +76,21 @@ static class Wreck
 
     static void Sterncastle(Model cabin)
     {
-        cabin.Wedge(Palette.Red.Darker(0.12f), 9.5f, 4.4f, 9.8f, topWidth: 10.5f, topDepth: 10.2f)
-            .At(y: 4.4f).Box(Palette.Gold, 11.2f, 0.6f, 11).Box(Palette.Tan, 10, 0.7f, 9.8f);
-        cabin.Shining().At(y: 1.4f, z: -5).Row(3, new(2.8f, 0, 0), (window, _) => window.Box(Palette.Yellow, 1.6f, 2, 0.4f));
-        var helm = cabin.At(x: 2, y: 5).Box(Palette.Bark, 0.7f, 2.4f, 0.7f).At(y: 2.4f, z: -0.5f).Turned(x: -80);
-        helm.Ring(Palette.Bark, 1.4f, 0.4f, sides: 8).Around(3, (spoke, _) => spoke.Box(Palette.Bark, 0.3f, 0.3f, 4.2f));
+        cabin.Wedge(Palette.Red.Darker(0.12f), width: 9.5f, height: 4.4f, depth: 9.8f, topWidth: 10.5f, topDepth: 10.2f)
+            .At(y: 4.4f).Box(Palette.Gold, width: 11.2f, height: 0.6f, depth: 11).Box(Palette.Tan, width: 10, height: 0.7f, depth: 9.8f);
+        cabin.Shining().At(y: 1.4f, z: -5)
+            .Row(3, new(2.8f, 0, 0), (window, _) => window.Box(Palette.Yellow, width: 1.6f, height: 2, depth: 0.4f));
+        var helm = cabin.At(x: 2, y: 5).Box(Palette.Bark, width: 0.7f, height: 2.4f, depth: 0.7f).At(y: 2.4f, z: -0.5f).Turned(x: -80);
+        helm.Ring(Palette.Bark, radius: 1.4f, thickness: 0.4f, sides: 8)
+            .Around(3, (spoke, _) => spoke.Box(Palette.Bark, width: 0.3f, height: 0.3f, depth: 4.2f));
     }
 
     static void Bowsprit(Model bow) => bow.Rod(Palette.Bark, Vector3.Zero, new(10, 3.5f, 0), radius: 0.6f, endRadius: 0.25f);
 
     static void Mast(Model mast)
     {
-        mast.Taper(Palette.Bark, 0.75f, 0.35f, 21, sides: 6).At(y: 16).Taper(Timber, 1.3f, 1.8f, 1.5f, sides: 8);
+        mast.Taper(Palette.Bark, bottomRadius: 0.75f, topRadius: 0.35f, height: 21, sides: 6)
+            .At(y: 16).Taper(Timber, bottomRadius: 1.3f, topRadius: 1.8f, height: 1.5f, sides: 8);
         mast.At(y: 21).Sheet(Palette.Red, Vector3.Zero, new(-6, -0.6f, -0.5f), new(0, -2.4f, 0));
         mast.Mirrored(side => side.Rod(Palette.Cream, new(0, 16, 0), new(6, 0, 4), radius: 0.1f, sides: 3));
 
@@ -99,14 +103,16 @@ static class Wreck
     static void Skull(Model emblem)
     {
         emblem.At(y: -1.2f).Mirrored(bone => bone.Beam(Palette.Ink, new(-3.2f, -2, 0.3f), new(3.2f, 1.6f, 0.3f), thickness: 0.75f));
-        emblem.At(y: 0.6f).Scaled(1, 1, 0.2f).Ball(Palette.Ink, 2.2f).At(y: -2.8f).Box(Palette.Ink, 2.2f, 1.6f, 3);
-        emblem.Mirrored(eye => eye.At(0.85f, 0.4f, -0.5f).Turned(x: -90).Disc(Canvas, 0.62f, sides: 6));
+        emblem.At(y: 0.6f).Scaled(1, 1, 0.2f).Ball(Palette.Ink, radius: 2.2f)
+            .At(y: -2.8f).Box(Palette.Ink, width: 2.2f, height: 1.6f, depth: 3);
+        emblem.Mirrored(eye => eye.At(0.85f, 0.4f, -0.5f).Turned(x: -90).Disc(Canvas, radius: 0.62f, sides: 6));
     }
 
     static void OctopusHead(Model head)
     {
         head.Lathe(Octopus, sides: 10, (4.2f, 0), (3.2f, 1.6f), (4.3f, 4.6f), (3.8f, 7), (2, 8.6f), (0, 9));
-        head.Mirrored(eye => eye.At(1.6f, 4.2f, -3.3f).Ball(Palette.White, 1.3f).At(y: 0.4f, z: -0.9f).Ball(Palette.Ink, 0.62f, sides: 6));
+        head.Mirrored(eye =>
+            eye.At(1.6f, 4.2f, -3.3f).Ball(Palette.White, radius: 1.3f).At(y: 0.4f, z: -0.9f).Ball(Palette.Ink, radius: 0.62f, sides: 6));
     }
 
     static void Arm(Model arm)

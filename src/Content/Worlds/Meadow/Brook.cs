@@ -36,7 +36,7 @@ static class Brook
         var bridge = site.Turned(Inflow.RotationAt(BridgeAt));
         Vector3[] arch =
             [.. Enumerable.Range(0, planks).Select(i => new Vector3(1.4f * (i - planks / 2), 1.3f * Wave.Hop(i / (planks - 1f)), 0))];
-        foreach (var plank in arch) bridge.At(plank).Turned(z: -5 * plank.X).Box(Palette.Tan, 1.3f, 0.35f, 3.6f);
+        foreach (var plank in arch) bridge.At(plank).Turned(z: -5 * plank.X).Box(Palette.Tan, width: 1.3f, height: 0.35f, depth: 3.6f);
         bridge.Row(2, new(0, 0, 3.4f), (side, _) => Furniture.Fence(side, arch, Palette.Red, Palette.Red));
     }
 }

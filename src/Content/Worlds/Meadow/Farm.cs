@@ -18,17 +18,18 @@ static class Farm
             side.Cutout(Palette.Slate, depth: 13, (0, 10), (0, 10.6f), (3.6f, 9.1f), (5.9f, 5.2f), (5.3f, 5), (3.2f, 8.6f)));
 
         var gable = barn.At(z: -6);
-        gable.Box(Palette.White, 5.4f, 4.9f, 0.2f).Box(Palette.Red.Darker(0.2f), 4.6f, 4.5f, 0.3f)
-            .At(y: 6.2f).Box(Palette.White, 1.8f, 1.8f, 0.3f);
+        gable.Box(Palette.White, width: 5.4f, height: 4.9f, depth: 0.2f)
+            .Box(Palette.Red.Darker(0.2f), width: 4.6f, height: 4.5f, depth: 0.3f)
+            .At(y: 6.2f).Box(Palette.White, width: 1.8f, height: 1.8f, depth: 0.3f);
         gable.Mirrored(door => door.Beam(Palette.White, new(-2.2f, 0.2f, -0.1f), new(2.2f, 4.4f, -0.1f), thickness: 0.4f));
-        barn.At(x: 8.2f, z: 1).Cylinder(Palette.Cream, 2.7f, 11).At(y: 11).Dome(Palette.Teal, 2.9f);
+        barn.At(x: 8.2f, z: 1).Cylinder(Palette.Cream, radius: 2.7f, height: 11).At(y: 11).Dome(Palette.Teal, radius: 2.9f);
         barn.At(x: -8, z: -3).Row(2, new(0, 0, 3.6f), (bale, _) => Bale(bale));
     });
 
     public static Landmark TulipField(float x, float z, float facing) => new("Tulips", new(x, z, radius: 12), Height: 2, plot =>
-        plot.Turned(y: facing).Wedge(Soil, 20, 0.25f, 17.5f, topWidth: 19.4f, topDepth: 17)
+        plot.Turned(y: facing).Wedge(Soil, width: 20, height: 0.25f, depth: 17.5f, topWidth: 19.4f, topDepth: 17)
         .Row(Tulips.Length, new(0, 0, 2.8f), (row, kind) => row
-            .Wedge(Palette.Green, 18.4f, 0.9f, 2, topWidth: 18, topDepth: 1.2f)
+            .Wedge(Palette.Green, width: 18.4f, height: 0.9f, depth: 2, topWidth: 18, topDepth: 1.2f)
             .Row(12, new(1.5f, 0, 0), (tulip, i) => tulip.At(y: 0.8f, z: 0.4f * Noise.At(i, kind) - 0.2f)
                 .Lathe(Tulips[kind], sides: 4, (0.3f, 0), (0.8f, 0.6f), (0, 1.1f)))));
 
@@ -42,9 +43,9 @@ static class Farm
     public static Landmark Picnic(float x, float z) => new("Picnic", new(x, z, radius: 4.5f), Height: 6, lawn =>
     {
         lawn.Turned(y: 20).Row(5, new(1.2f, 0, 0), (strip, column) => strip.Row(4, new(0, 0, 1.2f), (check, row) =>
-            check.Box((column + row) % 2 == 0 ? Palette.Coral : Palette.White, 1.2f, 0.1f, 1.2f)));
-        lawn.At(x: -0.8f, z: -0.6f).Wedge(Palette.Wood, 1.3f, 1, 0.9f, topWidth: 1.6f, topDepth: 1.1f);
-        lawn.At(x: 2.4f, z: 2).Turned(z: 10).Cylinder(Palette.Cream, 0.13f, 4.6f, sides: 4)
+            check.Box((column + row) % 2 == 0 ? Palette.Coral : Palette.White, width: 1.2f, height: 0.1f, depth: 1.2f)));
+        lawn.At(x: -0.8f, z: -0.6f).Wedge(Palette.Wood, width: 1.3f, height: 1, depth: 0.9f, topWidth: 1.6f, topDepth: 1.1f);
+        lawn.At(x: 2.4f, z: 2).Turned(z: 10).Cylinder(Palette.Cream, radius: 0.13f, height: 4.6f, sides: 4)
             .At(y: 4.2f).Lathe([Palette.Yellow, Palette.White], sides: 10, (2.9f, 0), (1.6f, 0.9f), (0, 1.3f));
     });
 
@@ -56,12 +57,13 @@ static class Farm
     });
 
     static void Bale(Model bale) =>
-        bale.At(y: 1.5f).Wheel(Hay, radius: 1.5f, width: 2.4f, sides: 8).Wheel(Hay.Darker(0.15f), 0.8f, 2.5f, sides: 8);
+        bale.At(y: 1.5f).Wheel(Hay, radius: 1.5f, width: 2.4f, sides: 8).Wheel(Hay.Darker(0.15f), radius: 0.8f, width: 2.5f, sides: 8);
 
     static void Sheep(Model sheep)
     {
-        sheep.At(y: 1.7f).Scaled(1, 0.9f, 1.3f).Lump(Palette.White, 1.3f, roughness: 0.1f);
-        sheep.At(y: 1.4f, z: 1.8f).Bevelled(Palette.Charcoal, 0.95f, 1, 1.2f, bevel: 0.22f);
-        sheep.Mirrored(side => side.At(x: 0.55f).Row(2, new(0, 0, 1.5f), (leg, _) => leg.Box(Palette.Charcoal, 0.3f, 0.9f, 0.3f)));
+        sheep.At(y: 1.7f).Scaled(1, 0.9f, 1.3f).Lump(Palette.White, radius: 1.3f, roughness: 0.1f);
+        sheep.At(y: 1.4f, z: 1.8f).Bevelled(Palette.Charcoal, width: 0.95f, height: 1, depth: 1.2f, bevel: 0.22f);
+        sheep.Mirrored(side =>
+            side.At(x: 0.55f).Row(2, new(0, 0, 1.5f), (leg, _) => leg.Box(Palette.Charcoal, width: 0.3f, height: 0.9f, depth: 0.3f)));
     }
 }

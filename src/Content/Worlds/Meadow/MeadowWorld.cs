@@ -45,8 +45,8 @@ static class MeadowWorld
 
     static void Sunflower(Model crest)
     {
-        var head = crest.Cylinder(Palette.Pine, 0.3f, 2.4f, sides: 5).At(y: 3.4f, z: -0.3f).Turned(x: -62);
-        head.Around(10, (petal, _) => petal.Prism(Palette.Yellow, 0.25f, (0, 0.6f), (0.62f, 1.8f), (0, 2.9f), (-0.62f, 1.8f)));
-        head.At(y: 0.2f).Scaled(1, 0.45f, 1).Dome(Palette.Bark, 1.25f);
+        var head = crest.Cylinder(Palette.Pine, radius: 0.3f, height: 2.4f, sides: 5).At(y: 3.4f, z: -0.3f).Turned(x: -62);
+        head.Around(10, (petal, _) => petal.Prism(Palette.Yellow, height: 0.25f, (0, 0.6f), (0.62f, 1.8f), (0, 2.9f), (-0.62f, 1.8f)));
+        head.At(y: 0.2f).Scaled(1, 0.45f, 1).Dome(Palette.Bark, radius: 1.25f);
     }
 }

@@ -28,22 +28,22 @@ static class Pond
         pond.At(y: Surface).Patch(0x3AB4F0, Terrain.Blob(HalfWidth - 8, HalfDepth - 6.8f, Shape + 1));
 
         var water = pond.At(y: Surface + 0.04f);
-        foreach (var (x, z) in Glints) water.At(x, 0, z).Scaled(1.5f, 1, 0.2f).Disc(Palette.Foam, 1, sides: 6);
+        foreach (var (x, z) in Glints) water.At(x, 0, z).Scaled(1.5f, 1, 0.2f).Disc(Palette.Foam, radius: 1, sides: 6);
         foreach (var (i, (x, z)) in LilyPads.Index())
         {
-            var pad = water.At(x, 0.03f, z).Disc(Palette.Green, 1.2f, sides: 7);
+            var pad = water.At(x, 0.03f, z).Disc(Palette.Green, radius: 1.2f, sides: 7);
             if (i % 2 == 0) pad.Lathe([Palette.Blossom, Palette.White], sides: 6, (0.2f, 0), (0.65f, 0.55f), (0, 0.3f));
         }
 
         var shore = Terrain.Blob(HalfWidth - 1.2f, HalfDepth - 1.2f, Shape);
         foreach (int corner in (int[])[1, 3, 9, 13, 19, 20]) Reeds(pond.At(shore[corner].X, 0, shore[corner].Z));
         foreach (int corner in (int[])[2, 10, 14, 21])
-            pond.At(shore[corner].X, 0.2f, shore[corner].Z).Lump(Palette.Stone, 1.2f, corner, sides: 5);
+            pond.At(shore[corner].X, 0.2f, shore[corner].Z).Lump(Palette.Stone, radius: 1.2f, corner, sides: 5);
     }
 
     static void Reeds(Model clump) => clump.Around(4, (reed, i) => reed.At(z: 0.6f).Turned(x: 9)
         .Lathe(Palette.Pine, sides: 3, (0.18f, 0), (0.08f, 2 + 0.3f * i))
-        .At(y: 1.8f + 0.3f * i).Cylinder(Palette.Bark, 0.24f, 0.8f, sides: 4));
+        .At(y: 1.8f + 0.3f * i).Cylinder(Palette.Bark, radius: 0.24f, height: 0.8f, sides: 4));
 
     static Node Ducks() => ParkMaterials.MovingScenery("Ducks", family =>
     {
@@ -53,7 +53,8 @@ static class Pond
 
     static void Duck(Model duck, Color feathers)
     {
-        duck.At(y: 0.35f).Scaled(0.8f, 0.6f, 1.15f).Ball(feathers, 1, sides: 6);
-        duck.At(0, 1.25f, 0.7f).Ball(feathers, 0.52f, sides: 6).At(z: 0.4f).Turned(x: 90).Cone(Palette.Orange, 0.25f, 0.55f, sides: 4);
+        duck.At(y: 0.35f).Scaled(0.8f, 0.6f, 1.15f).Ball(feathers, radius: 1, sides: 6);
+        duck.At(0, 1.25f, 0.7f).Ball(feathers, radius: 0.52f, sides: 6)
+            .At(z: 0.4f).Turned(x: 90).Cone(Palette.Orange, radius: 0.25f, height: 0.55f, sides: 4);
     }
 }

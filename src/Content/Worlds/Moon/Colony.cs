@@ -16,7 +16,8 @@ static class Colony
         {
             Glow = site =>
             {
-                site.Around(16, (wall, _) => wall.At(y: 0.6f, z: radius + 0.3f).Box(Regolith.Amber, 0.2f * radius, 0.7f, 0.5f));
+                site.Around(16, (wall, _) =>
+                    wall.At(y: 0.6f, z: radius + 0.3f).Box(Regolith.Amber, 0.2f * radius, height: 0.7f, depth: 0.5f));
                 Garden(site.At(y: Plinth), radius);
                 Frame(site.At(y: Plinth), radius);
             },
@@ -33,7 +34,8 @@ static class Colony
         site.Turned(y: -20).Row(2, new(0, 0, 5.5f), (line, _) => line.Row(3, new(4.2f, 0, 0), (stand, _) => Panel(stand))));
 
     public static Landmark Dish(float x, float z) => new("Dish", new(x, z, radius: 5.5f), Height: 13, site =>
-        site.Taper(Palette.Orange, 3.2f, 2.8f, 1.4f, sides: 8).Taper(Hull, 2.2f, 0.8f, 7, sides: 8))
+        site.Taper(Palette.Orange, bottomRadius: 3.2f, topRadius: 2.8f, height: 1.4f, sides: 8)
+            .Taper(Hull, bottomRadius: 2.2f, topRadius: 0.8f, height: 7, sides: 8))
     {
         Moving = () => ParkMaterials.MovingScenery("Bowl", Bowl, at: new(0, 7, 0)).With(Animator.Looping(Sweep)),
     };
@@ -43,21 +45,23 @@ static class Colony
     {
         Rocket.Build(site.Scaled(0.55f));
         site.Around(7, (spoke, i) => spoke.At(z: 12.5f).Turned(y: 30 * i)
-            .Bevelled(Hull, 5.5f, 3.6f, 4, bevel: 0.6f).Bevelled(Palette.Festive[i], 2, 3.8f, 4.3f, bevel: 0.5f));
+            .Bevelled(Hull, width: 5.5f, height: 3.6f, depth: 4, bevel: 0.6f)
+            .Bevelled(Palette.Festive[i], width: 2, height: 3.8f, depth: 4.3f, bevel: 0.5f));
     }
 
     static void Foundation(Model dome, float radius)
     {
         dome.Taper(Hull, radius + 0.6f, radius + 0.3f, Plinth, sides: 16);
-        dome.At(z: -radius - 0.6f).Bevelled(Palette.Orange, 4, 3.6f, 3, bevel: 0.7f).At(z: -1.4f).Box(Palette.Navy, 2, 2.6f, 0.4f);
+        dome.At(z: -radius - 0.6f).Bevelled(Palette.Orange, width: 4, height: 3.6f, depth: 3, bevel: 0.7f)
+            .At(z: -1.4f).Box(Palette.Navy, width: 2, height: 2.6f, depth: 0.4f);
     }
 
     static void Garden(Model bed, float radius)
     {
         var lawn = bed.At(y: 0.05f).Disc(Palette.Lime, 0.92f * radius, sides: 16).Scaled(radius / 10);
-        lawn.Cylinder(Palette.Bark, 0.6f, 4, sides: 5).At(y: 5.2f).Lump(Palette.Green, 3);
+        lawn.Cylinder(Palette.Bark, radius: 0.6f, height: 4, sides: 5).At(y: 5.2f).Lump(Palette.Green, radius: 3);
         lawn.Around(6, (spoke, i) => spoke.At(y: 1.2f, z: 5.8f)
-            .Lump(i % 2 == 0 ? Palette.Pine : Palette.Festive[i], 1.7f, seed: i, sides: 6));
+            .Lump(i % 2 == 0 ? Palette.Pine : Palette.Festive[i], radius: 1.7f, seed: i, sides: 6));
     }
 
     static void Frame(Model dome, float radius)
@@ -65,16 +69,17 @@ static class Colony
         const int steps = 5;
         Vector3[] rib = [.. Enumerable.Range(0, steps + 1).Select(i => 0.25f * i / steps)
             .Select(turn => radius * new Vector3(0, Wave.Cosine(turn), Wave.Sine(turn)))];
-        dome.Turned(y: 30).Around(6, (frame, _) => frame.Tube(Hull, 0.24f, rib, sides: 4));
-        dome.At(y: radius - 0.2f).Cylinder(Hull, 0.16f * radius, 0.5f).At(y: 0.5f).Dome(Palette.Red, 0.7f, sides: 6);
+        dome.Turned(y: 30).Around(6, (frame, _) => frame.Tube(Hull, radius: 0.24f, rib, sides: 4));
+        dome.At(y: radius - 0.2f).Cylinder(Hull, 0.16f * radius, height: 0.5f).At(y: 0.5f).Dome(Palette.Red, radius: 0.7f, sides: 6);
     }
 
     static void Bowl(Model mount) => mount.Turned(x: -38)
         .Lathe(Palette.Steel, sides: 12, (0, -0.3f), (3.2f, 0.6f), (5.4f, 2.4f))
         .Lathe(Palette.Orange, sides: 12, (5.4f, 2.4f), (4.8f, 2.1f)).Lathe(Hull, sides: 12, (4.8f, 2.1f), (3, 0.9f), (0, 0.2f))
-        .Cone(Palette.Charcoal, 0.4f, 5, sides: 4).At(y: 4.8f).Ball(Palette.Red, 0.7f, sides: 5);
+        .Cone(Palette.Charcoal, radius: 0.4f, height: 5, sides: 4).At(y: 4.8f).Ball(Palette.Red, radius: 0.7f, sides: 5);
 
-    static void Panel(Model stand) => stand.Cylinder(Palette.Steel, 0.3f, 2.2f, sides: 4)
-        .At(y: 2.2f).Turned(x: -25).Box(Hull, 3.8f, 0.2f, 4.2f)
-        .Row(2, new(1.8f, 0, 0), (strip, _) => strip.Row(2, new(0, 0, 2), (cell, _) => cell.Box(SolarCell, 1.6f, 0.3f, 1.8f)));
+    static void Panel(Model stand) => stand.Cylinder(Palette.Steel, radius: 0.3f, height: 2.2f, sides: 4)
+        .At(y: 2.2f).Turned(x: -25).Box(Hull, width: 3.8f, height: 0.2f, depth: 4.2f)
+        .Row(2, new(1.8f, 0, 0), (strip, _) =>
+            strip.Row(2, new(0, 0, 2), (cell, _) => cell.Box(SolarCell, width: 1.6f, height: 0.3f, depth: 1.8f)));
 }

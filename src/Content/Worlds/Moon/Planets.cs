@@ -31,7 +31,8 @@ static class Planets
         planet.Lathe(Palette.Blossom, sides: 28, (1.95f, 0), (1.66f, 0)).Lathe(Palette.Cream, sides: 28, (1.58f, 0), (1.3f, 0));
     });
 
-    public static Landmark Dwarf(float x, float z, Color colour) => InTheSky("Dwarf", x, z, sky => sky.At(y: 3).Ball(colour, 3, sides: 12));
+    public static Landmark Dwarf(float x, float z, Color colour) =>
+        InTheSky("Dwarf", x, z, sky => sky.At(y: 3).Ball(colour, radius: 3, sides: 12));
 
     static Landmark InTheSky(string name, float x, float z, Action<Model> build) =>
         new(name, new(x, z, radius: 0), Height: 0, Build: _ => { }) { Glow = build };

@@ -73,7 +73,7 @@ static class Regolith
         .Lathe(Mare, sides: 7, (0.85f, 0.3f), (0, 0.14f))), Radius: 1.2f, Height: 0.3f, share);
 
     public static Plant Pebble(float share) =>
-        new(Model.Mesh(pebble => pebble.Lump(Dust, 0.45f, sides: 4)), Radius: 0.5f, Height: 0.5f, share);
+        new(Model.Mesh(pebble => pebble.Lump(Dust, radius: 0.45f, sides: 4)), Radius: 0.5f, Height: 0.5f, share);
 
     public static void Bowl(Model crater, float radius, int sides = Sides)
     {

@@ -33,9 +33,9 @@ static class Rocket
     }
 
     static void Porthole(Model port) => port.Turned(x: -90)
-        .Cylinder(Palette.Gold, 2.1f, 0.6f, sides: 12).Cylinder(Palette.Water, 1.5f, 0.7f, sides: 12);
+        .Cylinder(Palette.Gold, radius: 2.1f, height: 0.6f, sides: 12).Cylinder(Palette.Water, radius: 1.5f, height: 0.7f, sides: 12);
 
     static void LaunchPad(Model pad) => pad
         .Lathe([Palette.Yellow, Palette.Ink], sides: 24, (10, 0), (8.6f, Pad))
-        .At(y: Pad).Disc(Palette.Navy, 8.6f, sides: 24);
+        .At(y: Pad).Disc(Palette.Navy, radius: 8.6f, sides: 24);
 }
