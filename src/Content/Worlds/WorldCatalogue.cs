@@ -20,12 +20,19 @@ public static class WorldCatalogue
 
     public static void Register(Assets assets)
     {
+        Task.Run(PlanTracks);
         ParkMaterials.Register(assets);
         foreach (var (i, theme) in Themes.Index())
         {
             assets.Add($"Prefab/Scene/{theme.Name}", new WorldBuilder(id: i + 1, theme).Build);
             assets.Add($"Prefab/RoadLine/Scene_{i + 1}", () => Paths(theme));
         }
+    }
+
+    /// <summary>Lays every track and places its supports ahead of need, so that arriving in a world does not wait for that.</summary>
+    static void PlanTracks()
+    {
+        foreach (var track in Themes.SelectMany(theme => theme.Tracks)) _ = track.Supports;
     }
 
     static Node Paths(WorldTheme theme) =>

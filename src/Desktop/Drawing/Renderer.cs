@@ -26,7 +26,7 @@ public sealed class Renderer
     {
         this.window = window;
         Gpu = new(window.Gl);
-        sparing = Gpu.IsSoftware && !finest;
+        sparing = window.IsSoftware && !finest;
         meshes = new(Gpu);
         var drawer = new MeshDrawer(Gpu, meshes);
         park = new(Gpu, drawer, selfShaded: !sparing);

@@ -13,6 +13,9 @@ sealed class FramePacer(GameWindow window, Screen screen)
     /// </summary>
     const double SyncedHeadroom = 1.05;
 
+    /// <summary>A processor that does the drawing is not run flat out to keep up with a fast monitor.</summary>
+    const double FastestInSoftware = 60;
+
     readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
     bool askedForSync;
 
@@ -24,6 +27,7 @@ sealed class FramePacer(GameWindow window, Screen screen)
         double rate = window.VerticalSync ? screen.RefreshRate * SyncedHeadroom
             : screen.FrameRateCap > 0 ? screen.FrameRateCap
             : screen.RefreshRate;
+        if (window.IsSoftware) rate = Math.Min(rate, FastestInSoftware);
         var spare = TimeSpan.FromSeconds(1 / rate) - sinceLastFrame.Elapsed;
         if (spare > TimeSpan.Zero) SDL_DelayNS((ulong)spare.TotalNanoseconds);
     }

@@ -12,6 +12,8 @@ public sealed unsafe class GameWindow : IDisposable
     const float ShareOfDesktop = 0.9f;
     const int SmallestSide = 160, IconSide = 128;
 
+    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "basic render"];
+
     readonly Screen screen;
     readonly SDL_GLContextState* context;
 
@@ -31,12 +33,16 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        IsSoftware = SoftwareDrivers.Any(name => Gl.GetStringS(StringName.Renderer).Contains(name, StringComparison.OrdinalIgnoreCase));
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         VerticalSync = false;
     }
 
     public SDL_Window* Handle { get; }
     public GL Gl { get; }
+
+    /// <summary>The processor does the drawing, so every pixel counts.</summary>
+    public bool IsSoftware { get; }
 
     /// <summary>Whether <see cref="Present"/> waits for the monitor. It stays off where the driver cannot.</summary>
     public bool VerticalSync { get; set => field = SDL_GL_SetSwapInterval(value ? 1 : 0) && value; }

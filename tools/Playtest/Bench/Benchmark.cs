@@ -50,7 +50,9 @@ sealed class Benchmark : IDisposable
             (frames[i], ticks[i]) = Frame();
             drawCalls = Math.Max(drawCalls, renderer.DrawCalls);
         }
+        var queue = PeopleMgr.Instance.Current!;
         long allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / MeasuredFrames;
+        setup.Log.Write(LogLevel.Info, $"{game.Cars.Count} cars ran, and {queue.waitList.Count} of {queue.maxWait * queue.countMul} queued");
 
         return new(Percentile(frames, 50), Percentile(frames, 99), Percentile(ticks, 50), allocated, drawCalls, Environment.WorkingSet >> 20, startMs);
     }
@@ -85,9 +87,11 @@ sealed class Benchmark : IDisposable
     {
         BattleMgr.Instance.ChangeScene(world);
         game.GrowTo(SceneMgr.maxRoadLv);
+
+        // The boosts come first, because the speed boost doubles the queue's places.
+        foreach (var boost in (ADType[])[ADType.Exp, ADType.Speed, ADType.InCome]) game.Boost(boost);
         game.Play(SecondsToFillQueue);
         game.ClosePopups();
-        foreach (var boost in (ADType[])[ADType.Exp, ADType.Speed, ADType.InCome]) game.Boost(boost);
         for (int i = 0; i < WarmUpFrames; i++) Frame();
     }
 

@@ -2,17 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Velmora.Desktop.Drawing.Device;
 
-/// <summary>The OpenGL context, and what drawing needs to know about it.</summary>
+/// <summary>The OpenGL context, and the calls that all drawing shares.</summary>
 sealed unsafe class Gpu(GL gl)
 {
-    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "basic render"];
-
     public GL Gl => gl;
     public int DrawCalls { get; set; }
-
-    /// <summary>The processor does the drawing, so every pixel counts.</summary>
-    public bool IsSoftware { get; } =
-        SoftwareDrivers.Any(name => gl.GetStringS(StringName.Renderer).Contains(name, StringComparison.OrdinalIgnoreCase));
 
     public void Switch(EnableCap feature, bool on)
     {
