@@ -5,7 +5,7 @@ namespace Velmora.Desktop.Drawing.Meshes;
 /// <summary>The GPU's copies of meshes: all that are shown, and about a world's worth of those that were shown last.</summary>
 sealed class MeshStore(Gpu gpu)
 {
-    const int MostSpareTriangles = 120_000;
+    const int MostSpareTriangles = 120_000, TrianglesBetweenClearUps = 50_000;
 
     sealed record Copy(GpuMesh Painted, GpuMesh Shape, int Triangles)
     {
@@ -15,6 +15,7 @@ sealed class MeshStore(Gpu gpu)
     readonly Dictionary<Mesh, Copy> copies = [];
     readonly HashSet<Mesh> missing = [];
     long frame;
+    int builtSinceClearUp;
 
     /// <summary>The copy of a mesh that a live view holds.</summary>
     public GpuMesh Get(Mesh mesh, bool shapeOnly) => shapeOnly ? copies[mesh].Shape : copies[mesh].Painted;
@@ -23,6 +24,7 @@ sealed class MeshStore(Gpu gpu)
     public void Restock()
     {
         frame++;
+        if (builtSinceClearUp > TrianglesBetweenClearUps) ClearUp();
         foreach (var view in MeshView.Live)
         {
             if (view.Mesh is not { } mesh) continue;
@@ -36,8 +38,19 @@ sealed class MeshStore(Gpu gpu)
         missing.Clear();
     }
 
-    void Upload(PackedMesh mesh) => copies[mesh.Source] =
-        new(new(gpu, mesh, shapeOnly: false), new(gpu, mesh, shapeOnly: true), mesh.Painted.Indices.Length / 3) { ShownAt = frame };
+    void Upload(PackedMesh mesh)
+    {
+        int triangles = mesh.Painted.Indices.Length / 3;
+        copies[mesh.Source] = new(new(gpu, mesh, shapeOnly: false), new(gpu, mesh, shapeOnly: true), triangles) { ShownAt = frame };
+        builtSinceClearUp += triangles;
+    }
+
+    /// <summary>Play allocates so little that the litter of building a world, tens of megabytes, would otherwise never be swept.</summary>
+    void ClearUp()
+    {
+        builtSinceClearUp = 0;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     void FreeSpares()
     {
