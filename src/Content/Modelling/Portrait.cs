@@ -3,7 +3,7 @@ namespace Velmora.Content.Modelling;
 /// <summary>A picture of a model for a list or a shop, so that what is offered looks exactly like what is bought.</summary>
 public static class Portrait
 {
-    const int Samples = 3;
+    const int RowsPerStrip = 8;
     const float Margin = 0.04f;
 
     static readonly Vector3 ToLight = Vector3.Normalize(new(-0.45f, 0.75f, -0.5f));
@@ -14,43 +14,31 @@ public static class Portrait
     public static Sprite Of(string name, Mesh mesh, Color dye, Vector2 size, float turn = 130, float tilt = 26)
     {
         var pose = Rotations.FromEuler(-tilt, 0, 0) * Rotations.FromEuler(0, turn, 0);
-        return new(name, size, (width, height) => Shrink(Draw(mesh, dye, pose, width * Samples, height * Samples), width, height));
+        return new(name, size, (width, height) => Draw(mesh, dye, pose, width, height));
     }
 
     static uint[] Draw(Mesh mesh, Color dye, Quaternion pose, int width, int height)
     {
-        var corners = Fit(mesh, pose, new(width, height));
-        var pixels = new uint[width * height];
-        var depths = new float[width * height];
-        Array.Fill(depths, float.MaxValue);
-
+        var corners = Fit(mesh, pose, new Vector2(width, height) * PortraitStrip.Samples);
+        List<(int First, uint Color)> faces = [];
         for (int i = 0; i < corners.Length; i += 3)
         {
             var normal = Vector3.Transform(mesh.Vertices[i].Normal, pose);
-            if (normal.Z < 0) Fill(corners[i], corners[i + 1], corners[i + 2], Shade(mesh.Vertices[i].Paint, dye, normal));
+            if (normal.Z < 0) faces.Add((i, Shade(mesh.Vertices[i].Paint, dye, normal)));
         }
-        return pixels;
 
-        void Fill(Vector3 a, Vector3 b, Vector3 c, uint color)
+        // A shop shows ten portraits at once, and waits for them all.
+        var pixels = new uint[width * height];
+        Parallel.ForEach(Enumerable.Range(0, height).Chunk(RowsPerStrip), rows =>
         {
-            var (low, high) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-            float area = Edge(a, b, c.X, c.Y);
-            for (int y = (int)low.Y; y <= high.Y; y++)
-            {
-                for (int x = (int)low.X; x <= high.X; x++)
-                {
-                    var share = new Vector3(Edge(b, c, x, y), Edge(c, a, x, y), Edge(a, b, x, y)) / area;
-                    float depth = Vector3.Dot(share, new(a.Z, b.Z, c.Z));
-                    int at = y * width + x;
-                    if (share is { X: >= 0, Y: >= 0, Z: >= 0 } && depth < depths[at]) (depths[at], pixels[at]) = (depth, color);
-                }
-            }
-        }
-
-        static float Edge(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+            var strip = new PortraitStrip(top: rows[0], width, rows.Length);
+            foreach (var (first, color) in faces) strip.Fill(corners[first], corners[first + 1], corners[first + 2], color);
+            strip.ShrinkInto(pixels.AsSpan(rows[0] * width, rows.Length * width));
+        });
+        return pixels;
     }
 
-    /// <summary>The mesh's corners in pixels from the top left, as large as the picture allows.</summary>
+    /// <summary>The mesh's corners in samples from the top left, as large as the picture allows.</summary>
     static Vector3[] Fit(Mesh mesh, Quaternion pose, Vector2 pixels)
     {
         var corners = Array.ConvertAll(mesh.Vertices.ToArray(), vertex => Vector3.Transform(vertex.Position, pose));
@@ -65,23 +53,5 @@ public static class Portrait
     {
         var light = Color.Lerp(new(0.66f, 0.68f, 0.80f), new(1.10f, 1.08f, 1.02f), MathF.Max(Vector3.Dot(normal, ToLight), 0));
         return (Paint.Unpack(packedPaint).Fixed(dye).Color * light).Pack();
-    }
-
-    /// <summary>Averages each block of samples into one pixel, which smooths the edges.</summary>
-    static uint[] Shrink(uint[] samples, int width, int height)
-    {
-        var pixels = new uint[width * height];
-        for (int at = 0; at < pixels.Length; at++)
-        {
-            var sum = Vector4.Zero;
-            int first = (at / width * width * Samples + at % width) * Samples;
-            for (int i = 0; i < Samples * Samples; i++)
-            {
-                var (r, g, b, a) = Color.Unpack(samples[first + i / Samples * width * Samples + i % Samples]);
-                sum += new Vector4(r, g, b, a) / (Samples * Samples);
-            }
-            pixels[at] = new Color(sum.X, sum.Y, sum.Z, sum.W).Pack();
-        }
-        return pixels;
     }
 }
