@@ -67,6 +67,19 @@ public sealed class WorldTests
             Assert.InRange(shared + Triangles(level), 1, MostTriangles));
     }
 
+    [Theory, MemberData(nameof(Ids))]
+    public void A_world_that_was_unloaded_comes_back_the_same_from_any_thread(int id)
+    {
+        var world = Make($"Scene/{WorldCatalogue.Themes[id - 1].Name}");
+
+        Parallel.ForEach(world.Subtree().Select(node => node.Get<MeshView>()?.Mesh).OfType<Mesh>().Distinct(), mesh =>
+        {
+            var before = mesh.Vertices;
+            mesh.Unload();
+            Assert.True(before.SequenceEqual(mesh.Vertices));
+        });
+    }
+
     [Theory, InlineData("Meadow"), InlineData("Lagoon"), InlineData("Jungle")]
     public void Every_ride_of_a_world_with_a_splash_down_splashes_once(string world) =>
         Assert.All(Make($"Scene/{world}").Child("Road").Children, level =>

@@ -39,6 +39,7 @@ sealed class Benchmark : IDisposable
     {
         int startMs = StartOnTheRealClock();
         BattleMgr.Instance.SkipTutorials();
+        for (int i = 0; i < FramesPerVisit; i++) Frame();
         foreach (var other in SceneMgr.Instance.infoList.Skip(1)) Visit(other);
         MakeBusiest(world);
 
@@ -50,11 +51,10 @@ sealed class Benchmark : IDisposable
             (frames[i], ticks[i]) = Frame();
             drawCalls = Math.Max(drawCalls, renderer.DrawCalls);
         }
-        var queue = PeopleMgr.Instance.Current!;
         long allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / MeasuredFrames;
-        setup.Log.Write(LogLevel.Info, $"{game.Cars.Count} cars ran, and {queue.waitList.Count} of {queue.maxWait * queue.countMul} queued");
+        long rssMb = Environment.WorkingSet >> 20;
 
-        return new(Percentile(frames, 50), Percentile(frames, 99), Percentile(ticks, 50), allocated, drawCalls, Environment.WorkingSet >> 20, startMs);
+        return new(Percentile(frames, 50), Percentile(frames, 99), Percentile(ticks, 50), allocated, drawCalls, rssMb, startMs);
     }
 
     public void Dispose() => window.Dispose();
@@ -93,6 +93,10 @@ sealed class Benchmark : IDisposable
         game.Play(SecondsToFillQueue);
         game.ClosePopups();
         for (int i = 0; i < WarmUpFrames; i++) Frame();
+
+        var queue = PeopleMgr.Instance.Current!;
+        int places = queue.maxWait * queue.countMul;
+        setup.Log.Write(LogLevel.Info, $"Measuring {game.Cars.Count} cars, with {queue.waitList.Count} of {places} queueing");
     }
 
     (double Whole, double Tick) Frame()

@@ -24,15 +24,18 @@ sealed class MeshStore(Gpu gpu)
     public void Restock()
     {
         frame++;
-        if (builtSinceClearUp > TrianglesBetweenClearUps) ClearUp();
         foreach (var view in MeshView.Live)
         {
             if (view.Mesh is not { } mesh) continue;
             if (copies.TryGetValue(mesh, out var copy)) copy.ShownAt = frame;
             else missing.Add(mesh);
         }
-        if (missing.Count == 0) return;
+        if (missing.Count > 0) BuildMissing();
+        else if (builtSinceClearUp > TrianglesBetweenClearUps) ClearUp();
+    }
 
+    void BuildMissing()
+    {
         FreeSpares();
         foreach (var making in missing.Select(mesh => Task.Run(() => PackedMesh.Of(mesh))).ToList()) Upload(making.Result);
         missing.Clear();
