@@ -8,6 +8,8 @@ static class Stall
 {
     public const float Height = 5.2f;
 
+    const int Stripes = 7;
+
     extension(Model stand)
     {
         /// <summary>A hut with a hatch, a counter and a striped awning.</summary>
@@ -16,12 +18,11 @@ static class Stall
             stand.Bevelled(Palette.Cream, width, Height - 0.5f, depth: 4.4f, bevel: 0.2f)
                 .Box(color, width + 0.15f, height: 1.6f, depth: 4.55f);
             var roof = stand.At(y: Height - 0.6f).Bevelled(color, width + 0.7f, height: 0.6f, depth: 5, bevel: 0.2f);
-            roof.At(y: 0.6f).Wedge(Palette.Cream, width - 0.5f, height: 0.3f, depth: 3.8f, topWidth: width - 1.2f, topDepth: 3.1f)
-                .At(y: 0.32f).Disc(Palette.Yellow, radius: 1.4f);
+            roof.At(y: 0.6f).Row(Stripes, new(width / Stripes, 0, 0), (slat, i) => slat.Wedge(
+                i % 2 == 0 ? color : color.Lighter(0.45f), width / Stripes, height: 0.5f, depth: 4.4f, width / Stripes, topDepth: 2.4f));
             stand.Shining().At(0, 1.9f, -2.2f).Box(Palette.Gold, width - 1.2f, height: 2, depth: 0.1f);
             stand.At(0, 1.6f, -2.6f).Box(Palette.White, width - 0.4f, height: 0.3f, depth: 1.2f);
 
-            const int Stripes = 7;
             float stripe = (width + 0.4f) / Stripes;
             stand.At(0, 4.1f, -2.9f).Turned(x: -24).Row(Stripes, new(stripe, 0, 0), (awning, i) =>
             {

@@ -10,7 +10,7 @@ namespace Velmora.Content.Worlds;
 /// <summary>Puts a world together from its theme. Meshes are built when first drawn, so a hidden level costs little.</summary>
 sealed class WorldBuilder(int id, WorldTheme theme)
 {
-    const float StripeSpeed = -2, SplashHeight = 1.4f, SplashReach = 4, WheelHeadroom = 1.14f;
+    const float StripeSpeed = -2, SplashHeight = 1.4f, SplashReach = 4, WheelHeadroom = 1.24f;
 
     readonly Planting planting = new(theme);
     readonly Material gatePaint = new() { Color = theme.Colours.Gates ?? theme.Colours.Accent };

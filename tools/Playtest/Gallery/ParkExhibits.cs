@@ -62,6 +62,8 @@ static class ParkExhibits
 
     static void MeetSaboteur(GameDriver game)
     {
+        game.GrowTo(trackLevel: 3);
+        game.AnswerFingers();
         game.PlayUntil(() => SaboteurMgr.Instance.Current!.state == SaboteurState.Destory);
         game.Play(seconds: 6);
     }
@@ -81,6 +83,7 @@ static class ParkExhibits
 
     static void FlyIn(GameDriver game)
     {
+        game.AnswerFingers();
         game.Build(OrnType.Fastfood, grades: 1);
         Send.SendMsg(SendType.FlyUnlockOrn, new Vector3(0, 3, 100), game.Ornament(OrnType.Fastfood));
     }

@@ -19,7 +19,7 @@ static class Staging
         }
         game.GrowTo(level);
         DrawCrowds(game.World.Station);
-        AnswerFingers(game);
+        game.AnswerFingers();
         for (int second = 0; second < SecondsToFill; second++)
         {
             Send.SendMsg(SendType.PeopleAcc);
@@ -64,7 +64,7 @@ static class Staging
     }
 
     /// <summary>Does what the HUD's fingers ask, as a player who has come this far would have.</summary>
-    static void AnswerFingers(GameDriver game)
+    public static void AnswerFingers(this GameDriver game)
     {
         SkinMgr.Instance.GetInfo(game.World.sceneID)!.Unlock = true;
         CurrencyMgr.Instance.GetFreeGems();

@@ -36,15 +36,15 @@ static class DunesTracks
         .Arrive(x: -21, radius: 12, height: 2.5f)
         .ForWheel();
 
-    static readonly Track SunDisc = Leave(x: 22, radius: 11, height: 4)
+    static readonly Track SunDisc = Leave(x: 22, radius: 11, height: 3)
         .Over(Splash)
         .Right(x: -15, z: 34, radius: 10, height: 5)
         .Loop(radius: 12, foot: 3.5f)
         .Left(x: 19, z: 66, radius: 17, height: 13)
         .Left(x: 16, z: 72, radius: 15, height: 22)
         .Left(x: -20, z: 71, radius: 14, height: 28)
-        .Over(10, 14, 8)
-        .Arrive(x: -20, radius: 12, height: 2.5f)
+        .Over(10, 14, 7)
+        .Arrive(x: -20, radius: 12, height: 2)
         .ForWheel();
 
     public static readonly IReadOnlyList<Track> Levels = [RoundTheOasis, CamelBacks, NeedlesEye, UpTheObelisk, SunDisc];
