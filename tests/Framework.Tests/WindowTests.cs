@@ -87,6 +87,18 @@ public sealed class WindowTests : OnBareStage, IQuitPrompt
     }
 
     [Fact]
+    public void The_window_opened_last_is_in_front_whichever_was_loaded_first()
+    {
+        var shop = Author<Shop>(new());
+        var notice = Author<Notice>(new());
+
+        Windows.OpenWindow<Notice>();
+        Windows.OpenWindow<Shop>();
+
+        Assert.True(shop.Node.Rank > notice.Node.Rank);
+    }
+
+    [Fact]
     public void A_window_that_its_predecessor_opens_on_closing_opens_only_once()
     {
         var shop = Author<Shop>(new() { group = 2 });

@@ -88,6 +88,18 @@ public sealed class GradeTests
         Assert.Equal((reached, 10, selling), (Meadow.m_curGrade, Grades.CurGrade, Meadow.canLvUp));
     }
 
+    [Theory]
+    [InlineData(true, 3750)]
+    [InlineData(false, 2500)]
+    public void Level_up_cash_grows_with_the_prestige_multiplier_where_there_is_prestige(bool prestige, long cash)
+    {
+        using var game = Parks.Classic($"prestige_enabled={prestige}", new() { { "PrestigeMultiplier_1", 1.5f } });
+
+        InComeMgr.Instance.LevelUp(mul: 1);
+
+        Assert.Equal(cash, game.Gold);
+    }
+
     [Fact]
     public void An_old_saves_single_grade_is_shared_among_the_worlds_once()
     {

@@ -91,6 +91,22 @@ public sealed class MoneyTests
         Assert.False(Income.CanShow());
     }
 
+    [Theory]
+    [InlineData(false, 600)]
+    [InlineData(true, 1800)]
+    public void An_absence_is_paid_once_and_scaled_only_in_the_tuned_economy(bool tuned, long paid)
+    {
+        using var game = Parks.Classic($"new_balancing={tuned} offline_earnings_cash=3", new() { { "1_Cars", 6 } });
+        game.Away(seconds: 1000);
+        Income.GetOfflineReward(1);
+        game.Gold = 0;
+
+        game.Away(seconds: 600);
+        Income.GetOfflineReward(1);
+
+        Assert.Equal(paid, game.Gold);
+    }
+
     [Fact]
     public void Time_away_before_the_first_launch_earns_nothing()
     {

@@ -92,6 +92,42 @@ public sealed class PriceTests
     }
 
     [Fact]
+    public void Everything_is_affordable_at_its_price_and_not_a_coin_below()
+    {
+        using var game = Parks.Classic("skin_shop_enabled=true");
+        var lagoon = SceneMgr.Instance.GetSceneInfo(2)!;
+        var cart = SkinMgr.Instance.GetInfo(1)!.GetSkinInfo(101)!;
+        var balloons = game.Ornament(OrnType.Balloons);
+        (long Price, Func<bool> IsAffordable)[] wares =
+        [
+            (game.World.upgrade.GetCost(UpgradeType.Cars), () => game.World.upgrade.CanUpgrade(UpgradeType.Cars)),
+            (game.World.Station.GetCost(StationType.Customers), () => game.World.Station.CanLvUp(StationType.Customers)),
+            (balloons.GetCost(), balloons.CanUnlock),
+            (cart.cost, cart.CanUnlock),
+            (lagoon.cost, lagoon.CanUnlock),
+        ];
+
+        Assert.All(wares, ware =>
+        {
+            game.Gold = ware.Price - 1;
+            Assert.False(ware.IsAffordable());
+            game.Gold = ware.Price;
+            Assert.True(ware.IsAffordable());
+        });
+    }
+
+    [Fact]
+    public void Only_the_first_world_has_beginners_prices()
+    {
+        using var game = Parks.Classic($"{Discounted} qorv_tutorial=true");
+
+        game.MoveTo(2);
+
+        Assert.Equal([500, 500, 1000], UpgradeMgr.typeList.Select(type => game.World.upgrade.GetCost(type)));
+        Assert.Equal(2000, game.World.Station.GetCost(StationType.CheckPoint));
+    }
+
+    [Fact]
     public void Free_levels_stop_at_the_maximum()
     {
         using var game = Parks.Classic();

@@ -30,11 +30,39 @@ public sealed class TutorialTests
         game.World.upgrade.LvUp(UpgradeType.Ticket, free: false, addLv: 1);
         Assert.Equal(TutorialType.LvUp, Play.GetCurType());
         Assert.True(game.World.upgrade.CanUpgrade(UpgradeType.Speed));
+        Assert.Equal((int)TutorialType.LvUp, game.Preferences.ReadInt("TutorialIndex"));
 
         InComeMgr.Instance.LevelUp(mul: 1);
         InComeMgr.Instance.LevelUp(mul: 1);
         Assert.Equal(TutorialType.Null, Play.GetCurType());
         Assert.Single(incomePanel);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Nobody_is_welcomed_back_before_the_first_lap_is_over(int lapDone, bool welcomed)
+    {
+        using var game = Parks.Classic("tutorial_enabled=true", new() { { "ForceTutorial", lapDone } });
+
+        game.Away(seconds: 600);
+
+        Assert.Equal(welcomed, game.Windows.Contains("OffLineWindow"));
+    }
+
+    [Fact]
+    public void A_guided_newcomer_is_left_alone_and_meets_the_mascot_a_second_after_the_first_level_up()
+    {
+        using var game = Parks.Classic("qorv_tutorial=true");
+        var mascot = MascotMgr.Instance.Current!;
+        var offers = game.Hear(SendType.ShowQorvFly);
+
+        game.Play(seconds: 70);
+        Assert.Equal(MascotState.Null, mascot.state);
+        Assert.Empty(offers);
+
+        GradeMgr.Instance.AddGrade(1, 1);
+        Assert.Equal(1, game.PlayUntil(() => mascot.state == MascotState.GotoFinal), tolerance: 0.1);
     }
 
     [Fact]
