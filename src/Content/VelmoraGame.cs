@@ -9,7 +9,7 @@ public static class VelmoraGame
     public static Stage Start(Host host, GameOptions options)
     {
         var stage = new Stage(host);
-        Catalogue.Fill(stage.Assets);
+        Catalogue.Register(stage.Assets);
         JsonMgr.Instance.Overrides = options.Tuning;
         SdkSeams.Connect(options.Group);
         ParkSeams.Connect();

@@ -1,7 +1,6 @@
 using Velmora.Park.Play;
 using Velmora.Park.Skins;
 using Velmora.Sdk.Facade;
-using Velmora.Support;
 
 namespace Velmora.Content.Tests;
 
@@ -21,8 +20,7 @@ public sealed class CatalogueTests
     [InlineData(TrainType.Wheel)]
     public void Every_skin_in_the_table_can_be_worn_plain_and_under_the_boosts(TrainType ride)
     {
-        using var game = TestGame.Start();
-        BattleMgr.Instance.SkipTutorials();
+        using var game = Parks.PastTutorials();
         int world = RefScene.cacheMap.Values.Last(row => row.TrainType == ride).Index;
         game.MoveTo(world);
 

@@ -7,7 +7,7 @@ public sealed class CharacterTests
 {
     readonly Stage stage = new(new Host());
 
-    public CharacterTests() => Catalogue.Fill(stage.Assets);
+    public CharacterTests() => Catalogue.Register(stage.Assets);
 
     Node Show(string template) => Assets.Require<Template>($"Prefab/{template}").Make(stage.Root);
 

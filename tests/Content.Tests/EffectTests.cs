@@ -11,7 +11,7 @@ public sealed class EffectTests
     public void An_effect_that_the_game_never_hides_shows_and_then_frees_itself(string name)
     {
         var stage = new Stage(new Host());
-        Catalogue.Fill(stage.Assets);
+        Catalogue.Register(stage.Assets);
         var effect = Assets.Require<Template>($"Prefab/FX/{name}").Make(stage.Root);
 
         stage.Step(0.1f);

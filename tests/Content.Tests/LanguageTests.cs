@@ -3,7 +3,6 @@ using Velmora.Desktop.Text;
 using Velmora.Park.Play;
 using Velmora.Playtest.Driving;
 using Velmora.Playtest.Gallery;
-using Velmora.Support;
 
 namespace Velmora.Content.Tests;
 

@@ -15,7 +15,8 @@ sealed record ParkView(Vector2 Size, float FieldOfView)
         var seen = Vector3.Transform(ParkPlan.ToWorld(onPlan) - ParkPlan.CameraPosition, Quaternion.Conjugate(ParkPlan.CameraRotation));
         var canvas = Size / Math.Min(Size.X / 750, Size.Y / 1334);
         var fromMiddle = seen.AsVector2() / seen.Z * canvas.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        var (fromSide, fromTop) = (canvas.X / 2 - MathF.Abs(fromMiddle.X), canvas.Y / 2 - fromMiddle.Y);
+        var fromSide = canvas.X / 2 - MathF.Abs(fromMiddle.X);
+        var fromTop = canvas.Y / 2 - fromMiddle.Y;
         if (fromMiddle.X > 0 && fromSide < BonusWidth && fromTop < BonusHeight) return false;
         return fromTop > TopBar && fromTop < canvas.Y - BottomBar && fromSide > (fromTop < ColumnHeight ? ColumnWidth : 20);
     }

@@ -1,6 +1,5 @@
 using Velmora.Playtest;
 using Velmora.Playtest.Scripts;
-using Velmora.Support;
 
 namespace Velmora.Content.Tests;
 

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Velmora.Support;
 
 namespace Velmora.Content.Tests;
 

@@ -9,7 +9,7 @@ public sealed class WorldTests
 
     public static TheoryData<int> Ids => [.. Enumerable.Range(1, WorldCatalogue.Themes.Count)];
 
-    public WorldTests() => Catalogue.Fill(new Stage(new Host()).Assets);
+    public WorldTests() => Catalogue.Register(new Stage(new Host()).Assets);
 
     [Theory]
     [InlineData(-15, -15, "TrainAcc")]
@@ -40,7 +40,8 @@ public sealed class WorldTests
     [Theory, MemberData(nameof(Ids))]
     public void Gates_stand_on_the_path_that_the_cars_follow_and_swing_along_it(int id)
     {
-        var (world, paths) = (Make($"Scene/{WorldCatalogue.Themes[id - 1].Name}"), Make($"RoadLine/Scene_{id}"));
+        var world = Make($"Scene/{WorldCatalogue.Themes[id - 1].Name}");
+        var paths = Make($"RoadLine/Scene_{id}");
 
         foreach (var (i, level) in world.Child("Road").Children.Index())
         {

@@ -30,7 +30,8 @@ public sealed class DrawingTests
         var eye = new Node("Camera") { LocalPosition = new(-120, 165, -120), LocalRotation = Rotations.Facing(new(126, -165, 126)) };
         var camera = eye.Add<SceneCamera>();
         eye.MoveUnder(stage.Root);
-        var (lens, sun) = (Lens.Of(camera), SunView.Fit(camera, Daylight.Current.ToSun));
+        var lens = Lens.Of(camera);
+        var sun = SunView.Fit(camera, Daylight.Current.ToSun);
 
         foreach (var pixel in new Vector2[] { new(5, 5), new(width - 5, 5), new(5, height - 5), new(width - 5, height - 5) })
         {
@@ -74,7 +75,9 @@ public sealed class DrawingTests
     [Fact]
     public void Pictures_never_overlap_or_leave_the_sheet()
     {
-        var (packer, chance, placed) = (new ShelfPacker(512, 512), new Random(1), new List<Area>());
+        var packer = new ShelfPacker(512, 512);
+        var chance = new Random(1);
+        var placed = new List<Area>();
         while (new Vector2(chance.Next(1, 90), chance.Next(1, 90)) is var size && packer.Place((int)size.X, (int)size.Y) is var (x, y))
         {
             var area = new Area(new(x, y), new Vector2(x, y) + size);

@@ -41,10 +41,12 @@ public sealed class SettingsTests : OnBareStage
     {
         var audio = Host.Current.Audio;
         SettingsMgr.Instance.Vibrate(VibrateType.Medium);
-        (SettingsMgr.Instance.OpenMusic, SettingsMgr.Instance.OpenVibrate) = (false, false);
+        SettingsMgr.Instance.OpenMusic = false;
+        SettingsMgr.Instance.OpenVibrate = false;
         Assert.Equal((0, 0), (audio.MusicVolume, audio.EffectsVolume));
 
-        (audio.MusicVolume, audio.EffectsVolume) = (1, 1);
+        audio.MusicVolume = 1;
+        audio.EffectsVolume = 1;
         Restart();
         SettingsMgr.Instance.Init();
         SettingsMgr.Instance.Vibrate(VibrateType.GetCoin);

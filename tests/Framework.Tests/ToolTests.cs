@@ -85,7 +85,8 @@ public sealed class ToolTests : OnBareStage
     [Fact]
     public void The_pool_lends_its_oldest_free_instance_and_shares_one_copy_of_a_material()
     {
-        var (pool, original) = (ObjectPool.Instance, new Material());
+        var pool = ObjectPool.Instance;
+        var original = new Material();
         Stage.Assets.Add("Prefab/Coin", () => new Node("Coin"));
         Stage.Assets.Add("Materials/Gold", () => original);
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Velmora.Support;
 
 namespace Velmora.Framework.Tests;
 

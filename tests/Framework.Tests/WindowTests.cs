@@ -144,7 +144,8 @@ public sealed class WindowTests : OnBareStage, IQuitPrompt
     {
         Host.Current.Screen.Resize(width, height);
         UIRootTwoD.Instance.tipCanvas.Match = width > height ? 1 : 0;
-        var (camera, point) = (Show(new SceneCamera()), new Vector3(12, -20, 150));
+        var camera = Show(new SceneCamera());
+        var point = new Vector3(12, -20, 150);
 
         var covering = SceneCamera.ForScreen.WorldToScreen(ToolMgr.Instance.WorldPosToUI(point));
 

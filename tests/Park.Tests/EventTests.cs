@@ -1,5 +1,3 @@
-using Velmora.Support;
-
 namespace Velmora.Park.Tests;
 
 /// <summary>The saboteur, the guard, the mascot and the stands.</summary>

@@ -1,5 +1,3 @@
-using Velmora.Support;
-
 namespace Velmora.Park.Tests;
 
 public sealed class OpenerTests
@@ -62,7 +60,7 @@ public sealed class OpenerTests
         using var game = Parks.Classic(tune);
         var opened = new Opened();
 
-        BattleMgr.Instance.OpenSceneWindow(true);
+        BattleMgr.Instance.OpenSceneWindow(open: true);
         BattleMgr.Instance.OpenPrestigeWindow(1);
 
         Assert.Equal(windows, string.Join(' ', opened));

@@ -1,5 +1,3 @@
-using Velmora.Support;
-
 namespace Velmora.Park.Tests;
 
 public sealed class RideTests

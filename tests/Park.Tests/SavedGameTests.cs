@@ -1,5 +1,3 @@
-using Velmora.Support;
-
 namespace Velmora.Park.Tests;
 
 /// <summary>Players' saves depend on the name and the kind of every key.</summary>

@@ -1,5 +1,3 @@
-using Velmora.Support;
-
 namespace Velmora.Park.Tests;
 
 public sealed class SkinTests
@@ -15,7 +13,8 @@ public sealed class SkinTests
     public void A_shop_charges_once_and_never_more_than_the_player_has(bool shop, long gold, long gems, long goldLeft, long gemsLeft)
     {
         using var game = Parks.Classic($"skin_shop_enabled={shop} cart_2_price=25000");
-        (game.Gold, CurrencyMgr.Instance.CurGem) = (gold, gems);
+        game.Gold = gold;
+        CurrencyMgr.Instance.CurGem = gems;
 
         foreach (int skin in (int[])[CoinCart, GemCart, CoinCart, GemCart]) Skins.GetSkinInfo(skin)!.Unlock();
 

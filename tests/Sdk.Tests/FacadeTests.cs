@@ -1,6 +1,5 @@
 using Velmora.Sdk.Facade;
 using Velmora.Sdk.Startup;
-using Velmora.Support;
 using Velmora.UI.System;
 
 namespace Velmora.Sdk.Tests;

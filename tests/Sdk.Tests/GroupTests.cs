@@ -1,6 +1,5 @@
 using Velmora.Engine.Headless;
 using Velmora.Sdk.Facade;
-using Velmora.Support;
 
 namespace Velmora.Sdk.Tests;
 

@@ -1,6 +1,5 @@
 using Velmora.Engine.Headless;
 using Velmora.Sdk.Analytics.PlayTime;
-using Velmora.Support;
 
 namespace Velmora.Sdk.Tests;
 

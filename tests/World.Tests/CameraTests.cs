@@ -1,4 +1,3 @@
-using Velmora.Support;
 using Velmora.World.Camera;
 using Velmora.World.Scene;
 using static Velmora.World.Tests.Onlooker;

@@ -1,4 +1,3 @@
-using Velmora.Support;
 using Velmora.World.Scene;
 using Velmora.World.Tutorials;
 

@@ -1,4 +1,3 @@
-using Velmora.Support;
 using Velmora.World.Scene;
 using static Velmora.World.Tests.Onlooker;
 
@@ -52,7 +51,8 @@ public sealed class GateTests
     public void One_label_adds_up_a_whole_train_and_then_starts_from_nothing()
     {
         using var game = Parks.Classic();
-        var (gate, root) = (game.Gates[0], SceneCtrl.Instance.Node);
+        var gate = game.Gates[0];
+        var root = SceneCtrl.Instance.Node;
         for (int car = 0; car < 3; car++)
         {
             game.Play(seconds: 0.3);

@@ -1,4 +1,3 @@
-using Velmora.Support;
 using Velmora.World.Camera;
 using Velmora.World.Scene;
 using Velmora.World.Track;
@@ -17,9 +16,6 @@ static class Onlooker
 
         public Node Car(int index) => TrainCtrl.Instance.trainDic[index].go;
 
-        /// <summary>The shown nodes of a name, anywhere.</summary>
-        public List<Node> Shown(string name) => game.Stage.Root.Subtree().FindAll(node => node.Name == name);
-
         public void OpenGates(int count)
         {
             for (int i = 0; i < count; i++) game.World.Station.LvUp(StationType.CheckPoint, isFree: true);
@@ -33,7 +29,11 @@ static class Onlooker
         {
             var pointer = new PointerEvent(start);
             Send.SendMsg(SendType.CtrlDown, pointer);
-            foreach (float stop in stops) Send.SendMsg(SendType.CtrlDrag, pointer = new(start + new Vector2(stop, 0)));
+            foreach (float stop in stops)
+            {
+                pointer = new(start + new Vector2(stop, 0));
+                Send.SendMsg(SendType.CtrlDrag, pointer);
+            }
             Send.SendMsg(SendType.CtrlUp, pointer);
             game.Step();
         }

@@ -1,5 +1,4 @@
 using Velmora.Content.Worlds.Grounds;
-using Velmora.Support;
 using Velmora.World.Attractions;
 
 namespace Velmora.World.Tests;
@@ -11,8 +10,6 @@ public sealed class ParkLifeTests
 
     static TestGame Start(string tune, int grade = 1) => TestGame.Start(
         new() { { "Grade", grade }, { "SaboteurTutorial", 1 } }, "classic", $"rating_enabled=false {tune}");
-
-    static Node? Shown(string name) => Stage.Current.Root.Subtree().Find(node => node.Name == name);
 
     static void MeetSaboteur(TestGame game) => game.PlayUntil(() => Saboteur == SaboteurState.Destory, within: 90);
 
@@ -26,11 +23,11 @@ public sealed class ParkLifeTests
             MeetSaboteur(game);
             var earnings = game.Hear(SendType.TryAddOrderCount);
             game.Tap("#Saboteur");
-            game.PlayUntil(() => Shown("handcuffs") is not null, within: 3);
+            game.PlayUntil(() => game.Shown("handcuffs") is not [], within: 3);
             Assert.Contains(earnings, message => message[2].Equals((double)(InComeMgr.Instance.GetPopcornRewardValue() / 10)));
 
             // He is led out of sight before the rules send for the next one.
-            game.PlayUntil(() => Shown("Police") is null && Shown("Thief_00") is null);
+            game.PlayUntil(() => game.Shown("Police") is [] && game.Shown("Thief_00") is []);
             Assert.Equal(SaboteurState.Arrested, Saboteur);
         }
         Assert.Contains("SecurityGuardWindow", game.Windows);
@@ -44,10 +41,10 @@ public sealed class ParkLifeTests
 
         game.PlayUntil(() => Saboteur == SaboteurState.Arrested, within: 6);
         game.Play(seconds: 20);
-        Assert.NotNull(Shown("Police"));
+        Assert.NotEmpty(game.Shown("Police"));
 
         game.Time.Advance(seconds: 600);
-        game.PlayUntil(() => Shown("Police") is null, within: 20);
+        game.PlayUntil(() => game.Shown("Police") is [], within: 20);
     }
 
     [Fact]
@@ -61,17 +58,17 @@ public sealed class ParkLifeTests
         SaboteurMgr.Instance.HirePolice();
         game.Play(seconds: 3);
 
-        Assert.InRange(Vector3.Distance(Shown("Police")!.Position, Shown("Thief_00")!.Position), 0, 5);
-        game.PlayUntil(() => Vector3.Distance(Shown("Police")!.Position, ParkPlan.ToWorld(ParkPlan.PoliceEnd)) < 1, within: 20);
+        Assert.InRange(Vector3.Distance(game.Shown("Police")[0].Position, game.Shown("Thief_00")[0].Position), 0, 5);
+        game.PlayUntil(() => Vector3.Distance(game.Shown("Police")[0].Position, ParkPlan.ToWorld(ParkPlan.PoliceEnd)) < 1, within: 20);
     }
 
     [Fact]
     public void The_mascot_can_be_tapped_only_on_its_loop_and_walks_off_when_its_offer_is_closed()
     {
         using var game = Start("mascot_frequency=1 mascot_model=1 saboteur_enabled=false", grade: 3);
-        game.PlayUntil(() => Shown("Dinosaur") is not null);
+        game.PlayUntil(() => game.Shown("Dinosaur") is not []);
         game.Play(seconds: 4);
-        var mascot = Shown("Dinosaur")!;
+        var mascot = game.Shown("Dinosaur")[0];
         game.TapOn(mascot);
         Assert.Equal(["MainWindow"], game.Windows);
 
@@ -93,12 +90,12 @@ public sealed class ParkLifeTests
         game.Tap("#Saboteur");
         game.Play(seconds: 2);
         string[] cast = ["Thief_00", "Police", "Bear"];
-        Assert.All(cast, name => Assert.NotNull(Shown(name)));
+        Assert.All(cast, name => Assert.NotEmpty(game.Shown(name)));
 
         game.MoveTo(world: 2);
         game.Step();
 
-        Assert.All(cast, name => Assert.Null(Shown(name)));
+        Assert.All(cast, name => Assert.Empty(game.Shown(name)));
     }
 
     [Fact]
@@ -136,11 +133,11 @@ public sealed class ParkLifeTests
         game.Boost(ADType.Exp);
         Assert.Equal(0x363C00, ParkMaterials.Ground(worldId: 1).Color);
         Assert.Equal(Color.Black, ParkMaterials.Lamps.Color);
-        Assert.NotNull(Shown("Firework"));
+        Assert.NotEmpty(game.Shown("Firework"));
 
         game.PlayUntil(() => AdRewardMgr.Instance.exp_Multiple == 1, within: 600);
         Assert.Equal(0x919E18, ParkMaterials.Ground(worldId: 1).Color);
-        Assert.Null(Shown("Firework"));
+        Assert.Empty(game.Shown("Firework"));
     }
 
     [Fact]
@@ -151,10 +148,10 @@ public sealed class ParkLifeTests
 
         Send.SendMsg(SendType.FlyUnlockOrn, new Vector3(0, 0, 100), game.Ornament(OrnType.Fastfood));
 
-        Assert.NotNull(Shown("FX/flyOrn_Fastfood"));
-        Assert.NotNull(Shown("Before Diner"));
-        Assert.Equal(1, game.PlayUntil(() => Shown("Diner") is not null), tolerance: 0.05);
-        Assert.Null(Shown("FX/flyOrn_Fastfood"));
-        Assert.Null(Shown("Before Diner"));
+        Assert.NotEmpty(game.Shown("FX/flyOrn_Fastfood"));
+        Assert.NotEmpty(game.Shown("Before Diner"));
+        Assert.Equal(1, game.PlayUntil(() => game.Shown("Diner") is not []), tolerance: 0.05);
+        Assert.Empty(game.Shown("FX/flyOrn_Fastfood"));
+        Assert.Empty(game.Shown("Before Diner"));
     }
 }

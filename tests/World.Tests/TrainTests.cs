@@ -1,4 +1,3 @@
-using Velmora.Support;
 using Velmora.World.Trains;
 using Velmora.World.Visitors;
 using static Velmora.World.Tests.Onlooker;
@@ -22,7 +21,8 @@ public sealed class TrainTests
         game.Step();
 
         AssertNear(Vector3.Normalize(game.Car(0).Position - before), game.Car(0).Forward, within: 0.05f);
-        var (rider, figure) = (game.Cars[0].peopleInfo!, Assert.Single(RidersOf(game.Car(0))));
+        var rider = game.Cars[0].peopleInfo!;
+        var figure = Assert.Single(RidersOf(game.Car(0)));
         Assert.Equal($"Race_0{rider.typeNum}", figure.Name);
         Assert.Same(PeopleCtrl.Instance.materialDic[rider.colorNum], figure.Child<MeshView>("model").Worn);
         Assert.Empty(RidersOf(game.Car(1)));
@@ -53,7 +53,8 @@ public sealed class TrainTests
     {
         using var game = Parks.Classic("skin_shop_enabled=true");
         game.Step();
-        var (first, own) = (game.Car(0), BodyOf(game.Car(0)));
+        var first = game.Car(0);
+        var own = BodyOf(game.Car(0));
         void Wear(int skin)
         {
             SkinMgr.Instance.GetInfo(1)!.SetSkin(SkinType.Cart, skin);

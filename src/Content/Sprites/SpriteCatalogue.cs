@@ -3,7 +3,7 @@ namespace Velmora.Content.Sprites;
 /// <summary>The drawn sprites, the generated families, and the pictures that go by several names.</summary>
 static class SpriteCatalogue
 {
-    public static void Fill(Assets assets)
+    public static void Register(Assets assets)
     {
         var main = new Atlas(assets, Atlas.Main);
         Plates.Fill(main);

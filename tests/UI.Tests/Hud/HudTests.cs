@@ -1,4 +1,3 @@
-using Velmora.Support;
 using static Velmora.UI.Tests.Hud.HudPaths;
 
 namespace Velmora.UI.Tests.Hud;
@@ -36,9 +35,7 @@ public sealed class HudTests
 
         var screen = new Area(Vector2.Zero, new(width, height));
         Assert.All(buttons, button => Assert.True(screen.Contains(button.Area.Min) && screen.Contains(button.Area.Max), button.Name));
-        Assert.All(buttons, button => Assert.Single(buttons, other => Overlap(button.Area, other.Area)));
-
-        static bool Overlap(Area a, Area b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+        Assert.All(buttons, button => Assert.Single(buttons, other => button.Area.Overlaps(other.Area)));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Velmora.Support;
 using static Velmora.UI.Tests.Hud.HudPaths;
 
 namespace Velmora.UI.Tests.Hud;
@@ -54,7 +53,7 @@ public sealed class LockedWorldTests
     {
         const string Badge = "MainWindow/MainBottom/PrestigeTip";
         using var game = StartAt(grade: 10);
-        for (int level = 0; level < prestige; level++) PrestigeMgr.Instance.GetInfo(1)!.LvUp(false);
+        for (int level = 0; level < prestige; level++) PrestigeMgr.Instance.GetInfo(1)!.LvUp(watchAD: false);
 
         BattleMgr.Instance.ChangeScene(2);
 

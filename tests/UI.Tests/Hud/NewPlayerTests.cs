@@ -1,4 +1,3 @@
-using Velmora.Support;
 using static Velmora.UI.Tests.Hud.HudPaths;
 
 namespace Velmora.UI.Tests.Hud;
@@ -28,7 +27,7 @@ public sealed class NewPlayerTests
         int customers = game.World.Station.GetLv(StationType.Customers);
         game.Tap("StationWindow/imgBG/plane/sr/list/station[0]/btnUpgrade");
         Assert.Equal(customers + 1, game.World.Station.GetLv(StationType.Customers));
-        Assert.Null(ParkFinger(game));
+        Assert.Empty(game.Shown("FingerTip"));
     }
 
     [Fact]
@@ -62,7 +61,5 @@ public sealed class NewPlayerTests
         Assert.False(game.IsShown(finger));
     }
 
-    static Node? ParkFinger(TestGame game) => game.Stage.Root.Subtree().Find(node => node.Name == "FingerTip");
-
-    static void TapParkFinger(TestGame game) => game.TapAt(SceneCamera.Main!.WorldToScreen(ParkFinger(game)!.Position).AsVector2());
+    static void TapParkFinger(TestGame game) => game.TapOver(Assert.Single(game.Shown("FingerTip")));
 }

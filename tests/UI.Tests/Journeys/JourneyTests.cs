@@ -1,4 +1,3 @@
-using Velmora.Support;
 using static Velmora.UI.Tests.Hud.HudPaths;
 
 namespace Velmora.UI.Tests.Journeys;

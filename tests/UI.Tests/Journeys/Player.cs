@@ -1,5 +1,4 @@
 using Velmora.Playtest.Driving;
-using Velmora.Support;
 using Velmora.UI.Upgrades;
 using static Velmora.UI.Tests.Hud.HudPaths;
 
@@ -28,7 +27,7 @@ sealed class Player(TestGame game)
     public void Dismiss()
     {
         game.Play(seconds: 2);
-        ClosePopups();
+        BackOutOfPopups();
     }
 
     void PlayUntil(Func<bool> done, bool spend)
@@ -47,8 +46,7 @@ sealed class Player(TestGame game)
 
     void FollowParkFinger()
     {
-        if (game.Stage.Root.Subtree().Find(node => node.Name == "FingerTip") is not { } finger) return;
-        game.TapAt(SceneCamera.Main!.WorldToScreen(finger.Position).AsVector2());
+        if (game.Shown("FingerTip") is [var finger, ..]) game.TapOver(finger);
     }
 
     void Shop()
@@ -74,13 +72,13 @@ sealed class Player(TestGame game)
     {
         game.PlayUntil(() =>
         {
-            ClosePopups();
+            BackOutOfPopups();
             return Aim.At(game.Find(control)) is not null;
         });
         game.Tap(control);
     }
 
-    void ClosePopups()
+    void BackOutOfPopups()
     {
         while (game.Windows.Count > 1) game.Press(Key.Back);
     }

@@ -1,4 +1,3 @@
-using Velmora.Support;
 using Velmora.UI.Controls;
 using static Velmora.UI.Tests.Offers.OfferPlay;
 

@@ -1,4 +1,3 @@
-using Velmora.Support;
 using static Velmora.UI.Tests.Offers.OfferPlay;
 
 namespace Velmora.UI.Tests.Offers;

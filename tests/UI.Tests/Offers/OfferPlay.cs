@@ -1,5 +1,4 @@
 using Velmora.Engine.Headless;
-using Velmora.Support;
 
 namespace Velmora.UI.Tests.Offers;
 
@@ -12,12 +11,8 @@ static class OfferPlay
     public const string FlyingBonus = "MainWindow/QorvFly", Popcorn = "MainWindow/btnPopcorn";
     public const string Take = "FlyRewardWindow/imgBG/button/btnAD", Decline = "FlyRewardWindow/imgBG/button/btnClose";
 
-    public static TestGame Start(string group = "classic", string tune = "", MemorySave? save = null)
-    {
-        var game = TestGame.Start(save, group, $"saboteur_enabled=false {tune}");
-        BattleMgr.Instance.SkipTutorials();
-        return game;
-    }
+    public static TestGame Start(string group = "classic", string tune = "", MemorySave? save = null) =>
+        Parks.PastTutorials(group, $"saboteur_enabled=false {tune}", save);
 
     public static AdRewardInfo Offer(ADType kind) => AdRewardMgr.Instance.GetRewardInfo(kind)!;
 

@@ -1,4 +1,3 @@
-using Velmora.Support;
 using static Velmora.UI.Tests.Offers.OfferPlay;
 
 namespace Velmora.UI.Tests.Offers;
@@ -11,7 +10,8 @@ public sealed class OfferPopupTests
     public void The_mascot_pays_its_label_to_the_coin_and_leaves_whatever_the_answer()
     {
         using var game = Start(tune: "mascot_money=0.333");
-        var (farewells, bursts) = (game.Hear(SendType.MascotLeave), game.Hear(SendType.CoinEffect));
+        var farewells = game.Hear(SendType.MascotLeave);
+        var bursts = game.Hear(SendType.CoinEffect);
         BattleMgr.Instance.OpenFlyGreypatternWindow(ADType.Mascot);
         Assert.Equal(0, game.GainFrom(Decline));
 

@@ -1,5 +1,3 @@
-using Velmora.Support;
-
 namespace Velmora.UI.Tests.Orders;
 
 public sealed class OrderWindowTests

@@ -1,4 +1,3 @@
-using Velmora.Support;
 using Velmora.UI.Controls;
 
 namespace Velmora.UI.Tests.Popups;
@@ -70,8 +69,7 @@ public sealed class LevelUpTests
 
     static TestGame Opened(string tune = "", string? group = null)
     {
-        var game = TestGame.Start(save: new() { { "NewTutorialIndex", 6 } }, group, tune);
-        BattleMgr.Instance.SkipTutorials();
+        var game = Parks.PastTutorials(group, tune, new() { { "NewTutorialIndex", 6 } });
         Send.SendMsg(SendType.AddExp, SceneMgr.FirstWorld, 100_000);
         game.Tap("MainWindow/MainTop/btnLvUp");
         return game;

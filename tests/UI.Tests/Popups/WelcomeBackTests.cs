@@ -1,4 +1,3 @@
-using Velmora.Support;
 using Velmora.UI.Controls;
 
 namespace Velmora.UI.Tests.Popups;
@@ -68,8 +67,7 @@ public sealed class WelcomeBackTests
 
     static TestGame Playing()
     {
-        var game = TestGame.Start();
-        BattleMgr.Instance.SkipTutorials();
+        var game = Parks.PastTutorials();
         game.Step();
         return game;
     }

@@ -1,5 +1,4 @@
 using Velmora.Engine.Headless;
-using Velmora.Support;
 using Velmora.World.Trains;
 
 namespace Velmora.UI.Tests.Skins;
@@ -122,8 +121,7 @@ public sealed class SkinWindowTests
     static TestGame OpenSkins(int grade, string? group = null, int world = 1)
     {
         MemorySave save = new() { { "CurSceneIDKey", world }, { $"SceneUnLockKey_{world}", 1 } };
-        var game = TestGame.Start(save, group, tune: "qorv_tutorial=false");
-        BattleMgr.Instance.SkipTutorials();
+        var game = Parks.PastTutorials(group, "qorv_tutorial=false", save);
         ReachGrade(game, grade);
         game.Tap(SkinButton);
         return game;

@@ -1,4 +1,3 @@
-using Velmora.Support;
 using Velmora.World.Trains;
 
 namespace Velmora.UI.Tests.System;

@@ -1,5 +1,4 @@
 using Velmora.Game;
-using Velmora.Support;
 
 namespace Velmora.UI.Tests.System;
 

@@ -1,4 +1,3 @@
-using Velmora.Support;
 using Velmora.UI.Upgrades;
 
 namespace Velmora.UI.Tests.Upgrades;
@@ -6,7 +5,6 @@ namespace Velmora.UI.Tests.Upgrades;
 public sealed class DrawerTests
 {
     const string Drawer = "MainWindow/MainBottom/UpgradeDrawer", Sheet = $"{Drawer}/sheet";
-    const double GoldNewsSeconds = 0.6;
 
     [Theory]
     [InlineData(null)]
@@ -50,13 +48,11 @@ public sealed class DrawerTests
         PullOut(game, TagType.STATION);
         string card = Card((int)StationType.Customers), badge = $"{Tab(TagType.STATION)}/imgTip";
 
-        game.Gold = 0;
-        game.Play(GoldNewsSeconds);
+        game.Hold(gold: 0);
         Assert.True(game.IsShown($"{card}/imgBG/imgCantBuy"));
         Assert.False(game.IsShown(badge));
 
-        game.Gold = 2500;
-        game.Play(GoldNewsSeconds);
+        game.Hold(gold: 2500);
         Assert.Equal("4", game.Text(badge));
         Assert.Equal(-1000, game.GainFrom(card));
         Assert.Equal("+2", game.Text($"{card}/imgBG/txtAdd"));
@@ -67,8 +63,7 @@ public sealed class DrawerTests
     {
         using var game = TestGame.Start();
         PullOut(game, TagType.PARK);
-        game.Gold = 100_000;
-        game.Play(GoldNewsSeconds);
+        game.Hold(gold: 100_000);
 
         game.Tap(Card((int)UpgradeType.Cars));
 
@@ -82,8 +77,7 @@ public sealed class DrawerTests
         var rebuilds = game.Hear(SendType.RefreshCheckPoint);
         GradeMgr.Instance.SetGrade(SceneMgr.FirstWorld, 2);
         PullOut(game, TagType.STATION);
-        game.Gold = 100_000;
-        game.Play(GoldNewsSeconds);
+        game.Hold(gold: 100_000);
         int room = PeopleMgr.Instance.Current!.maxWait;
 
         game.Tap(Card((int)StationType.CheckPoint));

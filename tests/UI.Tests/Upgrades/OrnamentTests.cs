@@ -1,4 +1,3 @@
-using Velmora.Support;
 using Velmora.UI.Controls;
 using Velmora.World.Scene;
 
@@ -17,14 +16,14 @@ public sealed class OrnamentTests
         string row = Row(type);
         Assert.Equal((title, first), (game.Text($"{row}/txtTitle"), game.Text($"{row}/txtDesc/txtMultiple")));
 
-        for (int grade = 0; grade < Ornament(type).refOrnament.MaxGrade; grade++)
+        for (int grade = 0; grade < game.Ornament(type).refOrnament.MaxGrade; grade++)
             Assert.Equal(game.Text($"{row}/btnLock/txtCost"), (-game.GainFrom($"{row}/btnLock")).Short());
 
         Assert.Equal(last, game.Text($"{row}/txtDesc/txtMultiple"));
         Assert.True(game.IsShown($"{row}/btnSelect"));
         game.Tap("OrnamentWindow/imgBG/btnClose");
         var built = SceneCtrl.Instance.GetSceneGo("Meadow")!.Ornaments.Root.Child(type.ToString());
-        Assert.Equal(Ornament(type).refOrnament.MaxGrade, built.Children.Count(grade => grade.Active));
+        Assert.Equal(game.Ornament(type).refOrnament.MaxGrade, built.Children.Count(grade => grade.Active));
     }
 
     [Fact]
@@ -56,12 +55,9 @@ public sealed class OrnamentTests
 
     static string Row(OrnType type) => $"OrnamentWindow/imgBG/plane/sr/list/ornament[{(int)type}]";
 
-    static OrnamentInfo Ornament(OrnType type) => OrnamentMgr.Instance.GetInfo(SceneMgr.FirstWorld, type)!;
-
     static TestGame Opened(int grade, long gold, string tune = "")
     {
-        var game = TestGame.Start(tune: $"order_enable=false saboteur_enabled=false {tune}");
-        BattleMgr.Instance.SkipTutorials();
+        var game = Parks.PastTutorials(tune: $"order_enable=false saboteur_enabled=false {tune}");
         GradeMgr.Instance.SetGrade(SceneMgr.FirstWorld, grade);
         game.Gold = gold;
         BattleMgr.Instance.OpenOrnamentWindow();

@@ -1,5 +1,3 @@
-using Velmora.Support;
-
 namespace Velmora.UI.Tests.Upgrades;
 
 public sealed class StationTests
@@ -57,8 +55,7 @@ public sealed class StationTests
 
     static TestGame Opened(long gold)
     {
-        var game = TestGame.Start();
-        BattleMgr.Instance.SkipTutorials();
+        var game = Parks.PastTutorials();
         game.Gold = gold;
         BattleMgr.Instance.OpenStationWindow();
         return game;

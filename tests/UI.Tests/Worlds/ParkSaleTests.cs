@@ -1,4 +1,3 @@
-using Velmora.Support;
 using Velmora.UI.Controls;
 
 namespace Velmora.UI.Tests.Worlds;
@@ -11,7 +10,7 @@ public sealed class ParkSaleTests
     public void A_sold_park_starts_over_and_the_next_opens_with_the_price_that_was_shown()
     {
         using var game = TestGame.Start(group: "sell", tune: $"{TenLevels} qorv_tutorial=false");
-        WorldListTests.ReachSecondWorld(game);
+        game.ReachSecondWorld();
         game.Tap(SellButton);
         game.Tap($"{Panel}/btnLater");
         Assert.Equal(1, game.World.sceneID);

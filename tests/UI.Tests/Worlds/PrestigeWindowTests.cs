@@ -1,5 +1,4 @@
-using Velmora.Support;
-using static Velmora.UI.Tests.Worlds.WorldListTests;
+using static Velmora.UI.Tests.Worlds.WorldPlay;
 
 namespace Velmora.UI.Tests.Worlds;
 

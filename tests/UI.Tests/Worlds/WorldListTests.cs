@@ -1,14 +1,10 @@
-using Velmora.Support;
+using static Velmora.UI.Tests.Worlds.WorldPlay;
 
 namespace Velmora.UI.Tests.Worlds;
 
 public sealed class WorldListTests
 {
-    internal const string WorldButton = "MainWindow/MainTop/buttons/btnScene", Rows = "SceneWindow/imgBG/plane/sr/list/scene";
-
     const string Lagoon = $"{Rows}[1]";
-
-    static SceneInfo Second => SceneMgr.Instance.infoList[1];
 
     [Fact]
     public void Without_prestige_the_second_world_is_bought_in_the_list_once_level_and_gold_allow()
@@ -19,7 +15,7 @@ public sealed class WorldListTests
         Assert.False(game.IsShown($"{Rows}[2]/Buttons"));
         game.Press(Key.Back);
 
-        ReachSecondWorld(game);
+        game.ReachSecondWorld();
         game.Tap(WorldButton);
         game.Tap($"{Lagoon}/Buttons/btnBuy");
         Assert.Equal(("Undiscovered", false), (game.Text($"{Lagoon}/txtLockDesc"), Second.IsUnlock));
@@ -36,20 +32,20 @@ public sealed class WorldListTests
     public void With_prestige_the_second_world_is_entered_first_and_bought_there_and_the_list_leads_back()
     {
         using var game = TestGame.Start(tune: "qorv_tutorial=false");
-        ReachSecondWorld(game);
+        game.ReachSecondWorld();
         game.Gold = Second.cost;
         game.Tap(WorldButton);
         Assert.False(game.IsShown($"{Lagoon}/Buttons/btnBuy") || game.IsShown($"{Rows}[0]/Buttons/btnPrestige"));
 
         game.Tap($"{Lagoon}/Buttons/btnReady");
         Assert.True(Second is { IsUnlock: false, IsCurrent: true });
-        ClosePopups(game);
+        game.DismissNotice();
         game.Tap("MainWindow/NewSceneUnlock/btnBuy");
         Assert.True(Second.IsUnlock);
 
         // The saboteur leaves a world alone until it is bought, and his notice comes now.
         Assert.Equal(["MainWindow", "OrbitUpWindow"], game.Windows);
-        ClosePopups(game);
+        game.DismissNotice();
 
         game.Tap(WorldButton);
         Assert.True(game.IsShown($"{Rows}[0]/Buttons/btnPrestige"));
@@ -78,19 +74,5 @@ public sealed class WorldListTests
         Assert.Equal(top, HeightOfSecondRow(), tolerance: 1);
 
         float HeightOfSecondRow() => PointerRouter.CenterOf(game.Find(Lagoon)).Y;
-    }
-
-    internal static void ReachSecondWorld(TestGame game)
-    {
-        GradeMgr.Instance.SetGrade(1, Second.unlockLevel);
-        ClosePopups(game);
-    }
-
-    /// <summary>Waits for the notices that progress brings, and dismisses them.</summary>
-    internal static void ClosePopups(TestGame game)
-    {
-        game.Play(seconds: 2);
-        if (game.Windows.Count > 1) game.Press(Key.Back);
-        game.Play(seconds: 1);
     }
 }

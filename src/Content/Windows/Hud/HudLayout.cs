@@ -14,7 +14,7 @@ static class HudLayout
 
     public static void Register(Assets assets)
     {
-        HudSprites.Fill(assets);
+        HudSprites.Register(assets);
         assets.Add("ui/Win_MainWindow", Build);
     }
 

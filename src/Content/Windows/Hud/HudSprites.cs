@@ -10,7 +10,7 @@ static class HudSprites
     static readonly (string Medal, Color Metal)[] Medals =
         [("bronze", 0xD98A4B), ("silver", 0xA9B8CC), ("gold", Theme.Gold), ("ruby", 0xF4446A)];
 
-    public static void Fill(Assets assets)
+    public static void Register(Assets assets)
     {
         var main = new Atlas(assets, Atlas.Main);
         main.Add(Plate, () => Slab(Theme.Cream, lip: 0xE2CB9C, radius: 30));

@@ -1,9 +1,6 @@
 using Velmora.Engine.Headless;
-using Velmora.Game;
-using Velmora.Park.Economy;
-using Velmora.Support;
 
-namespace Velmora.Framework.Tests;
+namespace Velmora.Game.Tests;
 
 public sealed class BootTests
 {

@@ -5,7 +5,7 @@ using static Velmora.Content.Windows.Kit.UiKit;
 namespace Velmora.Content.Windows.System;
 
 /// <summary>The windows that are about the game rather than the park.</summary>
-static class SystemWindows
+static class SystemLayouts
 {
     public static void Register(Assets assets)
     {

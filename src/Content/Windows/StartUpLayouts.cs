@@ -5,7 +5,7 @@ using static Velmora.Content.Windows.Kit.UiKit;
 namespace Velmora.Content.Windows;
 
 /// <summary>The loading window, and the two backdrops that any window can ask for.</summary>
-static class StartUpWindows
+static class StartUpLayouts
 {
     static readonly Color Dusk = Theme.Ink.Darker(0.45f) with { A = 0.66f };
 

@@ -1,6 +1,4 @@
-using Velmora.Support;
-
-namespace Velmora.Park.Tests;
+namespace Velmora.Game.Tests;
 
 public sealed class WholeGameTests
 {

@@ -1,7 +1,6 @@
 using Velmora.Playtest.Abuse;
-using Velmora.Support;
 
-namespace Velmora.UI.Tests;
+namespace Velmora.Game.Tests;
 
 public sealed class MonkeyTests
 {
