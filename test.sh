@@ -18,6 +18,13 @@ count() {
   cat "$results"/*.trx | grep -o "<Counters [^>]*" | grep -oP " $1=\"\K[0-9]+" | awk '{ sum += $1 } END { print sum + 0 }'
 }
 
+# The formatter does not wrap lines, so it cannot hold their limit. Grep answers 1 when it has found none.
+check_formatting() {
+  dotnet format whitespace --folder --exclude artifacts --verify-no-changes || return
+  LC_ALL=C.UTF-8 grep -rnE --include='*.cs' '^.{141}' src tests tools
+  (($? == 1))
+}
+
 run_tests() {
   echo "== tests"
   rm -rf "$results"
@@ -32,7 +39,7 @@ run_tests() {
 
 install_missing "${TEST_PACKAGES[@]}"
 if check "build" dotnet build -c Release --nologo -v quiet; then
-  check "formatting" dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+  check "formatting" check_formatting
   run_tests
   check "the real executable" xvfb-run -a -s "-screen 0 1280x1024x24" tools/scripts/play-for-real.sh
 fi

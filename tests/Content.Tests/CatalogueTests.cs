@@ -1,4 +1,3 @@
-using Velmora.Park.Play;
 using Velmora.Park.Skins;
 using Velmora.Sdk.Facade;
 

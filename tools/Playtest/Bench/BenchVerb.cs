@@ -8,7 +8,12 @@ static class BenchVerb
 {
     public static Command Command()
     {
-        Option<int> world = new("--world") { HelpName = "N", Description = "The world to measure", DefaultValueFactory = _ => SceneMgr.FirstWorld };
+        Option<int> world = new("--world")
+        {
+            HelpName = "N",
+            Description = "The world to measure",
+            DefaultValueFactory = _ => SceneMgr.FirstWorld,
+        };
         return new Command("bench", "Measure the busiest park; needs a display") { world }.Does((given, setup) =>
         {
             using var bench = new Benchmark(setup);

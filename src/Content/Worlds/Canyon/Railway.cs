@@ -1,5 +1,4 @@
 using Velmora.Content.Modelling;
-using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Worlds.Canyon;
 
