@@ -43,6 +43,8 @@ public sealed partial class InComeMgr
     {
         if (SceneMgr.Instance.GetSceneInfo(SceneMgr.Instance.LastSceneID) is not { } newest) return 0;
         var world = newest.IsUnlock ? newest : SceneMgr.Instance.CurScene;
+        // The player may have left while looking at a world that is still for sale.
+        if (!world.IsUnlock) world = SceneMgr.Instance.LastCanUseScene() ?? world;
         float cash = JsonInfo.Current.new_balancing ? JsonInfo.Current.offline_earnings_cash : 1;
         return cash * (GetSceneIncome(world, ignoreAD: false) * OfflineShare);
     }

@@ -45,6 +45,30 @@ public sealed class LockedWorldTests
         Assert.Equal((1, false), (game.World.sceneID, game.IsShown(Overlay)));
     }
 
+    [Fact]
+    public void Where_a_prestige_would_gain_nothing_the_badge_does_not_offer_one()
+    {
+        using var game = StartAt(grade: 10, group: "swipe");
+        SwipeOnward(game);
+
+        game.Tap("MainWindow/MainBottom/PrestigeTip/btnClick");
+
+        Assert.Equal(["MainWindow"], game.Windows);
+    }
+
+    [Fact]
+    public void Time_away_from_a_locked_world_earns_what_the_park_before_it_does()
+    {
+        using var game = StartAt(grade: 10);
+        game.Raise(UpgradeType.Ticket, toLevel: 10);
+        float perSecond = InComeMgr.Instance.GetBaseOfflineIncom();
+        BattleMgr.Instance.ChangeScene(Lagoon.sceneID);
+
+        game.Away(seconds: 1000);
+
+        Assert.Equal((long)(perSecond * 1000), InComeMgr.Instance.OffLineReward);
+    }
+
     [Theory]
     [InlineData(0, "container_money_bronze", false)]
     [InlineData(5, "container_money_silver", true)]
