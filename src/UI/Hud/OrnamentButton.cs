@@ -9,7 +9,11 @@ sealed class OrnamentButton(Node button) : IHudPart
 
     readonly Node marker = button.Child("imgNew");
 
-    public void Refresh() => button.Active = !JsonInfo.Current.qorv_fly_ornament && !BattleMgr.GuideHoldsUntil(GuidedGrade);
+    public void Refresh()
+    {
+        button.Active = !JsonInfo.Current.qorv_fly_ornament && !BattleMgr.GuideHoldsUntil(GuidedGrade);
+        marker.Active = OrnamentMgr.Instance.GetCanUpgradeCount() > 0;
+    }
 
     public void Listen(Subscriptions whileOpen)
     {

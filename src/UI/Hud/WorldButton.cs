@@ -10,12 +10,18 @@ sealed class WorldButton(Node button, MainWindow hud) : IHudPart
     readonly Node marker = button.Child("imgNew"), finger = button.Child("Finger");
     bool showSlideFinger = true;
 
-    public void Refresh() => button.Active = JsonInfo.Current switch
+    static bool IsOffered => JsonInfo.Current switch
     {
         { qorv_old_world_sell: true } => false,
         { qorv_tutorial: true } => !BattleMgr.GuideHoldsUntil(GuidedGrade),
         var tuning => !tuning.swiping_navigation,
     };
+
+    public void Refresh()
+    {
+        button.Active = IsOffered;
+        marker.Active = SceneMgr.Instance.GetCanUpgradeCount() > 0;
+    }
 
     public void Listen(Subscriptions whileOpen)
     {

@@ -14,6 +14,7 @@ sealed class UpgradeProxy
     readonly TapPulse pulse;
     UpgradeInfo info = null!;
     int m_curLv, freeLv;
+    long shownCost;
     bool canLvUp, canFreeUpgrade;
 
     /// <summary>A level has been paid for on the bar since this row last gave free ones.</summary>
@@ -49,11 +50,13 @@ sealed class UpgradeProxy
     /// <summary>Redraws what has changed, or with <paramref name="isInit"/> everything.</summary>
     public void Refresh(bool isInit)
     {
-        if (isInit || info.GetLv(type) != m_curLv)
+        // The guided tutorial's car is priced in tickets, so a price can change while its level does not.
+        if (isInit || info.GetLv(type) != m_curLv || info.GetCost(type) != shownCost)
         {
             m_curLv = info.GetLv(type);
+            shownCost = info.GetCost(type);
             txtLv.SetText("Lv.{0}", m_curLv);
-            price.ShowCost(info.IsMax(type) ? null : info.GetCost(type));
+            price.ShowCost(info.IsMax(type) ? null : shownCost);
         }
 
         if (isInit || info.CanUpgrade(type) != canLvUp)

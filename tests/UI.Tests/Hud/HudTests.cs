@@ -57,6 +57,17 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void What_can_be_afforded_is_marked_from_the_start_of_play()
+    {
+        using var game = StartAt(grade: 10);
+        game.Hold(gold: 1_000_000);
+
+        game.Restart();
+
+        Assert.Equal((true, true), (game.IsShown(Buttons + "btnOrnament/imgNew"), game.IsShown(Buttons + "btnScene/imgNew")));
+    }
+
+    [Fact]
     public void A_world_that_becomes_buyable_is_announced_and_then_pointed_out()
     {
         using var game = StartAt(grade: 9);

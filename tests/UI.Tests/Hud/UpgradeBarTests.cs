@@ -19,6 +19,19 @@ public sealed class UpgradeBarTests
     }
 
     [Fact]
+    public void The_second_car_costs_what_it_shows_although_its_price_follows_the_ticket()
+    {
+        using var game = StartAt(grade: 1);
+        game.Hold(gold: 900);
+        game.Tap(Bar + "Ticket");
+        game.Play(seconds: 0.6);
+
+        long shown = long.Parse(game.Text(Bar + "Cars/imgBG/txtPrice"));
+
+        Assert.Equal(-shown, game.GainFrom(Bar + "Cars"));
+    }
+
+    [Fact]
     public void Free_levels_are_offered_after_a_paid_one_and_once_to_each_row()
     {
         const string FreeTicket = Bar + "Ticket/BtnFreeUpgrade", FreeSpeed = Bar + "Speed/BtnFreeUpgrade";
