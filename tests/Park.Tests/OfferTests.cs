@@ -37,6 +37,20 @@ public sealed class OfferTests
         Assert.True(offer.CanShow() && !Offers.showAD);
     }
 
+    [Theory]
+    [InlineData("-5")]
+    [InlineData("3e38")]
+    public void Boosts_of_any_power_leave_the_park_sound(string power)
+    {
+        using var game = Parks.Classic($"bonus_power={power}");
+        game.Boost(ADType.Speed);
+        game.Boost(ADType.InCome);
+
+        game.Play(seconds: 1);
+
+        Playtest.Abuse.Soundness.Check(game);
+    }
+
     [Fact]
     public void Popcorn_that_is_due_but_not_ready_only_delays_the_offers()
     {

@@ -5,6 +5,9 @@ public sealed partial class AdRewardMgr : ParkMgr<AdRewardMgr>
 {
     const float ExpBoost = 2, SpeedBoost = 1.5f, IncomeBoost = 2;
 
+    // Whatever the tuning asks: visitors take a step each frame for every multiple of speed.
+    const float StrongestBoost = 1000;
+
     readonly List<AdRewardInfo> offers = [];
     readonly StoredBool m_freePopcorn = new("FreePopcorn", fallback: true);
     bool pause;
@@ -74,7 +77,7 @@ public sealed partial class AdRewardMgr : ParkMgr<AdRewardMgr>
 
     internal void SetBoost(ADType type, bool on)
     {
-        float Strength(float boost) => on ? boost * JsonInfo.Current.bonus_power : 1;
+        float Strength(float boost) => on ? Math.Clamp(boost * JsonInfo.Current.bonus_power, 0, StrongestBoost) : 1;
 
         if (type == ADType.Exp) exp_Multiple = Strength(ExpBoost);
         else if (type == ADType.Speed) speed_Multiple = Strength(SpeedBoost);

@@ -28,9 +28,9 @@ public sealed partial class OrderMgr
         OrderTime = offer.GetOrderTime();
         m_orderInfo.SetData(offer);
         foreach (var task in m_orderInfo.taskInfoList) task.TaskCount = 0;
-        SetState(OrderState.Doing);
-        Send.SendMsg(SendType.ShowOrderProgress);
         if (m_orderInfo.IsDone()) CheckDone();
+        else SetState(OrderState.Doing);
+        Send.SendMsg(SendType.ShowOrderProgress);
         OpenWindowForState();
     }
 

@@ -31,6 +31,16 @@ public sealed class OrderWindowTests
     }
 
     [Fact]
+    public void An_order_that_asks_for_nothing_goes_straight_to_its_reward()
+    {
+        using var game = Hud.HudPaths.StartAt(grade: 4, tune: "order_difficulty_low=0");
+
+        Send.SendMsg(SendType.SelectOrder, Orders.orderShowInfoList[0]);
+
+        Assert.Equal(["MainWindow", "OrderGetRewardWindow"], game.Windows);
+    }
+
+    [Fact]
     public void An_order_that_runs_out_waits_for_an_answer_and_can_be_given_another_hour()
     {
         using var game = WithFirstOrderRunning();
