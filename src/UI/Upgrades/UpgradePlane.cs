@@ -6,6 +6,9 @@ namespace Velmora.UI.Upgrades;
 /// <summary>The HUD's upgrade bar: a row for each of the current world's upgrades, and the tutorials' fingers on them.</summary>
 public sealed class UpgradePlane : Listener
 {
+    // The guided tutorial's car is priced in tickets, and these can change a ticket without any gold changing hands.
+    static readonly SendType[] TicketChanges = [SendType.Upgrade, SendType.OrnamentUnlock, SendType.GetADReward, SendType.ShowDoubleTime];
+
     readonly Dictionary<UpgradeType, UpgradeProxy> upgradeBtns = [];
 
     /// <summary>Explains the wait for the guided tutorial's car, while the gold counter is still hidden.</summary>
@@ -23,6 +26,7 @@ public sealed class UpgradePlane : Listener
         Messages.On(SendType.TutorialIndex, Refresh);
         Messages.On(SendType.NewTutorialChange, Refresh);
         Messages.On<int, UpgradeType>(SendType.Upgrade, (_, type) => upgradeBtns[type].RefreshStage(showEffect: true));
+        foreach (var change in TicketChanges) Messages.On(change, () => RefreshRows(isInit: false));
     }
 
     protected override void OnEnabled() => ShowFingers();

@@ -50,7 +50,6 @@ sealed class UpgradeProxy
     /// <summary>Redraws what has changed, or with <paramref name="isInit"/> everything.</summary>
     public void Refresh(bool isInit)
     {
-        // The guided tutorial's car is priced in tickets, so a price can change while its level does not.
         if (isInit || info.GetLv(type) != m_curLv || info.GetCost(type) != shownCost)
         {
             m_curLv = info.GetLv(type);

@@ -25,6 +25,7 @@ public sealed class UpgradeBarTests
         game.Hold(gold: 900);
         game.Tap(Bar + "Ticket");
         game.Play(seconds: 0.6);
+        game.Boost(ADType.InCome);
 
         long shown = long.Parse(game.Text(Bar + "Cars/imgBG/txtPrice"));
 
