@@ -24,6 +24,10 @@ public static class Cloning
         return copy;
     }
 
+    /// <summary>A copy as the original's last sibling, as a list makes its rows from a hidden one.</summary>
+    public static Node CloneBeside(this Node original) =>
+        original.Clone(original.Parent ?? throw new InvalidOperationException($"{original} has no parent."));
+
     /// <summary>A detached copy.</summary>
     public static Node Clone(this Node original)
     {

@@ -9,9 +9,35 @@ public sealed partial class Node
     // A node notices that its parent has moved only when its own place is asked for, so moving a large subtree costs nothing.
     int poseVersion, parentPoseVersion;
 
-    public Vector3 LocalPosition { get; set => (field, moved) = (value, true); }
-    public Quaternion LocalRotation { get; set => (field, moved) = (value, true); } = Quaternion.Identity;
-    public Vector3 LocalScale { get; set => (field, moved) = (value, true); } = Vector3.One;
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            moved = true;
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            moved = true;
+        }
+    } = Quaternion.Identity;
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            moved = true;
+        }
+    } = Vector3.One;
 
     public Vector3 LocalEuler
     {
@@ -88,7 +114,8 @@ public sealed partial class Node
         if (!moved && above == parentPoseVersion) return;
 
         worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.worldMatrix;
-        (moved, parentPoseVersion) = (false, above);
+        moved = false;
+        parentPoseVersion = above;
         poseVersion++;
     }
 }

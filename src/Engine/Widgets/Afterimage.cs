@@ -38,15 +38,17 @@ public sealed class Afterimage : Overlay, IPainter
         {
             painter.Quad(sprite, Moved(corners[0]), Moved(corners[1]), Moved(corners[2]), Moved(corners[3]));
 
-            Corner Moved(Corner corner) => new(Vector3.Transform(corner.Position, swell), corner.Uv, Faded(corner.Color, opacity));
+            Corner Moved(Corner corner) => new(Vector3.Transform(corner.Position, swell), corner.Uv, corner.Color.Faded(opacity));
         });
     }
 
     void IPainter.Text(string line, in TextStyle style, in Matrix4x4 space)
     {
-        var (look, place) = (style, space);
+        // A closure cannot hold an "in" parameter.
+        var look = style;
+        var place = space;
         strokes.Add((painter, swell, opacity) =>
-            painter.Text(line, look with { Color = Faded(look.Color, opacity), Outline = Faded(look.Outline, opacity) }, place * swell));
+            painter.Text(line, look with { Color = look.Color.Faded(opacity), Outline = look.Outline.Faded(opacity) }, place * swell));
     }
 
     // A lit mesh cannot fade, so it goes at once.
@@ -58,6 +60,4 @@ public sealed class Afterimage : Overlay, IPainter
     {
         if (Progress == 1) Node.Destroy();
     }
-
-    static Color Faded(Color color, float opacity) => color with { A = color.A * opacity };
 }

@@ -21,7 +21,7 @@ public struct Brush(IPainter painter, SceneCamera camera, float opacity)
 
     public readonly void Text(string line, TextStyle style, Vector2 baselineStart) => painter.Text(
         line,
-        style with { Color = Faded(style.Color), Outline = Faded(style.Outline) },
+        style with { Color = style.Color.Faded(opacity), Outline = style.Outline.Faded(opacity) },
         Matrix4x4.CreateTranslation(new(baselineStart, 0)) * space);
 
     /// <summary>Changes this brush, so each child is given a copy.</summary>
@@ -92,6 +92,6 @@ public struct Brush(IPainter painter, SceneCamera camera, float opacity)
         }
     }
 
-    readonly Corner At(Vector2 point, Vector2 uv, Color color) => new(Vector3.Transform(new Vector3(point, 0), space), uv, Faded(color));
-    readonly Color Faded(Color color) => color with { A = color.A * opacity };
+    readonly Corner At(Vector2 point, Vector2 uv, Color color) =>
+        new(Vector3.Transform(new Vector3(point, 0), space), uv, color.Faded(opacity));
 }

@@ -67,7 +67,7 @@ public class Label : Widget
         var text = Block;
         float shrink = text.FontSize / FontSize;
         var corner = Box.Area.Inside(Margin).Min;
-        var style = new TextStyle(text.FontSize, Color, Outline with { A = Outline.A * Color.A }, OutlineWidth * shrink);
+        var style = new TextStyle(text.FontSize, Color, Outline.Faded(Color.A), OutlineWidth * shrink);
         if (Depth > 0)
         {
             foreach (var run in text.Runs)
@@ -75,7 +75,7 @@ public class Label : Widget
         }
         foreach (var run in text.Runs)
         {
-            var color = run.Color is { } own ? own with { A = own.A * Color.A } : Color;
+            var color = run.Color?.Faded(Color.A) ?? Color;
             brush.Text(run.Text, style with { Color = color }, corner + run.Start);
         }
     }

@@ -27,7 +27,7 @@ public abstract class CollectWindow<T> : BaseWindowWrapper<T> where T : CollectW
     // Cash that is measured in income changes when a boost ends behind the window.
     protected override void OnFrame()
     {
-        if (hasOpen && GetRewardCount(1) != shownAmount) RefreshAmounts();
+        if (hasOpen && GetRewardCount(multiple: 1) != shownAmount) RefreshAmounts();
     }
 
     protected void Collect(int multiple)
@@ -49,7 +49,7 @@ public abstract class CollectWindow<T> : BaseWindowWrapper<T> where T : CollectW
 
     void RefreshAmounts()
     {
-        shownAmount = GetRewardCount(1);
+        shownAmount = GetRewardCount(multiple: 1);
         ShowAmounts();
     }
 }

@@ -5,8 +5,8 @@ public sealed class OfferControl : Component
 {
     const float refreshTime = 1;
 
+    readonly Interval curTime = new();
     Func<bool> isReady = () => IsAvailable;
-    float curTime;
     bool openSend;
 
     /// <summary>The look has been applied, for an offer that can or cannot be taken.</summary>
@@ -40,7 +40,7 @@ public sealed class OfferControl : Component
     public void RefreshBtn()
     {
         bool ready = isReady();
-        curTime = 0;
+        curTime.Elapsed = 0;
         Button.Enabled = ready;
         Node.Require<Image>().ShowSprite(ready ? "bt_purple2" : "bt_grey_off");
         if (Node.Get<Animator>() is { } beckoning)
@@ -72,9 +72,7 @@ public sealed class OfferControl : Component
 
     protected override void OnFrame()
     {
-        if (Button.Enabled) return;
-        curTime += Clock.Delta;
-        if (curTime >= refreshTime) RefreshBtn();
+        if (!Button.Enabled && curTime.Tick(refreshTime)) RefreshBtn();
     }
 
     void FailAD() => RefreshBtn();

@@ -37,7 +37,7 @@ public sealed class RowList<TRow>
     {
         if (shown.Count == made.Count)
         {
-            var clone = template.Clone(template.Parent!);
+            var clone = template.CloneBeside();
             made.Add((clone, make(clone)));
         }
 

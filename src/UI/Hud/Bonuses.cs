@@ -18,7 +18,11 @@ sealed class Bonuses : IHudPart
         timers.InitCtrl();
     }
 
-    public void Refresh() => flyingBonus.Node.Active = popcorn.Active = false;
+    public void Refresh()
+    {
+        flyingBonus.Node.Active = false;
+        popcorn.Active = false;
+    }
 
     public void Listen(Subscriptions whileOpen)
     {

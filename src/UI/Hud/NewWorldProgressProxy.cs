@@ -23,7 +23,8 @@ public sealed class NewWorldProgressProxy : Component
 
     public void OnPreOpen()
     {
-        bg.Active = btnClick.Enabled = false;
+        bg.Active = false;
+        btnClick.Enabled = false;
         Refresh();
     }
 
@@ -44,6 +45,7 @@ public sealed class NewWorldProgressProxy : Component
         txtProgress.Text = $"{progress:0%}";
         bool sells = JsonInfo.Current.qorv_old_world_sell;
         bg.Active = sells || (JsonInfo.Current.qorv_new_world_progress && progress < 1);
-        nextWorld.Active = btnClick.Enabled = sells && progress >= 1;
+        btnClick.Enabled = sells && progress >= 1;
+        nextWorld.Active = btnClick.Enabled;
     }
 }

@@ -7,6 +7,7 @@ public sealed class PrestigeCheer : Component
 {
     public void Show(PrestigeInfo prestige)
     {
+        // Showing it anew restarts it.
         Node.Active = false;
         Node.Active = true;
         Node.Child<Image>("Award/imgMedal").ShowSprite(prestige.GetIconStr(prestige.Level, simple: false), Showing.PrestigeAtlas);

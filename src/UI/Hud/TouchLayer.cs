@@ -26,7 +26,7 @@ sealed class TouchLayer(MainWindow hud) : IHudPart
 
     void EndSwipeHint()
     {
-        if (hud.ShowsSlideFinger) hud.ShowSlideFinger(false);
+        if (hud.ShowsSlideFinger) hud.ShowSlideFinger(show: false);
     }
 
     void Sparkle(PointerEvent pointer)

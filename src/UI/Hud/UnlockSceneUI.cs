@@ -35,7 +35,7 @@ public sealed class UnlockSceneUI : Listener
 
     static void OnUnlock()
     {
-        SoundMgr.Instance.PlaySound(CanBuy ? "cost" : "warning");
+        Purchase.Sound(CanBuy);
         if (CanBuy) info.UnLock(isFree: false);
     }
 

@@ -36,14 +36,14 @@ sealed class WorldButton(Node button, MainWindow hud) : IHudPart
         marker.Active = count > 0;
         if (count == 0 || !showSlideFinger || !SceneMgr.Instance.CurScene.IsUnlock) return;
         showSlideFinger = false;
-        hud.ShowSlideFinger(true);
+        hud.ShowSlideFinger(show: true);
     }
 
     void PointOut()
     {
         if (!SceneMgr.Instance.CurScene.IsUnlock) return;
         finger.Active = true;
-        hud.ShowSlideFinger(true);
+        hud.ShowSlideFinger(show: true);
     }
 
     void OnTap()

@@ -20,7 +20,7 @@ public sealed class ADRewardTimePanel : Component
     public void InitCtrl()
     {
         var viewPrefab = Node.Child("list/btnPrefab").Hidden();
-        foreach (var (kind, icon) in Rows) viewDic[kind] = new(viewPrefab.Clone(listTr.Node), kind, icon);
+        foreach (var (kind, icon) in Rows) viewDic[kind] = new(viewPrefab.CloneBeside(), kind, icon);
 
         listDefaultPos = listTr.Offset + new Vector2(0, RoomForBoth);
         MakeRoom(button: false, countdown: false);

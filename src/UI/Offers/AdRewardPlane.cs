@@ -27,7 +27,7 @@ public sealed class AdRewardPlane : Listener
         Messages.OnTap(btnADReward, OnTap);
 
         var btnPrefab = listPlane.Child("btnPrefab").Hidden();
-        foreach (var offer in AdRewardMgr.Instance.adList) adRewardViews.Add(new(btnPrefab.Clone(listPlane), offer));
+        foreach (var offer in AdRewardMgr.Instance.adList) adRewardViews.Add(new(btnPrefab.CloneBeside(), offer));
     }
 
     // The fill follows the offer's own clock, so the button never outlives the offer, nor leaves one that a popup has paused.
@@ -102,7 +102,8 @@ public sealed class AdRewardPlane : Listener
         Send.SendMsg(SendType.RewardADAdapt, true);
         SoundMgr.Instance.PlaySound("ADBtn");
         btnADReward.Node.LocalScale = Vector3.Zero;
-        btnADReward.Node.Active = btnADReward.Enabled = true;
+        btnADReward.Node.Active = true;
+        btnADReward.Enabled = true;
         listPlane.MoveLocalYTo(adaptY, PopSeconds);
         Pop(m_scale).Eased(Ease.OutBack);
     }
@@ -122,6 +123,7 @@ public sealed class AdRewardPlane : Listener
     Tween Pop(Vector3 scale)
     {
         popping?.Kill();
-        return popping = btnADReward.Node.ScaleTo(scale, PopSeconds);
+        popping = btnADReward.Node.ScaleTo(scale, PopSeconds);
+        return popping;
     }
 }

@@ -6,7 +6,7 @@ namespace Velmora.UI.Offers;
 /// <summary>The HUD's double-gold button, and the countdown of the bonus while it runs.</summary>
 public sealed class DoubleRewardProxy : Listener
 {
-    const float offsetY = -90, Minute = 60;
+    const float offsetY = -90;
 
     float rewardTime;
 
@@ -59,7 +59,7 @@ public sealed class DoubleRewardProxy : Listener
 
         var txtTimeDesc = button.Node.Child<Label>("txtTime");
         if (Design == LongDesign) txtTimeDesc.SetText("{0} hours", rewardTime);
-        else if (Design == ShortDesign) txtTimeDesc.SetText("For {0} min", rewardTime / Minute);
+        else if (Design == ShortDesign) txtTimeDesc.SetText("For {0} min", rewardTime / TimeSpan.SecondsPerMinute);
     }
 
     void HideButton()
@@ -86,7 +86,7 @@ public sealed class DoubleRewardProxy : Listener
         }
         else if (!timeParent.IsIn)
         {
-            timeParent.Node.LocalPosition = timeParent.Node.LocalPosition with { Y = 0 };
+            timeParent.Node.SetPosY(0);
             timeParent.SlideIn();
             Rearrange();
         }

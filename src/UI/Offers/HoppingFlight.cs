@@ -3,7 +3,7 @@ namespace Velmora.UI.Offers;
 /// <summary>Flies in from the right, hops between three perches on alternate sides of the screen, and flies off.</summary>
 sealed class HoppingFlight : IFlight
 {
-    const float CanvasDepth = 100, EntrySeconds = 2, HopSeconds = 4, HopPeriod = 7, LeaveSeconds = 2;
+    const float CanvasDepth = Canvas.ScreenDistance, EntrySeconds = 2, HopSeconds = 4, HopPeriod = 7, LeaveSeconds = 2;
     const float Lean = -45, LeanSeconds = 0.25f;
     const int PathPoints = 5;
 
@@ -81,6 +81,7 @@ sealed class HoppingFlight : IFlight
     {
         moveTW?.Kill();
         var path = ToolMgr.GetMovePath(flier.Node.Position, point with { X = point.X * dir }, PathPoints);
-        return moveTW = flier.Node.MoveThrough(path, seconds).Eased(Ease.InOutQuad);
+        moveTW = flier.Node.MoveThrough(path, seconds).Eased(Ease.InOutQuad);
+        return moveTW;
     }
 }

@@ -21,14 +21,16 @@ public sealed class QorvFlyRewardProxy : FlyingOffer
 
     public void Show(AdRewardInfo offer)
     {
-        (adInfo, ornInfo) = (offer, null);
+        adInfo = offer;
+        ornInfo = null;
         flyObj.ShowOnly(offer.type);
         TakeOff();
     }
 
     public void Show(OrnamentInfo ornament)
     {
-        (adInfo, ornInfo) = (null, ornament);
+        adInfo = null;
+        ornInfo = ornament;
         flyObj.ShowOnly(ADType.Ornament);
         flyObj.Child<Image>("Ornament/Ornament").ShowSprite(ornament.refOrnament.UIName);
         TakeOff();

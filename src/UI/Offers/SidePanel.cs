@@ -17,8 +17,9 @@ sealed class SidePanel(Node node)
 
     public void SlideIn()
     {
-        node.LocalPosition = node.LocalPosition with { X = shownX + offsetX };
-        node.Active = IsIn = true;
+        node.SetPosX(shownX + offsetX);
+        node.Active = true;
+        IsIn = true;
         Slide(shownX);
     }
 
@@ -35,6 +36,7 @@ sealed class SidePanel(Node node)
     Tween Slide(float x)
     {
         sliding?.Kill();
-        return sliding = node.MoveLocalXTo(x, SlideSeconds);
+        sliding = node.MoveLocalXTo(x, SlideSeconds);
+        return sliding;
     }
 }

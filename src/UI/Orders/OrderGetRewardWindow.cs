@@ -34,6 +34,6 @@ public sealed class OrderGetRewardWindow : BaseWindowWrapper<OrderGetRewardWindo
     static void CollectGold(int multiplier)
     {
         Send.SendMsg(SendType.CollectOrderReward, multiplier);
-        BattleMgr.Instance.OpenOrderGetRewardWindow(false);
+        BattleMgr.Instance.OpenOrderGetRewardWindow(show: false);
     }
 }

@@ -11,7 +11,7 @@ public sealed class OrderOutTimeWindow : BaseWindowWrapper<OrderOutTimeWindow>
     Button btnCancel => field ??= Node.Child<Button>("Root/btn/btnCancel");
     OfferControl btnAddTime => field ??= OfferControl.On(Node.Child("Root/btn/btnAddTime"));
 
-    public override void OnCloseClick() => BattleMgr.Instance.OpenOrderOutTimeWindow(false);
+    public override void OnCloseClick() => BattleMgr.Instance.OpenOrderOutTimeWindow(show: false);
 
     protected override void InitCtrl() =>
         sheet = new(Node.Child("Root/information/mission"), Node.Child("Root/information/reward/imgCoin"));

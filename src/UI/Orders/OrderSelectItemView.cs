@@ -60,6 +60,6 @@ sealed class OrderSelectItemView : IClearable
         }
 
         Send.SendMsg(SendType.SelectOrder, orderShowInfo);
-        BattleMgr.Instance.OpenOrderSelectWindow(false);
+        BattleMgr.Instance.OpenOrderSelectWindow(show: false);
     }
 }

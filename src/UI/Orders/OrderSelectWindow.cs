@@ -23,7 +23,7 @@ public sealed class OrderSelectWindow : BaseWindowWrapper<OrderSelectWindow>
         WhileOpen.OnClick(btnNew.Button, OnBtnNewClick);
     }
 
-    static void OnBtnCloseClick() => BattleMgr.Instance.OpenOrderSelectWindow(false);
+    static void OnBtnCloseClick() => BattleMgr.Instance.OpenOrderSelectWindow(show: false);
 
     void OnBtnNewClick() => btnNew.Take(() => Send.SendMsg(SendType.NewOrder));
 

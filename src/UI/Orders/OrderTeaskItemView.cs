@@ -2,9 +2,6 @@ using Velmora.UI.Controls;
 
 namespace Velmora.UI.Orders;
 
-/// <summary>What one task of an offer asks for.</summary>
-readonly record struct OrderTaskData(int worldID, long num, OrderTarget target);
-
 /// <summary>One task's slot in an offer's row: a picture and an amount.</summary>
 sealed class OrderTeaskItemView(Node itemGO)
 {
@@ -23,6 +20,7 @@ sealed class OrderTeaskItemView(Node itemGO)
     void SetState(bool filled)
     {
         imgEmpty.Active = !filled;
-        imgTask.Node.Active = itemGO.Active = filled;
+        imgTask.Node.Active = filled;
+        itemGO.Active = filled;
     }
 }

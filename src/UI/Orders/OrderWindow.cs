@@ -10,7 +10,7 @@ public sealed class OrderWindow : BaseWindowWrapper<OrderWindow>
     Image imgFillTime => field ??= Node.Child<Image>("Root/information/time/imgFillTime");
     Label txtTime => field ??= Node.Child<Label>("Root/information/time/txtTime");
 
-    public override void OnCloseClick() => BattleMgr.Instance.OpenOrderWindow(false);
+    public override void OnCloseClick() => BattleMgr.Instance.OpenOrderWindow(show: false);
 
     protected override void InitCtrl() => sheet = new(Node.Child("Root/information/mission"), Node.Child("Root/information/imgCoin"));
 
@@ -40,19 +40,19 @@ public sealed class OrderWindow : BaseWindowWrapper<OrderWindow>
 
     void OnRefreshOrder()
     {
-        if (OrderMgr.Instance.State == OrderState.Done) HandOver(BattleMgr.Instance.OpenOrderGetRewardWindow);
+        if (OrderMgr.Instance.State == OrderState.Done) HandOver(() => BattleMgr.Instance.OpenOrderGetRewardWindow(show: true));
         else Refresh();
     }
 
     void OnTimeChange(float seconds, OrderState state)
     {
         ShowTime(seconds);
-        if (seconds <= 0 && state == OrderState.OutTime) HandOver(BattleMgr.Instance.OpenOrderOutTimeWindow);
+        if (seconds <= 0 && state == OrderState.OutTime) HandOver(() => BattleMgr.Instance.OpenOrderOutTimeWindow(show: true));
     }
 
-    void HandOver(Action<bool> showNext)
+    void HandOver(Action openNext)
     {
         OnCloseClick();
-        showNext(true);
+        openNext();
     }
 }

@@ -21,7 +21,7 @@ public abstract class CashWindow<T> : CollectWindow<T> where T : CashWindow<T>
     Label txtCoin => field ??= Node.Child<Label>("imgBG/txtCoin");
     Image imgCoin => field ??= Node.Child<Image>("imgBG/txtCoin/imgCoin");
 
-    public override void OnCloseClick() => Collect(1);
+    public override void OnCloseClick() => Collect(multiple: 1);
 
     protected override void InitCtrl()
     {
@@ -40,7 +40,7 @@ public abstract class CashWindow<T> : CollectWindow<T> where T : CashWindow<T>
     protected override void ShowAmounts()
     {
         imgCoin.ShowCoin();
-        txtCoin.Text = GetRewardCount(1).Gain();
+        txtCoin.Text = GetRewardCount(multiple: 1).Gain();
         txtAD.SetText(ShowsOfferAmount ? GetRewardCount(OfferMultiple).Gain() : "Get x3");
     }
 

@@ -32,7 +32,8 @@ sealed class DoubleAdsView
 
     public void SetData(AdRewardInfo offer)
     {
-        (adInfo, ornInfo) = (offer, null);
+        adInfo = offer;
+        ornInfo = null;
         var (name, picture) = offer.type switch
         {
             ADType.InCome => ("Double Coin", "coin"),
@@ -45,7 +46,8 @@ sealed class DoubleAdsView
 
     public void SetData(OrnamentInfo ornament)
     {
-        (adInfo, ornInfo) = (null, ornament);
+        adInfo = null;
+        ornInfo = ornament;
         Show(ornament.refOrnament.OrnamentName, ornament.refOrnament.UIName, worth: ornament.GetCost().Short());
     }
 

@@ -47,14 +47,15 @@ public sealed class LevelUpWindow : CashWindow<LevelUpWindow>
     void RefreshSkinCollect()
     {
         nextSkin = JsonInfo.Current.qorv_skin_shop ? SkinMgr.Instance.GetNextSkin(SceneMgr.Instance.CurSceneID, SkinType.Cart) : null;
-        imgIcon.Node.Active = imgRotate.Active = nextSkin is null;
+        imgIcon.Node.Active = nextSkin is null;
+        imgRotate.Active = nextSkin is null;
         btnSkinCollect.Node.Active = nextSkin?.CanWatchAD(Grade + 1) ?? false;
         carIcon.Show(nextSkin, Grade);
     }
 
     void OnCollectSkinClick() => ZelSDKMgr.Instance.ShowReward(ADType.UnlockSkin, () =>
     {
-        Collect(1);
+        Collect(multiple: 1);
         nextSkin?.Unlock();
         nextSkin?.Use();
     });

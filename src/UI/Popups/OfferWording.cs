@@ -5,6 +5,8 @@ namespace Velmora.UI.Popups;
 /// <summary>What the offer popup says and shows for one kind of offer.</summary>
 sealed record OfferWording(string Title, string Description, string Button, string Picture)
 {
+    const int BoostWorthMinutes = 3;
+
     public static OfferWording Of(ADType kind) => kind switch
     {
         ADType.Exp => Boost("XP BONUS", "Double XP for {0} seconds ! Increase income(about {1})", "bonus_xp"),
@@ -15,8 +17,8 @@ sealed record OfferWording(string Title, string Description, string Button, stri
         _ => new(Title: "", Description: "", "Collect", "gift"),
     };
 
-    /// <summary>What any boost is said to be worth: three minutes of income.</summary>
-    public static string BoostWorth => InComeMgr.Instance.GetPopcornRewardValue().Times(3).Short();
+    /// <summary>What any boost is said to be worth.</summary>
+    public static string BoostWorth => InComeMgr.Instance.GetPopcornRewardValue().Times(BoostWorthMinutes).Short();
 
     static OfferWording Boost(string title, string description, string picture) => new(title, description, "Get it!", picture);
 }

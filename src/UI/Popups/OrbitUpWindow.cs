@@ -17,7 +17,8 @@ public sealed class OrbitUpWindow : QuietPopup<OrbitUpWindow>
         Node.Child<Label>("imgBG/txtDesc").SetText(MessageOf(type));
         Node.Child<Image>("imgBG/imgIcon").ShowSprite(icon);
         Node.Child("imgBG/imgAlarm").Active = warns;
-        Node.Child("imgBG/imgRotate").Active = Node.Child("imgBG/Celebration").Active = !warns;
+        Node.Child("imgBG/imgRotate").Active = !warns;
+        Node.Child("imgBG/Celebration").Active = !warns;
     }
 
     protected override void InitMsg()

@@ -43,7 +43,8 @@ public sealed class CartPreview : Component
         var model = ObjectPool.Instance.GetPrefab(path)!.Make(Node);
         model.LocalPosition = Vector3.Zero;
         model.LocalScale = Vector3.One;
-        model.Child("Trail_Gold").Active = model.Child("Race_lighting").Active = false;
+        model.Child("Trail_Gold").Active = false;
+        model.Child("Race_lighting").Active = false;
         foreach (var part in model.Subtree(includeInactive: true))
         {
             part.Layer = "UI";

@@ -3,21 +3,18 @@ using Velmora.UI.Controls;
 namespace Velmora.UI.Skins;
 
 /// <summary>The cart picker, for a game in which carts are earned by level and collected, not bought.</summary>
-public sealed class NewSkinWindow : BaseWindowWrapper<NewSkinWindow>
+public sealed class NewSkinWindow : QuietPopup<NewSkinWindow>
 {
     Vector3 listPos;
 
     internal NewSkinView? selectCartView { get; private set; }
 
-    Button btnClose => field ??= Node.Child<Button>("imgBG/btnClose");
     Button btnCollect => field ??= Node.Child<Button>("imgBG/btnCollect");
     Node imgBtnAD => field ??= Node.Child("imgBG/btnCollect/imgAD");
     Label txtBtnTip => field ??= Node.Child<Label>("imgBG/btnCollect/txtTip");
     Node trList => field ??= Node.Child("imgBG/Cars/list");
     CartPreview modelParent => field ??= Node.Child<CartPreview>("imgBG/model/modelPoint");
     RowList<NewSkinView> cartSkinList => field ??= new(trList.Child("skin"), tile => new(tile, this));
-
-    public override void OnCloseClick() => Close();
 
     internal void Select(NewSkinView tile)
     {
@@ -40,7 +37,7 @@ public sealed class NewSkinWindow : BaseWindowWrapper<NewSkinWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnClose, OnCloseClick);
+        base.InitMsg();
         WhileOpen.OnClick(btnCollect, OnCollectClick);
         WhileOpen.On(SendType.UnlockSkin, OnSkinChange);
         WhileOpen.On(SendType.SetCartSkin, OnSkinChange);

@@ -44,7 +44,7 @@ sealed class SkinView(Node go) : SkinRow(go, go.Child<Button>("Button"))
 
         // News of the purse comes only twice a second, so a green button may be out of date.
         bool affordable = skin.CanUnlock();
-        SoundMgr.Instance.PlaySound(affordable ? "cost" : "warning");
+        Purchase.Sound(affordable);
         if (affordable) skin.Unlock();
     }
 }

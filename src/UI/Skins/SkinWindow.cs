@@ -3,21 +3,18 @@ using Velmora.UI.Controls;
 namespace Velmora.UI.Skins;
 
 /// <summary>The shop of the current world's cart and rail skins.</summary>
-public sealed class SkinWindow : BaseWindowWrapper<SkinWindow>
+public sealed class SkinWindow : QuietPopup<SkinWindow>
 {
     static readonly SendType[] Changes =
         [SendType.UnlockSkin, SendType.SetCartSkin, SendType.SetRailSkin, SendType.GoldChange, SendType.GemChange];
 
     Vector3 listPos;
 
-    Button btnClose => field ??= Node.Child<Button>("imgBG/btnClose");
     Node trScroll => field ??= Node.Child("imgBG/scroll");
     Node trList => field ??= trScroll.Child("list");
     Node imgLock => field ??= Node.Child("imgBG/imgLock");
     RowList<SkinView> cartSkinList => field ??= new(trList.Child("Cart/list/skin"), row => new(row));
     RowList<SkinView> railSkinList => field ??= new(trList.Child("Rail/list/skin"), row => new(row));
-
-    public override void OnCloseClick() => Close();
 
     protected override void InitCtrl() => listPos = trList.LocalPosition;
 
@@ -32,7 +29,7 @@ public sealed class SkinWindow : BaseWindowWrapper<SkinWindow>
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnClose, OnCloseClick);
+        base.InitMsg();
         foreach (var change in Changes) WhileOpen.On(change, RefreshList);
     }
 

@@ -47,12 +47,13 @@ public sealed class CheatWindow() : PlainPopup<CheatWindow>(closeButton: "btnClo
     {
         planePosY = plane.LocalPosition.Y;
         var template = plane.Child("color/grass").Hidden();
-        foreach (var type in Enum.GetValues<AdminColorType>()) list.Add(new(template.Clone(template.Parent!), type));
+        foreach (var type in Enum.GetValues<AdminColorType>()) list.Add(new(template.CloneBeside(), type));
     }
 
     protected override void OnPreOpen()
     {
-        sceneID = curGoldSceneID = SceneMgr.Instance.CurSceneID;
+        sceneID = SceneMgr.Instance.CurSceneID;
+        curGoldSceneID = sceneID;
         ShowWorlds();
         plane.SetPosY(planePosY);
     }

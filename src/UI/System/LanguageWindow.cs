@@ -10,6 +10,6 @@ public sealed class LanguageWindow() : PlainPopup<LanguageWindow>(closeButton: "
     protected override void InitCtrl()
     {
         var template = Node.Child("Root/BG/Bg/Layout/Button").Hidden();
-        foreach (var lang in SettingsMgr.Instance.languageDic.Keys) btnViewList.Add(new(template.Clone(template.Parent!), lang));
+        foreach (var lang in SettingsMgr.Instance.languageDic.Keys) btnViewList.Add(new(template.CloneBeside(), lang));
     }
 }

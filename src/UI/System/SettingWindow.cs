@@ -13,7 +13,7 @@ public sealed class SettingWindow : PlainPopup<SettingWindow>
     protected override void InitCtrl()
     {
         var template = Node.Child("imgBG/plane/SettingBtn/btnPrefab").Hidden();
-        foreach (var type in Enum.GetValues<SettingType>()) buttonList.Add(new(template.Clone(template.Parent!), type));
+        foreach (var type in Enum.GetValues<SettingType>()) buttonList.Add(new(template.CloneBeside(), type));
     }
 
     protected override void OnPreOpen()

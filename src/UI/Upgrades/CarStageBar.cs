@@ -20,7 +20,8 @@ sealed class CarStageBar
     {
         float progress = ProgressAt(level);
         if (progress == curProgress) return;
-        imgFill.Fill = curProgress = progress;
+        imgFill.Fill = progress;
+        curProgress = progress;
         if (!showEffect || progress is not (0 or 1)) return;
         effect.Active = true;
         effect.Get<ParticleEmitter>()?.Play();

@@ -40,7 +40,8 @@ sealed class StationView : ShopRow
         ShowPrice(max ? "Max" : info.GetCost(upgrade).Short(), canUp);
         txtCur.Text = ValueAfter(levels: 0);
         txtNext.Text = ValueAfter(levels: 1);
-        txtArrow.Active = imgCoin.Node.Active = !max;
+        txtArrow.Active = !max;
+        imgCoin.Node.Active = !max;
         if (!DeservesOffer) HideAD();
     }
 

@@ -1,5 +1,6 @@
 namespace Velmora.UI.Upgrades;
 
+/// <summary>The tabs of the upgrade list. The name is also the tab's title.</summary>
 public enum TagType { PARK, STATION, ORNAMENTS }
 
 /// <summary>One tab of the upgrade list, with the count of what can be bought on it.</summary>

@@ -2,6 +2,7 @@ using Velmora.UI.Controls;
 
 namespace Velmora.UI.Upgrades;
 
+/// <summary>Out of reach by level, too dear, affordable, or fully built.</summary>
 public enum UpgradeBtnState { Lock, CantUpgrade, CanUpgrade, Max }
 
 /// <summary>One card of the upgrade list. The whole card is its buy button.</summary>

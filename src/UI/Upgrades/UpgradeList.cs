@@ -62,11 +62,7 @@ public sealed class UpgradeList : ComponentSingleton<UpgradeList>
         btnDic[card.tagType].Add(card);
     }
 
-    Node CloneOf(string path)
-    {
-        var template = Node.Child(path).Hidden();
-        return template.Clone(template.Parent!);
-    }
+    Node CloneOf(string path) => Node.Child(path).Hidden().CloneBeside();
 
     void RefreshList()
     {

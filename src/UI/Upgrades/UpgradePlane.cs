@@ -17,7 +17,7 @@ public sealed class UpgradePlane : Listener
     protected override void OnWake()
     {
         var btnUpgrade = Node.Child("btnUpgrade").Hidden();
-        foreach (var type in UpgradeMgr.typeList) upgradeBtns[type] = new(btnUpgrade.Clone(Node), type, Messages);
+        foreach (var type in UpgradeMgr.typeList) upgradeBtns[type] = new(btnUpgrade.CloneBeside(), type, Messages);
         BindRows();
 
         Messages.On(SendType.GoldChange, Refresh);

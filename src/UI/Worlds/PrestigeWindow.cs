@@ -4,14 +4,13 @@ using Velmora.UI.Hud;
 namespace Velmora.UI.Worlds;
 
 /// <summary>Shows what starting a world afresh would gain, and does it.</summary>
-public sealed class PrestigeWindow : BaseWindowWrapper<PrestigeWindow>
+public sealed class PrestigeWindow : QuietPopup<PrestigeWindow>
 {
     static readonly Color Unearned = new(0.2f, 0.25f, 0.45f, 0.25f);
 
     int sceneID;
 
     PrestigeInfo info => PrestigeMgr.Instance.GetInfo(sceneID) ?? throw new InvalidOperationException($"There is no world {sceneID}.");
-    Button btnClose => field ??= Node.Child<Button>("imgBG/btnClose");
     Button btnNormal => field ??= trSelect.Child<Button>("btnNormal");
     OfferControl btnAD => field ??= OfferControl.On(trSelect.Child("btnAD"));
     Node trCur => field ??= Node.Child("imgBG/Cur");
@@ -25,15 +24,13 @@ public sealed class PrestigeWindow : BaseWindowWrapper<PrestigeWindow>
         WindowMgr.Instance.OpenWindow<PrestigeWindow>();
     }
 
-    public override void OnCloseClick() => Close();
-
     protected override void InitCtrl() => btnAD.Refreshed += ready => btnAD.Node.Child("imgLock").Active = !ready;
 
     protected override void OnPreOpen() => Refresh();
 
     protected override void InitMsg()
     {
-        WhileOpen.OnClick(btnClose, OnCloseClick);
+        base.InitMsg();
         WhileOpen.OnClick(btnNormal, OnNormalClick);
         WhileOpen.OnClick(btnAD.Button, OnADClick);
     }
