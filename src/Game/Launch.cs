@@ -1,4 +1,4 @@
-using System.Globalization;
+using Velmora.Sdk.Core;
 using Velmora.UI.Hud;
 using Velmora.UI.System;
 using Velmora.World.Camera;
@@ -23,7 +23,7 @@ public sealed partial class Launch : ComponentSingleton<Launch>
     protected override void OnWake()
     {
         Log.Info(" Launch Awake Begin......");
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = new("en-US");
+        SdkCulture.Apply();
         Util.AddMissingComponent<CoDelegator>(Node);
         Util.AddMissingComponent<SoundMgr>(Node);
         JsonMgr.Instance.Init(JsonCallback);

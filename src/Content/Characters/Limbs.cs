@@ -33,7 +33,8 @@ static class Limbs
         {
             const float ClearOfTheHips = 14;
             float swing = Wave.Sine(t);
-            (figure[LeftLeg].Turn.X, figure[RightLeg].Turn.X) = (legs * swing, -legs * swing);
+            figure[LeftLeg].Turn.X = legs * swing;
+            figure[RightLeg].Turn.X = -legs * swing;
             figure.Arm(Left, arms * swing, ClearOfTheHips);
             figure.Arm(Right, -arms * swing, ClearOfTheHips);
             figure.Bounce(2 * t + 0.5f, bounce);

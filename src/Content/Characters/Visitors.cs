@@ -43,7 +43,8 @@ public static class Visitors
             .With(new Trail { Seconds = 0.3f, Width = 1.3f / QueueScale, Color = Color.White.Faded(0.6f) });
         var tapTarget = new Node("Collider") { Tag = "PeopleAcc", Layer = "Ray" }
             .With(new HitSphere { Center = new(0, 1.8f, 0), Radius = 2 });
-        model.LocalScale = tapTarget.LocalScale = new(1 / QueueScale);
+        model.LocalScale = new(1 / QueueScale);
+        tapTarget.LocalScale = model.LocalScale;
         return new Node(Name(type)) { Tag = "People" }.With(new Animator { Repertoire = VisitorClips.OnFoot }).With(model, dash, tapTarget);
     }
 

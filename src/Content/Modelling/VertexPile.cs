@@ -14,7 +14,8 @@ sealed class VertexPile
         if (used == page.Length)
         {
             fullPages.Add(page);
-            (page, used) = (new Vertex[Math.Min(2 * used, LongestPage)], 0);
+            page = new Vertex[Math.Min(2 * used, LongestPage)];
+            used = 0;
         }
         page[used++] = vertex;
     }

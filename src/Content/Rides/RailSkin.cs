@@ -30,7 +30,8 @@ sealed record RailSkin(int Id, Color Rails, Color Ties, Color Streaks, float Glo
     public Material RacingMaterial()
     {
         var racing = RailMaterial();
-        (racing.Stripes, racing.ScrollSpeed) = (Streaks, StreakSpeed);
+        racing.Stripes = Streaks;
+        racing.ScrollSpeed = StreakSpeed;
         return racing;
     }
 

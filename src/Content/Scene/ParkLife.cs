@@ -61,7 +61,8 @@ static class ParkLife
             ParkPlan.Frame("New_00", plot.Centre + GiftPlace).With(Gift(), Sparkles.Gift()));
         if (type == OtherType.Fastfood) return stand;
 
-        (stand.Tag, stand.Layer) = ("Icecream", "Ray");
+        stand.Tag = "Icecream";
+        stand.Layer = "Ray";
         return stand.With(new HitSphere { Center = ParkPlan.ToWorld(plot.Centre + GiftPlace + Directions.Up * 2), Radius = TapRadius });
     }
 

@@ -24,5 +24,8 @@ static class ParkSign
     static Node FingerTip() => new Node("FingerTip").With(Canvas(
         Finger().Turned(HandTurn),
         Pill("Text", width: 300, height: 60, Theme.Night).At(0, 76).Lettered("Tap to speed up!", size: 30).Set<Label>(label =>
-            (label.Color, label.Margin) = (Color.White, new(Left: 20, Bottom: 4, Right: 20, Top: 4)))));
+        {
+            label.Color = Color.White;
+            label.Margin = new(Left: 20, Bottom: 4, Right: 20, Top: 4);
+        })));
 }

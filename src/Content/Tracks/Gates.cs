@@ -50,7 +50,8 @@ public static class Gates
         bar.LocalScale = Vector3.One / Scale(track);
         var gate = hoop.Piece($"Gate {i + 1}", pose.Position, material).With(bar);
         gate.Tag = "CheckPoint";
-        (gate.LocalRotation, gate.LocalScale) = (pose.Rotation * AcrossTrack, Scale(track));
+        gate.LocalRotation = pose.Rotation * AcrossTrack;
+        gate.LocalScale = Scale(track);
         return gate;
     });
 

@@ -31,7 +31,8 @@ static class SupportPlanner
         if (uprightness < -Upright) yield break;
 
         // An arm slopes down under a wheel, whose rim dips as it banks.
-        var (level, arm) = (spine - Directions.Up * spread * ArmSlope, across * (Outreach + spread));
+        var level = spine - Directions.Up * spread * ArmSlope;
+        var arm = across * (Outreach + spread);
         foreach (var head in (Vector3[])[level + arm, level - arm])
             yield return new(pose, spine, head, [Under(head)]);
     }

@@ -57,7 +57,8 @@ public sealed class TrackLayout
     TrackLayout Add(Bend bend)
     {
         bends.Add(bend with { HeightsBefore = heightsAhead, LoopBefore = loopAhead });
-        (heightsAhead, loopAhead) = ([], 0);
+        heightsAhead = [];
+        loopAhead = 0;
         return this;
     }
 }

@@ -25,7 +25,8 @@ sealed class WorldBuilder(int id, WorldTheme theme)
 
     Node Level(int level, Track track)
     {
-        var (colours, spared) = (theme.Colours, planting.SparedBy(track));
+        var colours = theme.Colours;
+        var spared = planting.SparedBy(track);
         return new Node($"Level {level}")
             .With(Switchable(Rails(track), ChangeType.Road, RailsAtSpeed()), Switchable(Ties(track), ChangeType.RoadOrn))
             .With(Scenery("Supports", model => RailModel.Supports(model, track, colours.Supports, Palette.Stone)))

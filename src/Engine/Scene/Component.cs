@@ -15,7 +15,15 @@ public abstract class Component
     /// <summary>Enabled, on a node that is active in the tree.</summary>
     public bool IsLive { get; private set; }
 
-    public bool Enabled { get; set { field = value; if (awake) Settle(); } } = true;
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            if (awake) Settle();
+        }
+    } = true;
 
     bool IsPresent => Node.ActiveInTree && !IsDestroyed;
 

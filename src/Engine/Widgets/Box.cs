@@ -10,15 +10,47 @@ public sealed class Box : Component
     Vector2? offsetToBe;
 
     /// <summary>Fractions of the parent's rectangle. Where the two anchors differ, the box stretches with its parent.</summary>
-    public Vector2 LowAnchor { get; set { field = value; Resolve(); } } = Anchor.Center;
+    public Vector2 LowAnchor
+    {
+        get;
+        set
+        {
+            field = value;
+            Resolve();
+        }
+    } = Anchor.Center;
 
-    public Vector2 HighAnchor { get; set { field = value; Resolve(); } } = Anchor.Center;
+    public Vector2 HighAnchor
+    {
+        get;
+        set
+        {
+            field = value;
+            Resolve();
+        }
+    } = Anchor.Center;
 
     /// <summary>The point of the box that stands at the node's position, and about which it scales and turns.</summary>
-    public Vector2 Pivot { get; set { field = value; Resolve(); } } = Anchor.Center;
+    public Vector2 Pivot
+    {
+        get;
+        set
+        {
+            field = value;
+            Resolve();
+        }
+    } = Anchor.Center;
 
     /// <summary>How much larger the box is than the span between its anchors.</summary>
-    public Vector2 ExtraSize { get; set { field = value; Resolve(); } }
+    public Vector2 ExtraSize
+    {
+        get;
+        set
+        {
+            field = value;
+            Resolve();
+        }
+    }
 
     /// <summary>The anchored position: from the anchors to the pivot.</summary>
     public Vector2 Offset

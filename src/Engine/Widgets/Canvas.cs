@@ -11,7 +11,15 @@ public sealed class Canvas : Overlay
     Vector2 fittedScreen;
 
     /// <summary>It keeps its node's pose and is painted with the park.</summary>
-    public bool InPark { get; set { field = value; Node?.SetScreenRoot(!value); } }
+    public bool InPark
+    {
+        get;
+        set
+        {
+            field = value;
+            Node?.SetScreenRoot(!value);
+        }
+    }
 
     /// <summary>In the park, it turns to lie flat before the camera.</summary>
     public bool FacesCamera { get; set; }
@@ -23,7 +31,15 @@ public sealed class Canvas : Overlay
     public Vector2 ReferenceSize { get; set; } = new(750, 1334);
 
     /// <summary>At 0 the canvas is always as wide as the reference, at 1 as high.</summary>
-    public float Match { get; set { field = value; if (IsLive) FitScreen(); } }
+    public float Match
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsLive) FitScreen();
+        }
+    }
 
     public SceneCamera? Camera => InPark ? SceneCamera.Main : SceneCamera.ForScreen;
 

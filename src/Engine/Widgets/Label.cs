@@ -20,7 +20,15 @@ public class Label : Widget
         }
     } = "";
 
-    public float FontSize { get; set { field = value; Layout.Invalidate(Node); } } = 32;
+    public float FontSize
+    {
+        get;
+        set
+        {
+            field = value;
+            Layout.Invalidate(Node);
+        }
+    } = 32;
 
     /// <summary>The fraction of its size down to which the text shrinks to fit. At 1 it never does.</summary>
     public float ShrinkLimit { get; set; } = 1;

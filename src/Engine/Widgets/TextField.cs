@@ -8,13 +8,37 @@ public sealed class TextField : Component, IPointerHandler
     bool focused;
 
     /// <summary>The label that shows the text.</summary>
-    public Label? Display { get; set { field = value; Show(); } }
+    public Label? Display
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
 
     /// <summary>Shown while the field is empty and idle.</summary>
-    public Node? Hint { get; set { field = value; Show(); } }
+    public Node? Hint
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
 
     public int MaxLength { get; set; } = 16;
-    public string Text { get; set { field = value; Show(); } } = "";
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    } = "";
 
     /// <summary>Some field is taking the keys, so they should not work as shortcuts.</summary>
     public static bool IsTyping => PointerRouter.Current.Selected?.Get<TextField>() is { focused: true };

@@ -102,7 +102,8 @@ public static class WindowExhibits
     {
         Send.SendMsg(SendType.BtnOrderClick);
         var order = OrderMgr.Instance.orderShowInfoList[^1];
-        (order.targets[0], order.taskValue[0]) = (target, target == OrderTarget.Coin ? 1_500_000 : 120);
+        order.targets[0] = target;
+        order.taskValue[0] = target == OrderTarget.Coin ? 1_500_000 : 120;
         Send.SendMsg(SendType.SelectOrder, order);
         game.Play(seconds: 20);
         game.ClosePopups();

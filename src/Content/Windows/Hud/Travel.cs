@@ -11,10 +11,16 @@ static class Travel
     const int CloudsPerBank = 10;
 
     static readonly Clip Swipe = new("Swipe", seconds: 1.6f, (t, parts) =>
-        (parts[0].Shift.X, parts[0].Swell) = (-SwipeLength * Wave.Ramp(t, 0.2f, 0.75f), new(Wave.During(t, 0, 1, edge: 0.12f) - 1)));
+    {
+        parts[0].Shift.X = -SwipeLength * Wave.Ramp(t, 0.2f, 0.75f);
+        parts[0].Swell = new(Wave.During(t, 0, 1, edge: 0.12f) - 1);
+    });
 
     static readonly Clip Parting = new("Parting", seconds: 0.9f, (t, banks) =>
-        (banks[0].Shift.X, banks[1].Shift.X) = (-PartingDistance * t * t, PartingDistance * t * t), ClipEnd.Hide);
+    {
+        banks[0].Shift.X = -PartingDistance * t * t;
+        banks[1].Shift.X = PartingDistance * t * t;
+    }, ClipEnd.Hide);
 
     public static Node SwipeHint() => Group("SlideFinger", 0, 0,
         Pill("Lane", SwipeLength + 80, height: 64, Theme.Ink with { A = 0.55f }),

@@ -13,7 +13,10 @@ static class UpgradeBar
 
     // The part that it poses is the flare, which bursts out, turns and shrinks away.
     static readonly Clip Celebrate = new("Show", seconds: 2, (t, parts) =>
-        (parts[0].Swell, parts[0].Turn.Z) = (new(Wave.During(t, from: 0, to: 0.7f, edge: 0.15f) - 1), -120 * t), ClipEnd.Hide);
+    {
+        parts[0].Swell = new(Wave.During(t, from: 0, to: 0.7f, edge: 0.15f) - 1);
+        parts[0].Turn.Z = -120 * t;
+    }, ClipEnd.Hide);
 
     public static Node Build() => Row("plane", 3 * CardWidth + 2 * CardGap, CardHeight, Hint().Hidden(), UpgradeRow())
         .Spaced(CardGap).Pin(Anchor.Bottom, y: Bottom).With(new UpgradePlane());

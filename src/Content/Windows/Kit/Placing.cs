@@ -59,6 +59,12 @@ static class Placing
 
         public Node Hang(Vector2 lowAnchor, Vector2 highAnchor, Vector2 pivot, Vector2 offset) =>
             part.Set<Box>(box =>
-                (box.Floats, box.LowAnchor, box.HighAnchor, box.Pivot, box.Offset) = (true, lowAnchor, highAnchor, pivot, offset));
+            {
+                box.Floats = true;
+                box.LowAnchor = lowAnchor;
+                box.HighAnchor = highAnchor;
+                box.Pivot = pivot;
+                box.Offset = offset;
+            });
     }
 }

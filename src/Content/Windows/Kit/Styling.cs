@@ -15,8 +15,10 @@ static class Styling
         /// <summary>Raised lettering with a dark outline, white unless told otherwise, which reads on anything.</summary>
         public Node Outlined(Color? color = null) => part.Set<Label>(label =>
         {
-            (label.Color, label.Outline) = (color ?? Color.White, Theme.Ink);
-            (label.OutlineWidth, label.Depth) = (label.FontSize * OutlinePerSize, label.FontSize * DepthPerSize);
+            label.Color = color ?? Color.White;
+            label.Outline = Theme.Ink;
+            label.OutlineWidth = label.FontSize * OutlinePerSize;
+            label.Depth = label.FontSize * DepthPerSize;
         });
 
         public Node Aligned(Vector2 anchor)

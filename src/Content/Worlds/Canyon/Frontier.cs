@@ -12,7 +12,8 @@ static class Frontier
     /// <summary>One of the false-fronted shops of the main street.</summary>
     public static Landmark Shop(float x, float z, int number) => new("Shop", new(x, z, radius: 4.5f), Height: 11, shop =>
     {
-        var (paint, height) = (Shopfronts[number], number == 1 ? 9.5f : 7.5f);
+        var paint = Shopfronts[number];
+        var height = number == 1 ? 9.5f : 7.5f;
         shop.Box(paint.Darker(0.12f), width: 7.4f, height - 2, depth: 6)
             .At(y: height - 2).Turned(y: 90).Roof(Palette.Bark, width: 6.2f, height: 1.6f, depth: 8);
         var front = shop.At(z: -3.1f).Cutout(paint, depth: 0.6f,

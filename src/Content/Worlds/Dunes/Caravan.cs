@@ -11,7 +11,10 @@ static class Caravan
     static readonly Color Coat = 0xB56C36;
     static readonly Color[] Blankets = [Palette.Red, Palette.Teal, Palette.Purple];
     static readonly Clip Plod = new("Plod", seconds: 30, (t, parts) =>
-        (parts[0].Turn.Y, parts[0].Shift.Y) = (-360 * t, 0.18f * Wave.Hop(48 * t)));
+    {
+        parts[0].Turn.Y = -360 * t;
+        parts[0].Shift.Y = 0.18f * Wave.Hop(48 * t);
+    });
 
     /// <summary>A well, with camels plodding round it.</summary>
     public static Landmark Well(float x, float z) => new("Well", new(x, z, radius: 8.5f), Height: 7, well =>

@@ -36,7 +36,8 @@ static class Oasis
             oasis.At(x, Surface + 0.04f, z).Disc(Palette.Pine, radius: 1.1f, sides: 7)
                 .Lathe([Palette.Pink, Palette.White], sides: 6, (0.2f, 0), (0.7f, 0.5f), (0, 0.25f));
 
-        var (rushes, blooms) = (Flora.Tuft(Palette.Pine).Mesh, Flora.Flowers(Palette.Pink, Palette.Yellow).Mesh);
+        var rushes = Flora.Tuft(Palette.Pine).Mesh;
+        var blooms = Flora.Flowers(Palette.Pink, Palette.Yellow).Mesh;
         foreach (var (i, (x, z)) in Terrain.Blob(HalfWidth + 2.2f, HalfDepth + 2, Shape, corners: 30).Index())
             oasis.At(x, 0.1f, z).Turned(y: 50 * i).Stamp(i % 4 == 0 ? blooms : rushes);
     }

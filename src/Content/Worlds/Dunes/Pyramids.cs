@@ -10,7 +10,10 @@ static class Pyramids
 
     static readonly Color[] Courses = [0xFFDDA8, 0xFBC488];
     static readonly Clip Circuit = new("Circuit", seconds: 17, (t, parts) =>
-        (parts[0].Turn.Y, parts[0].Shift.Y) = (-360 * t, 0.9f * Wave.Sine(4 * t)));
+    {
+        parts[0].Turn.Y = -360 * t;
+        parts[0].Shift.Y = 0.9f * Wave.Sine(4 * t);
+    });
 
     public static Landmark Great(float x, float z) => new("Great pyramid", new(x, z, radius: 21), GreatWidth * Steepness, site =>
     {

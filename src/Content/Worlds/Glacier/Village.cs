@@ -8,7 +8,10 @@ static class Village
 {
     static readonly Color Lamplight = 0xFFD96B;
     static readonly Clip Rise = new("Rise", seconds: 3, (t, parts) =>
-        (parts[0].Shift, parts[0].Swell) = (new(1.5f * t, 4 * t, 0), new(Wave.Hop(t) - 1)));
+    {
+        parts[0].Shift = new(1.5f * t, 4 * t, 0);
+        parts[0].Swell = new(Wave.Hop(t) - 1);
+    });
 
     public static Landmark Chalet(float x, float z, float facing, Color walls) =>
         new("Chalet", new(x, z, radius: 7), Height: 11, site => Chalet(site.Turned(y: facing), walls))

@@ -64,7 +64,8 @@ static class Boats
     public static Model Hull(Model boat, Color paint, Color waterline, float length, float beam, float deck)
     {
         const float keel = 0.78f;
-        var (wash, band) = (1.1f + 1.4f / beam, deck * 0.32f);
+        var wash = 1.1f + 1.4f / beam;
+        var band = deck * 0.32f;
         boat.Loft(Palette.Foam, Outline(wash * keel, 0), Outline(wash * keel, 0.12f));
         boat.Loft(waterline, Outline(keel, 0), Outline(0.91f, band)).Loft(paint, Outline(0.91f, band), Outline(1, deck - 0.05f));
         boat.Loft(Palette.Tan, Outline(keel, band), Outline(keel, deck));

@@ -11,7 +11,10 @@ static class Lighthouse
 
     static readonly Clip Sweep = Motions.Turn(seconds: 7);
     static readonly Clip Soar = new("Soar", seconds: 15, (t, parts) =>
-        (parts[0].Turn.Y, parts[0].Shift.Y) = (-360 * t, 0.8f * Wave.Sine(3 * t)));
+    {
+        parts[0].Turn.Y = -360 * t;
+        parts[0].Shift.Y = 0.8f * Wave.Sine(3 * t);
+    });
 
     // It is undyed, so that it shines on at night.
     static readonly Mesh Lamp = Model.Mesh(lamp =>

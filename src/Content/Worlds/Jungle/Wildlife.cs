@@ -8,7 +8,10 @@ static class Wildlife
 {
     static readonly Color Scales = 0x5FAE38;
     static readonly Clip Circle = new("Circle", seconds: 14, (t, parts) =>
-        (parts[0].Turn, parts[0].Shift) = (new(0, 360 * t, 0), new(0, 1.2f * Wave.Sine(4 * t), 0)));
+    {
+        parts[0].Turn = new(0, 360 * t, 0);
+        parts[0].Shift = new(0, 1.2f * Wave.Sine(4 * t), 0);
+    });
 
     /// <summary>They fly above the highest track, and so need no plot.</summary>
     public static Landmark Macaws(float x, float z) => new("Macaws", new(x, z, radius: 0), Height: 0, _ => { })

@@ -68,7 +68,8 @@ static class Reef
         bed.At(y: 0.03f).Patch(0x1BB5BE, Terrain.Blob(4, 3, seed, corners: 10));
         bed.Around(4, (spot, i) =>
         {
-            var (coral, colour) = (spot.At(z: 1.2f + Noise.At(i, seed)), Corals[(i + seed) % Corals.Length]);
+            var coral = spot.At(z: 1.2f + Noise.At(i, seed));
+            var colour = Corals[(i + seed) % Corals.Length];
             if (i % 2 == 0) coral.Scaled(1, 0.6f, 1).Dome(colour, radius: 1.2f, sides: 6);
             else coral.Around(5, (branch, _) =>
                 branch.Turned(x: 50).Taper(colour, bottomRadius: 0.36f, topRadius: 0.24f, height: 1.6f, sides: 4));

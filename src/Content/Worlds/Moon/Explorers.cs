@@ -9,7 +9,10 @@ static class Explorers
     static readonly Color Suit = Palette.White, Alien = 0x8CF04E;
     static readonly Clip Patrol = Motions.Turn(seconds: 16);
     static readonly Clip Hover = new("Hover", seconds: 7, (t, parts) =>
-        (parts[0].Shift.Y, parts[0].Turn) = (0.8f * Wave.Sine(2 * t), new(0, 0, 8 * Wave.Cosine(t))));
+    {
+        parts[0].Shift.Y = 0.8f * Wave.Sine(2 * t);
+        parts[0].Turn = new(0, 0, 8 * Wave.Cosine(t));
+    });
 
     public static Landmark Rover(float x, float z) => new("Rover", new(x, z, radius: 9), Height: 5, site =>
     {

@@ -7,7 +7,8 @@ readonly record struct Instance(Vector4 AxisX, Vector4 AxisY, Vector4 AxisZ, Col
 
     public static Instance Of(in Piece piece, double time)
     {
-        var (world, look) = (piece.World, piece.Look);
+        var world = piece.World;
+        var look = piece.Look;
         return new(
             world.X with { W = world.M41 },
             world.Y with { W = world.M42 },

@@ -36,8 +36,14 @@ sealed partial class Painter : IPainter
     /// <summary>Starts painting through a camera. End with <see cref="Flush"/>.</summary>
     /// <param name="park">The meshes that hide what is painted behind them, if any.</param>
     /// <param name="spare">Where models may be drawn before they are painted.</param>
-    public void Begin(Viewport target, SceneCamera camera, ParkLayers? park, Target spare) =>
-        (viewport, lens, hiddenBy, modelLayer, clip) = (target, Lens.Of(camera), park, spare, null);
+    public void Begin(Viewport target, SceneCamera camera, ParkLayers? park, Target spare)
+    {
+        viewport = target;
+        lens = Lens.Of(camera);
+        hiddenBy = park;
+        modelLayer = spare;
+        clip = null;
+    }
 
     public void Quad(Sprite? sprite, in Corner a, in Corner b, in Corner c, in Corner d)
     {

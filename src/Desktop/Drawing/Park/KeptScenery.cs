@@ -52,7 +52,8 @@ public sealed class KeptScenery
 
         changedArea += area;
         if (entry.Now.Mesh == piece.Mesh && entry.Now.World != piece.World) movedArea += area;
-        (entry.Now, entry.ChangedAt) = (piece, time);
+        entry.Now = piece;
+        entry.ChangedAt = time;
     }
 
     /// <param name="outlookChanged">The camera, the light or the picture's size is not as it was last frame.</param>
@@ -62,7 +63,10 @@ public sealed class KeptScenery
         bool lasting = upheaval && (wasUpheaval || movedArea > wholeArea / 2);
         bool outdated = FindOutdated(time, blameMovers: !upheaval);
         last = lasting ? Upkeep.Sketch : upheaval || outdated || last == Upkeep.Sketch ? Upkeep.Redraw : Upkeep.Keep;
-        (wasUpheaval, wholeArea, changedArea, movedArea) = (upheaval, 0, 0, 0);
+        wasUpheaval = upheaval;
+        wholeArea = 0;
+        changedArea = 0;
+        movedArea = 0;
 
         if (last != Upkeep.Keep) ChooseKept(time);
         ListTheRest();
