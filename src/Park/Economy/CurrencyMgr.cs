@@ -76,7 +76,7 @@ public sealed class CurrencyMgr : ParkMgr<CurrencyMgr>
     {
         if (canSendMsg || !sincePost.Tick(sendTime)) return;
         canSendMsg = true;
-        GetInfo(SceneMgr.Instance.CurSceneID)?.SendMsg(delay: false);
+        GetInfo(PurseFor(SceneMgr.Instance.CurSceneID))?.SendMsg(delay: false);
     }
 
     public void PrestigeReset(int sceneID) => GetInfo(sceneID)?.PrestigeReset();

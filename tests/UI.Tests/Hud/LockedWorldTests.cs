@@ -57,6 +57,19 @@ public sealed class LockedWorldTests
     }
 
     [Fact]
+    public void Over_a_locked_world_the_counter_catches_up_with_a_burst_of_earnings()
+    {
+        using var game = StartAt(grade: 10);
+        BattleMgr.Instance.ChangeScene(Lagoon.sceneID);
+
+        CurrencyMgr.Instance.AddGold(Lagoon.sceneID, 100, canAddExp: false);
+        CurrencyMgr.Instance.AddGold(Lagoon.sceneID, 200, canAddExp: false);
+        game.Play(seconds: 1.2);
+
+        Assert.Equal($"{MeadowGold}", game.Text(Top + "Currency/imgGold/txtGold"));
+    }
+
+    [Fact]
     public void Time_away_from_a_locked_world_earns_what_the_park_before_it_does()
     {
         using var game = StartAt(grade: 10);
