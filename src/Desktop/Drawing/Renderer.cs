@@ -25,7 +25,7 @@ public sealed class Renderer
     public Renderer(GameWindow window, bool finest = false)
     {
         this.window = window;
-        Gpu = new(window.Gl);
+        Gpu = new(window.Gl, window.IsSoftware);
         sparing = window.IsSoftware && !finest;
         meshes = new(Gpu);
         var drawer = new MeshDrawer(Gpu, meshes);

@@ -3,8 +3,12 @@ using Silk.NET.OpenGL;
 namespace Velmora.Desktop.Drawing.Device;
 
 /// <summary>The OpenGL context, and the calls that all drawing shares.</summary>
-sealed unsafe class Gpu(GL gl)
+sealed unsafe class Gpu(GL gl, bool isSoftware)
 {
+    const int IndicesPerHandOver = 3 * 6000;
+
+    long indicesWaiting;
+
     public GL Gl => gl;
     public int DrawCalls { get; set; }
 
@@ -48,6 +52,7 @@ sealed unsafe class Gpu(GL gl)
     {
         DrawCalls++;
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
+        NoteDrawn(indexCount * instances);
     }
 
     /// <summary>Draws several runs of the bound indices, each given by its length and its offset in bytes.</summary>
@@ -57,5 +62,18 @@ sealed unsafe class Gpu(GL gl)
         fixed (uint* firstCount = counts)
         fixed (nint* firstOffset = offsets)
             gl.MultiDrawElements(GLEnum.Triangles, firstCount, GLEnum.UnsignedInt, (void**)firstOffset, (uint)counts.Length);
+        foreach (uint count in counts) NoteDrawn(count);
+    }
+
+    /// <summary>Sets a software driver's other threads to work on what has been drawn. They would idle until the pass ended.</summary>
+    public void HandOver()
+    {
+        indicesWaiting = 0;
+        if (isSoftware) gl.Flush();
+    }
+
+    void NoteDrawn(long indices)
+    {
+        if ((indicesWaiting += indices) >= IndicesPerHandOver) HandOver();
     }
 }

@@ -40,5 +40,6 @@ sealed class Compositor(Gpu gpu, Shadows shadows)
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gpu.DrawCalls++;
+        gpu.HandOver();
     }
 }
