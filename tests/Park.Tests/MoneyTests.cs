@@ -46,10 +46,11 @@ public sealed class MoneyTests
     }
 
     [Fact]
-    public void Rewards_are_measured_in_minutes_of_income()
+    public void Rewards_are_measured_in_minutes_of_income_at_the_usual_speed()
     {
         using var game = Parks.Classic();
         game.Raise(UpgradeType.Cars, toLevel: 4);
+        game.Boost(ADType.Speed);
         const long Minute = 4 * 50 / 15 * 60;
 
         Income.GetPopcornReward(3);

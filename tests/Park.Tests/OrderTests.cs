@@ -66,6 +66,9 @@ public sealed class OrderTests
         Send.SendMsg(SendType.CollectOrderReward, 3);
 
         Assert.Equal((1200 + 3 * 7 * 180, OrderState.None, 3), (game.Gold, Orders.State, Orders.orderShowInfoList.Count));
+
+        Send.SendMsg(SendType.SelectOrder, Orders.orderShowInfoList[0]);
+        Assert.All(Orders.m_orderInfo.taskInfoList, task => Assert.Equal(0, task.TaskCount));
     }
 
     [Fact]

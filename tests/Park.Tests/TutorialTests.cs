@@ -63,6 +63,24 @@ public sealed class TutorialTests
         Assert.Equal(1, game.PlayUntil(() => mascot.state == MascotState.GotoFinal), tolerance: 0.1);
     }
 
+    [Theory]
+    [InlineData(SendType.ShowQorvFly, 3)]
+    [InlineData(SendType.ShowGoldADBtn, 5)]
+    [InlineData(SendType.SaboteurMsg, 6)]
+    public void After_the_guide_boosts_double_gold_and_the_saboteur_each_wait_for_their_grade(SendType arrival, int grade)
+    {
+        using var game = Parks.Classic("qorv_tutorial=true saboteur_enabled=true qorv_new_fly_random_popcorn=false");
+        Play.SkipTutorials();
+        var arrivals = game.Hear(arrival);
+
+        GradeMgr.Instance.SetGrade(1, grade - 1);
+        game.Play(seconds: 70);
+        Assert.Empty(arrivals);
+
+        GradeMgr.Instance.SetGrade(1, grade);
+        game.PlayUntil(() => arrivals.Count > 0, within: 10);
+    }
+
     [Fact]
     public void The_first_lap_waits_for_a_rider()
     {

@@ -22,6 +22,16 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void A_later_prestige_multiplies_the_earlier_ones()
+    {
+        using var game = Parks.Classic("prestige_enabled=true", new() { { "PrestigeMultiplier_1", 2f }, { "PrestigeTotalUpgrade1", 50 } });
+
+        Prestige.LvUp(watchAD: false);
+
+        Assert.Equal(2 * 1.3f, Prestige.Multiplier, tolerance: 0.0001f);
+    }
+
+    [Fact]
     public void A_world_that_is_left_earns_every_five_seconds_while_its_cars_stand_still()
     {
         using var game = Parks.Classic();
