@@ -24,7 +24,11 @@ public sealed class Mesh(Func<Vertex[]> build)
     public Sphere Bounds => bounds ??= Enclose(Vertices);
 
     /// <summary>Frees the vertices until they are next asked for. The bounds stay known.</summary>
-    public void Unload() => (bounds, vertices) = (Bounds, null);
+    public void Unload()
+    {
+        bounds = Bounds;
+        vertices = null;
+    }
 
     static Sphere Enclose(ReadOnlySpan<Vertex> corners)
     {

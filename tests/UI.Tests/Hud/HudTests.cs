@@ -1,4 +1,4 @@
-using static Velmora.UI.Tests.Hud.HudPaths;
+using static Velmora.UI.Tests.Hud.HudPlay;
 
 namespace Velmora.UI.Tests.Hud;
 

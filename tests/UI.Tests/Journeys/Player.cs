@@ -1,6 +1,6 @@
 using Velmora.Playtest.Driving;
 using Velmora.UI.Upgrades;
-using static Velmora.UI.Tests.Hud.HudPaths;
+using static Velmora.UI.Tests.Hud.HudPlay;
 
 namespace Velmora.UI.Tests.Journeys;
 

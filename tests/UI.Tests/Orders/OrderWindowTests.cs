@@ -33,7 +33,7 @@ public sealed class OrderWindowTests
     [Fact]
     public void An_order_that_asks_for_nothing_goes_straight_to_its_reward()
     {
-        using var game = Hud.HudPaths.StartAt(grade: 4, tune: "order_difficulty_low=0");
+        using var game = Hud.HudPlay.StartAt(grade: 4, tune: "order_difficulty_low=0");
 
         Send.SendMsg(SendType.SelectOrder, Orders.orderShowInfoList[0]);
 

@@ -52,7 +52,8 @@ static class Staging
         float Showiness(float fraction)
         {
             const float NearFrom = 12, InSpray = 2.5f, FarFrom = 55, WorthOfHeight = 0.015f, CostOfDistance = 0.03f, CostOfSide = 0.015f;
-            var (place, facing) = (ParkPlan.ToPlan(path.PointAt(fraction)), path.RotationAt(fraction));
+            var place = ParkPlan.ToPlan(path.PointAt(fraction));
+            var facing = path.RotationAt(fraction);
             if (place.Z < NearFrom) return -1;
             if (place.Y < InSpray) return 0;
 

@@ -1,7 +1,7 @@
 namespace Velmora.UI.Tests.Hud;
 
 /// <summary>The HUD's parts by path, and a player who is past the tutorials.</summary>
-static class HudPaths
+static class HudPlay
 {
     public const string Top = "MainWindow/MainTop/", Buttons = Top + "buttons/", Bar = "MainWindow/MainBottom/plane/";
 
