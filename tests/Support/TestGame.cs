@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Velmora.Engine.Headless;
 using Velmora.Playtest.Driving;
 
@@ -31,7 +30,7 @@ public sealed class TestGame : GameDriver, IDisposable
         var log = new MemoryLog();
         var setup = new GameSetup
         {
-            Options = new() { Group = group, Tuning = TuningValues.Parse(Settings(tune)) },
+            Options = new() { Group = group, Tuning = TuningValues.Parse(tune) },
             Seed = seed,
             StartTime = FirstDay,
             Language = language,
@@ -52,7 +51,4 @@ public sealed class TestGame : GameDriver, IDisposable
     public void ExpectError(string fragment) => setup.Log.Expect(fragment);
 
     public void Dispose() => setup.Log.ThrowIfAny();
-
-    // A value may hold a space, so only a space before the next name divides them.
-    static IEnumerable<string> Settings(string tune) => Regex.Split(tune.Trim(), @" +(?=\w+=)").Where(setting => setting != "");
 }

@@ -8,8 +8,6 @@ namespace Velmora.Content.Rides;
 /// <summary>The cars, the wheels and the rail materials as the game loads them, with their pictures for the shop.</summary>
 static class RideCatalogue
 {
-    const int VisitorTypes = 3;
-
     /// <summary>A wheel's riders sit shoulder to shoulder.</summary>
     const float WheelRiderSize = 0.8f;
 
@@ -66,7 +64,7 @@ static class RideCatalogue
     }
 
     /// <summary>One hidden rider of each type: the car's view shows the one who has boarded.</summary>
-    static IEnumerable<Node> Riders() => Enumerable.Range(1, VisitorTypes).Select(type => Visitors.Seated(type).Hidden());
+    static IEnumerable<Node> Riders() => Enumerable.Range(1, VisitorLooks.All.Count).Select(type => Visitors.Seated(type).Hidden());
 
     static Node Ride(string name, Mesh body, Material paint, float radius, Node seats) => new Node(name) { Tag = "Train" }.With(
         new Node("Model").With(body.Piece("Body", material: paint)),

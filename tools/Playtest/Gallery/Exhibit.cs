@@ -28,9 +28,8 @@ public sealed record Exhibit(string Name, Action<GameDriver> Arrange)
     /// <summary>Plays a game of its own up to the moment. The setup's tuning wins over the exhibit's.</summary>
     public GameDriver Show(GameSetup setup)
     {
-        var tuning = new Dictionary<string, string>();
-        foreach (var layer in (IReadOnlyDictionary<string, string>[])[Parse(Undisturbed), Parse(Tune), setup.Options.Tuning])
-            foreach (var (name, value) in layer) tuning[name] = value;
+        var tuning = TuningValues.Parse($"{Undisturbed} {Tune}");
+        foreach (var (name, value) in setup.Options.Tuning) tuning[name] = value;
 
         var game = new GameDriver(setup with
         {
@@ -44,7 +43,4 @@ public sealed record Exhibit(string Name, Action<GameDriver> Arrange)
         game.Play(SecondsToSettle);
         return game;
     }
-
-    static IReadOnlyDictionary<string, string> Parse(string tune) =>
-        TuningValues.Parse(tune.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 }

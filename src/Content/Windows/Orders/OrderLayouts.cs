@@ -12,7 +12,7 @@ static class OrderLayouts
 
     public static void Register(Assets assets)
     {
-        assets.Add("ui/Win_OrderSelectWindow", OrderSelectLayout.Make);
+        assets.Add("ui/Win_OrderSelectWindow", OrderSelectLayout.Build);
         assets.Add("ui/Win_OrderWindow", Running);
         assets.Add("ui/Win_OrderGetRewardWindow", Done);
         assets.Add("ui/Win_OrderOutTimeWindow", OutOfTime);

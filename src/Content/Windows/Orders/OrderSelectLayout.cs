@@ -8,7 +8,7 @@ namespace Velmora.Content.Windows.Orders;
 /// <summary>The board of orders on offer.</summary>
 static class OrderSelectLayout
 {
-    public static Node Make() => Dimmed<OrderSelectWindow>(Panel("Root",
+    public static Node Build() => Dimmed<OrderSelectWindow>(Panel("Root",
         Ribbon("txtTitle", "ORDERS"),
         CloseButton(),
         Greeting(),

@@ -10,7 +10,7 @@ static class PrestigeLayout
 {
     const float TermWidth = 164, TermStep = 208, TermY = 76;
 
-    public static Node Make() => Popup<PrestigeWindow>(
+    public static Node Build() => Popup<PrestigeWindow>(
         Sunburst("imgRotate"),
         Ribbon("txtTitle", "PRESTIGE"),
         CloseButton(),

@@ -10,8 +10,8 @@ static class WorldLayouts
 {
     public static void Register(Assets assets)
     {
-        assets.Add("ui/Win_SceneWindow", WorldListLayout.Make);
-        assets.Add("ui/Win_PrestigeWindow", PrestigeLayout.Make);
+        assets.Add("ui/Win_SceneWindow", WorldListLayout.Build);
+        assets.Add("ui/Win_PrestigeWindow", PrestigeLayout.Build);
         assets.Add("ui/Win_NewWorldWindow", Sale);
     }
 

@@ -10,7 +10,7 @@ static class WorldListLayout
 {
     const float ListHeight = 900, RowWidth = 572, MiddleX = 168, MiddleWidth = 200, ButtonsWidth = 174, ButtonsHeight = 78;
 
-    public static Node Make() => Popup<SceneWindow>(
+    public static Node Build() => Popup<SceneWindow>(
         Ribbon("txtTitle", "WORLDS"),
         CloseButton(),
         Group("plane", InnerWidth, ListHeight, Scroll("sr", ListHeight, Column("list", RowWidth, World()))));
