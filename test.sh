@@ -37,11 +37,18 @@ run_tests() {
   ((passed += $(count passed), failed += failures))
 }
 
+# The folder that a Windows player unpacks, played under Wine as the other is played here.
+play_windows() {
+  dotnet publish src/VelmoraPark -c Release -r win-x64 --self-contained --nologo -v quiet &&
+    xvfb-run -a -s "-screen 0 1280x1024x24" tools/scripts/play-for-real.sh windows
+}
+
 install_missing "${TEST_PACKAGES[@]}"
 if check "build" dotnet build -c Release --nologo -v quiet; then
   check "formatting" check_formatting
   run_tests
-  check "the real executable" xvfb-run -a -s "-screen 0 1280x1024x24" tools/scripts/play-for-real.sh
+  check "the real executable" xvfb-run -a -s "-screen 0 1280x1024x24" tools/scripts/play-for-real.sh linux
+  check "the Windows build under Wine" play_windows
 fi
 
 echo "$passed passed, $failed failed"

@@ -24,7 +24,7 @@ public static class DesktopGame
         }
         catch (Exception refusal) when (refusal is DisplayException or FolderInUseException)
         {
-            Console.Error.WriteLine(refusal.Message);
+            Notices.Refuse(refusal.Message);
             return 1;
         }
     }

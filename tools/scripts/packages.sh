@@ -6,7 +6,7 @@ PLAY_PACKAGES=(
   libasound2 libpulse0
   libfontconfig1 fonts-quicksand fonts-noto-core fonts-noto-cjk
 )
-TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool sqlite3)
+TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool sqlite3 wine wine64)
 
 # Installs those of the given packages that are missing, and says so first. A failure is left for the game to explain.
 install_missing() {

@@ -1,11 +1,42 @@
 #!/usr/bin/env bash
-# Plays the built executable on the current display: buys an upgrade with a real click, quits, starts again and finds it.
+# Plays a built game on the current display: buys an upgrade with a real click, quits, starts again and finds it.
+# A second copy on the same folder must be refused, and a damaged save set aside beside it.
+# Usage: play-for-real.sh [linux|windows]. The Windows folder is played under Wine, in a prefix of its own.
 set -euo pipefail
-bin=$(cd "$(dirname "$0")/../../artifacts/bin" && pwd)
-data=$(mktemp -d)
+artifacts=$(cd "$(dirname "$0")/../../artifacts" && pwd)
+system=${1:-linux}
+scratch=$(mktemp -d)
 
 game=
-trap 'kill -9 "$game" 2>/dev/null || true; rm -rf "$data"' EXIT
+finish() {
+  kill -9 "$game" 2>/dev/null || true
+  [[ $system == linux ]] || wineserver -k 2>/dev/null || true
+  rm -rf "$scratch"
+}
+trap finish EXIT
+
+case $system in
+  linux)
+    data=$scratch
+    launch=(dotnet "$artifacts/bin/VelmoraPark/release/VelmoraPark.dll" --data "$data")
+    close() { kill -TERM "$game"; }
+    ;;
+  windows)
+    # The game finds its own folder, as it does on a player's machine: the local application data folder.
+    export WINEPREFIX=$scratch/wine WINEDEBUG=-all
+    wineboot --init >/dev/null 2>&1
+    data=$(winepath -u "$(wine cmd /c echo '%LOCALAPPDATA%' 2>/dev/null | tr -d '\r')")/VelmoraPark
+    mkdir -p "$data"
+
+    # The runtime's guard against writable code pages trips over Wine; Windows itself needs no such setting.
+    launch=(env DOTNET_EnableWriteXorExecute=0 wine "$artifacts/publish/VelmoraPark/release_win-x64/VelmoraPark.exe")
+    close() { wine taskkill /im VelmoraPark.exe >/dev/null 2>&1; }
+    ;;
+  *)
+    echo "Usage: $0 [linux|windows]" >&2
+    exit 2
+    ;;
+esac
 
 fail() {
   echo "$1" >&2
@@ -15,7 +46,7 @@ fail() {
 
 # await WHAT COMMAND...: repeats a command until it succeeds.
 await() {
-  local deadline=$((SECONDS + 60))
+  local deadline=$((SECONDS + 90))
   until "${@:2}" >/dev/null 2>&1; do
     kill -0 "$game" 2>/dev/null || fail "The game ended before $1."
     ((SECONDS < deadline)) || fail "Gave up waiting for $1."
@@ -38,15 +69,19 @@ holds() { [[ $(query "SELECT value FROM prefs WHERE key = '$1'") == "$2" ]]; }
 # The game stores "FirstGame" as play begins, so taking it out first makes it the sign that play has begun.
 start() {
   sqlite3 "$data/save.db" "DELETE FROM prefs WHERE key = 'FirstGame'"
-  CI=1 dotnet "$bin/VelmoraPark/release/VelmoraPark.dll" --data "$data" &
+  resume
+}
+
+resume() {
+  CI=1 "${launch[@]}" 2>"$scratch/stderr" &
   game=$!
   await "its window" window
   await "the start of play" holds FirstGame 1
 }
 
 quit() {
-  kill -TERM "$game"
-  wait "$game" || fail "After SIGTERM the game exited with $?."
+  close
+  wait "$game" || fail "Asked to close, the game exited with $?."
   [[ $(query 'PRAGMA integrity_check') == ok ]] || fail "The save is damaged."
   ! grep -s ' Error: ' "$data/game.log" || fail "The game logged an error."
 }
@@ -54,7 +89,7 @@ quit() {
 # A player who has been through the tutorial, and has some gold.
 sqlite3 "$data/save.db" "CREATE TABLE prefs(key TEXT PRIMARY KEY, value);
   INSERT INTO prefs VALUES ('NewTutorialIndex', 6), ('Gold_1', '5000')"
-ticket=$(echo 'where MainWindow/MainBottom/plane/Ticket' | dotnet "$bin/Playtest/release/Playtest.dll" play - --data "$data" 2>/dev/null)
+ticket=$(echo 'where MainWindow/MainBottom/plane/Ticket' | dotnet "$artifacts/bin/Playtest/release/Playtest.dll" play - --data "$data" 2>/dev/null)
 read -r x y <<<"$ticket"
 
 # The second run reaches level 3 with one click only if it has found the first run's level 2.
@@ -62,5 +97,18 @@ for level in 2 3; do
   start
   click "$x" "$y"
   await "ticket level $level" holds 1_Ticket "$level"
+  if ((level == 2)); then
+    first=$game
+    CI=1 "${launch[@]}" 2>"$scratch/stderr" && fail "A second copy on the same folder was let in."
+    grep -q 'already running' "$scratch/stderr" || fail "A second copy was refused without saying why: $(cat "$scratch/stderr")"
+    game=$first
+  fi
   quit
 done
+
+# A save that is not a database is set aside, never deleted, and play goes on from the backup of the last start.
+echo 'not a saved game' >"$data/save.db"
+resume
+await "the backup's ticket level" holds 1_Ticket 2
+quit
+[[ $(cat "$data"/save.damaged-*.db) == 'not a saved game' ]] || fail "The damaged save was not set aside beside the new one."

@@ -11,7 +11,7 @@ namespace Velmora.Desktop.Loop;
 /// </summary>
 sealed class Notices(ILog log)
 {
-    readonly bool unattended = Environment.GetEnvironmentVariable("CI") is not null;
+    static readonly bool Unattended = Environment.GetEnvironmentVariable("CI") is not null;
     readonly ConcurrentQueue<string> unseen = [];
     volatile bool isShowing;
 
@@ -23,7 +23,17 @@ sealed class Notices(ILog log)
     {
         Console.Error.WriteLine(message);
         log.Write(LogLevel.Warning, message);
-        if (!unattended) unseen.Enqueue(message);
+        if (!Unattended) unseen.Enqueue(message);
+    }
+
+    /// <summary>
+    /// Why the game cannot start, before it has a window or a log. A player who started it from the desktop has no
+    /// standard error to read.
+    /// </summary>
+    public static unsafe void Refuse(string message)
+    {
+        Console.Error.WriteLine(message);
+        if (!Unattended) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, window: null);
     }
 
     /// <summary>Returns when the player has closed every box.</summary>

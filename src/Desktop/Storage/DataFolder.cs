@@ -20,8 +20,8 @@ public sealed class DataFolder : IDataFolder, IDisposable
         Try(Claim);
     }
 
-    /// <summary>Where this system keeps a user's game data.</summary>
-    public static string UsersOwn => SDL.SDL3.SDL_GetPrefPath("", Name)
+    /// <summary>Where this system keeps a user's game data; on Windows, the local folder, since a save does not roam.</summary>
+    public static string UsersOwn => (OperatingSystem.IsWindows() ? null : SDL.SDL3.SDL_GetPrefPath("", Name))
         ?? Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), Name);
 
     public string PathOf(string fileName) => Path.Combine(path, fileName);

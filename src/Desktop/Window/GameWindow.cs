@@ -8,7 +8,7 @@ namespace Velmora.Desktop.Window;
 /// <summary>The native window and its OpenGL 3.3 context. Opening it starts SDL's video and events.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    const string Title = "Velmora Park";
+    public const string Title = "Velmora Park";
     const float ShareOfDesktop = 0.9f;
     const int SmallestSide = 160, IconSide = 128;
 
