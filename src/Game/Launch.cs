@@ -78,7 +78,6 @@ public sealed partial class Launch : ComponentSingleton<Launch>
     void InitLogic()
     {
         TimeMgr.Instance.Init();
-        BattleMgr.Instance.Init();
         GradeMgr.Instance.Init();
         CurrencyMgr.Instance.Init();
         TaskMgr.Instance.Init();

@@ -28,6 +28,14 @@ public sealed class SaveTests : IDisposable
     static Dictionary<string, StoredValue?> Set(string key, int value) => new() { [key] = StoredValue.Of(value) };
     static void Await(Func<bool> done) => Assert.True(SpinWait.SpinUntil(done, TimeSpan.FromSeconds(20)));
     static bool Holds(string path, string key) => new SaveDatabase(path).Read()?.ContainsKey(key) == true;
+    static bool Holds(string path, string key, int value) => new SaveDatabase(path).Read()?.GetValueOrDefault(key).Integer == value;
+
+    static object? Sql(string path, string command)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=false");
+        connection.Open();
+        return new SqliteCommand(command, connection).ExecuteScalar();
+    }
 
     [Fact]
     public void Values_keep_their_kinds_removed_ones_stay_away_and_a_NaN_spoils_nothing_else()
@@ -50,15 +58,58 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void A_file_that_holds_only_the_table_is_a_save()
     {
-        using (var connection = new SqliteConnection($"Data Source={SavePath};Pooling=false"))
-        {
-            connection.Open();
-            const string Table = "CREATE TABLE prefs(key TEXT PRIMARY KEY, value)";
-            new SqliteCommand($"{Table}; INSERT INTO prefs VALUES('level', 4), ('odd', x'00'), (NULL, 1)", connection).ExecuteNonQuery();
-        }
+        Sql(SavePath, "CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES('level', 4), ('odd', x'00'), (NULL, 1)");
 
         Assert.Equal(4, Run().ReadInt("level"));
         Assert.Empty(told);
+    }
+
+    [Fact]
+    public void A_table_made_without_its_key_is_given_it_and_stops_growing()
+    {
+        Sql(SavePath, "CREATE TABLE prefs(key, value); INSERT INTO prefs VALUES('level', 3), ('cars', 2), ('level', 4)");
+
+        Run(save =>
+        {
+            Assert.Equal(4, new Preferences(save.Load()).ReadInt("level"));
+            for (int level = 5; level <= 8; level++)
+            {
+                save.Write(Set("level", level));
+                Await(() => Holds(SavePath, "level", level));
+            }
+        });
+
+        Assert.Equal((8, 2), (Run().ReadInt("level"), Run().ReadInt("cars")));
+        Assert.Equal(2L, Sql(SavePath, "SELECT count(*) FROM prefs"));
+    }
+
+    [Fact]
+    public void A_value_past_any_sane_size_reads_as_damaged_and_is_not_copied_into_the_backup()
+    {
+        Sql(SavePath, "CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
+        var huge = StoredValue.Of(new string('7', SaveDatabase.LargestValue + 1));
+        new SaveDatabase(SavePath).Update(new Dictionary<string, StoredValue?> { ["gold"] = huge, ["level"] = StoredValue.Of(4) });
+
+        var loaded = Run(_ => Await(() => File.Exists(BackupPath)));
+
+        Assert.Equal((StoredKind.Unreadable, 4), (loaded.All["gold"].Kind, loaded.ReadInt("level")));
+        Assert.InRange(new FileInfo(BackupPath).Length, 1, SaveDatabase.LargestValue / 4);
+    }
+
+    [Fact]
+    public void A_folder_in_the_save_s_place_is_set_aside_like_a_damaged_file()
+    {
+        Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+
+        Run(save =>
+        {
+            save.Write(Set("level", 5));
+            Await(() => Holds(SavePath, "level"));
+        });
+
+        Assert.Equal(5, Run().ReadInt("level"));
+        Assert.Contains("set aside", Assert.Single(told));
+        Assert.Single(Assert.Single(data.GetDirectories("*damaged*")).GetDirectories("inside"));
     }
 
     [Theory]
@@ -107,8 +158,8 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void When_the_disk_refuses_the_player_is_told_once_and_the_changes_are_written_later()
     {
-        // Permissions would not stop a test that runs as root. A folder in the file's place stops everybody.
-        var obstacle = Directory.CreateDirectory(SavePath);
+        // Permissions would not stop a test that runs as root. A folder where the file is put together stops everybody.
+        var obstacle = Directory.CreateDirectory(SavePath + ".new");
         Run(save =>
         {
             save.Write(Set("level", 5));
@@ -121,6 +172,27 @@ public sealed class SaveTests : IDisposable
 
         Assert.Equal(5, Run().ReadInt("level"));
         Assert.Single(told);
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_written_is_told_as_such_and_tried_again_on_its_own_schedule()
+    {
+        var obstacle = Directory.CreateDirectory(BackupPath + ".new");
+        Run(save =>
+        {
+            save.Write(Set("level", 5));
+            Await(() => Holds(SavePath, "level"));
+            obstacle.Delete();
+            save.Write(Set("cars", 2));
+            Await(() => Holds(SavePath, "cars"));
+            Assert.False(File.Exists(BackupPath));
+
+            time.Advance(seconds: 60);
+            save.Write(Set("gems", 1));
+            Await(() => Holds(BackupPath, "cars"));
+        });
+
+        Assert.StartsWith("Your progress is saved, but its backup cannot be written", Assert.Single(told));
     }
 
     [Fact]
@@ -141,6 +213,45 @@ public sealed class SaveTests : IDisposable
     {
         Run(_ => Assert.Throws<FolderInUseException>(() => Run()));
         Run();
+    }
+
+    [Fact]
+    public void A_data_folder_deleted_during_play_is_taken_again_so_a_second_copy_is_still_refused()
+    {
+        Run(save =>
+        {
+            Await(() => File.Exists(BackupPath));
+            data.Delete(recursive: true);
+            save.Write(Set("level", 5));
+            Await(() => Holds(SavePath, "level"));
+
+            Assert.Throws<FolderInUseException>(() => Run());
+        });
+
+        Assert.Equal(5, Run().ReadInt("level"));
+    }
+
+    [Fact]
+    public void A_copy_that_has_taken_a_deleted_folder_is_not_written_over_and_its_save_is_kept()
+    {
+        Run(first =>
+        {
+            Await(() => File.Exists(BackupPath));
+            data.Delete(recursive: true);
+            Run(second =>
+            {
+                second.Write(Set("level", 9));
+                Await(() => Holds(SavePath, "level"));
+                first.Write(Set("gold", 100));
+                Await(() => told.Count > 0);
+                Assert.False(Holds(SavePath, "gold"));
+            });
+            Await(() => Holds(SavePath, "gold"));
+        });
+
+        Assert.Equal(["gold"], Run().All.Keys);
+        Assert.Contains("already running", Assert.Single(told));
+        Assert.True(Holds(Path.Combine(data.FullName, "save.damaged-1.db"), "level", 9));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+using System.Reflection;
 using System.Text.Json;
 
 namespace Velmora.Framework.Tests;
@@ -58,13 +60,41 @@ public sealed class TuningTests : OnBareStage, IGroupSource
         LocalSave.SetString("DefaultValues.new_permanent_bonus_CurKey", "perhaps");
 
         Init("""
-            { "DefaultValues": { "bonus_power": "NaN", "Levels_XP": 1e99, "hc_level": 2.0, "HC_LEVEL": 3, "prestige_w2": " 1,500.5 " } }
+            { "DefaultValues": { "bonus_power": "NaN", "Levels_XP": 1e99, "hc_level": 2.0, "HC_LEVEL": 3, "prestige_basis": " 1,500.5 " } }
             """);
 
-        Assert.True(JsonInfo.Current is { bonus_power: 1, Levels_XP: 1, hc_level: 100, prestige_w2: 1500.5f, new_permanent_bonus: true });
+        var tuning = JsonInfo.Current;
+        Assert.True(tuning is { bonus_power: 1, Levels_XP: 1, hc_level: 100, prestige_basis: 1500.5f, new_permanent_bonus: true });
         Assert.Equal(" 1", JsonMgr.Instance.GetValue("DefaultValues.bonus_power"));
         Assert.Equal(["Can't find key: HC_LEVEL"], Logged.Errors);
         Assert.Equal(149, Preferences.Current.All.Keys.Count(key => key.EndsWith("_CurKey")));
+    }
+
+    [Theory]
+    [InlineData("GeneralMultiplierBase", "-2")]
+    [InlineData("prestige_multiplier", "-5")]
+    [InlineData("prestige_multiplier", "-1e38")]
+    [InlineData("saboteur_speed", "0")]
+    [InlineData("hc_icecream_fqcy", "0")]
+    public void A_remembered_value_outside_its_legal_range_reads_as_its_default_with_a_warning(string name, string text)
+    {
+        string key = $"DefaultValues.{name}_CurKey";
+        LocalSave.SetString(key, text);
+
+        Init("{}");
+
+        var field = typeof(JsonInfo).GetProperty(name)!;
+        Assert.Equal(field.GetValue(new JsonInfo()), field.GetValue(JsonInfo.Current));
+        Assert.Contains(key, Assert.Single(Logged.Warnings));
+        Assert.NotEqual(text, LocalSave.GetString(key));
+    }
+
+    [Fact]
+    public void Every_number_has_a_legal_range()
+    {
+        var numbers = typeof(JsonInfo).GetProperties().Where(field => field.PropertyType.IsPrimitive && field.PropertyType != typeof(bool));
+
+        Assert.All(numbers, number => Assert.NotNull(number.GetCustomAttribute<RangeAttribute>()));
     }
 
     [Theory]

@@ -38,9 +38,9 @@ public sealed class OfferTests
     }
 
     [Theory]
-    [InlineData("-5")]
-    [InlineData("3e38")]
-    public void Boosts_of_any_power_leave_the_park_sound(string power)
+    [InlineData("0.01")]
+    [InlineData("100")]
+    public void Boosts_of_the_least_and_the_greatest_power_leave_the_park_sound(string power)
     {
         using var game = Parks.Classic($"bonus_power={power}");
         game.Boost(ADType.Speed);

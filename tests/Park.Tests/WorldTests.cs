@@ -1,3 +1,5 @@
+using Velmora.Engine.Headless;
+
 namespace Velmora.Park.Tests;
 
 public sealed class WorldTests
@@ -29,6 +31,17 @@ public sealed class WorldTests
         Prestige.LvUp(watchAD: false);
 
         Assert.Equal(2 * 1.3f, Prestige.Multiplier, tolerance: 0.0001f);
+    }
+
+    [Fact]
+    public void A_damaged_remembered_prestige_gain_is_not_used_and_leaves_the_multiplier_finite()
+    {
+        var save = new MemorySave { { "DefaultValues.prestige_multiplier_CurKey", "-1e38" }, { "PrestigeTotalUpgrade1", 500 } };
+        using var game = Parks.Classic("prestige_enabled=true", save);
+
+        Prestige.LvUp(watchAD: false);
+
+        Assert.Equal(1 + 0.6f * 5, Prestige.Multiplier, tolerance: 0.0001f);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velmora.Sdk.Facade;
 using Velmora.Sdk.Startup;
 using Velmora.UI.System;
@@ -28,6 +29,23 @@ public sealed class FacadeTests
 
         Assert.Equal(["ShowRate"], game.Sent("native"));
         Assert.False(AsksForRating(grade: 20));
+    }
+
+    [Fact]
+    public void The_services_keep_their_values_under_the_keys_that_older_saves_have()
+    {
+        using var game = TestGame.Start(tune: Rating);
+        AsksForRating(grade: 4);
+        ZelSDKMgr.Instance.Rate();
+        game.Play(seconds: 61);
+
+        var save = game.Preferences;
+        string start = TimeMgr.GetTimeStamp(TestGame.FirstDay.UtcDateTime).ToString(CultureInfo.InvariantCulture);
+        Assert.Equal((start, start, 1, 1), (save.ReadText("FirstTimeKey"), save.ReadText("OpenTimeKey"),
+            save.ReadInt("RateCountKey"), save.ReadInt("HasRating")));
+        Assert.Equal(("3/4/2026 12:00:00 AM", 1, 0), (save.ReadText("QORVSDK_FIRST_TIME_KEY"),
+            save.ReadInt("QORVSDK_COUNT_MINUTE_KEY"), save.ReadInt("QORVSDK_COUNT_DAY_KEY")));
+        Assert.True(save.Has("LastRateTimeKey") && save.Has("AD_IS_FIRST_OPEN"));
     }
 
     [Fact]

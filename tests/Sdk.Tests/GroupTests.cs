@@ -91,12 +91,26 @@ public sealed class GroupTests
         Assert.Equal((group, price), (SDKBundle.GetCurrentABGroup(), SDKBundle.GetRemoteValue("price", 0)));
     }
 
+    [Fact]
+    public void A_device_id_made_here_is_kept_and_never_written_into_the_log()
+    {
+        using var game = Start($$"""{ {{Everyone}}, "ab_groups": { "b": { "ab_weight": 1 } } }""", deviceId: "");
+        string id = LocalSave.GetString("AB_CUSTOM_DEVICE_ID");
+        Assert.Equal(36, id.Length);
+
+        game.Restart();
+        game.PlayUntil(SDKBundle.IsABInitialized, within: 46);
+
+        Assert.Equal(id, LocalSave.GetString("AB_CUSTOM_DEVICE_ID"));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(id));
+    }
+
     static MemorySave InGroup() => new() { { "AB_GROUP", "kept" }, { "AB_PARAMS_JSON", "{}" } };
 
-    static TestGame Start(string document, string fetch = "answers", MemorySave? save = null)
+    static TestGame Start(string document, string fetch = "answers", MemorySave? save = null, string deviceId = "desk")
     {
         var game = TestGame.Start(save, expectedError: "解析RemoteConfig失败", services: $$"""
-            { "deviceId": "desk", "appVersion": "1.4.0", "settings": { {{Remote}} },
+            { "deviceId": "{{deviceId}}", "appVersion": "1.4.0", "settings": { {{Remote}} },
               "remoteFetch": "{{fetch}}", "remote": { "ab_config_android_v2": {{document}} } }
             """);
         game.PlayUntil(SDKBundle.IsABInitialized, within: 46);

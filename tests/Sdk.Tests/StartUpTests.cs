@@ -145,6 +145,9 @@ public sealed class StartUpTests
     [InlineData("""{ "analyticsAvailable": false, "outtage": {} }""")]
     [InlineData("""{ "analyticsAvailable": false, "settings": { "enableBanner": "perhaps" } }""")]
     [InlineData("""{ "settings": { "socialAppId": null } }""")]
+    [InlineData("""{ "analyticsAvailable": false, "outage": { "from": "NaN" } }""")]
+    [InlineData("""{ "analyticsAvailable": false, "consent": { "formSeconds": 1e39 } }""")]
+    [InlineData("""{ "analyticsAvailable": false, "age": { "seconds": "-Infinity" } }""")]
     public void A_malformed_services_file_is_reported_and_ignored(string services)
     {
         using var game = TestGame.Start(services: services);

@@ -12,12 +12,13 @@ public sealed class DataFolder : IDataFolder, IDisposable
     readonly string path;
     readonly Lock appending = new();
     FileStream? claim;
+    DateTime claimedAt;
 
     /// <exception cref="FolderInUseException">Another copy of the game has the folder.</exception>
     public DataFolder(string path)
     {
         this.path = Path.GetFullPath(path);
-        Try(Claim);
+        Try(() => Claim());
     }
 
     /// <summary>Where this system keeps a user's game data; on Windows, the local folder, since a save does not roam.</summary>
@@ -47,15 +48,28 @@ public sealed class DataFolder : IDataFolder, IDisposable
 
     public override string ToString() => path;
 
-    /// <summary>Takes the folder, unless that is done. The system lets go of it when the process ends, however it ends.</summary>
-    internal void Claim()
+    /// <summary>
+    /// Takes the folder, unless this copy holds it already. The lock file is held open and unshared: the system lets go
+    /// of it when the process ends, however it ends. Where an open file can be deleted, the folder may vanish under the
+    /// game; the lock is then taken again, and the lock file's time tells it apart from one that another copy has made since.
+    /// </summary>
+    /// <returns>Whether the folder was taken anew, so that what is in it may be another copy's.</returns>
+    /// <exception cref="FolderInUseException">Another copy of the game has the folder.</exception>
+    internal bool Claim()
     {
+        string lockPath = PathOf(LockName);
+        if (claim is not null && File.GetLastWriteTimeUtc(lockPath) == claimedAt) return false;
+
+        claim?.Dispose();
+        claim = null;
         Directory.CreateDirectory(path);
         try
         {
-            claim ??= new(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            claim = new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            claimedAt = File.GetLastWriteTimeUtc(lockPath);
+            return true;
         }
-        catch (IOException) when (File.Exists(PathOf(LockName)))
+        catch (IOException) when (File.Exists(lockPath))
         {
             throw new FolderInUseException($"Velmora Park is already running with the data folder {path}.");
         }

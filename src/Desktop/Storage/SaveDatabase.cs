@@ -6,23 +6,31 @@ namespace Velmora.Desktop.Storage;
 /// <summary>One SQLite file with the table of stored values. It is open only during a call, so the file alone is the whole save.</summary>
 public sealed class SaveDatabase(string path)
 {
+    /// <summary>Far more than the game ever stores under one key. A larger value is read as damaged, and not copied on.</summary>
+    public const int LargestValue = 1024 * 1024;
+
     const int SecondsToWaitForLock = 3;
     const string JournalSuffix = "-journal";
 
-    public bool Exists => File.Exists(path);
+    /// <summary>Whether anything stands at the file's place, be it a file or not.</summary>
+    public bool Exists => Path.Exists(path);
 
-    /// <summary>Every value, or null when the file is missing, damaged or unreadable.</summary>
+    public bool IsFile => File.Exists(path);
+
+    /// <summary>Every value, or null when the file is missing, damaged or unreadable, or is no file at all.</summary>
     /// <exception cref="FolderInUseException">Another program has locked the file.</exception>
     public Dictionary<string, StoredValue>? Read()
     {
-        if (!Exists) return null;
+        if (!IsFile) return null;
         try
         {
             using var connection = Open(SqliteOpenMode.ReadWrite);
             using var check = new SqliteCommand("PRAGMA integrity_check(1)", connection);
             if (check.ExecuteScalar() is not "ok") return null;
+            GiveTheKeyItsPlace(connection);
 
-            using var select = new SqliteCommand("SELECT key, value FROM prefs WHERE typeof(key) = 'text'", connection);
+            using var select = new SqliteCommand(
+                $"SELECT key, iif(octet_length(value) > {LargestValue}, NULL, value) FROM prefs WHERE typeof(key) = 'text'", connection);
             using var rows = select.ExecuteReader();
             Dictionary<string, StoredValue> values = [];
             while (rows.Read()) values[rows.GetString(0)] = FromColumn(rows.GetValue(1));
@@ -49,20 +57,48 @@ public sealed class SaveDatabase(string path)
         File.Move(draft, path, overwrite: true);
     }
 
-    /// <summary>Moves the file, if there is one, to a name that nothing will write over.</summary>
+    /// <summary>Moves whatever stands at the file's place, a folder too, to a name that nothing will write over.</summary>
     public void SetAside()
     {
         if (!Exists) return;
         string aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
-            .First(name => !File.Exists(name));
-        File.Move(path, aside);
+            .First(name => !Path.Exists(name));
+        if (Directory.Exists(path)) Directory.Move(path, aside);
+        else File.Move(path, aside);
         if (File.Exists(path + JournalSuffix)) File.Move(path + JournalSuffix, aside + JournalSuffix, overwrite: true);
     }
 
     /// <summary>Whether a failed write shows the file itself to be at fault, rather than the disk.</summary>
     public static bool IsDamage(Exception trouble) =>
         trouble is SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR };
+
+    /// <summary>
+    /// A table made by hand may lack its primary key, and then every write would add a row. It is made anew with the key,
+    /// the last row of each key winning, as it does when read. Where the disk refuses, the values are still read.
+    /// </summary>
+    static void GiveTheKeyItsPlace(SqliteConnection connection)
+    {
+        using var primary = new SqliteCommand("SELECT pk FROM pragma_table_info('prefs') WHERE name = 'key'", connection);
+        if (primary.ExecuteScalar() is not 0L) return;
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            using var rebuild = new SqliteCommand(
+                """
+                CREATE TABLE keyed(key TEXT PRIMARY KEY, value);
+                INSERT OR REPLACE INTO keyed SELECT key, value FROM prefs WHERE typeof(key) = 'text' ORDER BY rowid;
+                DROP TABLE prefs;
+                ALTER TABLE keyed RENAME TO prefs;
+                """, connection, transaction);
+            rebuild.ExecuteNonQuery();
+            transaction.Commit();
+        }
+        catch (SqliteException)
+        {
+            // It is tried again at the next start.
+        }
+    }
 
     void Write(IEnumerable<KeyValuePair<string, StoredValue?>> changes, SqliteOpenMode mode)
     {

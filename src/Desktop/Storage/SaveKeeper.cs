@@ -9,7 +9,7 @@ namespace Velmora.Desktop.Storage;
 /// </summary>
 sealed class SaveKeeper
 {
-    static readonly TimeSpan BackupInterval = TimeSpan.FromMinutes(5);
+    static readonly TimeSpan BackupInterval = TimeSpan.FromMinutes(5), BackupRetryInterval = TimeSpan.FromMinutes(1);
 
     readonly DataFolder folder;
     readonly SaveDatabase save, backup;
@@ -17,7 +17,7 @@ sealed class SaveKeeper
     readonly TimeProvider time;
     readonly MemorySave values;
     readonly Dictionary<string, StoredValue?> unwritten = [];
-    bool saveIsSound, backupIsDamaged, toldOfDisk;
+    bool saveIsSound, backupIsDamaged, toldOfDisk, toldOfBackup;
     DateTimeOffset backupDue;
 
     public SaveKeeper(DataFolder folder, Action<string> tell, TimeProvider time)
@@ -40,23 +40,28 @@ sealed class SaveKeeper
     }
 
     /// <summary>Writes whatever is due. After a failure nothing is forgotten, and the next call tries again.</summary>
+    /// <returns>Whether the save is written. A backup that fails is tried again on its own schedule.</returns>
     public bool TryWrite()
     {
         try
         {
-            folder.Claim();
+            // What is on the disk after another copy had the folder is that copy's, and no base for this one's changes.
+            if (folder.Claim()) saveIsSound = false;
             WriteSave();
-            if (time.GetUtcNow() >= backupDue) RenewBackup();
-            return true;
         }
-        catch (Exception trouble) when (trouble is SqliteException or IOException or UnauthorizedAccessException or FolderInUseException)
+        catch (Exception trouble) when (IsTrouble(trouble))
         {
             if (!toldOfDisk)
                 tell($"Your progress cannot be saved in {folder} just now; the game plays on and keeps trying. ({trouble.Message})");
             toldOfDisk = true;
             return false;
         }
+        if (time.GetUtcNow() >= backupDue) TryRenewBackup();
+        return true;
     }
+
+    static bool IsTrouble(Exception trouble) =>
+        trouble is SqliteException or IOException or UnauthorizedAccessException or FolderInUseException;
 
     Dictionary<string, StoredValue> Recover()
     {
@@ -71,7 +76,7 @@ sealed class SaveKeeper
 
     void WriteSave()
     {
-        saveIsSound = saveIsSound && save.Exists && TryUpdate();
+        saveIsSound = saveIsSound && save.IsFile && TryUpdate();
         if (!saveIsSound)
         {
             save.SetAside();
@@ -95,11 +100,24 @@ sealed class SaveKeeper
         }
     }
 
-    void RenewBackup()
+    void TryRenewBackup()
     {
-        if (backupIsDamaged) backup.SetAside();
-        backupIsDamaged = false;
-        backup.Replace(Values);
-        backupDue = time.GetUtcNow() + BackupInterval;
+        try
+        {
+            if (backupIsDamaged) backup.SetAside();
+            backupIsDamaged = false;
+            backup.Replace(Values);
+            backupDue = time.GetUtcNow() + BackupInterval;
+        }
+        catch (Exception trouble) when (IsTrouble(trouble))
+        {
+            if (!toldOfBackup)
+            {
+                tell($"Your progress is saved, but its backup cannot be written in {folder} just now; the game keeps trying. "
+                    + $"({trouble.Message})");
+            }
+            toldOfBackup = true;
+            backupDue = time.GetUtcNow() + BackupRetryInterval;
+        }
     }
 }

@@ -6,6 +6,7 @@ public sealed class SettingsMgr : Singleton<SettingsMgr>
     const string MUSIC_KEY = "OpenMusic", VIRATE_KEY = "OpenVirate", CUR_LANGUAGE_KEY = "CurLanguage";
 
     readonly StoredBool m_music = new(MUSIC_KEY, fallback: true), m_vibrate = new(VIRATE_KEY, fallback: true);
+    readonly StoredEnum<Language> m_language = new(CUR_LANGUAGE_KEY, Language.English);
     Language curLang = Language.English;
 
     /// <summary>English until <see cref="Init"/>. Setting it rewrites every label at once.</summary>
@@ -15,7 +16,7 @@ public sealed class SettingsMgr : Singleton<SettingsMgr>
         set
         {
             Instance.curLang = value;
-            LocalSave.SetInt(CUR_LANGUAGE_KEY, (int)value);
+            Instance.m_language.Value = value;
             Host.Current.Typeface.Language = OfferedLanguage.For(value).Tag;
             Send.SendMsg(SendType.LangChange);
         }
@@ -41,9 +42,7 @@ public sealed class SettingsMgr : Singleton<SettingsMgr>
     public void Init()
     {
         ApplyVolumes();
-        CurLang = LocalSave.HasKey(CUR_LANGUAGE_KEY)
-            ? new StoredEnum<Language>(CUR_LANGUAGE_KEY, Language.English).Value
-            : OfferedLanguage.ForTag(Host.Current.Device.Language).Language;
+        CurLang = m_language.IsSaved ? m_language.Value : OfferedLanguage.ForTag(Host.Current.Device.Language).Language;
     }
 
     /// <summary>The language's name in its own script.</summary>

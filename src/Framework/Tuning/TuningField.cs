@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using System.Globalization;
 using System.Reflection;
 
@@ -13,6 +14,8 @@ sealed class DefaultTextAttribute(string text) : Attribute
 /// <summary>One value of <see cref="JsonInfo"/>, reached by its name and set from text.</summary>
 sealed class TuningField(PropertyInfo property)
 {
+    readonly RangeAttribute? range = property.GetCustomAttribute<RangeAttribute>();
+
     static readonly CultureInfo Plain = CultureInfo.InvariantCulture;
     static readonly JsonInfo BuiltIn = new();
 
@@ -27,7 +30,7 @@ sealed class TuningField(PropertyInfo property)
         var other => Convert.ToString(other, Plain)!,
     };
 
-    /// <summary>False, with nothing changed, when the text is not of the value's kind.</summary>
+    /// <summary>False, with nothing changed, when the text is not of the value's kind or is outside its legal range.</summary>
     public bool TrySet(JsonInfo record, string text)
     {
         if (Parse(text) is not { } value) return false;
@@ -37,9 +40,14 @@ sealed class TuningField(PropertyInfo property)
 
     object? Parse(string text) => Type.GetTypeCode(property.PropertyType) switch
     {
-        TypeCode.Single => float.TryParse(text, Plain, out float real) && float.IsFinite(real) ? real : null,
-        TypeCode.Int32 => int.TryParse(text, Plain, out int integer) ? integer : null,
+        TypeCode.Single => float.TryParse(text, Plain, out float real) && float.IsFinite(real) && IsLegal(real) ? real : null,
+        TypeCode.Int32 => int.TryParse(text, Plain, out int integer) && IsLegal(integer) ? integer : null,
         TypeCode.Boolean => bool.TryParse(text, out bool on) ? on : null,
         _ => text,
     };
+
+    // The bounds are compared in single precision, so that a float written as "0.01" is not short of 0.01.
+    bool IsLegal(double number) => range is null || number >= Bound(range.Minimum) && number <= Bound(range.Maximum);
+
+    static float Bound(object bound) => (float)Convert.ToDouble(bound, Plain);
 }

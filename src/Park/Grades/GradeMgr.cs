@@ -12,10 +12,9 @@ public sealed class GradeMgr : ParkMgr<GradeMgr>
     internal const int HighestGrade = 9999;
 
     const float refreshTime = 1;
-    const string MigratedKey = "1.8.0-Grade";
-
     readonly OrderedDictionary<int, GradeInfo> gradeDic = [];
     readonly StoredInt m_curGrade = new("Grade", fallback: 1, min: 1, max: HighestGrade);
+    readonly StoredBool m_migrated = new("1.8.0-Grade");
     readonly StoredInt m_curExp = new("Exp", min: 0);
     readonly Interval sinceTimedExp = new();
 
@@ -92,8 +91,8 @@ public sealed class GradeMgr : ParkMgr<GradeMgr>
     /// <summary>Fills the worlds in order from an old save's single grade. Its experience goes to the one that is left part full.</summary>
     public void NewVersionGrade()
     {
-        if (LocalSave.HasKey(MigratedKey)) return;
-        LocalSave.SetBool(MigratedKey, true);
+        if (m_migrated.IsSaved) return;
+        m_migrated.Value = true;
 
         int left = CurGrade;
         foreach (var info in gradeDic.Values)

@@ -4,45 +4,22 @@ namespace Velmora.Park.Play;
 public sealed partial class BattleMgr
 {
     const int maxIndex = 3;
-    const string ForcedKey = "ForceTutorial", IndexKey = "TutorialIndex";
 
-    bool m_forceTutorial;
-    int m_tutorialIndex;
+    readonly StoredBool m_forceTutorial = new("ForceTutorial");
+    readonly StoredInt m_tutorialIndex = new("TutorialIndex", min: 0, max: maxIndex);
 
     public bool tutorialEnable { get; private set; }
 
     /// <summary>The first lap has been ridden, or the game has no forced tutorial.</summary>
-    public bool CompleteForceTutorial
-    {
-        get => m_forceTutorial;
-        set
-        {
-            m_forceTutorial = value;
-            LocalSave.SetBool(ForcedKey, value);
-        }
-    }
+    public bool CompleteForceTutorial { get => m_forceTutorial.Value; set => m_forceTutorial.Value = value; }
 
-    public int TutorialIndex
-    {
-        get => m_tutorialIndex;
-        private set
-        {
-            m_tutorialIndex = value;
-            LocalSave.SetInt(IndexKey, value);
-        }
-    }
+    public int TutorialIndex { get => m_tutorialIndex.Value; private set => m_tutorialIndex.Value = value; }
 
     /// <summary>Offers wait until the guided tutorial has taught upgrading.</summary>
     public bool GuideHoldsOffers => JsonInfo.Current.qorv_tutorial && View.GuidedStep <= NewTutorialType.Upgrade;
 
     /// <summary>In the guided tutorial's group, a feature waits for a total grade.</summary>
     public static bool GuideHoldsUntil(int totalGrade) => JsonInfo.Current.qorv_tutorial && GradeMgr.Instance.CurGrade < totalGrade;
-
-    public void Init()
-    {
-        m_forceTutorial = LocalSave.GetBool(ForcedKey);
-        m_tutorialIndex = LocalSave.Legal(IndexKey, LocalSave.GetInt(IndexKey), min: 0, max: maxIndex);
-    }
 
     public TutorialType GetCurType() => TutorialIndex < maxIndex ? (TutorialType)TutorialIndex : TutorialType.Null;
 

@@ -4,8 +4,8 @@ namespace Velmora.Park.Play;
 public sealed partial class BattleMgr : Singleton<BattleMgr>, IQuitPrompt
 {
     const long StartingGold = 450;
-    const string MigratedKey = "NEW_VERSION_1.8.0";
 
+    readonly StoredBool m_newUIStored = new("NewUI"), m_firstGame = new("FirstGame"), m_migrated = new("NEW_VERSION_1.8.0");
     bool m_NewUI;
 
     public IParkView View { get => field ?? throw new InvalidOperationException("The park has no view yet."); set; }
@@ -18,7 +18,7 @@ public sealed partial class BattleMgr : Singleton<BattleMgr>, IQuitPrompt
         set
         {
             m_NewUI = value;
-            LocalSave.SetBool("NewUI", value);
+            m_newUIStored.Value = value;
         }
     }
 
@@ -45,7 +45,7 @@ public sealed partial class BattleMgr : Singleton<BattleMgr>, IQuitPrompt
         OpenMainWindow();
         BattleCtrl.Instance.StartBattle();
         TimeMgr.Instance.StartBattle();
-        LocalSave.SetBool("FirstGame", true);
+        m_firstGame.Value = true;
     }
 
     public void ChangeScene(int sceneID)
@@ -57,8 +57,8 @@ public sealed partial class BattleMgr : Singleton<BattleMgr>, IQuitPrompt
     /// <summary>Once per save: shares the single grade of old saves among the worlds.</summary>
     public void NewVersion()
     {
-        if (LocalSave.HasKey(MigratedKey)) return;
-        LocalSave.SetBool(MigratedKey, true);
+        if (m_migrated.IsSaved) return;
+        m_migrated.Value = true;
         GradeMgr.Instance.NewVersionGrade();
 
         int last = SceneMgr.FirstWorld;

@@ -48,7 +48,7 @@ public sealed partial class PrestigeInfo
     public void LvUp(bool watchAD)
     {
         if (IsMax()) return;
-        m_Multiplier.Value *= 1 + GetBonus(watchAD) * curTotalUpgrade * 0.01f;
+        m_Multiplier.Value = Math.Min(m_Multiplier.Value * (1 + GetBonus(watchAD) * curTotalUpgrade * 0.01f), GoldInfo.Cap);
         m_Level.Value++;
         Reset();
         m_totalUpgrade.Value = 0;

@@ -5,9 +5,9 @@ namespace Velmora.Sdk.Ads;
 /// <summary>The SDK's ad facade: it starts the mediation and keeps the pace at which interstitials would be allowed.</summary>
 public sealed class AdManager : ComponentSingleton<AdManager>
 {
-    const string AD_IS_FIRST_OPEN = "AD_IS_FIRST_OPEN";
     const int Yes = 1, No = -1;
 
+    readonly StoredInt m_firstOpen = new("AD_IS_FIRST_OPEN", fallback: Yes);
     double interstitialAllowedAt = double.PositiveInfinity;
 
     /// <summary>No ad is ever on screen.</summary>
@@ -18,9 +18,9 @@ public sealed class AdManager : ComponentSingleton<AdManager>
 
     public void Init()
     {
-        bool isFirstOpen = LocalSave.GetInt(AD_IS_FIRST_OPEN, fallback: Yes) == Yes;
+        bool isFirstOpen = m_firstOpen.Value == Yes;
         bool pacedByOpening = SDKBundle.IsEnableOpenIntervalTime();
-        LocalSave.SetInt(AD_IS_FIRST_OPEN, isFirstOpen && !pacedByOpening ? Yes : No);
+        m_firstOpen.Value = isFirstOpen && !pacedByOpening ? Yes : No;
         float afterOpening = isFirstOpen ? SDKBundle.GetFirstOpenInterIntervalTime() : SDKBundle.GetOpenInterIntervalTime();
         interstitialAllowedAt = Clock.Time + (pacedByOpening ? afterOpening : SDKBundle.GetInterIntervalTime());
         AdsHandler.Instance.Init();

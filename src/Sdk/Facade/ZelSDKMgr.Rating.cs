@@ -3,30 +3,27 @@ namespace Velmora.Sdk.Facade;
 // The launch times, and the rating prompt that is paced by grade.
 public sealed partial class ZelSDKMgr
 {
-    const string FirstTimeKey = "FirstTimeKey", OpenTimeKey = "OpenTimeKey", LastRateTimeKey = "LastRateTimeKey";
-    const string RateCountKey = "RateCountKey", RewardCountKey = "RewardCountKey", HasRatingKey = "HasRating";
+    readonly StoredLong firstTime = new("FirstTimeKey"), openTime = new("OpenTimeKey"), lastRateTime = new("LastRateTimeKey");
+    readonly StoredInt rateCount = new("RateCountKey"), rewardCount = new("RewardCountKey");
+    readonly StoredBool hasRating = new("HasRating");
 
     /// <summary>The first launch on this machine. Like the other times, in Unix seconds.</summary>
-    public long FirstTime => LocalSave.GetLong(FirstTimeKey, fallback: Now);
+    public long FirstTime => firstTime.IsSaved ? firstTime.Value : Now;
 
-    public long OpenTime => LocalSave.GetLong(OpenTimeKey, fallback: Now);
-    public long LastRateTime => LocalSave.GetLong(LastRateTimeKey, fallback: 0);
+    public long OpenTime => openTime.IsSaved ? openTime.Value : Now;
+    public long LastRateTime => lastRateTime.Value;
 
     /// <summary>How many rating prompts have been opened.</summary>
-    public int RateCount => LocalSave.GetInt(RateCountKey);
+    public int RateCount => rateCount.Value;
 
-    public int RewardCount
-    {
-        get => LocalSave.GetInt(RewardCountKey);
-        set => LocalSave.SetInt(RewardCountKey, value);
-    }
+    public int RewardCount { get => rewardCount.Value; set => rewardCount.Value = value; }
 
     static long Now => TimeMgr.GetTimeStamp();
 
     /// <summary>Asks for a rating when the total grade has reached the next of three marks, until the player agrees.</summary>
     public void ShowRate(int grade)
     {
-        if (LocalSave.GetBool(HasRatingKey) || !Tuning.rating_enabled) return;
+        if (hasRating.Value || !Tuning.rating_enabled) return;
         float mark = RateCount switch
         {
             0 => Tuning.rating_display_1,
@@ -41,14 +38,14 @@ public sealed partial class ZelSDKMgr
     public void OpenRateWindow()
     {
         if (GameFront.Current is { HasPlayStarted: true } game) game.OpenRatingWindow();
-        LocalSave.SetInt(RateCountKey, RateCount + 1);
-        LocalSave.SetLong(LastRateTimeKey, Now);
+        rateCount.Value++;
+        lastRateTime.Value = Now;
     }
 
     /// <summary>The player has agreed to rate the game.</summary>
     public void Rate()
     {
-        LocalSave.SetBool(HasRatingKey, true);
+        hasRating.Value = true;
         QorvRateMgr.ShowRate();
     }
 
@@ -61,9 +58,9 @@ public sealed partial class ZelSDKMgr
     /// <summary>Whether the last rating prompt is old enough for another.</summary>
     public bool ChangeWithLast() => Now - LastRateTime >= (float)Tuning.rating_frequency * TimeSpan.SecondsPerHour;
 
-    static void RecordLaunch()
+    void RecordLaunch()
     {
-        if (LocalSave.GetLong(FirstTimeKey, fallback: 0) == 0) LocalSave.SetLong(FirstTimeKey, Now);
-        LocalSave.SetLong(OpenTimeKey, Now);
+        if (firstTime.Value == 0) firstTime.Value = Now;
+        openTime.Value = Now;
     }
 }

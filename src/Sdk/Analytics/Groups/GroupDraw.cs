@@ -15,7 +15,7 @@ sealed class GroupDraw(ABDocument document, string firstVersion)
 
     static readonly TaggedLog Say = ABManager.Say;
 
-    /// <summary>The machine's own id, else one that is made once and kept.</summary>
+    /// <summary>The machine's own id, else one that is made once and kept. It is never written into the log.</summary>
     public static string DeviceId()
     {
         string id = OutsideServices.Current.Installation.DeviceId;
@@ -24,12 +24,12 @@ sealed class GroupDraw(ABDocument document, string firstVersion)
         id = LocalSave.GetString(DeviceIdKey);
         if (id != "")
         {
-            Say.Info($"[AB] 使用缓存的自定义设备ID: {id}");
+            Say.Info("[AB] 使用缓存的自定义设备ID");
             return id;
         }
         id = Guid.NewGuid().ToString();
         LocalSave.SetString(DeviceIdKey, id);
-        Say.Warning($"[AB] 系统设备ID获取失败，已生成自定义ID: {id}");
+        Say.Warning("[AB] 系统设备ID获取失败，已生成自定义ID");
         return id;
     }
 

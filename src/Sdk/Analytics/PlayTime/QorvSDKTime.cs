@@ -9,9 +9,9 @@ public sealed class QorvSDKTime : ComponentSingleton<QorvSDKTime>
 {
     const int MINUTES = 60, TEN_MINUTE_CUTDOWN = 10, TIME_LIMIT = 300, MAX_TIME = 49;
     const string MINUTES_EVENT = "minutes", TEN_MINUTES_EVENT = "minutes_10", THOUSAND_MINUTES_EVENT = "minutes_thousand";
-    const string FirstTimeKey = "QORVSDK_FIRST_TIME_KEY", MinutesKey = "QORVSDK_COUNT_MINUTE_KEY";
-    const string TenMinutesKey = "COUNT_TEN_MINUTE_KEY", DayKey = "QORVSDK_COUNT_DAY_KEY";
-
+    readonly StoredString firstTime = new("QORVSDK_FIRST_TIME_KEY");
+    readonly StoredInt minutes = new("QORVSDK_COUNT_MINUTE_KEY", fallback: -1), tenMinutes = new("COUNT_TEN_MINUTE_KEY", fallback: -1);
+    readonly StoredInt days = new("QORVSDK_COUNT_DAY_KEY");
     readonly Interval countTime = new();
     PreciseTiming? precise;
 
@@ -23,26 +23,14 @@ public sealed class QorvSDKTime : ComponentSingleton<QorvSDKTime>
     public double ActivePlaySeconds => Precise.ActiveSeconds;
 
     /// <summary>Below 0 until the first run has started.</summary>
-    public int CountMinutes
-    {
-        get => LocalSave.GetInt(MinutesKey, fallback: -1);
-        private set => LocalSave.SetInt(MinutesKey, value);
-    }
+    public int CountMinutes { get => minutes.Value; private set => minutes.Value = value; }
 
-    public int Count10Minutes
-    {
-        get => LocalSave.GetInt(TenMinutesKey, fallback: -1);
-        private set => LocalSave.SetInt(TenMinutesKey, value);
-    }
+    public int Count10Minutes { get => tenMinutes.Value; private set => tenMinutes.Value = value; }
 
     /// <summary>0 during the first day; then the days counted at the first look after it, for good.</summary>
-    public int CountDayKey
-    {
-        get => LocalSave.GetInt(DayKey);
-        private set => LocalSave.SetInt(DayKey, value);
-    }
+    public int CountDayKey { get => days.Value; private set => days.Value = value; }
 
-    PreciseTiming Precise => precise ??= new(StoredFirstTime(), LocalSave.GetInt(MinutesKey));
+    PreciseTiming Precise => precise ??= new(StoredFirstTime(), minutes.IsSaved ? minutes.Value : 0);
 
     static DateTime Today => Clock.UtcNow.UtcDateTime.Date;
 
@@ -57,7 +45,7 @@ public sealed class QorvSDKTime : ComponentSingleton<QorvSDKTime>
         SdkCulture.Apply();
         bool firstRun = CountMinutes < 0;
         if (firstRun || StoredFirstTime() is null)
-            LocalSave.SetString(FirstTimeKey, Today.ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture));
+            firstTime.Value = Today.ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture);
         if (firstRun)
         {
             CountMinutes = 0;
@@ -76,13 +64,13 @@ public sealed class QorvSDKTime : ComponentSingleton<QorvSDKTime>
     protected override void OnFocus(bool focused) => Precise.Focus(focused);
     protected override void OnQuit() => Precise.Save();
 
-    static DateTime? StoredFirstTime()
+    DateTime? StoredFirstTime()
     {
         const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
-        if (!LocalSave.HasKey(FirstTimeKey)) return null;
-        return DateTime.TryParse(LocalSave.GetString(FirstTimeKey), CultureInfo.InvariantCulture, AsUtc, out var time)
+        if (!firstTime.IsSaved) return null;
+        return DateTime.TryParse(firstTime.Value, CultureInfo.InvariantCulture, AsUtc, out var time)
             ? time.Date
-            : LocalSave.Reject<DateTime?>(FirstTimeKey, null);
+            : LocalSave.Reject<DateTime?>(firstTime.Key, null);
     }
 
     void UpdateTime()

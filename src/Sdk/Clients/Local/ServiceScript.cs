@@ -41,6 +41,7 @@ sealed record ServiceScript
         try
         {
             var script = JsonSerializer.Deserialize<ServiceScript>(text, SdkJson.Strict) ?? throw new JsonException();
+            script.CheckTimes();
             // Read now and thrown away, so that a bad override spoils this file and not the settings that ship.
             script.Settings.Deserialize<SDKBundleSettings>(SdkJson.Strict);
             return script;
@@ -51,6 +52,16 @@ sealed record ServiceScript
             Log.Warning($"{FileName} is malformed at {fault.Path ?? "$"} and is ignored.");
             return new();
         }
+    }
+
+    // The reader takes "NaN", and a number too large for its kind as infinity. A time must be one that comes.
+    void CheckTimes()
+    {
+        (double Seconds, string Path)[] times =
+            [(Consent.FormSeconds, "$.consent.formSeconds"), (Age.Seconds, "$.age.seconds"),
+            (Outage?.From ?? 0, "$.outage.from"), (Outage?.Until ?? 0, "$.outage.until")];
+        foreach (var (seconds, path) in times)
+            if (!double.IsFinite(seconds) || seconds < 0) throw new JsonException("That is no time.", path, null, null);
     }
 
     /// <summary>A remote value: a string's characters, or anything else as JSON.</summary>
