@@ -3,7 +3,7 @@ namespace Velmora.Framework.Settings;
 /// <summary>A language that the game speaks: its name in its own script, its column of the language table and its tag.</summary>
 public sealed record OfferedLanguage(Language Language, string Name, string Column, string Tag)
 {
-    static readonly OfferedLanguage English = new(Language.English, "English", "Key", "en");
+    static readonly OfferedLanguage English = new(Language.English, "English", "EN", "en");
 
     /// <summary>In the order of the language picker.</summary>
     public static IReadOnlyList<OfferedLanguage> All { get; } =
