@@ -24,7 +24,9 @@ public sealed class SettingsTests : OnBareStage
     public void Labels_follow_the_language_with_their_arguments_and_fall_back_to_English()
     {
         LoadTable<string, RefLanguage>(
-            "Key|CN|DE|ES|FR|ID|IT|JA|KO|PT|RU|TH|TR|VI|ZH_TW|EN", @"Level\n{0}||Stufe\n{0}", @"Setings||Optionen|||||||||||||Settings\nand sound");
+            "Key|CN|DE|ES|FR|ID|IT|JA|KO|PT|RU|TH|TR|VI|ZH_TW|EN",
+            @"Level\n{0}||Stufe\n{0}",
+            @"Setings||Optionen|||||||||||||Settings\nand sound");
         Label authored = Show(new Label { Text = "Setings" }), written = Show(new Label());
         authored.Node.Add<LangProxy>();
         written.Node.Add<LangProxy>();
