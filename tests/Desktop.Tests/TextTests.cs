@@ -35,6 +35,23 @@ public sealed class TextTests
         }));
     }
 
+    [Theory]
+    [InlineData("en", "Speed 2.0k", "Quicksand")]
+    [InlineData("ru", "2.0k/сек", "Comfortaa")]
+    [InlineData("ru", "x3 1.5k", "Comfortaa")]
+    [InlineData("en", "Русский", "Comfortaa")]
+    [InlineData("ja", "2.0k/秒", "Noto Sans CJK JP")]
+    [InlineData("ko", "Lv.3 레벨", "Noto Sans CJK KR")]
+    [InlineData("th", "XP 2.0k ชั่วโมง", "Noto Sans, Noto Sans Thai")]
+    public void A_line_keeps_to_one_face_where_one_face_has_all_its_letters(string language, string line, string families)
+    {
+        typeface.Language = language;
+
+        var faces = typeface.Set(line, out _).ToArray().Select(placed => placed.Glyph.Face.Family).Distinct().Order();
+
+        Assert.Equal(families, string.Join(", ", faces));
+    }
+
     [Fact]
     public void Thai_marks_stack_on_their_letter_and_Latin_pairs_are_kerned()
     {

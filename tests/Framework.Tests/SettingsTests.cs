@@ -23,8 +23,11 @@ public sealed class SettingsTests : OnBareStage
     [Fact]
     public void Labels_follow_the_language_with_their_arguments_and_fall_back_to_English()
     {
-        LoadTable<string, RefLanguage>("Key|CN|DE|ES|FR|ID|IT|JA|KO|PT|RU|TH|TR|VI|ZH_TW", @"Level\n{0}||Stufe\n{0}", "Settings||Optionen");
-        Label authored = Show(new Label { Text = "Settings" }), written = Show(new Label());
+        LoadTable<string, RefLanguage>(
+            "Key|CN|DE|ES|FR|ID|IT|JA|KO|PT|RU|TH|TR|VI|ZH_TW|EN",
+            @"Level\n{0}||Stufe\n{0}",
+            @"Setings||Optionen|||||||||||||Settings\nand sound");
+        Label authored = Show(new Label { Text = "Setings" }), written = Show(new Label());
         authored.Node.Add<LangProxy>();
         written.Node.Add<LangProxy>();
         written.SetText(@"Level\n{0}", 3);
@@ -33,7 +36,10 @@ public sealed class SettingsTests : OnBareStage
         Assert.Equal(("Optionen", "Stufe\n3"), (authored.Text, written.Text));
 
         SettingsMgr.CurLang = Language.French;
-        Assert.Equal(("Settings", "Level\n3"), (authored.Text, written.Text));
+        Assert.Equal(("Settings\nand sound", "Level\n3"), (authored.Text, written.Text));
+
+        SettingsMgr.CurLang = Language.English;
+        Assert.Equal(("Settings\nand sound", "Level\n3", "Setings"), (authored.Text, written.Text, authored.Node.Get<LangProxy>()!.key));
     }
 
     [Fact]

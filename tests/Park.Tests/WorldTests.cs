@@ -100,9 +100,9 @@ public sealed class WorldTests
 
     [Theory]
     [InlineData(0, "icn_prestige_empty", "???")]
-    [InlineData(3, "illu_prestige_bronze3", "BronzeⅢ")]
-    [InlineData(5, "illu_prestige_silver2", "SilverⅡ")]
-    [InlineData(7, "illu_prestige_gold1", "GoldⅠ")]
+    [InlineData(3, "illu_prestige_bronze3", "Bronze Ⅲ")]
+    [InlineData(5, "illu_prestige_silver2", "Silver Ⅱ")]
+    [InlineData(7, "illu_prestige_gold1", "Gold Ⅰ")]
     [InlineData(10, "illu_prestige_ruby", "Ruby")]
     public void Each_prestige_level_has_its_medal(int level, string sprite, string name)
     {

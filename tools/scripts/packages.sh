@@ -4,7 +4,7 @@ PLAY_PACKAGES=(
   libgl1 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1
   libasound2 libpulse0
-  libfontconfig1 fonts-quicksand fonts-noto-core fonts-noto-cjk
+  libfontconfig1 fonts-quicksand fonts-comfortaa fonts-noto-core fonts-noto-cjk
 )
 TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool sqlite3 wine wine64)
 

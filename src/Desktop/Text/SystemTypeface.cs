@@ -47,15 +47,22 @@ public sealed class SystemTypeface : ITypeface
 
     Face FaceFor(int codePoint) => faces.Result.For(codePoint, Language);
 
+    Face FaceFor(int codePoint, Face lineFace)
+    {
+        var face = FaceFor(codePoint);
+        return face != lineFace && lineFace.Has(codePoint) ? lineFace : face;
+    }
+
     // Allocates nothing, which matters for amounts that change every frame.
     float SetLetterByLetter(string line)
     {
         float pen = 0;
+        var lineFace = faces.Result.ForLine(line, Language);
         (Face? Face, char Letter) last = default;
         foreach (char letter in line)
         {
             if (char.IsControl(letter)) continue;
-            var face = FaceFor(letter);
+            var face = FaceFor(letter, lineFace);
             if (face == last.Face && letter < FirstUnkerned) pen += face.Kerning(last.Letter, letter);
             pen = face.Place(letter, pen, placed);
             last = (face, letter);
@@ -66,10 +73,11 @@ public sealed class SystemTypeface : ITypeface
     float SetRunByRun(string line)
     {
         List<(Face Face, StringBuilder Text)> runs = [];
+        var lineFace = faces.Result.ForLine(line, Language);
         foreach (var rune in line.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
         {
             bool clings = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
-            var face = clings && runs.Count > 0 && runs[^1].Face.Has(rune.Value) ? runs[^1].Face : FaceFor(rune.Value);
+            var face = clings && runs.Count > 0 && runs[^1].Face.Has(rune.Value) ? runs[^1].Face : FaceFor(rune.Value, lineFace);
             if (runs.Count == 0 || runs[^1].Face != face) runs.Add((face, new()));
             runs[^1].Text.Append(rune.ToString());
         }

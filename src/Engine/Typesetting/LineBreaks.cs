@@ -48,12 +48,12 @@ static class LineBreaks
         }
     }
 
-    static TextLine Longest(string text, int start, int limit, float width, Func<char, char, bool> mayBreak)
+    static TextLine Longest(string text, int start, int limit, float width, Func<string, int, bool> mayBreak)
     {
         TextLine? best = null;
         for (int end = start + 1; end <= limit; end++)
         {
-            if (end < limit && !mayBreak(text[end - 1], text[end])) continue;
+            if (end < limit && !mayBreak(text, end)) continue;
             var line = Measure(text, start, end);
             if (line.End == start) continue;
             if (line.Width > width) return best ?? line;
@@ -68,14 +68,22 @@ static class LineBreaks
         return new(start, end, Host.Current.Typeface.Width(text[start..end]));
     }
 
-    static bool BetweenWords(char before, char after) =>
-        BetweenLetters(before, after)
-        && (before is ' ' or '\u200B' || IsIdeograph(before) || IsIdeograph(after)
-            || ThaiLeadingVowels.Contains(after) || ThaiFinalVowels.Contains(before));
+    /// <summary>Between the characters before and at a place. A figure stays with the word that it counts, as in "10 minutes".</summary>
+    static bool BetweenWords(string text, int at)
+    {
+        char before = text[at - 1], after = text[at];
+        if (!BetweenLetters(text, at)) return false;
+        if (before == ' ') return at < 2 || !char.IsDigit(text[at - 2]) || !char.IsLetter(after);
+        return before == '\u200B' || IsIdeograph(before) || IsIdeograph(after)
+            || ThaiLeadingVowels.Contains(after) || ThaiFinalVowels.Contains(before);
+    }
 
-    static bool BetweenLetters(char before, char after) =>
-        !NeverLast.Contains(before) && !NeverFirst.Contains(after) && !char.IsLowSurrogate(after)
-        && char.GetUnicodeCategory(after) != UnicodeCategory.NonSpacingMark;
+    static bool BetweenLetters(string text, int at)
+    {
+        char before = text[at - 1], after = text[at];
+        return !NeverLast.Contains(before) && !NeverFirst.Contains(after) && !char.IsLowSurrogate(after)
+            && char.GetUnicodeCategory(after) != UnicodeCategory.NonSpacingMark;
+    }
 
     static bool IsIdeograph(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 }

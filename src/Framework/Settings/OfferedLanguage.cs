@@ -3,7 +3,7 @@ namespace Velmora.Framework.Settings;
 /// <summary>A language that the game speaks: its name in its own script, its column of the language table and its tag.</summary>
 public sealed record OfferedLanguage(Language Language, string Name, string Column, string Tag)
 {
-    static readonly OfferedLanguage English = new(Language.English, "English", "Key", "en");
+    static readonly OfferedLanguage English = new(Language.English, "English", "EN", "en");
 
     /// <summary>In the order of the language picker.</summary>
     public static IReadOnlyList<OfferedLanguage> All { get; } =
@@ -13,15 +13,15 @@ public sealed record OfferedLanguage(Language Language, string Name, string Colu
         new(Language.ChineseTraditional, "繁體中文", "ZH_TW", "zh-Hant"),
         new(Language.German, "Deutsch", "DE", "de"),
         new(Language.Spanish, "Español", "ES", "es"),
-        new(Language.French, "français", "FR", "fr"),
+        new(Language.French, "Français", "FR", "fr"),
         new(Language.Indonesian, "Bahasa Indonesia", "ID", "id"),
         new(Language.Italian, "Italiano", "IT", "it"),
         new(Language.Japanese, "日本語", "JA", "ja"),
-        new(Language.Korean, "한국인", "KO", "ko"),
-        new(Language.Portuguese, "português", "PT", "pt"),
-        new(Language.Russian, "русский", "RU", "ru"),
+        new(Language.Korean, "한국어", "KO", "ko"),
+        new(Language.Portuguese, "Português", "PT", "pt"),
+        new(Language.Russian, "Русский", "RU", "ru"),
         new(Language.Thai, "ไทย", "TH", "th"),
-        new(Language.Turkish, "Türk", "TR", "tr"),
+        new(Language.Turkish, "Türkçe", "TR", "tr"),
         new(Language.Vietnamese, "Tiếng Việt", "VI", "vi"),
     ];
 

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Velmora.Framework.Tables;
 
-/// <summary>One text in every language. The English text is its key.</summary>
+/// <summary>One text in every language. Its key is the English text that the code asks for; English players read the EN
+/// column where it is filled, since the key stays as it is for the code, the table and the save.</summary>
 public sealed class RefLanguage : RefTable<string, RefLanguage>
 {
     readonly Dictionary<Language, string> texts = [];
@@ -25,10 +26,11 @@ public sealed class RefLanguage : RefTable<string, RefLanguage>
     protected override void ReadCells()
     {
         Key = GetString(nameof(Key));
+        Keep(Language.English, Key);
         foreach (var offered in OfferedLanguage.All) Keep(offered.Language, GetString(offered.Column));
     }
 
-    /// <summary>Whether the language has a cell of its own, and so does not fall back on English.</summary>
+    /// <summary>Whether the language has a cell of its own, and so does not fall back on English. English always has its key.</summary>
     public bool IsIn(Language language) => texts.ContainsKey(language);
 
     void Keep(Language language, string? cell)

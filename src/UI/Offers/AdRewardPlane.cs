@@ -38,12 +38,13 @@ public sealed class AdRewardPlane : Listener
         if (adInfo.state != AdState.Show) Hide();
     }
 
-    static (string Sprite, string Text) FaceOf(ADType kind) => kind switch
+    // The speed boost is one and a half times; the others double.
+    static (string Sprite, string Text, string Boost) FaceOf(ADType kind) => kind switch
     {
-        ADType.Exp => ("bonus_xp", "Exp {0}"),
-        ADType.Speed => ("bonus_speed", "Speed {0}"),
-        ADType.InCome => ("bonus_money", "Money {0}"),
-        _ => ("popcorn", "CASH!"),
+        ADType.Exp => ("bonus_xp", "Exp {0}", "x2"),
+        ADType.Speed => ("bonus_speed", "Speed {0}", "x1.5"),
+        ADType.InCome => ("bonus_money", "Money {0}", "x2"),
+        _ => ("popcorn", "CASH!", ""),
     };
 
     static bool IsRewarded(ADType kind) => kind switch
@@ -68,9 +69,9 @@ public sealed class AdRewardPlane : Listener
             return;
         }
         adInfo = offer;
-        var (sprite, text) = FaceOf(offer.type);
+        var (sprite, text, boost) = FaceOf(offer.type);
         btnADReward.Node.Child<Image>("Icon").ShowSprite(sprite, BattleMgr.Instance.NewUI ? Showing.MainAtlas : "UI_02");
-        btnADReward.Node.Child<Label>("txtDesc").SetText(text, "x2");
+        btnADReward.Node.Child<Label>("txtDesc").SetText(text, boost);
         btnADReward.Node.Child("imgAD").Active = !JsonInfo.Current.bonus_greypattern;
         PopIn();
     }

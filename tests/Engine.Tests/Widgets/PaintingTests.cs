@@ -14,6 +14,8 @@ public sealed class PaintingTests
     [InlineData("解锁新轨道。好", 50, "解锁新轨|道。好")]
     [InlineData("ปลดล็อกเส้นทางใหม่", 50, "ปลดล็อก|เส้นทาง|ใหม่")]
     [InlineData("Achterbahn", 30, "Achte|rbahn")]
+    [InlineData("wait 10 minutes", 60, "wait|10 minutes")]
+    [InlineData("ở công\u00A0viên", 50, "ở|công\u00A0viên")]
     public void Lines_break_where_each_script_allows(string text, float width, string lines)
     {
         var label = Part("text", width, 100).Add(new Label { Text = text, FontSize = 10, Wraps = true });

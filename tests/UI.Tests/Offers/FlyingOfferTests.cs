@@ -58,14 +58,14 @@ public sealed class FlyingOfferTests
         using var game = Start();
         game.MakeOffer(ADType.Exp);
         game.Tap(FlyingBonus);
-        Assert.Equal(["Double Coin", "Double EXP", "Double Speed"], Listed().Order());
+        Assert.Equal(["Double XP", "Double coins", "Speed x1.5"], Listed().Order());
 
-        game.Tap($"DoubleAdsWindow/imgBG/ads/row[{Listed().IndexOf("Double Speed")}]/btnAD");
+        game.Tap($"DoubleAdsWindow/imgBG/ads/row[{Listed().IndexOf("Speed x1.5")}]/btnAD");
         Assert.True(AdRewardMgr.Instance.IsSpeedBoosted);
 
         game.MakeOffer(ADType.InCome);
         game.Tap(FlyingBonus);
-        Assert.Equal(["Double Coin", "Double EXP"], Listed().Order());
+        Assert.Equal(["Double XP", "Double coins"], Listed().Order());
 
         List<string> Listed() => game.Find("DoubleAdsWindow/imgBG/ads").Children
             .Where(row => row.Active).Select(row => row.Child<Label>("bg/txtName").Text).ToList();

@@ -25,7 +25,7 @@ public sealed class NoticeTests
         BattleMgr.Instance.OpenOrbitUpWindow(TipType.SceneUnlock, "Face");
 
         BattleMgr.Instance.OpenOrbitUpWindow(TipType.Saboteur, "Thief");
-        Assert.Equal("WARNING !", game.Text("OrbitUpWindow/imgBG/txtTitle"));
+        Assert.Equal("WARNING!", game.Text("OrbitUpWindow/imgBG/txtTitle"));
         Assert.False(SaboteurMgr.Instance.Tutorial);
         game.Press(Key.Back);
 

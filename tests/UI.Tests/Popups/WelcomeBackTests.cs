@@ -31,7 +31,7 @@ public sealed class WelcomeBackTests
         using var game = Playing();
         BattleMgr.Instance.OpenPopcornWindow();
 
-        Assert.Equal(("CASH !", "Get x3"), (game.Text($"{Panel}/txtTitle"), game.Text($"{Panel}/btnAD/txtTip")));
+        Assert.Equal(("CASH!", "Get x3"), (game.Text($"{Panel}/txtTitle"), game.Text($"{Panel}/btnAD/txtTip")));
         Assert.False(game.IsShown(Bar));
         Assert.Equal(3 * InComeMgr.Instance.GetPopcornRewardValue(), game.GainFrom($"{Panel}/btnAD"));
     }
@@ -44,7 +44,7 @@ public sealed class WelcomeBackTests
 
         game.Away(seconds: 3600);
 
-        Assert.Equal("WELCOME BACK !", game.Text($"{Panel}/txtTitle"));
+        Assert.Equal("WELCOME BACK!", game.Text($"{Panel}/txtTitle"));
         Assert.Equal(game.Text($"{Panel}/txtCoin"), game.GainFrom($"{Panel}/btnClose").Gain());
     }
 

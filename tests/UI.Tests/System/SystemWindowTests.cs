@@ -30,9 +30,9 @@ public sealed class SystemWindowTests
 
     [Theory]
     [InlineData(0, "English")]
-    [InlineData(9, "한국인")]
-    [InlineData(13, "Türk")]
-    public void Picking_a_language_closes_the_list_and_names_it_in_the_settings(int place, string name)
+    [InlineData(9, "한국어")]
+    [InlineData(13, "Türkçe")]
+    public void Picking_a_language_closes_the_list_names_it_in_the_settings_and_marks_it_in_the_list(int place, string name)
     {
         using var game = Start();
         game.Tap(SettingsButton);
@@ -41,6 +41,10 @@ public sealed class SystemWindowTests
 
         Assert.Equal(["MainWindow", "SettingWindow"], game.Windows);
         Assert.Equal(name, game.Text(LanguageButton));
+
+        game.Tap(LanguageButton);
+        var marked = Enumerable.Range(0, 15).Where(i => game.IsShown($"LanguageWindow/Root/BG/Bg/Layout/Button[{i}]/imgSelect"));
+        Assert.Equal([place], marked);
     }
 
     [Fact]
@@ -71,7 +75,7 @@ public sealed class SystemWindowTests
         using var game = Start();
         ZelSDKMgr.Instance.OpenRateWindow();
         game.Tap(Yes);
-        Assert.Equal("Do you want to rate it 5 stars ?", game.Text(Question));
+        Assert.Equal("Would you give it 5 stars?", game.Text(Question));
         game.Tap("RatingWindow/imgBG/button/btnNo");
 
         ZelSDKMgr.Instance.OpenRateWindow();

@@ -7,8 +7,8 @@ public sealed class OrnamentTests
 {
     [Theory]
     [InlineData(OrnType.Balloons, "Balloons", "+1", "+5")]
-    [InlineData(OrnType.Icecream, "Icecream", "+10%", "+30%")]
-    [InlineData(OrnType.Fastfood, "Fastfood", "+10%", "+50%")]
+    [InlineData(OrnType.Icecream, "Ice cream", "+10%", "+30%")]
+    [InlineData(OrnType.Fastfood, "Fast food", "+10%", "+50%")]
     [InlineData(OrnType.Airship, "Airship", "+10%", "+40%")]
     public void Each_ornament_is_built_to_its_last_grade_at_the_prices_shown(OrnType type, string title, string first, string last)
     {

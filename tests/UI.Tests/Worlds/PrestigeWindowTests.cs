@@ -27,13 +27,13 @@ public sealed class PrestigeWindowTests
         Assert.Equal($"x{multiplier}", game.Text("MainWindow/PrestigeCheer/Award/txtMultiplier"));
 
         game.Tap(WorldButton);
-        Assert.Equal("BronzeⅠ", game.Text($"{Rows}[0]/layout/Prestige/imgPrestige/txtPrestige"));
+        Assert.Equal("Bronze Ⅰ", game.Text($"{Rows}[0]/layout/Prestige/imgPrestige/txtPrestige"));
         Assert.False(game.Find(PrestigeButton).Require<Button>().Enabled);
     }
 
     [Theory]
-    [InlineData(29, "Only <color=#F35656>1</color> upgrade left to access next prestige")]
-    [InlineData(18, "Only <color=#F35656>12</color> upgrades left to access next prestige")]
+    [InlineData(29, "Only <color=#F35656>1</color> more upgrade until the next prestige")]
+    [InlineData(18, "Only <color=#F35656>12</color> more upgrades until the next prestige")]
     public void Below_the_minimum_the_window_says_what_is_missing_and_offers_nothing(int upgrades, string line)
     {
         using var game = Start(upgrades);
