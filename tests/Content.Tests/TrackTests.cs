@@ -45,10 +45,10 @@ public sealed class TrackTests
         var meadow = WorldCatalogue.Themes.Single(theme => theme.Name == "Meadow");
         (Track Track, string Into)[] pushed =
         [
-            (TrackLayout.Leave(x: 17, radius: 14, height: 5).Left(x: 17, z: 90, radius: 10, height: 20)
-                .Left(x: -17, z: 90, radius: 10, height: 20).Arrive(x: -20, radius: 12, height: 4), "Windmill"),
-            (TrackLayout.Leave(x: 17, radius: 14, height: 5).Left(x: 30, z: 104, radius: 10, height: 24)
-                .Left(x: -17, z: 95, radius: 10, height: 8).Arrive(x: -20, radius: 12, height: 4), "Barn"),
+            (TrackLayout.Leave(x: 17, radius: 14, height: 5).Left(x: 10, z: 104, radius: 10, height: 20)
+                .Left(x: -17, z: 104, radius: 10, height: 20).Arrive(x: -20, radius: 12, height: 4), "Windmill"),
+            (TrackLayout.Leave(x: 17, radius: 14, height: 5).Left(x: 30, z: 118, radius: 10, height: 24)
+                .Left(x: -30, z: 95, radius: 10, height: 8).Arrive(x: -20, radius: 12, height: 4), "Barn"),
         ];
 
         Assert.All(pushed, push => Assert.Contains(SceneryFaults(meadow, push.Track), fault => fault.Contains($"runs into {push.Into}")));
