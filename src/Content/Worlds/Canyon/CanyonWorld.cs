@@ -12,7 +12,7 @@ static class CanyonWorld
     {
         Name = "Canyon",
         Tracks = CanyonTracks.Levels,
-        Ground = Terrain.Mottled(0xF2BF78, 0xFCE2A2, patchSize: 18),
+        Ground = Terrain.Mottled(0xF4D9A8, 0xFDEDCB, patchSize: 18),
         Landmarks =
         [
             River.Landmark,
@@ -49,8 +49,6 @@ static class CanyonWorld
             QueueFloor = 0xB4EBDF,
             Hedge = 0x62BA6C,
             Supports = 0xFFFBEE,
-            Rails = Palette.Blue,
-            Ties = Palette.Cream,
         },
         Light = () => new()
         {
