@@ -12,12 +12,23 @@ sealed record ParkView(Vector2 Size, float FieldOfView)
 
     public bool IsClear(Vector3 onPlan)
     {
+        var (fromMiddle, fromSide, fromTop, canvas) = Seen(onPlan);
+        if (fromMiddle.X > 0 && fromSide < BonusWidth && fromTop < BonusHeight) return false;
+        return fromTop > TopBar && fromTop < canvas.Y - BottomBar && fromSide > (fromTop < ColumnHeight ? ColumnWidth : 20);
+    }
+
+    /// <summary>Behind the buttons down the left, or their captions.</summary>
+    public bool IsUnderColumn(Vector3 onPlan)
+    {
+        var (fromMiddle, fromSide, fromTop, _) = Seen(onPlan);
+        return fromMiddle.X < 0 && fromSide < ColumnWidth && fromTop < ColumnHeight;
+    }
+
+    (Vector2 FromMiddle, float FromSide, float FromTop, Vector2 Canvas) Seen(Vector3 onPlan)
+    {
         var seen = Vector3.Transform(ParkPlan.ToWorld(onPlan) - ParkPlan.CameraPosition, Quaternion.Conjugate(ParkPlan.CameraRotation));
         var canvas = Size / Math.Min(Size.X / 750, Size.Y / 1334);
         var fromMiddle = seen.AsVector2() / seen.Z * canvas.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        var fromSide = canvas.X / 2 - MathF.Abs(fromMiddle.X);
-        var fromTop = canvas.Y / 2 - fromMiddle.Y;
-        if (fromMiddle.X > 0 && fromSide < BonusWidth && fromTop < BonusHeight) return false;
-        return fromTop > TopBar && fromTop < canvas.Y - BottomBar && fromSide > (fromTop < ColumnHeight ? ColumnWidth : 20);
+        return (fromMiddle, canvas.X / 2 - MathF.Abs(fromMiddle.X), canvas.Y / 2 - fromMiddle.Y, canvas);
     }
 }

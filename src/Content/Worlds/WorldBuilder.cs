@@ -26,7 +26,7 @@ sealed class WorldBuilder(int id, WorldTheme theme)
     Node Level(int level, Track track)
     {
         var colours = theme.Colours;
-        var spared = planting.SparedBy(track);
+        var spared = planting.SparedBy(level);
         return new Node($"Level {level}")
             .With(Switchable(Rails(track), ChangeType.Road, RailsAtSpeed()), Switchable(Ties(track), ChangeType.RoadOrn))
             .With(Scenery("Supports", model => RailModel.Supports(model, track, colours.Supports, Palette.Stone)))

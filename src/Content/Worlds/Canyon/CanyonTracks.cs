@@ -16,7 +16,7 @@ static class CanyonTracks
         .Over(3.5f, 8)
         .Left(x: 13, z: 70, radius: 11, height: 18)
         .Over(4)
-        .Left(x: -21, z: 64, radius: 13, height: 17)
+        .Left(x: -20, z: 64, radius: 12.5f, height: 17)
         .Over(4.5f, 9)
         .Arrive(x: -21, radius: 11, height: 3.5f);
 
@@ -40,7 +40,7 @@ static class CanyonTracks
     static readonly Track Looping = ToTheArch()
         .Left(x: 12, z: 43, radius: 9, height: 4)
         .Loop(radius: 10, foot: 4)
-        .Right(x: -23, z: 63, radius: 13, height: 11)
+        .Right(x: -21, z: 63, radius: 12, height: 11)
         .Over(21)
         .Right(x: 21.5f, z: 77, radius: 11, height: 27)
         .Right(x: 23, z: 50, radius: 11, height: 17)

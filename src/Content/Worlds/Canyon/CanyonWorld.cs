@@ -12,7 +12,7 @@ static class CanyonWorld
     {
         Name = "Canyon",
         Tracks = CanyonTracks.Levels,
-        Ground = Terrain.Mottled(0xF2BF78, 0xFCE2A2, patchSize: 18),
+        Ground = Terrain.Mottled(0xF4D9A8, 0xFDEDCB, patchSize: 18),
         Landmarks =
         [
             River.Landmark,
@@ -22,9 +22,9 @@ static class CanyonWorld
             Mesas.Chimney(x: -21, z: 64),
             Mine.At(x: 8, z: 108) with { IsFloodlit = true },
             Railway.Along(RailwayZ),
-            Frontier.Shop(x: 11, z: 72, number: 0),
-            Frontier.Shop(x: 19.5f, z: 72, number: 1),
-            Frontier.Shop(x: 28, z: 72, number: 2),
+            Frontier.Shop(x: -27, z: 100, number: 0),
+            Frontier.Shop(x: -18.5f, z: 100, number: 1),
+            Frontier.Shop(x: -10, z: 100, number: 2),
             Frontier.WaterTower(x: 34, z: 90) with { IsFloodlit = true },
             Frontier.Camp(x: -22, z: 46),
             Frontier.Skull(x: 6, z: 12),

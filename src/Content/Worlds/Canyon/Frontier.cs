@@ -26,8 +26,7 @@ static class Frontier
             stripe.Box(i % 2 == 0 ? Palette.Red : Palette.White, width: 1.1f, height: 0.2f, depth: 2));
         front.Mirrored(side => side.At(2.5f, 1.3f).Box(Palette.Glass, width: 1.4f, height: 1.6f, depth: 0.8f));
         front.Mirrored(post => post.At(x: 3.6f, z: -1.7f).Box(Palette.Cream, width: 0.3f, height: 4, depth: 0.3f));
-    })
-    { GivesWay = true };
+    });
 
     public static Landmark WaterTower(float x, float z) => new("Water tower", new(x, z, radius: 4), Height: 15, tower =>
     {

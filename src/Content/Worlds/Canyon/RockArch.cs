@@ -6,12 +6,15 @@ namespace Velmora.Content.Worlds.Canyon;
 static class RockArch
 {
     const float HalfSpan = 10.5f, Spring = 6.5f, Rise = 12;
-    const int Slices = 12, Sides = 7;
+    const int Slices = 12, Sides = 7, CrownBlocks = 7;
 
     /// <summary>Each foot is a landmark of its own, so that track must miss them but may pass between.</summary>
     public static Landmark[] At(float x, float z) =>
     [
-        new("Arch", new(x - HalfSpan, z, radius: 5), Spring + Rise, foot => Build(foot.At(x: HalfSpan))),
+        new("Arch", new(x - HalfSpan, z, radius: 5), Spring + Rise, foot => Build(foot.At(x: HalfSpan)))
+        {
+            Solids = [Solid.Column(radius: 5, Spring + Rise), .. Enumerable.Range(1, CrownBlocks).Select(Crown)],
+        },
         new("Arch's far foot", new(x + HalfSpan, z, radius: 5), Spring + Rise, Rubble),
     ];
 
@@ -28,6 +31,13 @@ static class RockArch
         });
         arch.At(x: -2, y: Spring + Rise + 2).Scaled(0.8f).Stamp(Cacti.Any(1));
         Rubble(arch.At(x: -HalfSpan).Turned(y: 80));
+    }
+
+    /// <summary>A block of the span, at one of even steps over it, about the near foot.</summary>
+    static Solid Crown(int step)
+    {
+        var (sin, cos) = float.SinCosPi((float)step / (CrownBlocks + 1));
+        return Solid.Block(width: 6, height: 6, depth: 6, x: HalfSpan * (1 + cos), from: Spring + Rise * sin - 3);
     }
 
     static Vector3[] Curved(int slice) => Ring((float)slice / Slices, Spring, girth: 3.3f - 0.12f * slice);

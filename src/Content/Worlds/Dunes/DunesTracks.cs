@@ -14,7 +14,7 @@ static class DunesTracks
 
     static readonly Track CamelBacks = Leave(x: 21, radius: 12, height: 3.5f)
         .Over(10, 5)
-        .Left(x: 18, z: 68, radius: 16, height: 15)
+        .Left(x: 18, z: 69, radius: 17.5f, height: 15)
         .Over(3, 11, 5)
         .Arrive(x: -21, radius: 12, height: 2.5f)
         .ForWheel();
@@ -42,7 +42,7 @@ static class DunesTracks
         .Loop(radius: 12, foot: 3.5f)
         .Left(x: 19, z: 66, radius: 17, height: 13)
         .Left(x: 16, z: 72, radius: 15, height: 22)
-        .Left(x: -20, z: 71, radius: 14, height: 28)
+        .Left(x: -18, z: 71, radius: 14, height: 28)
         .Over(10, 14, 7)
         .Arrive(x: -20, radius: 12, height: 2)
         .ForWheel();

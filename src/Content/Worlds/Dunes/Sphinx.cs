@@ -12,7 +12,15 @@ static class Sphinx
         var plinth = site.Turned(y: 48).Wedge(Pigments.Limestone, width: 11.5f, height: 1.5f, depth: 20, topWidth: 10.8f, topDepth: 19.3f);
         Body(plinth.At(y: 1.5f));
         Head(plinth.At(y: 7.4f, z: -2.6f).Turned(x: 16, y: -26).Scaled(1.15f));
-    });
+    })
+    {
+        // The lion on its plinth, and the head that rises over its paws.
+        Solids =
+        [
+            Solid.Block(width: 11.5f, height: 8.5f, depth: 20, turn: 48),
+            Solid.Block(width: 10.5f, height: 9, depth: 6, x: -1.9f, z: -1.7f, from: 7.4f, turn: 22),
+        ],
+    };
 
     /// <summary>From the chin up, in a striped headcloth.</summary>
     public static void Head(Model head)

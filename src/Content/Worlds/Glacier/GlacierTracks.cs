@@ -38,12 +38,12 @@ static class GlacierTracks
         .Over(13, 17)
         .Left(x: 22, z: 75, radius: 11, height: 28)
         .Over(16)
-        .Left(x: -23, z: 75, radius: 12, height: 27)
-        .Left(x: -23, z: 64, radius: 12, height: 24)
+        .Left(x: -21, z: 75, radius: 12, height: 27)
+        .Left(x: -21, z: 64, radius: 12, height: 24)
         .Over(20)
         .Right(x: 17, z: 37, radius: 12, height: 14)
         .Loop(radius: 11, foot: 3.5f)
-        .Arrive(x: -23, radius: 11, height: 4.5f);
+        .Arrive(x: -21, radius: 11, height: 4.5f);
 
     public static readonly IReadOnlyList<Track> Levels = [NurserySlope, Moguls, FigureSkater, Blizzard, Avalanche];
 }

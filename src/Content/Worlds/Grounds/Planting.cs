@@ -13,9 +13,13 @@ sealed class Planting(WorldTheme theme)
     public void Lawn(Model model) =>
         Stamp(model, Scatter.GroundCover(theme).Where(plant => !theme.Landmarks.Any(landmark => plant.Crowds(landmark))));
 
-    /// <summary>The landmarks that give way, and for which a ride leaves room.</summary>
-    public List<Landmark> SparedBy(Track track) =>
-        [.. theme.Landmarks.Where(landmark => landmark.GivesWay && !Clearance.Obstructs(landmark.Plot, landmark.Height, track))];
+    /// <summary>
+    /// The landmarks that give way, and for which a level's ride leaves room. What one ride clears stays cleared on the grander
+    /// ones, so that nothing comes back when a player goes up a level.
+    /// </summary>
+    public List<Landmark> SparedBy(int level) =>
+        [.. theme.Landmarks.Where(landmark =>
+            landmark.GivesWay && !theme.Tracks.Take(level).Any(ride => Clearance.Obstructs(landmark, ride)))];
 
     public void Around(Model model, Track track, List<Landmark> spared) =>
         Stamp(model, Fellable.Where(plant => !plant.Obstructs(track) && !spared.Any(landmark => plant.Crowds(landmark))));

@@ -9,14 +9,14 @@ static class LagoonTracks
     static readonly Track Oval = Leave(x: 21, radius: 11, height: 3)
         .Left(x: 19, z: 31, radius: 13, height: 7)
         .Over(Splash)
-        .Arrive(x: -21, radius: 13, height: 3.5f);
+        .Arrive(x: -21, radius: 12, height: 3.5f);
 
     static readonly Track Hills = Leave(x: 21, radius: 11, height: 4)
         .Left(x: 22, z: 25, radius: 11, height: 14)
         .Right(x: 2, z: 48, radius: 11, Splash)
-        .Left(x: -22, z: 60, radius: 11, height: 18)
+        .Left(x: -21, z: 60, radius: 11, height: 18)
         .Over(5, 10)
-        .Arrive(x: -21, radius: 12, height: 4.5f);
+        .Arrive(x: -21, radius: 11, height: 4.5f);
 
     static readonly Track FigureOfEight = Leave(x: 20, radius: 12, height: 4)
         .Over(14)
@@ -42,9 +42,9 @@ static class LagoonTracks
         .Over(19)
         .Left(x: 23, z: 71, radius: 11, height: 32)
         .Over(13)
-        .Left(x: -24, z: 70, radius: 10, Splash)
+        .Left(x: -22, z: 70, radius: 10, Splash)
         .Over(9, 12)
-        .Arrive(x: -22, radius: 11, height: 5);
+        .Arrive(x: -20, radius: 11, height: 5);
 
     public static readonly IReadOnlyList<Track> Levels = [Oval, Hills, FigureOfEight, Helix, Looping];
 }

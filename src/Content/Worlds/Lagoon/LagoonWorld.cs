@@ -15,7 +15,7 @@ static class LagoonWorld
         [
             Shores.Landmark,
             Wreck.At(x: -15, z: 100) with { IsFloodlit = true },
-            Beach.Huts(x: 36, z: 126) with { IsFloodlit = true },
+            Beach.Huts(x: 46, z: 104) with { IsFloodlit = true },
             Beach.Pier(x: 6, z: -78),
             Beach.Treasure(x: 21, z: 59) with { GivesWay = true },
             Beach.Palm(x: 24, z: 65, facing: -20) with { GivesWay = true },

@@ -21,6 +21,13 @@ static class Wreck
     public static Landmark At(float x, float z) => new("Wreck", new(x, z, radius: 14), Height: 30, Build)
     {
         Moving = WavingArm,
+
+        // The galleon, and the octopus beside it with its one raised arm.
+        Solids =
+        [
+            Solid.Column(radius: 14, height: 30), Solid.Column(radius: 4.5f, height: 9, x: 23, z: -3),
+            Solid.Block(width: 14, height: 16, depth: 6, x: 29, z: 1),
+        ],
     };
 
     static Model Aground(Model site) => site.At(y: -0.6f).Turned(y: 16).Turned(x: 6, z: 12);

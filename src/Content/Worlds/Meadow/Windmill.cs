@@ -6,11 +6,21 @@ namespace Velmora.Content.Worlds.Meadow;
 /// <summary>A whitewashed mill on a knoll, with turning sails.</summary>
 static class Windmill
 {
-    const float Knoll = 1.6f, TowerHeight = 14, SailLength = 10.5f;
+    const float Knoll = 1.6f, TowerHeight = 14, SailLength = 10.5f, SailSweep = 14.2f;
 
     static readonly Clip Spin = Motions.Roll(seconds: 11);
 
-    public static Landmark At(float x, float z) => new("Windmill", new(x, z, radius: 11), Height: 27, Build) { Moving = Sails };
+    public static Landmark At(float x, float z) => new("Windmill", new(x, z, radius: 11), Height: 27, Build)
+    {
+        Moving = Sails,
+
+        // The knoll, the tower under its cap, and the sails' whole sweep, which reaches wider than the knoll.
+        Solids =
+        [
+            Solid.Column(radius: 11, height: Knoll), Solid.Column(radius: 5.7f, height: TowerHeight + 6),
+            Solid.Block(width: 2 * SailSweep, height: 2 * SailSweep, depth: 9, z: -5.2f, from: Knoll + TowerHeight + 0.6f - SailSweep),
+        ],
+    };
 
     static void Build(Model mill)
     {
