@@ -21,7 +21,6 @@ public sealed class TrackTests
     static readonly HashSet<(string World, int Level)> BeingMended =
     [
         ("Lagoon", 1), ("Lagoon", 2), ("Lagoon", 5), ("Dunes", 2), ("Dunes", 5), ("Canyon", 2), ("Canyon", 5), ("Glacier", 5),
-        ("Castle", 2), ("Harbour", 1), ("Harbour", 2), ("Harbour", 4), ("Moon", 1), ("Moon", 2), ("Moon", 4),
     ];
 
     [Theory, MemberData(nameof(Rides))]
