@@ -22,7 +22,7 @@ static class CastleTracks
 
     static readonly Track FigureOfEight = Leave(x: 19, radius: 12, height: 4)
         .Over(8)
-        .Right(x: -18, z: 60, radius: 12, height: 16)
+        .Right(x: -18, z: 60, radius: 12, height: 10)
         .Right(x: -15, z: 81, radius: 12, height: 24)
         .Right(x: 15, z: 81, radius: 12, height: 25)
         .Right(x: 18, z: 60, radius: 12, height: 2)
