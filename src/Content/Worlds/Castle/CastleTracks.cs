@@ -14,9 +14,9 @@ static class CastleTracks
 
     static readonly Track Hills = Leave(x: 20, radius: 13, height: 3)
         .Over(10)
-        .Left(x: 24, z: 41, radius: 10, height: 2)
+        .Left(x: 24, z: 35, radius: 10, height: 2)
         .Over(14)
-        .Left(x: -22, z: 41, radius: 10, height: 2)
+        .Left(x: -22, z: 35, radius: 10, height: 2)
         .Over(10)
         .Arrive(x: -20, radius: 11, height: 3);
 

@@ -34,7 +34,7 @@ static class JungleTracks
 
     static readonly Track Looping = Leave(x: 21, radius: 12, height: 3)
         .Over(12)
-        .Left(TempleX, TempleZ, RoundTemple, height: 27)
+        .Left(TempleX, TempleZ, RoundTemple + 1, height: 27)
         .Left(x: -21, z: 72, radius: 12, height: 14)
         .Left(x: -23, z: 52, radius: 11, Splash)
         .Loop(radius: 11.5f, foot: 4)
