@@ -15,14 +15,6 @@ public sealed class TrackTests
     public static IEnumerable<object[]> Rides =>
         from theme in WorldCatalogue.Themes from level in Enumerable.Range(1, Lengths.Length) select new object[] { theme.Name, level };
 
-    /// <summary>
-    /// Rides that are known to fail, until their worlds are mended. A listed ride must still fail, so that the list only shrinks.
-    /// </summary>
-    static readonly HashSet<(string World, int Level)> BeingMended =
-    [
-        ("Castle", 2), ("Harbour", 1), ("Harbour", 2), ("Harbour", 4), ("Moon", 1), ("Moon", 2), ("Moon", 4),
-    ];
-
     [Theory, MemberData(nameof(Rides))]
     public void A_ride_is_sound(string world, int level)
     {
@@ -35,8 +27,7 @@ public sealed class TrackTests
             .. SceneryFaults(theme, track),
         ];
 
-        if (BeingMended.Contains((world, level))) Assert.True(faults.Count > 0, $"{world} {level} is sound now: take it off the list");
-        else Assert.True(faults.Count == 0, $"{world} {level}: {string.Join("; ", faults)}");
+        Assert.True(faults.Count == 0, $"{world} {level}: {string.Join("; ", faults)}");
     }
 
     [Fact]

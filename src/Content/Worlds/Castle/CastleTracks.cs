@@ -14,19 +14,19 @@ static class CastleTracks
 
     static readonly Track Hills = Leave(x: 20, radius: 13, height: 3)
         .Over(10)
-        .Left(x: 24, z: 41, radius: 10, height: 2)
+        .Left(x: 24, z: 35, radius: 10, height: 2)
         .Over(14)
-        .Left(x: -24, z: 41, radius: 10, height: 2)
+        .Left(x: -22, z: 35, radius: 10, height: 2)
         .Over(10)
-        .Arrive(x: -21, radius: 12, height: 3);
+        .Arrive(x: -20, radius: 11, height: 3);
 
     static readonly Track FigureOfEight = Leave(x: 19, radius: 12, height: 4)
-        .Over(12)
-        .Right(x: -18, z: 60, radius: 12, height: 16)
+        .Over(8)
+        .Right(x: -18, z: 60, radius: 12, height: 10)
         .Right(x: -15, z: 81, radius: 12, height: 24)
         .Right(x: 15, z: 81, radius: 12, height: 25)
         .Right(x: 18, z: 60, radius: 12, height: 2)
-        .Over(2.5f)
+        .Over(1.8f)
         .Arrive(x: -20, radius: 11, height: 4);
 
     static readonly Track Helix = Leave(x: 17, radius: 12, height: 2.5f)

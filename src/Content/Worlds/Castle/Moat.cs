@@ -13,7 +13,11 @@ static class Moat
 
     public static readonly Landmark Landmark = new("Moat", new(Keep.Centre, HalfWidth), Height: 0, Build) { IsWater = true };
 
-    public static readonly Landmark Drawbridge = new("Drawbridge", new(Keep.Centre - new Vector3(0, 0, 22), Radius: 0), Height: 0, Bridge);
+    /// <summary>It lies flat, but its chains rise to the gate.</summary>
+    public static readonly Landmark Drawbridge = new("Drawbridge", new(Keep.Centre - new Vector3(0, 0, 22), Radius: 0), Height: 0, Bridge)
+    {
+        Solids = [Solid.Block(width: 6.4f, height: 8.5f, depth: 13.5f, z: 6)],
+    };
 
     static void Build(Model moat)
     {

@@ -19,6 +19,7 @@ static class Docks
         Stack(yard.At(x: -46, z: -14), columns: 4, rows: 6, gap: 1.4f);
     });
 
+    /// <summary>A cargo ship that lies along the far quay, with its bridge towards the left.</summary>
     public static Landmark Freighter(float x, float z) => new("Freighter", new(x, z, radius: 7), Height: 16, berth =>
     {
         const float length = 52, beam = 11, deck = 4.6f;
@@ -33,7 +34,10 @@ static class Docks
             .At(y: 1.4f).Box(Palette.White, width: 7, height: 0.5f, depth: 9.4f)
             .At(x: -1).Cylinder(Palette.Red, radius: 1.7f, height: 3.4f).At(y: 3.4f).Cylinder(Palette.Ink, radius: 1.75f, height: 0.9f);
         Furniture.Flag(berth.At(x: 21, y: deck), Palette.Yellow, height: 6);
-    });
+    })
+    {
+        Solids = [Solid.Block(width: 52, height: 11, depth: 11), Solid.Block(width: 8, height: 17.5f, depth: 9.4f, x: -18.5f)],
+    };
 
     public static Landmark Crane(float x, float z) => new("Crane", new(x, z, radius: 6), Height: 24, quay =>
     {

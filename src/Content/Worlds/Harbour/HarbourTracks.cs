@@ -9,21 +9,21 @@ static class HarbourTracks
     static readonly Track Basin = Leave(x: 21, radius: 12, height: 3.5f)
         .Left(x: 20, z: 24, radius: 12, height: 6)
         .Over(Splash)
-        .Arrive(x: -20, radius: 14, height: 2.5f)
+        .Arrive(x: -20, radius: 12, height: 2.5f)
         .ForWheel();
 
     static readonly Track Swell = Leave(x: 20, radius: 12, height: 3.5f)
         .Over(9, 4)
         .Left(x: 19, z: 61, radius: 14, height: 14)
         .Over(Splash)
-        .Left(x: -22, z: 46, radius: 11, height: 13)
+        .Left(x: -21, z: 46, radius: 10, height: 13)
         .Over(7)
-        .Arrive(x: -21, radius: 12, height: 2.5f)
+        .Arrive(x: -20, radius: 11, height: 2.5f)
         .ForWheel();
 
     static readonly Track ReefKnot = Leave(x: 20, radius: 12, height: 4)
         .Left(x: 19, z: 61, radius: 14, height: 23)
-        .Over(21)
+        .Over(15)
         .Right(x: -22, z: 62, radius: 10, height: 13)
         .Over(3)
         .Right(x: -3, z: 38, radius: 10, Splash)
@@ -32,15 +32,15 @@ static class HarbourTracks
 
     static readonly Track SpiralStair = Leave(x: 20, radius: 12, height: 3)
         .HelixLeft(x: 19, z: 61, radius: 14, from: 4, to: 25)
-        .Left(x: -22, z: 66, radius: 12, height: 27)
+        .Left(x: -21, z: 66, radius: 11, height: 20)
         .Over(8, 12)
-        .Arrive(x: -21, radius: 12, height: 2.5f)
+        .Arrive(x: -20, radius: 11, height: 2.5f)
         .ForWheel();
 
     static readonly Track Lifebuoy = Leave(x: 20, radius: 12, height: 4)
         .Left(x: 19, z: 61, radius: 15, height: 30)
         .Over(12)
-        .Left(x: -23, z: 70, radius: 11, height: 22)
+        .Left(x: -23, z: 64, radius: 11, height: 9)
         .Over(17, 20)
         .Right(x: 14, z: 35, radius: 10, height: 13)
         .Loop(radius: 11.5f, foot: 3.5f)

@@ -50,7 +50,7 @@ static class HarbourWorld
         {
             Accent = Palette.Navy,
             Trim = Palette.White,
-            Gates = Palette.White,
+            Gates = Palette.Yellow,
             Supports = 0x86C8E8,
             Paving = 0xFBF3E4,
             Kerb = 0x7FA0D0,

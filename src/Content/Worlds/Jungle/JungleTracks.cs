@@ -20,10 +20,10 @@ static class JungleTracks
         .Arrive(x: -21, radius: 12, height: 4.5f);
 
     static readonly Track FigureOfEight = Leave(x: 18, radius: 13, height: 6)
-        .Over(3)
+        .Over(11)
         .Right(x: -14, z: 66, radius: 13, height: 16)
-        .Right(TempleX, TempleZ, RoundTemple, height: 28)
-        .Over(13, Splash)
+        .Right(TempleX, TempleZ, RoundTemple, height: 24)
+        .Over(2, Splash)
         .Arrive(x: -21, radius: 11, height: 4);
 
     static readonly Track Helix = Leave(x: 21, radius: 12, height: 4)
@@ -34,7 +34,7 @@ static class JungleTracks
 
     static readonly Track Looping = Leave(x: 21, radius: 12, height: 3)
         .Over(12)
-        .Left(TempleX, TempleZ, RoundTemple, height: 27)
+        .Left(TempleX, TempleZ, RoundTemple + 1, height: 27)
         .Left(x: -21, z: 72, radius: 12, height: 14)
         .Left(x: -23, z: 52, radius: 11, Splash)
         .Loop(radius: 11.5f, foot: 4)

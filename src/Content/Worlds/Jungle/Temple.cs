@@ -14,7 +14,17 @@ static class Temple
 
     static readonly Clip Flicker = new("Flicker", seconds: 0.7f, (t, parts) => parts[0].Swell = new(0, 0.2f * Wave.Sine(t), 0));
 
-    public static Landmark At(float x, float z) => new("Temple", new(x, z, radius: 15), Height: 29, Build) { Moving = Flames };
+    /// <summary>The terraces, the stair that runs out in front of them, and the shrine on top.</summary>
+    public static Landmark At(float x, float z) => new("Temple", new(x, z, radius: 15), Height: 29, Build)
+    {
+        Moving = Flames,
+        Solids =
+        [
+            .. Enumerable.Range(0, Terraces).Select(level =>
+                Solid.Block(Foot - level * Setback, TerraceHeight, Foot - level * Setback, from: level * TerraceHeight)),
+            Solid.Block(width: 8.6f, Summit, depth: 11, z: -10.5f), Solid.Column(radius: 5, height: 29 - Summit, from: Summit),
+        ],
+    };
 
     /// <summary>A golden disc with a jade face and rays, upright about the origin.</summary>
     public static void Sun(Model sun)

@@ -8,19 +8,19 @@ static class MoonTracks
 {
     static readonly Track Orbit = Leave(x: 12, radius: 20, height: 4)
         .Left(x: 3, z: 27, radius: 20, height: 7)
-        .Arrive(x: -20, radius: 14, height: 4);
+        .Arrive(x: -20, radius: 12, height: 4);
 
     static readonly Track GiantLeaps = Leave(x: 21, radius: 11, height: 3)
         .Over(10, 4)
         .Left(x: 19, z: 68, radius: 14, height: 16)
         .Over(4, 13)
-        .Left(x: -24, z: 46, radius: 10, height: 5)
+        .Left(x: -22, z: 46, radius: 10, height: 5)
         .Over(10)
-        .Arrive(x: -21, radius: 12, height: 4);
+        .Arrive(x: -20, radius: 11, height: 4);
 
     static readonly Track Slingshot = Leave(x: 20, radius: 12, height: 5)
-        .Over(16)
-        .Right(x: -22, z: 60, radius: 12, height: 25)
+        .Over(14)
+        .Right(x: -22, z: 54, radius: 12, height: 16)
         .Over(8)
         .Right(x: 19, z: 68, radius: 14, height: 21)
         .Over(8, 4, 5)
@@ -28,15 +28,15 @@ static class MoonTracks
 
     static readonly Track LiftOff = Leave(x: 21, radius: 11, height: 3)
         .HelixLeft(x: 19, z: 68, radius: 12.5f, from: 4, to: 31, turns: 2)
-        .Over(25, 9)
-        .Left(x: -22, z: 42, radius: 11, height: 12)
+        .Over(20, 9)
+        .Left(x: -21, z: 42, radius: 10, height: 12)
         .Arrive(x: -20, radius: 11, height: 4);
 
     static readonly Track TwinMoons = Leave(x: 22, radius: 10, height: 5)
         .Over(22)
         .Left(x: 20, z: 68, radius: 13, height: 17)
         .Loop(radius: 11.5f, foot: 7)
-        .Left(x: -24, z: 67, radius: 11, height: 11)
+        .Left(x: -24, z: 61, radius: 11, height: 11)
         .Over(16)
         .Right(x: 15, z: 36, radius: 10, height: 10)
         .Loop(radius: 10.5f, foot: 4)
