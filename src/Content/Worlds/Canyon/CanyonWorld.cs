@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Sprites;
 using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Worlds.Canyon;
@@ -60,6 +61,8 @@ static class CanyonWorld
         Crest = Hat,
         Centrepiece = GiantCactus,
         Cover = Frontier.WagonCircle,
+        Nightfall = (0xE88B27, 0x492600),
+        Coin = new(0xF06A45, Coins.Cactus),
     };
 
     static void Hat(Model crest)

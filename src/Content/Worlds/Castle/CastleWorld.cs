@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Sprites;
 using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Worlds.Castle;
@@ -63,6 +64,8 @@ static class CastleWorld
         Crest = crest => Heraldry.Crown(crest.At(y: 0.6f).Scaled(1.15f)),
         Centrepiece = SwordInTheStone,
         Cover = Tournament.Camp,
+        Nightfall = (0x919E18, 0x363C00),
+        Coin = new(Sprites.Theme.Purple, Coins.Crown),
     };
 
     static IEnumerable<Landmark> BothSides(Func<float, float, Landmark> place, params (float X, float Z)[] onTheRight) =>

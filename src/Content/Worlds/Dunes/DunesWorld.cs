@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Sprites;
 using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Worlds.Dunes;
@@ -65,6 +66,8 @@ static class DunesWorld
         Crest = WingedSun,
         Centrepiece = Pyramids.Fountain,
         Cover = Ruins.Excavation,
+        Nightfall = (0xD2A83B, 0x423000),
+        Coin = new(Sprites.Theme.Orange, Coins.Pyramid),
     };
 
     static void WingedSun(Model crest)

@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Sprites;
 using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Worlds.Glacier;
@@ -61,6 +62,8 @@ static class GlacierWorld
         Crest = Snowflake,
         Centrepiece = Village.Snowman,
         Cover = Spires.IceQuarry,
+        Nightfall = (0xC7EBFF, 0x383838),
+        Coin = new(Sprites.Theme.Sky, Coins.Snowflake),
     };
 
     static void Snowflake(Model crest)

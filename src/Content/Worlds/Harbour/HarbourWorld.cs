@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Sprites;
 using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Worlds.Harbour;
@@ -66,5 +67,7 @@ static class HarbourWorld
         Crest = Quayside.Helm,
         Centrepiece = Quayside.Anchor,
         Cover = Docks.LoadedBarge,
+        Nightfall = (0x699DB4, 0x003146),
+        Coin = new(Sprites.Theme.Blue, Coins.Ship),
     };
 }

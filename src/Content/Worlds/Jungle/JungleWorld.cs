@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Sprites;
 using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Worlds.Jungle;
@@ -80,5 +81,7 @@ static class JungleWorld
         Crest = crest => Temple.Sun(crest.At(y: 3)),
         Centrepiece = Relics.Idol,
         Cover = Relics.Thicket,
+        Nightfall = (0x429216, 0x1A4900),
+        Coin = new(Sprites.Theme.Green, Coins.Leaf),
     };
 }

@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Sprites;
 using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Worlds.Lagoon;
@@ -62,5 +63,7 @@ static class LagoonWorld
         Crest = crest => Reef.Scallop(crest.At(z: -1).Turned(x: -50).Scaled(1.1f), Palette.Gold),
         Centrepiece = Reef.Clam,
         Cover = Beach.Sandcastle,
+        Nightfall = (0x1B9F84, 0x002B22),
+        Coin = new(Sprites.Theme.Teal, Coins.Drop),
     };
 }

@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Sprites;
 using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Worlds.Meadow;
@@ -41,6 +42,8 @@ static class MeadowWorld
         Crest = Sunflower,
         Centrepiece = plaza => Furniture.Fountain(plaza, Palette.Cream, Palette.Water),
         Cover = Farm.Haystacks,
+        Nightfall = (0x919E18, 0x363C00),
+        Coin = new(Sprites.Theme.Gold, Coins.Star),
     };
 
     static void Sunflower(Model crest)

@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Sprites;
 using Velmora.Content.Worlds.Grounds;
 
 namespace Velmora.Content.Worlds.Moon;
@@ -79,6 +80,8 @@ static class MoonWorld
         Crest = Crescent,
         Centrepiece = Explorers.Monument,
         Cover = Colony.Supplies,
+        Nightfall = (0xE5E5E5, 0x5E5E5E),
+        Coin = new(0xC3C6EE, Coins.Crescent),
     };
 
     static void Crescent(Model crest)
