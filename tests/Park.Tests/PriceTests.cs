@@ -76,6 +76,24 @@ public sealed class PriceTests
             SceneMgr.Instance.infoList.Select(world => world.cost));
     }
 
+    [Theory]
+    [InlineData("2", 2)]
+    [InlineData("", 1)]
+    public void A_tenth_world_costs_its_own_weight_times_the_ninth_and_one_without_a_weight_is_an_error(string weight, int times)
+    {
+        const string Missing = "World 10 has no prestige weight";
+        using var game = TestGame.Start(group: "classic", tune: "prestige_enabled=true", expectedError: Missing, finishLoading: false);
+        var assets = game.Stage.Assets;
+        string table = assets.Load<string>("refdata/scene")!;
+        assets.Add("refdata/scene", () => $"{table.TrimEnd()}\n10\t1\t0\t{weight}\tMoon\tMoon\tworld_Moon\tNormal\tgold_Moon\n");
+        assets.Add("Prefab/RoadLine/Scene_10", () => assets.Load<Template>("Prefab/RoadLine/Scene_9")!);
+        game.FinishLoading();
+
+        var prices = SceneMgr.Instance.infoList.Select(world => world.cost).ToList();
+        Assert.Equal((10, times * prices[8]), (prices.Count, prices[9]));
+        Assert.Equal(weight == "", game.Log.Errors.Any(error => error.StartsWith(Missing)));
+    }
+
     [Fact]
     public void Nothing_is_sold_to_a_player_who_is_one_coin_short()
     {

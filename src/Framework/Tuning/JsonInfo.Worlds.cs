@@ -27,17 +27,6 @@ public sealed partial class JsonInfo
     /// <summary>Base price of a world under prestige.</summary>
     public float prestige_basis { get; internal set; } = 10_000_000;
 
-    /// <summary>A world's price is the base price times the factors of every world up to it.</summary>
-    public float prestige_w2 { get; internal set; } = 1;
-
-    public float prestige_w3 { get; internal set; } = 1.05f;
-    public float prestige_w4 { get; internal set; } = 1.1f;
-    public float prestige_w5 { get; internal set; } = 1.15f;
-    public float prestige_w6 { get; internal set; } = 1.2f;
-    public float prestige_w7 { get; internal set; } = 1.25f;
-    public float prestige_w8 { get; internal set; } = 1.3f;
-    public float prestige_w9 { get; internal set; } = 1.35f;
-
     /// <summary>Levels per world under balancing type 3.</summary>
     public int world_levels_base_on_time { get; internal set; } = 40;
 
