@@ -1,5 +1,5 @@
 using Velmora.Content.Worlds;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Plan;
 
 namespace Velmora.Content.Tests;
 

@@ -1,5 +1,6 @@
 using Velmora.Content.Worlds;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Lighting;
+using Velmora.Content.Worlds.Plan;
 using Velmora.World.Attractions;
 
 namespace Velmora.World.Tests;

@@ -2,7 +2,11 @@ using Velmora.Content.Effects;
 using Velmora.Content.Modelling;
 using Velmora.Content.Ornaments;
 using Velmora.Content.Tracks;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Ground;
+using Velmora.Content.Worlds.Lighting;
+using Velmora.Content.Worlds.Plan;
+using Velmora.Content.Worlds.Plants;
+using Velmora.Content.Worlds.Station;
 using Velmora.World.Track;
 
 namespace Velmora.Content.Worlds;

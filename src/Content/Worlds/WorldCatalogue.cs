@@ -1,5 +1,6 @@
 using Velmora.Content.Tables;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Lighting;
+using Velmora.Content.Worlds.Plan;
 
 namespace Velmora.Content.Worlds;
 

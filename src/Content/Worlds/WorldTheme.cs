@@ -1,6 +1,6 @@
 using Velmora.Content.Modelling;
 using Velmora.Content.Tracks;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Plan;
 
 namespace Velmora.Content.Worlds;
 

@@ -1,6 +1,8 @@
 using Velmora.Content.Modelling;
 using Velmora.Content.Sprites;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Ground;
+using Velmora.Content.Worlds.Plan;
+using Velmora.Content.Worlds.Plants;
 
 namespace Velmora.Content.Worlds.Castle;
 

@@ -1,7 +1,7 @@
 using Velmora.Content.Modelling;
 using Velmora.World.Effects;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Lighting;
 
 /// <summary>The materials that all worlds share, listed in the order in which nightfall recolours them.</summary>
 public static class ParkMaterials
