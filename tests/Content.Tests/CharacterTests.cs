@@ -1,5 +1,5 @@
 using Velmora.Content.Characters;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Plan;
 
 namespace Velmora.Content.Tests;
 

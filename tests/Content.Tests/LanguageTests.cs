@@ -30,16 +30,19 @@ public sealed class LanguageTests
     }
 
     [Fact]
-    public void Every_window_opens_and_every_text_is_shown_somewhere_and_fits_there_in_every_language()
+    public void Every_window_opens_and_every_text_is_shown_somewhere_and_fits_there_in_every_language_and_Escape_closes_every_popup()
     {
         var proofreader = new Proofreader();
         HashSet<string> opened = [];
+        List<string> unclosed = [];
 
         foreach (var exhibit in WindowExhibits.Windows)
         {
             var setup = new GameSetup { Typeface = Typeface, StartTime = TestGame.FirstDay };
-            opened.UnionWith(exhibit.Show(setup).Windows.Select(window => $"ui/Win_{window}"));
+            var game = exhibit.Show(setup);
+            opened.UnionWith(game.Windows.Select(window => $"ui/Win_{window}"));
             proofreader.ReadScreen();
+            unclosed.AddRange(LeftOpenByEscape(game).Select(window => $"Escape leaves {window} open in {exhibit.Name}"));
             setup.Log.ThrowIfAny();
         }
 
@@ -50,6 +53,7 @@ public sealed class LanguageTests
         AssertNone(
         [
             .. proofreader.Faults,
+            .. unclosed,
             .. windows.Except(opened).Select(window => $"No exhibit opens {window}"),
             .. RefLanguage.cacheMap.Keys.Except(proofreader.SeenKeys).Select(key => $"No exhibit shows \"{key}\""),
         ]);
@@ -72,6 +76,18 @@ public sealed class LanguageTests
         game.Restart();
         Assert.Equal("NIVEAU 1", game.Text(Level));
     }
+
+    /// <summary>The popups, which sit where Escape reaches them, that are still open a second after it is pressed.</summary>
+    static IEnumerable<string> LeftOpenByEscape(GameDriver game)
+    {
+        List<string> popups = [.. game.Windows.Where(IsPopup)];
+        if (popups.Count == 0) return [];
+        game.Press(Key.Back);
+        game.Play(seconds: 1);
+        return popups.Intersect(game.Windows);
+    }
+
+    static bool IsPopup(string window) => WindowMgr.Instance.GetWindow(window)?.windowInfo.windowType == WindowType.Tips;
 
     static string Markup(string text) => string.Concat(Regex.Matches(text, @"\{\d\}|[{}]|<.*?>").Select(match => match.Value).Order());
 

@@ -1,5 +1,5 @@
 using Velmora.Content.Worlds;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Plan;
 
 namespace Velmora.Content.Tests;
 
@@ -7,7 +7,7 @@ public sealed class WorldTests
 {
     const int MostTriangles = 100_000;
 
-    public static TheoryData<int> Ids => [.. Enumerable.Range(1, WorldCatalogue.Themes.Count)];
+    public static TheoryData<int> Ids => [.. WorldCatalogue.Worlds.Select(world => world.Row.Index)];
 
     public WorldTests() => Catalogue.Register(new Stage(new Host()).Assets);
 
@@ -37,10 +37,22 @@ public sealed class WorldTests
         Assert.All(ParkView.Shapes, view => Assert.All(tapped, place => Assert.True(view.IsClear(place + 4 * Directions.Up))));
     }
 
+    [Fact]
+    public void Every_theme_is_one_row_of_the_world_table_and_rides_the_row_s_ride_with_its_icon_and_coin()
+    {
+        var named = WorldCatalogue.Worlds.Select(world => world.Row.SceneName);
+        Assert.Equal(WorldCatalogue.Themes.Select(theme => theme.Name).Order(), named.Order());
+        Assert.All(WorldCatalogue.Worlds, world =>
+        {
+            Assert.All(world.Theme.Tracks, track => Assert.Equal(world.Row.TrainType == TrainType.Wheel, track.Spread > 0));
+            Assert.All([world.Row.UIName, world.Row.CoinUI], sprite => Assets.Require<Sprite>($"Atlas/NewUI/{sprite}"));
+        });
+    }
+
     [Theory, MemberData(nameof(Ids))]
     public void Gates_stand_on_the_path_that_the_cars_follow_and_swing_along_it(int id)
     {
-        var world = Make($"Scene/{WorldCatalogue.Themes[id - 1].Name}");
+        var world = Make($"Scene/{SceneName(id)}");
         var paths = Make($"RoadLine/Scene_{id}");
 
         foreach (var (i, level) in world.Child("Road").Children.Index())
@@ -60,7 +72,7 @@ public sealed class WorldTests
     [Theory, MemberData(nameof(Ids))]
     public void Every_mesh_builds_and_no_level_is_too_heavy_to_draw(int id)
     {
-        var world = Make($"Scene/{WorldCatalogue.Themes[id - 1].Name}");
+        var world = Make($"Scene/{SceneName(id)}");
 
         int shared = Triangles(world.Child("Batch")) + Triangles(world.Child("Station"));
 
@@ -71,7 +83,7 @@ public sealed class WorldTests
     [Theory, MemberData(nameof(Ids))]
     public void A_world_that_was_unloaded_comes_back_the_same_from_any_thread(int id)
     {
-        var world = Make($"Scene/{WorldCatalogue.Themes[id - 1].Name}");
+        var world = Make($"Scene/{SceneName(id)}");
 
         Parallel.ForEach(world.Subtree().Select(node => node.Get<MeshView>()?.Mesh).OfType<Mesh>().Distinct(), mesh =>
         {
@@ -89,4 +101,6 @@ public sealed class WorldTests
     static Node Make(string path) => Assets.Require<Template>($"Prefab/{path}").Make();
 
     static int Triangles(Node root) => root.Subtree().Sum(node => node.Get<MeshView>()?.Mesh?.Vertices.Length / 3 ?? 0);
+
+    static string SceneName(int id) => WorldCatalogue.Worlds.Single(world => world.Row.Index == id).Row.SceneName;
 }

@@ -1,3 +1,5 @@
+using Velmora.Content.Worlds;
+
 namespace Velmora.Park.Tests;
 
 public sealed class PriceTests
@@ -71,9 +73,27 @@ public sealed class PriceTests
     {
         using var game = Parks.Classic("prestige_enabled=true");
 
-        Assert.Equal(
-            [10_000_000, 10_000_000, 10_500_000, 11_550_000, 13_282_499, 15_939_000, 19_923_748, 25_900_872, 34_966_176],
-            SceneMgr.Instance.infoList.Select(world => world.cost));
+        long[] firstNine = [10_000_000, 10_000_000, 10_500_000, 11_550_000, 13_282_499, 15_939_000, 19_923_748, 25_900_872, 34_966_176];
+        Assert.Equal(firstNine, SceneMgr.Instance.infoList.Select(world => world.cost).Take(firstNine.Length));
+    }
+
+    [Theory]
+    [InlineData("2", 2)]
+    [InlineData("", 1)]
+    public void A_world_past_the_last_costs_its_weight_times_the_one_before_and_one_without_a_weight_is_an_error(string weight, int times)
+    {
+        int last = WorldCatalogue.Worlds.Count, next = last + 1;
+        string missing = $"World {next} has no prestige weight";
+        using var game = TestGame.Start(group: "classic", tune: "prestige_enabled=true", expectedError: missing, finishLoading: false);
+        var assets = game.Stage.Assets;
+        string table = assets.Load<string>("refdata/scene")!;
+        assets.Add("refdata/scene", () => $"{table.TrimEnd()}\n{next}\t1\t0\t{weight}\tMoon\tMoon\tworld_Moon\tNormal\tgold_Moon\n");
+        assets.Add($"Prefab/RoadLine/Scene_{next}", () => assets.Load<Template>($"Prefab/RoadLine/Scene_{last}")!);
+        game.FinishLoading();
+
+        var prices = SceneMgr.Instance.infoList.Select(world => world.cost).ToList();
+        Assert.Equal((next, times * prices[last - 1]), (prices.Count, prices[last]));
+        Assert.Equal(weight == "", game.Log.Errors.Any(error => error.StartsWith(missing)));
     }
 
     [Fact]

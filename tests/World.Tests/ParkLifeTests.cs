@@ -1,4 +1,6 @@
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds;
+using Velmora.Content.Worlds.Lighting;
+using Velmora.Content.Worlds.Plan;
 using Velmora.World.Attractions;
 
 namespace Velmora.World.Tests;
@@ -129,14 +131,15 @@ public sealed class ParkLifeTests
     public void Night_lasts_as_long_as_the_experience_boost()
     {
         using var game = Start("");
+        var meadow = ParkMaterials.Ground(WorldCatalogue.Worlds[0].Theme);
 
         game.Boost(ADType.Exp);
-        Assert.Equal(0x363C00, ParkMaterials.Ground(worldId: 1).Color);
+        Assert.Equal(0x363C00, meadow.Color);
         Assert.Equal(Color.Black, ParkMaterials.Lamps.Color);
         Assert.NotEmpty(game.Shown("Firework"));
 
         game.PlayUntil(() => AdRewardMgr.Instance.exp_Multiple == 1, within: 600);
-        Assert.Equal(0x919E18, ParkMaterials.Ground(worldId: 1).Color);
+        Assert.Equal(0x919E18, meadow.Color);
         Assert.Empty(game.Shown("Firework"));
     }
 

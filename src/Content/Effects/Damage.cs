@@ -1,6 +1,6 @@
 using Velmora.Content.Modelling;
 using Velmora.Content.Tracks;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Plan;
 using static Velmora.Content.Effects.Emitters;
 
 namespace Velmora.Content.Effects;

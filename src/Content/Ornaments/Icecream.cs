@@ -1,5 +1,5 @@
 using Velmora.Content.Modelling;
-using static Velmora.Content.Worlds.Grounds.ParkPlan;
+using static Velmora.Content.Worlds.Plan.ParkPlan;
 
 namespace Velmora.Content.Ornaments;
 

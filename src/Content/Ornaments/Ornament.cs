@@ -1,6 +1,7 @@
 using Velmora.Content.Modelling;
 using Velmora.Content.Worlds;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Lighting;
+using Velmora.Content.Worlds.Plan;
 
 namespace Velmora.Content.Ornaments;
 

@@ -1,6 +1,8 @@
 using Velmora.Content.Modelling;
 using Velmora.Content.Worlds;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Lighting;
+using Velmora.Content.Worlds.Plan;
+using Velmora.Content.Worlds.Station;
 
 namespace Velmora.Content.Ornaments;
 

@@ -1,5 +1,5 @@
 using Velmora.Content.Characters;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Plan;
 using Velmora.World.Camera;
 using Velmora.World.Scene;
 using Velmora.World.Trains;

@@ -1,6 +1,6 @@
 using Velmora.Content.Sprites;
 using Velmora.Content.Windows.Kit;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Plan;
 using Velmora.World.Scene;
 using static Velmora.Content.Windows.Kit.UiKit;
 

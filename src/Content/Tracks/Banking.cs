@@ -1,4 +1,4 @@
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Plan;
 
 namespace Velmora.Content.Tracks;
 

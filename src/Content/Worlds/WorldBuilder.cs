@@ -2,13 +2,17 @@ using Velmora.Content.Effects;
 using Velmora.Content.Modelling;
 using Velmora.Content.Ornaments;
 using Velmora.Content.Tracks;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Ground;
+using Velmora.Content.Worlds.Lighting;
+using Velmora.Content.Worlds.Plan;
+using Velmora.Content.Worlds.Plants;
+using Velmora.Content.Worlds.Station;
 using Velmora.World.Track;
 
 namespace Velmora.Content.Worlds;
 
 /// <summary>Puts a world together from its theme. Meshes are built when first drawn, so a hidden level costs little.</summary>
-sealed class WorldBuilder(int id, WorldTheme theme)
+sealed class WorldBuilder(WorldTheme theme)
 {
     const float StripeSpeed = -2, SplashHeight = 1.4f, SplashReach = 4, WheelHeadroom = 1.24f;
 
@@ -98,7 +102,7 @@ sealed class WorldBuilder(int id, WorldTheme theme)
             .With(new HitSphere { Radius = SplashReach }));
 
     Node Grass() => Model.Mesh(model => Terrain.Build(model.Dyed(ParkMaterials.GroundDye), theme.Ground))
-        .Fixture("Grass", ParkMaterials.Ground(id), castsShadow: false);
+        .Fixture("Grass", ParkMaterials.Ground(theme), castsShadow: false);
 
     static Node Switchable(Node piece, ChangeType type, Material? atSpeed = null) =>
         piece.With(new ChangeRoadMaterial { type = type, m_Material = piece.Require<MeshView>().Worn, targetMaterial = atSpeed });

@@ -1,6 +1,6 @@
 using Velmora.Content.Modelling;
 using Velmora.Content.Tracks;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Plan;
 
 namespace Velmora.Content.Worlds;
 
@@ -47,7 +47,16 @@ public sealed record WorldTheme
 
     /// <summary>What waits inside the fence while the world is locked, within a radius of 20.</summary>
     public required Action<Model> Cover { get; init; }
+
+    /// <summary>The ground's material by day and at night. Night darkens the painted ground by their ratio.</summary>
+    public required (Color Lit, Color Night) Nightfall { get; init; }
+
+    /// <summary>The world's coin: its metal, and the emblem struck on it.</summary>
+    public required Mint Coin { get; init; }
 }
+
+/// <summary>A coin's metal, and its emblem as an outline on a 128 by 128 face.</summary>
+public sealed record Mint(Color Metal, string Emblem);
 
 /// <summary>The paintwork of a world's station, paths and ride.</summary>
 public sealed record ParkColours

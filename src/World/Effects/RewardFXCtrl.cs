@@ -12,13 +12,6 @@ public sealed class RewardFXCtrl : Listener
 
     Node? fireWork;
 
-    /// <summary>The colours of <see cref="groundList"/>'s materials, in its order.</summary>
-    public static IReadOnlyList<(Color Lit, Color Night)> Grounds { get; } =
-    [
-        (0x919E18, 0x363C00), (0x1B9F84, 0x002B22), (0xD2A83B, 0x423000), (0xE88B27, 0x492600), (0xC7EBFF, 0x383838),
-        (0x919E18, 0x363C00), (0x699DB4, 0x003146), (0x429216, 0x1A4900), (0xE5E5E5, 0x5E5E5E),
-    ];
-
     /// <summary>The colours of <see cref="itemList"/>'s materials, in its order, and the 255ths by which night dims their glow.</summary>
     public static IReadOnlyList<(Color Lit, Color Glow, int Dimming)> Items { get; } =
     [
@@ -27,7 +20,10 @@ public sealed class RewardFXCtrl : Listener
     ];
 
     public List<Material> sceneList { get; set; } = [];
-    public List<Material> groundList { get; set; } = [];
+
+    /// <summary>Each world's ground, with its own colours by day and at night.</summary>
+    public List<GroundShade> groundList { get; set; } = [];
+
     public List<Material> itemList { get; set; } = [];
 
     protected override void OnWake()
@@ -48,18 +44,13 @@ public sealed class RewardFXCtrl : Listener
         fireWork ??= ObjectPool.Instance.GetPrefab("Particles/Firework")?.Make(Node);
         fireWork?.Active = show;
         foreach (var scenery in sceneList) ChangeScene(scenery, lit: !show);
-        foreach (var (i, ground) in groundList.Index()) ChangeGround(ground, i, lit: !show);
+        foreach (var ground in groundList) ground.Material.Color = show ? ground.Night : ground.Lit;
         foreach (var (i, item) in itemList.Index()) ChangeItem(item, i, lit: !show);
-        foreach (var darkened in sceneList.Concat(groundList)) darkened.Emission = show ? Moonlight : Color.Black;
+        foreach (var darkened in sceneList.Concat(groundList.Select(ground => ground.Material)))
+            darkened.Emission = show ? Moonlight : Color.Black;
     }
 
     static void ChangeScene(Material scenery, bool lit) => scenery.Color = lit ? Color.White : SceneryAtNight;
-
-    static void ChangeGround(Material ground, int index, bool lit)
-    {
-        var (day, night) = index < Grounds.Count ? Grounds[index] : (Color.White, Color.White);
-        ground.Color = lit ? day : night;
-    }
 
     static void ChangeItem(Material item, int index, bool lit)
     {
@@ -69,3 +60,6 @@ public sealed class RewardFXCtrl : Listener
         item.Emission = new(glow.R - dim, glow.G - dim, glow.B - dim, glow.A - 1);
     }
 }
+
+/// <summary>A world's ground material, and its colours by day and at night.</summary>
+public sealed record GroundShade(Material Material, Color Lit, Color Night);

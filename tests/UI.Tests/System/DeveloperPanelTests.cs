@@ -1,3 +1,4 @@
+using Velmora.Content.Worlds;
 using Velmora.World.Trains;
 
 namespace Velmora.UI.Tests.System;
@@ -27,10 +28,15 @@ public sealed class DeveloperPanelTests
         Assert.Equal((grade, left), (GradeMgr.Instance.GetGrade(1), field.Text));
     }
 
-    [Theory]
-    [InlineData("9", 9)]
-    [InlineData("10", 1)]
-    [InlineData("0", 1)]
+    /// <summary>What is typed, and the world that gets the gold: the last world, one past it, and none.</summary>
+    public static TheoryData<string, int> Worlds => new()
+    {
+        { $"{WorldCatalogue.Worlds.Count}", WorldCatalogue.Worlds.Count },
+        { $"{WorldCatalogue.Worlds.Count + 1}", 1 },
+        { "0", 1 },
+    };
+
+    [Theory, MemberData(nameof(Worlds))]
     public void Gold_goes_to_the_chosen_world_if_there_is_one(string typed, int world)
     {
         using var game = OpenPanel();

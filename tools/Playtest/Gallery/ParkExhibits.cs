@@ -1,3 +1,4 @@
+using Velmora.Content.Worlds;
 using Velmora.Playtest.Driving;
 
 namespace Velmora.Playtest.Gallery;
@@ -5,8 +6,10 @@ namespace Velmora.Playtest.Gallery;
 /// <summary>The parks, the skins, the characters and the effects.</summary>
 static class ParkExhibits
 {
-    const int WorldCount = 9, SkinCount = 10, FirstCart = 100, FirstRail = 200, WheelWorld = 3;
+    const int SkinCount = 10, FirstCart = 100, FirstRail = 200, WheelWorld = 3;
     const string QuickSaboteur = "saboteur_enabled=true saboteur_frequency=1";
+
+    static readonly int WorldCount = WorldCatalogue.Worlds.Count;
 
     public static IEnumerable<Exhibit> All => [.. Worlds, .. LockedWorlds, .. Skins, .. Characters, .. Effects];
 

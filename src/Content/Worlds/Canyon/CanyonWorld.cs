@@ -1,5 +1,9 @@
 using Velmora.Content.Modelling;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Sprites;
+using Velmora.Content.Worlds.Ground;
+using Velmora.Content.Worlds.Plan;
+using Velmora.Content.Worlds.Plants;
+using Velmora.Content.Worlds.Station;
 
 namespace Velmora.Content.Worlds.Canyon;
 
@@ -60,6 +64,8 @@ static class CanyonWorld
         Crest = Hat,
         Centrepiece = GiantCactus,
         Cover = Frontier.WagonCircle,
+        Nightfall = (0xE88B27, 0x492600),
+        Coin = new(0xF06A45, Coins.Cactus),
     };
 
     static void Hat(Model crest)

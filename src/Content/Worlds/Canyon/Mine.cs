@@ -1,5 +1,6 @@
 using Velmora.Content.Modelling;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Lighting;
+using Velmora.Content.Worlds.Station;
 
 namespace Velmora.Content.Worlds.Canyon;
 

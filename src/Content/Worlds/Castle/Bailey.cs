@@ -1,5 +1,5 @@
 using Velmora.Content.Modelling;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Station;
 
 namespace Velmora.Content.Worlds.Castle;
 

@@ -1,5 +1,8 @@
 using Velmora.Content.Modelling;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Sprites;
+using Velmora.Content.Worlds.Ground;
+using Velmora.Content.Worlds.Plan;
+using Velmora.Content.Worlds.Plants;
 
 namespace Velmora.Content.Worlds.Castle;
 
@@ -63,6 +66,8 @@ static class CastleWorld
         Crest = crest => Heraldry.Crown(crest.At(y: 0.6f).Scaled(1.15f)),
         Centrepiece = SwordInTheStone,
         Cover = Tournament.Camp,
+        Nightfall = (0x919E18, 0x363C00),
+        Coin = new(Sprites.Theme.Purple, Coins.Crown),
     };
 
     static IEnumerable<Landmark> BothSides(Func<float, float, Landmark> place, params (float X, float Z)[] onTheRight) =>

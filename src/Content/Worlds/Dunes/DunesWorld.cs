@@ -1,5 +1,8 @@
 using Velmora.Content.Modelling;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Sprites;
+using Velmora.Content.Worlds.Ground;
+using Velmora.Content.Worlds.Plan;
+using Velmora.Content.Worlds.Plants;
 
 namespace Velmora.Content.Worlds.Dunes;
 
@@ -65,6 +68,8 @@ static class DunesWorld
         Crest = WingedSun,
         Centrepiece = Pyramids.Fountain,
         Cover = Ruins.Excavation,
+        Nightfall = (0xD2A83B, 0x423000),
+        Coin = new(Sprites.Theme.Orange, Coins.Pyramid),
     };
 
     static void WingedSun(Model crest)

@@ -1,5 +1,7 @@
 using Velmora.Content.Modelling;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Sprites;
+using Velmora.Content.Worlds.Plan;
+using Velmora.Content.Worlds.Plants;
 
 namespace Velmora.Content.Worlds.Glacier;
 
@@ -61,6 +63,8 @@ static class GlacierWorld
         Crest = Snowflake,
         Centrepiece = Village.Snowman,
         Cover = Spires.IceQuarry,
+        Nightfall = (0xC7EBFF, 0x383838),
+        Coin = new(Sprites.Theme.Sky, Coins.Snowflake),
     };
 
     static void Snowflake(Model crest)

@@ -1,5 +1,7 @@
 using Velmora.Content.Modelling;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Sprites;
+using Velmora.Content.Worlds.Plan;
+using Velmora.Content.Worlds.Plants;
 
 namespace Velmora.Content.Worlds.Harbour;
 
@@ -66,5 +68,7 @@ static class HarbourWorld
         Crest = Quayside.Helm,
         Centrepiece = Quayside.Anchor,
         Cover = Docks.LoadedBarge,
+        Nightfall = (0x699DB4, 0x003146),
+        Coin = new(Sprites.Theme.Blue, Coins.Ship),
     };
 }

@@ -1,5 +1,6 @@
 using Velmora.Content.Modelling;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Ground;
+using Velmora.Content.Worlds.Plants;
 
 namespace Velmora.Content.Worlds.Jungle;
 

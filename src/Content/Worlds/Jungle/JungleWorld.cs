@@ -1,5 +1,8 @@
 using Velmora.Content.Modelling;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Sprites;
+using Velmora.Content.Worlds.Ground;
+using Velmora.Content.Worlds.Plan;
+using Velmora.Content.Worlds.Plants;
 
 namespace Velmora.Content.Worlds.Jungle;
 
@@ -80,5 +83,7 @@ static class JungleWorld
         Crest = crest => Temple.Sun(crest.At(y: 3)),
         Centrepiece = Relics.Idol,
         Cover = Relics.Thicket,
+        Nightfall = (0x429216, 0x1A4900),
+        Coin = new(Sprites.Theme.Green, Coins.Leaf),
     };
 }

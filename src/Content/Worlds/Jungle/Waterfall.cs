@@ -1,6 +1,6 @@
 using Velmora.Content.Effects;
 using Velmora.Content.Modelling;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Ground;
 
 namespace Velmora.Content.Worlds.Jungle;
 

@@ -1,5 +1,7 @@
 using Velmora.Content.Modelling;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Sprites;
+using Velmora.Content.Worlds.Plan;
+using Velmora.Content.Worlds.Plants;
 
 namespace Velmora.Content.Worlds.Lagoon;
 
@@ -62,5 +64,7 @@ static class LagoonWorld
         Crest = crest => Reef.Scallop(crest.At(z: -1).Turned(x: -50).Scaled(1.1f), Palette.Gold),
         Centrepiece = Reef.Clam,
         Cover = Beach.Sandcastle,
+        Nightfall = (0x1B9F84, 0x002B22),
+        Coin = new(Sprites.Theme.Teal, Coins.Drop),
     };
 }

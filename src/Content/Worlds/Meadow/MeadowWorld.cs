@@ -1,5 +1,8 @@
 using Velmora.Content.Modelling;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Sprites;
+using Velmora.Content.Worlds.Ground;
+using Velmora.Content.Worlds.Plants;
+using Velmora.Content.Worlds.Station;
 
 namespace Velmora.Content.Worlds.Meadow;
 
@@ -41,6 +44,8 @@ static class MeadowWorld
         Crest = Sunflower,
         Centrepiece = plaza => Furniture.Fountain(plaza, Palette.Cream, Palette.Water),
         Cover = Farm.Haystacks,
+        Nightfall = (0x919E18, 0x363C00),
+        Coin = new(Sprites.Theme.Gold, Coins.Star),
     };
 
     static void Sunflower(Model crest)

@@ -1,5 +1,8 @@
 using Velmora.Content.Modelling;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Sprites;
+using Velmora.Content.Worlds.Plan;
+using Velmora.Content.Worlds.Plants;
+using Velmora.Content.Worlds.Station;
 
 namespace Velmora.Content.Worlds.Moon;
 
@@ -79,6 +82,8 @@ static class MoonWorld
         Crest = Crescent,
         Centrepiece = Explorers.Monument,
         Cover = Colony.Supplies,
+        Nightfall = (0xE5E5E5, 0x5E5E5E),
+        Coin = new(0xC3C6EE, Coins.Crescent),
     };
 
     static void Crescent(Model crest)

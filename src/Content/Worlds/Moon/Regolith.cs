@@ -1,5 +1,8 @@
 using Velmora.Content.Modelling;
-using Velmora.Content.Worlds.Grounds;
+using Velmora.Content.Worlds.Ground;
+using Velmora.Content.Worlds.Plan;
+using Velmora.Content.Worlds.Plants;
+using Velmora.Content.Worlds.Station;
 
 namespace Velmora.Content.Worlds.Moon;
 

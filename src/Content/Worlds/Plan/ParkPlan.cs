@@ -1,4 +1,4 @@
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Plan;
 
 /// <summary>A strip of paving.</summary>
 public sealed record Footpath(Curve Line, float Width);

@@ -1,7 +1,8 @@
 using Velmora.Content.Effects;
 using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Station;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Lighting;
 
 /// <summary>How the park is lit after dark. Night dims a paint as far as it takes dye, so whatever is lit takes less.</summary>
 static class NightLights

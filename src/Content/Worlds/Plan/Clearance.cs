@@ -1,6 +1,6 @@
 using Velmora.Content.Tracks;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Plan;
 
 /// <summary>Whether things on the ground are in a ride's way.</summary>
 public static class Clearance

@@ -1,7 +1,8 @@
 using Velmora.Content.Modelling;
 using Velmora.Content.Tracks;
+using Velmora.Content.Worlds.Plan;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Plants;
 
 /// <summary>A world's plants: those that always stand, and those that are felled when a ride or a landmark needs their ground.</summary>
 sealed class Planting(WorldTheme theme)

@@ -1,6 +1,6 @@
 using Velmora.Content.Modelling;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Plants;
 
 /// <summary>Plants and stones that several worlds grow, each in its own colours. Hundreds are shown, so each has few faces.</summary>
 public static class Flora

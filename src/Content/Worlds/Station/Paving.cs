@@ -1,6 +1,7 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Plan;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Station;
 
 /// <summary>The footpaths, the plaza and the floor of the queue.</summary>
 static class Paving

@@ -1,6 +1,8 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Lighting;
+using Velmora.Content.Worlds.Plan;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Station;
 
 /// <summary>The station: a booking hall and a platform under one striped roof, modelled about the middle of its floor.</summary>
 static class StationHall

@@ -1,6 +1,6 @@
 using Velmora.Content.Modelling;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Plants;
 
 /// <summary>Palm trees and their fronds, for the warm worlds.</summary>
 public static class Palms

@@ -1,6 +1,7 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Station;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Ground;
 
 /// <summary>A stretch of running water that lies flat along a line on the plan.</summary>
 public sealed class Watercourse(Curve course)

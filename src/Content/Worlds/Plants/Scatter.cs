@@ -1,7 +1,10 @@
 using Velmora.Content.Modelling;
 using Velmora.Content.Tracks;
+using Velmora.Content.Worlds.Ground;
+using Velmora.Content.Worlds.Plan;
+using Velmora.Content.Worlds.Station;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Plants;
 
 /// <summary>One plant in its place.</summary>
 public sealed record Planted(Plant Kind, Vector3 Place, float Size, float Facing)

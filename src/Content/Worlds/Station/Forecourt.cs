@@ -1,6 +1,8 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Lighting;
+using Velmora.Content.Worlds.Plan;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Station;
 
 /// <summary>What stands about the paths before the station.</summary>
 static class Forecourt

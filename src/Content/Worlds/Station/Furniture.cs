@@ -1,6 +1,7 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Lighting;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Station;
 
 /// <summary>Small fittings that any world can use. Each faces the player.</summary>
 public static class Furniture

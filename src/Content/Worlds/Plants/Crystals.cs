@@ -1,6 +1,6 @@
 using Velmora.Content.Modelling;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Plants;
 
 /// <summary>Pointed prisms of ice or gemstone, whose faces catch the light by turns.</summary>
 public static class Crystals

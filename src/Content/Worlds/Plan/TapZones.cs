@@ -1,4 +1,4 @@
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Plan;
 
 /// <summary>The broad targets that make tapping forgiving, for a parent with the plan's axes.</summary>
 static class TapZones

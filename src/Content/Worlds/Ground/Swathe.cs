@@ -1,4 +1,4 @@
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Ground;
 
 /// <summary>A stroke of changing width across the plan: an island, a sandbar, a river.</summary>
 public sealed class Swathe(params (float X, float Z, float Radius)[] course)

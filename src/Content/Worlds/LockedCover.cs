@@ -1,6 +1,7 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Plan;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds;
 
 /// <summary>A world that is not open yet: a building site behind barriers, with a great padlock at its gate.</summary>
 static class LockedCover

@@ -1,7 +1,7 @@
 using Velmora.Content.Modelling;
 using Velmora.World.Effects;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Lighting;
 
 /// <summary>The materials that all worlds share, listed in the order in which nightfall recolours them.</summary>
 public static class ParkMaterials
@@ -20,10 +20,11 @@ public static class ParkMaterials
     public static Material Lamps => Item(LampItem);
 
     public static List<Material> SceneList => [Scenery];
-    public static List<Material> GroundList => [.. Enumerable.Range(1, RewardFXCtrl.Grounds.Count).Select(Ground)];
+    public static List<GroundShade> GroundList =>
+        [.. WorldCatalogue.Themes.Select(theme => new GroundShade(Ground(theme), theme.Nightfall.Lit, theme.Nightfall.Night))];
     public static List<Material> ItemList => [.. Enumerable.Range(1, RewardFXCtrl.Items.Count).Select(Item)];
 
-    public static Material Ground(int worldId) => Assets.Require<Material>($"Materials/Ground_{worldId}");
+    public static Material Ground(WorldTheme theme) => Assets.Require<Material>($"Materials/Ground_{theme.Name}");
 
     /// <summary>Glowing: 1 aqua, 2 amber, 3 rose, 4 green, 5 ice, 6 ember, 7 brass, 8 candle.</summary>
     public static Material Item(int position) => Assets.Require<Material>($"Materials/Item_{position}");
@@ -37,8 +38,11 @@ public static class ParkMaterials
         assets.Add("Materials/Scenery", () => new Material());
 
         // The tint cancels the daytime colour, so the ground shows as it is painted and night darkens it in proportion.
-        foreach (var (i, (day, _)) in RewardFXCtrl.Grounds.Index())
-            assets.Add($"Materials/Ground_{i + 1}", () => new Material { Color = day, Tint = new(1 / day.R, 1 / day.G, 1 / day.B) });
+        foreach (var theme in WorldCatalogue.Themes)
+        {
+            var day = theme.Nightfall.Lit;
+            assets.Add($"Materials/Ground_{theme.Name}", () => new Material { Color = day, Tint = new(1 / day.R, 1 / day.G, 1 / day.B) });
+        }
         foreach (var (i, (lit, glow, _)) in RewardFXCtrl.Items.Index())
             assets.Add($"Materials/Item_{i + 1}", () => new Material { Color = lit, Emission = glow });
     }

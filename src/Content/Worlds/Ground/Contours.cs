@@ -1,6 +1,6 @@
 using Velmora.Content.Modelling;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Ground;
 
 /// <summary>Paints flat ground as a map is painted: a colour from each level of a field up to the next, and none below the first.</summary>
 public sealed class Contours(Func<float, float, float> levelAt, params (float From, Color Colour)[] bands)

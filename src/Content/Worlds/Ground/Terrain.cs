@@ -1,6 +1,6 @@
 using Velmora.Content.Modelling;
 
-namespace Velmora.Content.Worlds.Grounds;
+namespace Velmora.Content.Worlds.Ground;
 
 /// <summary>The level ground under a world, and shapes to lay on it.</summary>
 public static class Terrain
