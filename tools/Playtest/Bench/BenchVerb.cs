@@ -31,8 +31,8 @@ static class BenchVerb
     static (int, int) ParseSize(System.CommandLine.Parsing.ArgumentResult given)
     {
         string text = given.Tokens.Single().Value;
-        if (text.Split('x') is [var width, var height] && int.TryParse(width, out int x) && int.TryParse(height, out int y) && x > 0 && y > 0)
-            return (x, y);
+        if (text.Split('x') is [var width, var height] && int.TryParse(width, out int x) && int.TryParse(height, out int y))
+            if (x > 0 && y > 0) return (x, y);
         given.AddError($"\"{text}\" is not a size such as 750x1334.");
         return default;
     }

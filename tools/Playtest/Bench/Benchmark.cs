@@ -13,7 +13,8 @@ namespace Velmora.Playtest.Bench;
 /// <param name="DrawCalls">In the frame that has most.</param>
 /// <param name="RssMb">After visiting every world.</param>
 /// <param name="StartMs">From the start of the process to the first frame of play.</param>
-sealed record Figures(double FrameMs, double PopupMs, double WorstMs, double TickMs, long AllocBytes, int DrawCalls, long RssMb, int StartMs);
+sealed record Figures(
+    double FrameMs, double PopupMs, double WorstMs, double TickMs, long AllocBytes, int DrawCalls, long RssMb, int StartMs);
 
 /// <summary>Plays the real game in a real window as fast as it will go.</summary>
 sealed class Benchmark : IDisposable
