@@ -28,7 +28,8 @@ check_formatting() {
 run_tests() {
   echo "== tests"
   rm -rf "$results"
-  dotnet test -c Release --no-build --nologo --logger trx --results-directory "$results"
+  # The tests that look at pixels need a display; elsewhere they are skipped.
+  xvfb-run -a -s "-screen 0 1280x1024x24" dotnet test -c Release --no-build --nologo --logger trx --results-directory "$results"
   local status=$? failures
   failures=$(count failed)
 

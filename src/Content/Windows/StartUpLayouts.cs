@@ -14,6 +14,6 @@ static class StartUpLayouts
         assets.Add("ui/Win_LoadingWindow", Loading.LoadingLayout.Build);
         assets.Add("ui/Prefab/WindowClose", () => Layer("WindowClose").With(new Button { Reaction = 0 }));
         assets.Add("ui/Prefab/WindowMask", () =>
-            Layer("WindowMask").Solid().With(new Image { Color = Dusk }).With(new Arrival { FromScale = 1 }));
+            Layer("WindowMask").Solid().With(new Image { Color = Dusk }).With(new Arrival { FromScale = 1 }).With(new Veil()));
     }
 }

@@ -13,12 +13,18 @@ public sealed class Renderer
     // Without a GPU, a picture larger than this is fine enough as it is, and too slow to draw at twice the size.
     const int MostPixelsToSmooth = 1_200_000;
 
+    // Under a veil the park moves on at a quarter of the frame rate, which still reads as alive.
+    const int FramesPerParkBehindVeil = 4;
+
     readonly GameWindow window;
     readonly bool sparing;
     readonly MeshStore meshes;
     readonly ParkRenderer park;
     readonly Painter painter;
-    (Vector2 Size, ParkLayers Fine, ParkLayers Rough)? layers;
+    readonly Func<ParkLayers> roughLayers;
+    (Vector2 Size, ParkLayers Fine, ParkLayers? Rough)? layers;
+    Target? behindVeil;
+    int framesBehindVeil;
     Stage? stage;
 
     /// <param name="finest">Spare nothing, even without a GPU.</param>
@@ -31,6 +37,7 @@ public sealed class Renderer
         var drawer = new MeshDrawer(Gpu, meshes);
         park = new(Gpu, drawer, selfShaded: !sparing);
         painter = new(Gpu, drawer);
+        roughLayers = RoughLayers;
         Gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
@@ -45,25 +52,62 @@ public sealed class Renderer
     /// <summary>Draws a frame into the window, ready to be presented.</summary>
     public void Draw() => Draw(new Viewport(Framebuffer: 0, window.Picture));
 
+    /// <summary>The next frame draws the scenery again, as if the camera had moved.</summary>
+    internal void ForgetScenery() => park.ForgetOutlook();
+
     internal void Draw(Viewport viewport)
     {
         Gpu.DrawCalls = 0;
         if (stage != Stage.Current) painter.ForgetPictures();
         stage = Stage.Current;
         meshes.Restock();
-        var (fine, rough) = LayersFor(viewport);
+        var fine = LayersFor(viewport);
         Clear(viewport);
 
-        if (SceneCamera.Main is { } camera)
+        // Pictures are taken one frame at a time, so a renderer that spares nothing draws the park whole every time.
+        if (SceneCamera.Main is { } camera && Veil.IsDrawn && sparing) DrawParkBehindVeil(camera, viewport, fine);
+        else
         {
-            var drawn = park.Draw(camera, viewport, fine, rough);
-            PaintOverlays(camera, viewport, onTop: false, drawn);
-            PaintOverlays(camera, viewport, onTop: true, drawn);
+            framesBehindVeil = 0;
+            if (SceneCamera.Main is { } shown) DrawPark(shown, viewport, fine);
         }
 
         painter.Begin(viewport, SceneCamera.ForScreen, park: null, spare: fine.Life);
         Log.Guard<IPainter>(Canvas.PaintScreen, painter);
         painter.Flush();
+    }
+
+    void DrawPark(SceneCamera camera, Viewport viewport, ParkLayers fine)
+    {
+        var drawn = park.Draw(camera, viewport, fine, roughLayers);
+        PaintOverlays(camera, viewport, onTop: false, drawn);
+        PaintOverlays(camera, viewport, onTop: true, drawn);
+    }
+
+    /// <summary>Draws the park into a kept picture now and then, and shows that picture in every frame.</summary>
+    void DrawParkBehindVeil(SceneCamera camera, Viewport viewport, ParkLayers fine)
+    {
+        if (behindVeil?.Viewport.Size != viewport.Size)
+        {
+            behindVeil?.Dispose();
+            behindVeil = new(Gpu, viewport.Box.Width, viewport.Box.Height, depthKind: null, Texels.Color);
+            framesBehindVeil = 0;
+        }
+        if (framesBehindVeil % FramesPerParkBehindVeil == 0)
+        {
+            Clear(behindVeil.Viewport);
+            DrawPark(camera, behindVeil.Viewport, fine);
+        }
+        framesBehindVeil++;
+
+        var gl = Gpu.Gl;
+        var (from, to) = (behindVeil.Viewport.Box, viewport.Box);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, behindVeil.Viewport.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, viewport.Framebuffer);
+        gl.BlitFramebuffer(0, 0, from.Width, from.Height, to.Left, to.Bottom, to.Left + to.Width, to.Bottom + to.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Gpu.DrawCalls++;
     }
 
     void Clear(Viewport viewport)
@@ -84,20 +128,31 @@ public sealed class Renderer
         painter.Flush();
     }
 
-    (ParkLayers Fine, ParkLayers Rough) LayersFor(Viewport viewport)
+    ParkLayers LayersFor(Viewport viewport)
     {
         if (layers is var (size, fine, rough))
         {
-            if (size == viewport.Size) return (fine, rough);
+            if (size == viewport.Size) return fine;
             fine.Dispose();
-            if (rough != fine) rough.Dispose();
+            if (rough != fine) rough?.Dispose();
         }
 
         var (_, _, width, height) = viewport.Box;
         bool smooth = !sparing || width * height <= MostPixelsToSmooth;
         fine = new(Gpu, width, height, scale: smooth ? 2 : 1);
-        rough = smooth && sparing ? new(Gpu, width, height, scale: 1) : fine;
-        layers = (viewport.Size, fine, rough);
-        return (fine, rough);
+        layers = (viewport.Size, fine, smooth && sparing ? null : fine);
+        return fine;
+    }
+
+    /// <summary>Made only when first needed, since most players never slide between worlds.</summary>
+    ParkLayers RoughLayers()
+    {
+        var (size, fine, rough) = layers!.Value;
+        if (rough is null)
+        {
+            rough = new(Gpu, fine.Width, fine.Height, scale: 1);
+            layers = (size, fine, rough);
+        }
+        return rough;
     }
 }

@@ -16,20 +16,28 @@ public sealed class Snapshot : IDisposable
     /// <summary>Writes a PNG.</summary>
     public void Save(string path)
     {
+        using var bitmap = Take();
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    /// <summary>Draws a frame. Between frames the renderer keeps what it can, as it does in play.</summary>
+    /// <param name="afresh">Draws the kept scenery again first.</param>
+    public SKBitmap Take(bool afresh = false)
+    {
         var screen = Host.Current.Screen;
         using var target = new Target(renderer.Gpu, screen.Width, screen.Height, depthKind: null, Texels.Color);
+        if (afresh) renderer.ForgetScenery();
         renderer.Draw(target.Viewport);
 
-        using var bitmap = new SKBitmap(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var bitmap = new SKBitmap(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         target.Viewport.Enter(window.Gl);
         for (int row = 0; row < screen.Height; row++)
         {
             var pixels = bitmap.GetPixelSpan().Slice((screen.Height - 1 - row) * bitmap.RowBytes, bitmap.RowBytes);
             window.Gl.ReadPixels(0, row, (uint)screen.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
-
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        return bitmap;
     }
 
     public void Dispose() => window.Dispose();

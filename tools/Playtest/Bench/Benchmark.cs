@@ -6,31 +6,33 @@ using Velmora.Playtest.Driving;
 namespace Velmora.Playtest.Bench;
 
 /// <param name="FrameMs">The median whole frame.</param>
+/// <param name="PopupMs">The median whole frame with the station's window open over the park.</param>
 /// <param name="WorstMs">The 99th percentile.</param>
 /// <param name="TickMs">The median frame without drawing.</param>
 /// <param name="AllocBytes">Managed allocation in an average frame.</param>
 /// <param name="DrawCalls">In the frame that has most.</param>
 /// <param name="RssMb">After visiting every world.</param>
 /// <param name="StartMs">From the start of the process to the first frame of play.</param>
-sealed record Figures(double FrameMs, double WorstMs, double TickMs, long AllocBytes, int DrawCalls, long RssMb, int StartMs);
+sealed record Figures(
+    double FrameMs, double PopupMs, double WorstMs, double TickMs, long AllocBytes, int DrawCalls, long RssMb, int StartMs);
 
 /// <summary>Plays the real game in a real window as fast as it will go.</summary>
 sealed class Benchmark : IDisposable
 {
-    const int WarmUpFrames = 180, MeasuredFrames = 600, FramesPerVisit = 45, SecondsToFillQueue = 60;
+    const int WarmUpFrames = 180, MeasuredFrames = 600, PopupFrames = 300, FramesPerVisit = 45, SecondsToFillQueue = 60;
 
-    static readonly (int Width, int Height) WindowSize = (540, 960);
+    public static readonly (int Width, int Height) UsualWindow = (540, 960);
 
     readonly GameSetup setup;
     readonly GameWindow window;
     readonly Renderer renderer;
     readonly GameDriver game;
 
-    public Benchmark(GameSetup setup)
+    public Benchmark(GameSetup setup, (int Width, int Height) windowSize)
     {
         this.setup = setup;
         Renderer.WarmUp();
-        window = new(new Screen(), WindowSize) { VerticalSync = false };
+        window = new(new Screen(), windowSize) { VerticalSync = false };
         renderer = new(window);
         game = new(setup);
     }
@@ -53,8 +55,9 @@ sealed class Benchmark : IDisposable
         }
         long allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / MeasuredFrames;
         long rssMb = Environment.WorkingSet >> 20;
+        double popupMs = Percentile(FramesBehindPopup(), 50);
 
-        return new(Percentile(frames, 50), Percentile(frames, 99), Percentile(ticks, 50), allocated, drawCalls, rssMb, startMs);
+        return new(Percentile(frames, 50), popupMs, Percentile(frames, 99), Percentile(ticks, 50), allocated, drawCalls, rssMb, startMs);
     }
 
     public void Dispose() => window.Dispose();
@@ -97,6 +100,17 @@ sealed class Benchmark : IDisposable
         var queue = PeopleMgr.Instance.Current!;
         int places = queue.maxWait * queue.countMul;
         setup.Log.Write(LogLevel.Info, $"Measuring {game.Cars.Count} cars, with {queue.waitList.Count} of {places} queueing");
+    }
+
+    /// <summary>The station's window, once it has finished opening.</summary>
+    double[] FramesBehindPopup()
+    {
+        BattleMgr.Instance.OpenStationWindow();
+        for (int i = 0; i < WarmUpFrames; i++) Frame();
+        var frames = new double[PopupFrames];
+        for (int i = 0; i < PopupFrames; i++) frames[i] = Frame().Whole;
+        game.ClosePopups();
+        return frames;
     }
 
     (double Whole, double Tick) Frame()

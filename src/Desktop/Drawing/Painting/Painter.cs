@@ -48,8 +48,10 @@ sealed partial class Painter : IPainter
     public void Quad(Sprite? sprite, in Corner a, in Corner b, in Corner c, in Corner d)
     {
         FlushModels();
-        var patch = sprite is null ? sheet.White : sheet.Find(sprite, DensityFor(sprite, a, b, d));
+        var (texture, patch) = sprite is null ? (sheet.Texture, sheet.White) : sheet.Find(sprite, DensityFor(sprite, a, b, d));
+        if (texture != sheet.Texture) FlushQuads(sheet.Texture);
         Add(OnSheet(a, patch), OnSheet(b, patch), OnSheet(c, patch), OnSheet(d, patch));
+        if (texture != sheet.Texture) FlushQuads(texture);
     }
 
     public void Clip(Area? area)

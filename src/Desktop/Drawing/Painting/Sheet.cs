@@ -9,11 +9,14 @@ readonly record struct Patch(Vector2 BottomLeft, Vector2 TopRight)
     public Vector2 At(Vector2 uv) => Vector2.Lerp(BottomLeft, TopRight, uv);
 }
 
-/// <summary>One texture for every sprite and letter in use, so that a whole window is one draw. When full, it starts afresh.</summary>
+/// <summary>
+/// One texture for every sprite and letter in use, so that a whole window is one draw. When full, it starts afresh.
+/// A picture as large as a screen has a texture of its own, since it would crowd out everything else.
+/// </summary>
 /// <param name="beforeWipe">Draws whatever still relies on the old contents.</param>
 sealed class Sheet(Gpu gpu, Action beforeWipe)
 {
-    const int FirstSide = 2048, LargestSide = 4096, LongestSprite = 2000;
+    const int FirstSide = 2048, LargestSide = 4096, LongestSprite = 2000, MostPixelsShared = FirstSide * FirstSide / 16;
 
     // A sheet that fills up again this soon is too small for what is on screen.
     const int ShortLifeInFrames = 120;
@@ -21,6 +24,7 @@ sealed class Sheet(Gpu gpu, Action beforeWipe)
     readonly SpriteRaster raster = new();
     readonly Dictionary<(Sprite, float Density), Patch> sprites = [];
     readonly Dictionary<Glyph, (Patch Patch, Area Bounds)?> glyphs = [];
+    readonly Dictionary<(Sprite, float Density), GpuTexture> alone = [];
     ShelfPacker packer = new(FirstSide, FirstSide);
     Patch? white;
     int? lastFullAt;
@@ -30,13 +34,21 @@ sealed class Sheet(Gpu gpu, Action beforeWipe)
     public Patch White => white ?? (white = Add([.. Enumerable.Repeat(uint.MaxValue, 3 * 3)], width: 3, frame: 1)).Value;
 
     /// <param name="density">Pixels to a unit of the sprite's size.</param>
-    public Patch Find(Sprite sprite, float density)
+    /// <returns>Where the sprite lies, on this sheet's texture or, for a large one, on its own.</returns>
+    public (GpuTexture Texture, Patch Patch) Find(Sprite sprite, float density)
     {
         density = MathF.Min(density, LongestSprite / MathF.Max(sprite.Size.X, sprite.Size.Y));
-        if (sprites.TryGetValue((sprite, density), out var patch)) return patch;
+        if (sprites.TryGetValue((sprite, density), out var patch)) return (Texture, patch);
+        if (alone.TryGetValue((sprite, density), out var own)) return (own, Inside(own, 0, 0, own.Width, own.Height, frame: 1));
 
         var size = Vector2.Max(Vector2.Round(sprite.Size * density), Vector2.One);
-        return sprites[(sprite, density)] = Add(raster.Draw(sprite, (int)size.X, (int)size.Y), (int)size.X + 2, frame: 1);
+        var (width, height) = ((int)size.X, (int)size.Y);
+        if (width * height <= MostPixelsShared)
+            return (Texture, sprites[(sprite, density)] = Add(raster.Draw(sprite, width, height), width + 2, frame: 1));
+
+        own = alone[(sprite, density)] = new(gpu, Texels.Color, width + 2, height + 2);
+        own.Write(0, 0, width + 2, raster.Draw(sprite, width, height));
+        return Find(sprite, density);
     }
 
     /// <summary>The glyph's distance field and what that covers at size 1; null when it has no ink.</summary>
@@ -48,7 +60,15 @@ sealed class Sheet(Gpu gpu, Action beforeWipe)
             : null;
     }
 
+    /// <summary>Forgets every picture, the large ones too.</summary>
     public void Wipe()
+    {
+        StartAfresh();
+        foreach (var texture in alone.Values) texture.Dispose();
+        alone.Clear();
+    }
+
+    void StartAfresh()
     {
         beforeWipe();
         packer = new(Texture.Width, Texture.Height);
@@ -66,7 +86,7 @@ sealed class Sheet(Gpu gpu, Action beforeWipe)
             Texture = new(gpu, Texels.Color, LargestSide, LargestSide);
         }
         lastFullAt = Clock.Frame;
-        Wipe();
+        StartAfresh();
     }
 
     Patch Add(uint[] texels, int width, int frame)
@@ -79,7 +99,12 @@ sealed class Sheet(Gpu gpu, Action beforeWipe)
         }
 
         Texture.Write(x, y, width, texels);
-        var whole = new Vector2(Texture.Width, Texture.Height);
+        return Inside(Texture, x, y, width, height, frame);
+    }
+
+    static Patch Inside(GpuTexture texture, int x, int y, int width, int height, int frame)
+    {
+        var whole = new Vector2(texture.Width, texture.Height);
         return new(new Vector2(x + frame, y + height - frame) / whole, new Vector2(x + width - frame, y + frame) / whole);
     }
 }

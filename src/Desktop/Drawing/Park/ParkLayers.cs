@@ -6,6 +6,10 @@ namespace Velmora.Desktop.Drawing.Park;
 /// <param name="scale">How much larger than the window meshes are drawn. Shrinking them from twice its size smooths every edge.</param>
 sealed class ParkLayers(Gpu gpu, int width, int height, int scale) : IDisposable
 {
+    /// <summary>The window's size.</summary>
+    public int Width => width;
+    public int Height => height;
+
     /// <summary>The still scenery: its colour, with the strength of the sun as alpha, and its depth.</summary>
     public Target Scenery { get; } = new(gpu, scale * width, scale * height, Texels.Depth, Texels.Color);
 

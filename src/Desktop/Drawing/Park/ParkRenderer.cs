@@ -32,13 +32,13 @@ sealed class ParkRenderer
 
     /// <param name="rough">Smaller layers, for frames in which the scenery itself moves.</param>
     /// <returns>The layers that were used.</returns>
-    public ParkLayers Draw(SceneCamera camera, Viewport viewport, ParkLayers fine, ParkLayers rough)
+    public ParkLayers Draw(SceneCamera camera, Viewport viewport, ParkLayers fine, Func<ParkLayers> rough)
     {
         var before = outlook;
         outlook = (Lens.Of(camera), Lighting.Of(Daylight.Current), Daylight.Current.Backdrop, fine);
         Gather();
         var upkeep = scenery.Review(outlookChanged: outlook != before, Clock.UnscaledTime);
-        var layers = upkeep == Upkeep.Sketch ? rough : fine;
+        var layers = upkeep == Upkeep.Sketch ? rough() : fine;
 
         if (upkeep != Upkeep.Keep) DrawScenery(camera, layers, shadowTaps: layers == fine ? SoftShadowTaps : 1);
 
@@ -48,9 +48,11 @@ sealed class ParkRenderer
         DrawLife(layers);
         if (!selfShaded) shadows.CastMoving(moving);
 
-        compositor.Merge(layers, outlook.Light, viewport);
+        compositor.Merge(layers, outlook.Light, viewport, ShadowReach.Of(moving, outlook.Lens, outlook.Light.ToSun));
         return layers;
     }
+
+    public void ForgetOutlook() => outlook = default;
 
     void Gather()
     {

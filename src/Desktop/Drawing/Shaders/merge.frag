@@ -1,4 +1,5 @@
 // Puts a frame of the park together: the finished scenery, less the sunlight that moving things take from it, under those things.
+// MOVING_SHADOWS: where such shadows may fall; elsewhere the scenery shows as it was kept.
 in vec2 uv;
 
 uniform sampler2D finished, inShadowMap, life;
@@ -11,9 +12,11 @@ void main()
 {
     ivec2 pixel = ivec2(uv * textureSize(finished, 0));
     vec4 scenery = texelFetch(finished, pixel, 0), front = texture(life, uv);
+    vec3 behind = scenery.rgb;
+#ifdef MOVING_SHADOWS
     float shaded = 1 - texture(movingShadows, texelFetch(inShadowMap, pixel, 0).xyz);
-
     vec3 sunlight = sun * scenery.a;
-    vec3 behind = scenery.rgb * (1 - shaded * sunlight / (sky + sunlight + 1e-4));
+    behind *= 1 - shaded * sunlight / (sky + sunlight + 1e-4);
+#endif
     colour = vec4(front.rgb + behind * (1 - front.a), 1);
 }

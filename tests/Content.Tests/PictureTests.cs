@@ -1,0 +1,57 @@
+using SkiaSharp;
+using Velmora.Desktop.Drawing;
+using Velmora.Park.Play;
+using Velmora.Sdk.Facade;
+
+namespace Velmora.Content.Tests;
+
+/// <summary>What the renderer keeps between frames shows the same park as a frame drawn whole.</summary>
+public sealed class PictureTests
+{
+    // Channel steps that a pixel may differ by, and how many pixels may differ by more.
+    const int Tolerance = 24;
+    const double MostStraying = 0.002;
+
+    [DisplayFact]
+    public void A_frame_over_the_kept_scenery_looks_like_one_drawn_whole()
+    {
+        using var game = TestGame.Start();
+        BattleMgr.Instance.SkipTutorials();
+        game.ClosePopups();
+        game.GrowTo(3);
+        game.Play(seconds: 5);
+        using var snapshot = new Snapshot();
+        snapshot.Take().Dispose();
+
+        foreach (bool night in (bool[])[false, true])
+        {
+            if (night) NightFalls(game);
+            game.Play(seconds: 2);
+            snapshot.Take().Dispose();
+            game.Play(seconds: 1);
+
+            using var kept = snapshot.Take();
+            using var whole = snapshot.Take(afresh: true);
+            Assert.True(StrayingShare(kept, whole) < MostStraying, $"At night: {night}, {StrayingShare(kept, whole):P2} of pixels differ");
+        }
+    }
+
+    static void NightFalls(TestGame game)
+    {
+        game.Boost(ADType.Exp);
+        game.ClosePopups();
+    }
+
+    static double StrayingShare(SKBitmap first, SKBitmap second)
+    {
+        var a = first.GetPixelSpan();
+        var b = second.GetPixelSpan();
+        int straying = 0;
+        for (int i = 0; i < a.Length; i += 4)
+        {
+            int most = Math.Max(Math.Abs(a[i] - b[i]), Math.Max(Math.Abs(a[i + 1] - b[i + 1]), Math.Abs(a[i + 2] - b[i + 2])));
+            if (most > Tolerance) straying++;
+        }
+        return straying / (a.Length / 4.0);
+    }
+}
