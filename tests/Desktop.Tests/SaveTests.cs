@@ -216,7 +216,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_data_folder_deleted_during_play_is_taken_again_so_a_second_copy_is_still_refused()
+    public void A_data_folder_deleted_during_play_is_taken_again_with_a_new_backup_so_a_second_copy_is_still_refused()
     {
         Run(save =>
         {
@@ -224,6 +224,7 @@ public sealed class SaveTests : IDisposable
             data.Delete(recursive: true);
             save.Write(Set("level", 5));
             Await(() => Holds(SavePath, "level"));
+            Await(() => Holds(BackupPath, "level"));
 
             Assert.Throws<FolderInUseException>(() => Run());
         });

@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Plays a built game on the current display: buys an upgrade with a real click, quits, starts again and finds it.
-# A second copy on the same folder must be refused, and a damaged save set aside beside it.
+# The log must be kept beside the save, a second copy on the same folder refused, and a damaged save set aside there.
 # Usage: play-for-real.sh [linux|windows]. The Windows folder is played under Wine, in a prefix of its own.
 set -euo pipefail
 artifacts=$(cd "$(dirname "$0")/../../artifacts" && pwd)
@@ -83,7 +83,8 @@ quit() {
   close
   wait "$game" || fail "Asked to close, the game exited with $?."
   [[ $(query 'PRAGMA integrity_check') == ok ]] || fail "The save is damaged."
-  ! grep -s ' Error: ' "$data/game.log" || fail "The game logged an error."
+  [[ -s $data/game.log ]] || fail "The game kept no log beside its save."
+  ! grep ' Error: ' "$data/game.log" || fail "The game logged an error."
 }
 
 # A player who has been through the tutorial, and has some gold.
@@ -91,6 +92,7 @@ sqlite3 "$data/save.db" "CREATE TABLE prefs(key TEXT PRIMARY KEY, value);
   INSERT INTO prefs VALUES ('NewTutorialIndex', 6), ('Gold_1', '5000')"
 ticket=$(echo 'where MainWindow/MainBottom/plane/Ticket' | dotnet "$artifacts/bin/Playtest/release/Playtest.dll" play - --data "$data" 2>/dev/null)
 read -r x y <<<"$ticket"
+rm -f "$data/game.log"
 
 # The second run reaches level 3 with one click only if it has found the first run's level 2.
 for level in 2 3; do

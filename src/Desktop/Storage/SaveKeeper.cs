@@ -46,7 +46,8 @@ sealed class SaveKeeper
         try
         {
             // What is on the disk after another copy had the folder is that copy's, and no base for this one's changes.
-            if (folder.Claim()) saveIsSound = false;
+            // Both files are made anew, so that a folder that was deleted has its backup back at once.
+            if (folder.Claim()) (saveIsSound, backupDue) = (false, default);
             WriteSave();
         }
         catch (Exception trouble) when (IsTrouble(trouble))
