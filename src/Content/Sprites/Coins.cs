@@ -13,6 +13,9 @@ static class Coins
     const string Leaf = "M46 80C38 52 58 42 84 42 84 68 74 88 46 80ZM46 80 42 84";
     const string Crescent = "M66 38A24 24 0 1 0 85 72 20 20 0 0 1 66 38Z";
 
+    /// <summary>A price that cannot be paid yet shows its world's coin in this grey.</summary>
+    static readonly Color Dull = 0xC9CDD9;
+
     static readonly (string World, Color Metal, string Emblem)[] Mints =
     [
         ("Meadow", Theme.Gold, Star), ("Lagoon", Theme.Teal, Drop), ("Dunes", Theme.Orange, Pyramid),
@@ -26,11 +29,12 @@ static class Coins
         {
             string name = $"gold_{world}";
             atlas.Add(name, () => Coin(metal, emblem));
+            atlas.Add(name + "_off", () => Coin(Dull, emblem));
             atlas.Alias(name, name + "_Order");
             assets.Add($"Materials/{name}", () => new Material { Sprite = Atlas.Get(name) });
         }
         atlas.Alias("gold_Meadow", "gold_on", "coin");
-        atlas.Add("gold_off", () => Coin(0xC9CDD9, Star));
+        atlas.Alias("gold_Meadow_off", "gold_off");
         assets.Add("Icon", () => Atlas.Get("coin"));
         assets.Add("Materials/Gem", () => new Material { Sprite = Atlas.Get("Diamonds") });
     }
