@@ -11,7 +11,11 @@ public sealed class NewPlayerTests
         using var game = TestGame.Start();
         Assert.False(game.IsShown(Top + "Currency") || game.IsShown(Bar + "Ticket"));
 
-        for (int tap = 0; tap < 6; tap++) TapParkFinger(game);
+        for (int tap = 0; tap < 6; tap++)
+        {
+            TapParkFinger(game);
+            if (tap % 3 < 2) Assert.Equal(tap % 3 + 1, Assert.Single(game.Shown("FingerTip")).Subtree().Count(node => node.Name == "Lit"));
+        }
         game.PlayUntil(() => game.IsShown(Bar + "Hint") && game.Text(Bar + "Hint/Purse") == $"{game.Ticket}");
         game.PlayUntil(() => game.IsShown(Bar + "Cars/Finger"), within: 90);
         Assert.False(game.IsShown(Bar + "Hint"));
