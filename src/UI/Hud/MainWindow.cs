@@ -1,4 +1,5 @@
 using Velmora.UI.Controls;
+using Velmora.World.Effects;
 using Velmora.World.Tutorials;
 
 namespace Velmora.UI.Hud;
@@ -37,6 +38,7 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
         fog = Node.Child("fog");
         lockedOverlay = Node.Child("UnlockScene");
         slideFinger = Node.Child("SlideFinger");
+        LabelRoom.KeepClearOf(Node);
 
         parts =
         [
