@@ -13,6 +13,8 @@ static class ParkSign
     /// <summary>The hand reaches in from the side: from below it would cover the queue's counter.</summary>
     const float HandTurn = 32;
 
+    const float TapPip = 28;
+
     public static void Register(Assets assets) => assets.Add("Prefab/FingerTip", FingerTip);
 
     /// <summary>A canvas that faces the player, in front of everything in the park.</summary>
@@ -27,5 +29,10 @@ static class ParkSign
         {
             label.Color = Color.White;
             label.Margin = new(Left: 20, Bottom: 4, Right: 20, Top: 4);
-        })));
+        }).With(TapCount().At(Anchor.Top, y: 24))));
+
+    /// <summary>A pip for each tap that the hand asks for, lit as the taps come.</summary>
+    static Node TapCount() => Row("Taps", width: 3 * TapPip + 2 * 8, height: TapPip,
+        [.. Enumerable.Range(0, 3).Select(_ => Pill("Tap", TapPip, TapPip, Theme.Night).With(
+            Pill("Lit", TapPip - 8, TapPip - 8, Theme.Gold).Hidden()))]).Set<LineLayout>(row => row.Gap = 8);
 }

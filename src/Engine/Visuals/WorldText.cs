@@ -3,7 +3,7 @@ namespace Velmora.Engine.Visuals;
 /// <summary>One line of outlined text in the park, centred on its node and facing the camera.</summary>
 public sealed class WorldText : Overlay
 {
-    const float HalfCapitalHeight = 0.35f, OutlineShare = 0.13f;
+    const float HalfCapitalHeight = 0.35f;
 
     // Text is set at the size of a window's lettering and scaled down to the park's, so that both share their glyphs.
     const float SetSize = 36;
@@ -15,6 +15,12 @@ public sealed class WorldText : Overlay
     public float Size { get; set; } = 3;
     public Color Color { get; set; } = Color.White;
     public Color Outline { get; set; } = 0x2F3E68;
+
+    /// <summary>The outline's width, as a share of the lettering's size.</summary>
+    public float OutlineShare { get; set; } = 0.13f;
+
+    /// <summary>The width and the capitals' height of the text, in world units.</summary>
+    public Vector2 Extent => new Vector2(Host.Current.Typeface.Width(Text), 2 * HalfCapitalHeight) * Size * WorldScale;
 
     public override void Paint(IPainter painter, SceneCamera camera, float opacity)
     {

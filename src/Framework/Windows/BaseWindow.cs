@@ -8,6 +8,9 @@ public abstract partial class BaseWindow : Component
     /// <summary>True from the start of an opening to the start of the closing.</summary>
     public bool hasOpen { get; private set; }
 
+    /// <summary>Another popup lies over this one, which is hidden meanwhile.</summary>
+    public bool IsCovered => Covering.IsCovered(this);
+
     /// <summary>The tween of this opening has completed.</summary>
     public bool canClose { get; private set; }
 

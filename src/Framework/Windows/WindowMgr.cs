@@ -28,6 +28,7 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         open.Add(name);
         window.Node.BringToFront();
         window.DoOpen();
+        Restack();
     }
 
     public void CloseWindow(string name)
@@ -35,6 +36,8 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         if (Wanted(name) is not { hasOpen: true } window) return;
         open.Remove(name);
         window.DoClose(anim: true);
+        Covering.Set(window, covered: false);
+        Restack();
     }
 
     /// <summary>Asks the open windows of a group to close. One that is still arriving may decline.</summary>
@@ -100,4 +103,11 @@ public sealed class WindowMgr : Singleton<WindowMgr>
     }
 
     List<BaseWindow> OpenWindows() => open.ConvertAll(name => allList[name]!);
+
+    /// <summary>Of the popups that dim the park, only the newest shows: one banner and one close button at a time.</summary>
+    void Restack()
+    {
+        var popups = OpenWindows().FindAll(static window => window.windowInfo is { windowType: WindowType.Tips, mask: true });
+        for (int i = 0; i < popups.Count; i++) Covering.Set(popups[i], covered: i < popups.Count - 1);
+    }
 }

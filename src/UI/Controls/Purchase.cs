@@ -6,11 +6,15 @@ public static class Purchase
     /// <summary>The till for a purchase that goes through, and a warning for one that does not.</summary>
     public static void Sound(bool canBuy) => SoundMgr.Instance.PlaySound(canBuy ? "cost" : "warning");
 
-    /// <summary>Buys if the player can, and otherwise only sounds a warning. Tells which it was.</summary>
-    public static bool Try(bool canBuy, Action buy)
+    /// <summary>Buys if the player can, and otherwise only sounds a warning and shakes the button. Tells which it was.</summary>
+    public static bool Try(bool canBuy, Action buy, Node? button = null)
     {
         Sound(canBuy);
-        if (!canBuy) return false;
+        if (!canBuy)
+        {
+            if (button is not null) Refusal.Shake(button);
+            return false;
+        }
         buy();
         SettingsMgr.Instance.Vibrate(VibrateType.Medium);
         return true;

@@ -1,4 +1,5 @@
 using Velmora.UI.Controls;
+using Velmora.World.Effects;
 using Velmora.World.Tutorials;
 
 namespace Velmora.UI.Hud;
@@ -37,6 +38,7 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
         fog = Node.Child("fog");
         lockedOverlay = Node.Child("UnlockScene");
         slideFinger = Node.Child("SlideFinger");
+        LabelRoom.KeepClearOf(Node);
 
         parts =
         [
@@ -108,6 +110,7 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
         upgradeBar.Active = world.IsUnlock;
         if (world.IsUnlock) lockedOverlay.Active = false;
         newSceneUnlock.Show(world);
+        OfferOnce();
         prestigeTip.Show(world);
         if (world.FirstTip) return;
         world.FirstTip = true;
@@ -122,5 +125,12 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
         fog.Active = false;
         fog.Active = true;
         if (slide) lockedOverlay.Active = SceneMgr.Instance.GetSceneInfo(sceneID) is { IsUnlock: false };
+        OfferOnce();
+    }
+
+    // The overlay asks the sign's price, and has the way back as well: one offer is enough.
+    void OfferOnce()
+    {
+        if (lockedOverlay.Active) newSceneUnlock.Node.Active = false;
     }
 }

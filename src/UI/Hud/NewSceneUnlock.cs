@@ -12,7 +12,7 @@ public sealed class NewSceneUnlock : Listener
     public void Init()
     {
         btnBuy = Node.Child<Button>("btnBuy");
-        Messages.OnClick(btnBuy, () => info?.UnLock(isFree: false));
+        Messages.OnClick(btnBuy, OnBuy);
         Messages.On(SendType.GoldChange, RefreshButton);
     }
 
@@ -23,7 +23,6 @@ public sealed class NewSceneUnlock : Listener
         if (world.IsUnlock) return;
         Node.Child<Image>("imgIcon").ShowWorld(world.sceneID);
         Node.Child<Label>("btnBuy/txtCost").Text = world.cost.Short();
-        Node.Child<Image>("btnBuy/txtCost/imgCoin").ShowCoin(world.sceneID - 1);
         Node.Require<Image>().ShowSprite(JsonInfo.Current.prestige_design == 1 ? "outLine_bg_4@2x" : "UnlockTip");
         RefreshButton();
         Place();
@@ -34,10 +33,17 @@ public sealed class NewSceneUnlock : Listener
 
     void Place() => Node.Position = ToolMgr.Instance.WorldPosToUI(SceneCtrl.Instance.GetCenterPos());
 
+    // It stays pressable while the price is out of reach, so that a tap is answered.
     void RefreshButton()
     {
         if (info is not { IsUnlock: false }) return;
-        btnBuy.Enabled = info.CanUnlock();
-        btnBuy.Node.Require<Image>().ShowSprite(btnBuy.Enabled ? "bt_buy_green" : "bt_buy_grey_off");
+        bool affordable = info.CanUnlock();
+        btnBuy.Node.Require<Image>().ShowSprite(affordable ? "bt_buy_green" : "bt_buy_grey_off");
+        btnBuy.Node.Child<Image>("txtCost/imgCoin").ShowCoin(info.sceneID - 1, affordable);
+    }
+
+    void OnBuy()
+    {
+        if (info is { IsUnlock: false } world) Purchase.Try(world.CanUnlock(), () => world.UnLock(isFree: false), btnBuy.Node);
     }
 }

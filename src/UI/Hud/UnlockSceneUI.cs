@@ -33,11 +33,7 @@ public sealed class UnlockSceneUI : Listener
 
     void RefreshButton() => imgUnlock.ShowSprite(CanBuy ? "bt_green" : "bt_grey_off");
 
-    static void OnUnlock()
-    {
-        Purchase.Sound(CanBuy);
-        if (CanBuy) info.UnLock(isFree: false);
-    }
+    void OnUnlock() => Purchase.Try(CanBuy, () => info.UnLock(isFree: false), imgUnlock.Node);
 
     static void OnClose() => BattleMgr.Instance.ChangeScene(SceneMgr.Instance.LastCanUseScene()?.sceneID ?? SceneMgr.FirstWorld);
 }

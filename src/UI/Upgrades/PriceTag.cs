@@ -23,7 +23,7 @@ sealed class PriceTag(Node card)
     {
         string coin = SceneMgr.Instance.GetGoldStr(SceneMgr.Instance.CurSceneID, isUI: true);
         imgBtn.ShowSprite(affordable ? "bt_upgrade" : "bt_upgrade_off");
-        imgCoin.ShowSprite(affordable ? coin : "gold_off");
+        imgCoin.ShowCoin(SceneMgr.Instance.CurSceneID, affordable);
         txtCoin.Text = coin.Replace("gold_", "");
         txtCoin.Color = affordable ? Bright : Dull;
     }

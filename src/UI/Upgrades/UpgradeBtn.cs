@@ -45,10 +45,13 @@ public abstract class UpgradeBtn : Component
 
     protected virtual void InitCtrl() => pulse = new(imgBG);
 
-    /// <summary>Pulses the card. Each kind goes on to its purchase.</summary>
-    protected virtual void OnClick() => pulse.Play();
+    /// <summary>Pulses the card, unless it is about to shake. Each kind goes on to its purchase.</summary>
+    protected virtual void OnClick()
+    {
+        if (state != UpgradeBtnState.CantUpgrade) pulse.Play();
+    }
 
-    protected bool TryBuy(Action buy) => Purchase.Try(state == UpgradeBtnState.CanUpgrade, buy);
+    protected bool TryBuy(Action buy) => Purchase.Try(state == UpgradeBtnState.CanUpgrade, buy, imgBG);
 
     protected void RefreshState(UpgradeBtnState newState)
     {
@@ -60,7 +63,7 @@ public abstract class UpgradeBtn : Component
         imgLock.Active = locked;
         txtLv.Node.Active = !priced;
         imgCoin.Node.Active = priced;
-        imgCoin.ShowCoin();
+        imgCoin.ShowCoin(SceneMgr.Instance.CurSceneID, affordable: state == UpgradeBtnState.CanUpgrade);
     }
 
     protected void RefreshDate(string title, string icon, string description, string effect, long price, int unlockLevel = 0)

@@ -50,9 +50,11 @@ public sealed class UpgradePlane : Listener
     void ShowFingers()
     {
         if (BattleMgr.Instance.GetCurType() == TutorialType.TicketUpgrade) upgradeBtns[UpgradeType.Ticket].ShowFinger();
-        hint.Active = NewTutorialCtrl.Instance.IsCurTutorial(NewTutorialType.Upgrade);
+        bool waiting = NewTutorialCtrl.Instance.IsCurTutorial(NewTutorialType.Upgrade);
+        if (waiting) upgradeBtns[UpgradeType.Cars].ShowFinger();
+        // Once the car can be paid for, the finger on it says all there is to say.
+        hint.Active = waiting && !SceneMgr.Instance.CurScene.upgrade.CanUpgrade(UpgradeType.Cars);
         if (!hint.Active) return;
-        upgradeBtns[UpgradeType.Cars].ShowFinger();
         hint.Child<Label>("Purse/txtGold").Text = CurrencyMgr.Instance.GetGold(SceneMgr.Instance.CurSceneID).Short();
     }
 }

@@ -6,7 +6,7 @@ namespace Velmora.UI.Upgrades;
 /// <summary>One row of the upgrade bar. A tap buys the next level; while that is too dear, free levels may be on offer.</summary>
 sealed class UpgradeProxy
 {
-    readonly Node go, finger, btnFree;
+    readonly Node go, imgBG, finger, btnFree;
     readonly UpgradeType type;
     readonly Label txtLv;
     readonly PriceTag price;
@@ -25,7 +25,7 @@ sealed class UpgradeProxy
         go = row;
         this.type = type;
         row.Name = $"{type}";
-        var imgBG = row.Child("imgBG");
+        imgBG = row.Child("imgBG");
         finger = row.Child("Finger").Hidden();
         btnFree = row.Child("BtnFreeUpgrade").Hidden();
         txtLv = imgBG.Child<Label>("layout/info/txtLv");
@@ -84,9 +84,12 @@ sealed class UpgradeProxy
 
     void OnBuy()
     {
-        pulse.Play();
-        if (canLvUp) Send.SendMsg(SendType.RefreshFree);
-        Purchase.Try(canLvUp, () => LvUp(free: false, levels: 1));
+        if (canLvUp)
+        {
+            pulse.Play();
+            Send.SendMsg(SendType.RefreshFree);
+        }
+        Purchase.Try(canLvUp, () => LvUp(free: false, levels: 1), imgBG);
         if (!finger.Active) return;
         finger.Active = false;
         NewTutorialCtrl.Instance.NextTutorial();

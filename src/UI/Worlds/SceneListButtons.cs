@@ -58,7 +58,7 @@ sealed class SceneListButtons
     {
         btnBuy.Require<Image>().ShowSprite(info.CanUnlock() ? "bt_green" : "bt_grey_off");
         btnBuy.Child<Label>("txtCost").Text = info.cost.Short();
-        btnBuy.Child<Image>("txtCost/imgCoin").ShowCoin(info.sceneID - 1);
+        btnBuy.Child<Image>("txtCost/imgCoin").ShowCoin(info.sceneID - 1, info.CanUnlock());
     }
 
     void RefreshPrestige(bool can)
@@ -73,18 +73,7 @@ sealed class SceneListButtons
         beckoning.Enabled = can;
     }
 
-    void OnLockClick()
-    {
-        if (!info.CanBuy)
-        {
-            SoundMgr.Instance.PlaySound("warning");
-        }
-        else if (info.CanUnlock())
-        {
-            SoundMgr.Instance.PlaySound("cost");
-            info.UnLock(isFree: false);
-        }
-    }
+    void OnLockClick() => Purchase.Try(info.CanBuy && info.CanUnlock(), () => info.UnLock(isFree: false), btnBuy);
 
     void OnSelectClick()
     {

@@ -7,7 +7,9 @@ public sealed class CoinInfo
     const float scaleTime = 0.15f, RiseHeight = 10, RiseSeconds = 1;
     const int BlueTextWorld = 8;
 
-    static readonly (Color Face, Color Edge) WhiteLettering = (Color.White, 0x2F3E68), BlueLettering = (0x42B8DE, 0x0E1838);
+    // The jungle's blue is near its foliage's shade, so there it stands on a heavier edge.
+    static readonly (Color Face, Color Edge, float Width) WhiteLettering = (Color.White, 0x2F3E68, 0.13f),
+        BlueLettering = (0x42B8DE, 0x0B1230, 0.24f);
 
     readonly WorldText txtCoin;
     readonly Vector3 defaultTxtScale;
@@ -37,7 +39,7 @@ public sealed class CoinInfo
         float multiple = AdRewardMgr.Instance.gold_Multiple;
         string amount = ToolMgr.Instance.AcCoin(gain, ToolMgr.ShortForm);
         txtCoin.Text = multiple > 1 ? $"+{amount} x{multiple}" : $"+{amount}";
-        (txtCoin.Color, txtCoin.Outline) = world == BlueTextWorld ? BlueLettering : WhiteLettering;
+        (txtCoin.Color, txtCoin.Outline, txtCoin.OutlineShare) = world == BlueTextWorld ? BlueLettering : WhiteLettering;
         if (materialStr == "") materialStr = SceneMgr.Instance.GetGoldStr(world, isUI: false);
         ps.Material = ObjectPool.Instance.GetMaterial(materialStr);
     }
@@ -47,6 +49,8 @@ public sealed class CoinInfo
     {
         tweener?.Kill();
         go.Position = pos;
+        var risen = go.Parent!.ToWorld(go.LocalPosition + Directions.Up * height) - pos;
+        go.Position = pos + LabelRoom.Shift(this, txtCoin.Node.Position + risen, txtCoin.Extent);
         ps.Node.Active = !onlyNum;
         go.Active = true;
         if (!onlyNum) ps.Play();

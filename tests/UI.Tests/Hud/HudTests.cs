@@ -149,6 +149,23 @@ public sealed class HudTests
         Assert.Equal(sells, game.Windows.Contains("NewWorldWindow"));
     }
 
+    [Fact]
+    public void The_last_world_shows_how_far_its_own_park_has_come_where_the_others_show_the_way_onward()
+    {
+        const string Last = Top + "NewWorld/Last";
+        using var game = StartAt(grade: 5);
+        Assert.False(game.IsShown(Last));
+        var moon = SceneMgr.Instance.infoList[^1];
+        foreach (var world in SceneMgr.Instance.infoList.Skip(1)) world.UnLock(isFree: true);
+        GradeMgr.Instance.SetGrade(moon.sceneID, 3);
+
+        BattleMgr.Instance.ChangeScene(moon.sceneID);
+        game.DismissPopups();
+
+        Assert.Equal((true, false), (game.IsShown(Last), game.IsShown(Top + "NewWorld/BG")));
+        Assert.Equal($"{GradeMgr.Instance.GetInfo(moon.sceneID)!.GetLvProgress():0%}", game.Text(Last + "/txtProgress"));
+    }
+
     static void ChooseOrder(TestGame game)
     {
         Send.SendMsg(SendType.SelectOrder, OrderMgr.Instance.orderShowInfoList[0]);

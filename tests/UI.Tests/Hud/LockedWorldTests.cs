@@ -1,3 +1,4 @@
+using Velmora.UI.Controls;
 using static Velmora.UI.Tests.Hud.HudPlay;
 
 namespace Velmora.UI.Tests.Hud;
@@ -9,16 +10,21 @@ public sealed class LockedWorldTests
     static SceneInfo Lagoon => SceneMgr.Instance.GetSceneInfo(2)!;
     static long MeadowGold => CurrencyMgr.Instance.GetGold(1);
 
+    // Where worlds are swiped to, the overlay makes the offer; elsewhere the sign does. Never both at once.
     [Theory]
-    [InlineData(Sign + "/btnBuy")]
-    [InlineData(Overlay + "/btnUnlock")]
-    public void A_world_is_bought_once_with_the_gold_of_the_one_before(string buyButton)
+    [InlineData(Sign + "/btnBuy", null)]
+    [InlineData(Overlay + "/btnUnlock", "swipe")]
+    public void A_world_is_bought_once_with_the_gold_of_the_one_before(string buyButton, string? group)
     {
-        using var game = StartAt(grade: 10, group: "swipe");
-        SwipeOnward(game);
+        using var game = StartAt(grade: 10, group);
+        if (group is null) BattleMgr.Instance.ChangeScene(Lagoon.sceneID);
+        else SwipeOnward(game);
+        game.DismissPopups();
+        Assert.NotEqual(game.IsShown(Sign), game.IsShown(Overlay));
         Assert.False(game.IsShown(Bar + "Cars") || game.IsShown(Top + "btnLvUp") || game.IsShown(Top + "Level"));
         game.Tap(buyButton);
-        Assert.False(Lagoon.IsUnlock);
+        Assert.Equal((false, "warning", true), (Lagoon.IsUnlock, game.Audio.LastEffect, game.Find(buyButton).Require<Refusal>().IsShaking));
+        Assert.Equal("gold_Meadow_off", game.Find(Sign + "/btnBuy/txtCost/imgCoin").Require<Image>().Sprite?.Name);
 
         CurrencyMgr.Instance.AddGold(1, 2 * Lagoon.cost, canAddExp: false);
         game.Play(seconds: 1.2);
@@ -102,7 +108,7 @@ public sealed class LockedWorldTests
     [InlineData(750, 1334)]
     [InlineData(1080, 2340)]
     [InlineData(1536, 2048)]
-    public void The_swipe_hint_leads_to_a_sign_under_the_middle_of_any_screen(int width, int height)
+    public void The_swipe_hint_leads_to_the_locked_world_on_any_screen(int width, int height)
     {
         using var game = StartAt(grade: 10, group: "swipe", screen: (width, height));
         game.Hold(Lagoon.cost);
@@ -110,7 +116,19 @@ public sealed class LockedWorldTests
 
         SwipeOnward(game);
 
-        Assert.False(game.IsShown(Hint));
+        Assert.False(game.IsShown(Hint) || game.IsShown(Sign));
+    }
+
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(1080, 2340)]
+    [InlineData(1536, 2048)]
+    public void The_sign_hangs_under_the_middle_of_the_locked_world_on_any_screen(int width, int height)
+    {
+        using var game = StartAt(grade: 10, screen: (width, height));
+        BattleMgr.Instance.ChangeScene(Lagoon.sceneID);
+        game.Play(seconds: 1);
+
         Assert.InRange(game.Where(Sign).X, 0.49f, 0.51f);
         Assert.InRange(MathF.Abs(game.Where(Sign).Y - Anchor.Center.Y), 0.1f, 0.2f);
     }

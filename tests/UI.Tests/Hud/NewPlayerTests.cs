@@ -11,8 +11,14 @@ public sealed class NewPlayerTests
         using var game = TestGame.Start();
         Assert.False(game.IsShown(Top + "Currency") || game.IsShown(Bar + "Ticket"));
 
-        for (int tap = 0; tap < 6; tap++) TapParkFinger(game);
+        for (int tap = 0; tap < 6; tap++)
+        {
+            TapParkFinger(game);
+            if (tap % 3 < 2) Assert.Equal(tap % 3 + 1, Assert.Single(game.Shown("FingerTip")).Subtree().Count(node => node.Name == "Lit"));
+        }
         game.PlayUntil(() => game.IsShown(Bar + "Hint") && game.Text(Bar + "Hint/Purse") == $"{game.Ticket}");
+        game.PlayUntil(() => game.IsShown(Bar + "Cars/Finger"), within: 90);
+        Assert.False(game.IsShown(Bar + "Hint"));
         Follow(game, Bar + "Cars/Finger");
         Assert.Equal(2, game.World.upgrade.carCount);
         Assert.True(game.IsShown(Top + "Currency") && game.IsShown(Bar + "Ticket") && !game.IsShown(Bar + "Hint"));
@@ -37,6 +43,8 @@ public sealed class NewPlayerTests
         using var game = TestGame.Start(group: "swipe");
         Assert.True(game.Where(Income).X < 0);
 
+        game.PlayUntil(() => game.IsShown(Bar + "Ticket/Finger"), within: 90);
+        Assert.Empty(game.Shown("FingerTip"));
         Follow(game, Bar + "Ticket/Finger");
         Assert.Equal("Lv.2", game.Text(Bar + "Ticket/imgBG/layout/info/txtLv"));
         CollectLevel(game);

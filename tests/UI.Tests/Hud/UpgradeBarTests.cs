@@ -1,3 +1,4 @@
+using Velmora.UI.Controls;
 using static Velmora.UI.Tests.Hud.HudPlay;
 
 namespace Velmora.UI.Tests.Hud;
@@ -16,6 +17,9 @@ public sealed class UpgradeBarTests
         game.Play(seconds: 0.6);
         game.Tap(Bar + "Ticket");
         Assert.Equal(("warning", 10, 1), (game.Audio.LastEffect, game.Gold, game.World.upgrade.GetLv(UpgradeType.Ticket)));
+        Assert.True(game.Find(Bar + "Ticket/imgBG").Require<Refusal>().IsShaking);
+        Assert.Equal("gold_Meadow_off", game.Find(Bar + "Ticket/imgBG/txtPrice/imgCoin").Require<Image>().Sprite?.Name);
+        Assert.Null(game.Find(Bar + "Speed/imgBG").Get<Refusal>());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Velmora.UI.Worlds;
 using static Velmora.UI.Tests.Worlds.WorldPlay;
 
 namespace Velmora.UI.Tests.Worlds;
@@ -29,6 +30,21 @@ public sealed class PrestigeWindowTests
         game.Tap(WorldButton);
         Assert.Equal("Bronze Ⅰ", game.Text($"{Rows}[0]/layout/Prestige/imgPrestige/txtPrestige"));
         Assert.False(game.Find(PrestigeButton).Require<Button>().Enabled);
+    }
+
+    [Fact]
+    public void Over_the_world_list_the_prestige_window_shows_alone_until_it_closes()
+    {
+        using var game = Start(upgrades: 30);
+        game.Tap(WorldButton);
+        var list = WindowMgr.Instance.GetWindow(nameof(SceneWindow))!;
+        game.Tap(PrestigeButton);
+        Assert.Equal((true, false), (list.IsCovered, WindowMgr.Instance.GetWindow(nameof(PrestigeWindow))!.IsCovered));
+
+        game.Tap($"{Panel}/btnClose");
+
+        Assert.Equal(["MainWindow", nameof(SceneWindow)], game.Windows);
+        Assert.False(list.IsCovered);
     }
 
     [Theory]

@@ -18,18 +18,22 @@ static class Dock
             Icon("imgCoin", "coin", size: 36).At(Anchor.Right, -26, 1)))
         .Pin(Anchor.BottomLeft, HudLayout.Margin, Bottom).With(new IncomePlane());
 
+    /// <summary>The next world's icon at the bar's end. The last world, having none, shows the podium that its park climbs to.</summary>
     public static Node NextWorld() => Group("NewWorld", Width, Height,
+        Progress("Last", "podium").Hidden(),
         Layer("BG",
-            Plate("progress", HudSprites.DarkPlate, Width, Height).With(
-                Pill("Groove", width: 176, height: 28, Theme.Ink.Darker(0.35f)).At(-25, 1),
-                BarFill("imgFill").Sized(170, 22).At(-25, 1),
-                Figure("txtProgress", size: 23, width: 120).Outlined().At(-25, 2),
-                Medallion().At(Anchor.Right, -28, 2),
-                Icon("imgWorld", "world_Lagoon", size: 44).At(Anchor.Right, -28, 5)),
+            Progress("progress", "world_Lagoon"),
             Plate("getReward", "bt_orange", Width + 4, Height + 8).Pulsing().With(
                 Text("Text", "NEW WORLD", size: 26, width: 170).Outlined().At(-20, 4),
                 Icon("Arrow", "arrow", size: 42).At(Anchor.Right, -32, 3))))
         .Pin(Anchor.BottomRight, HudLayout.Margin, Bottom).Pressable().With(new NewWorldProgressProxy());
+
+    static Node Progress(string name, string goal) => Plate(name, HudSprites.DarkPlate, Width, Height).With(
+        Pill("Groove", width: 176, height: 28, Theme.Ink.Darker(0.35f)).At(-25, 1),
+        BarFill("imgFill").Sized(170, 22).At(-25, 1),
+        Figure("txtProgress", size: 23, width: 120).Outlined().At(-25, 2),
+        Medallion().At(Anchor.Right, -28, 2),
+        Icon("imgWorld", goal, size: 44).At(Anchor.Right, -28, 5));
 
     /// <summary>A light ground for a picture on a dark plate, where its outline would be lost.</summary>
     public static Node Medallion() => Plate("Medallion", HudSprites.Plate, width: 58, height: 58);
