@@ -60,6 +60,19 @@ public sealed class StorageTests : OnBareStage
     }
 
     [Fact]
+    public void A_family_of_stored_values_follows_the_save_of_each_run()
+    {
+        var counts = new StoredFamily<string, StoredInt>(name => new($"Count_{name}"));
+        counts["ad"].Value = 3;
+
+        Restart();
+        Assert.Equal((3, 3), (counts["ad"].Value, LocalSave.GetInt("Count_ad")));
+
+        NewRun(new());
+        Assert.Equal(0, counts["ad"].Value);
+    }
+
+    [Fact]
     public void A_task_completes_once_and_for_good()
     {
         List<int> completed = [];

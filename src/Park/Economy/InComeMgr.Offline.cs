@@ -54,7 +54,8 @@ public sealed partial class InComeMgr
     {
         float shortest = JsonInfo.Current.new_balancing ? JsonInfo.Current.offline_earnings_cap_min : ShortestAbsence;
         long away = CountOffTime();
-        if (LocalSave.GetInt(TaskType.GameTimes) == 0) LocalSave.SetInt(TaskType.GameTimes, 1);
+        var played = TaskMgr.Instance.Counter(TaskType.GameTimes);
+        if (played.Value == 0) played.Value = 1;
         else if (away > shortest) CountOffLineReward(away);
         RefreshLeaveTime();
     }
