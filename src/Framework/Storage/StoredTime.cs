@@ -1,4 +1,4 @@
-namespace Velmora.Framework.Time;
+namespace Velmora.Framework.Storage;
 
 /// <summary>
 /// A moment in Unix seconds, saved as decimal text and always within the calendar. While the key is absent it reads as the
