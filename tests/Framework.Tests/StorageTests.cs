@@ -1,3 +1,5 @@
+using Velmora.Engine.Headless;
+
 namespace Velmora.Framework.Tests;
 
 public sealed class StorageTests : OnBareStage
@@ -38,6 +40,36 @@ public sealed class StorageTests : OnBareStage
 
         Assert.Equal(1, LocalSave.GetInt("Level"));
         Assert.Equal(0.1 + 0.2, new StoredDouble("Count").Value);
+    }
+
+    [Fact]
+    public void A_moment_never_stored_reads_as_the_present_whenever_it_is_read()
+    {
+        var clock = new SteppedTime(DateTimeOffset.UnixEpoch.AddSeconds(1000));
+        NewRun(Host.Current with { Time = clock });
+        var left = new StoredTime("Left");
+
+        Assert.Equal(1000, left.Value);
+        clock.Advance(60);
+        Assert.Equal(1060, left.Value);
+
+        left.Value = 1000;
+        clock.Advance(60);
+        Restart();
+        Assert.Equal((1000, "1000"), (new StoredTime("Left").Value, LocalSave.GetString("Left")));
+    }
+
+    [Fact]
+    public void A_family_of_stored_values_follows_the_save_of_each_run()
+    {
+        var counts = new StoredFamily<string, StoredInt>(name => new($"Count_{name}"));
+        counts["ad"].Value = 3;
+
+        Restart();
+        Assert.Equal((3, 3), (counts["ad"].Value, LocalSave.GetInt("Count_ad")));
+
+        NewRun(new());
+        Assert.Equal(0, counts["ad"].Value);
     }
 
     [Fact]

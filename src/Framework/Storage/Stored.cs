@@ -1,13 +1,13 @@
 namespace Velmora.Framework.Storage;
 
 /// <summary>
-/// One key of the saved game: read when this is made, kept in memory, and written when it changes. A manager keeps its
+/// One key of the saved game: read at first use, kept in memory, and written when it changes. A manager keeps its
 /// stored values as fields of these kinds, side by side, so that its keys stand in one place.
 /// </summary>
 public abstract class Stored<T>(string key, Func<string, T> read, Action<string, T> write)
 {
-    T value = read(key);
-    bool written;
+    T value = default!;
+    bool held, written;
 
     public string Key => key;
 
@@ -16,13 +16,20 @@ public abstract class Stored<T>(string key, Func<string, T> read, Action<string,
 
     public T Value
     {
-        get => value;
+        get
+        {
+            // An absent key is read again at every use, so that a default such as the present stays current.
+            if (held) return value;
+            value = read(key);
+            held = IsSaved;
+            return value;
+        }
         set
         {
             // The first assignment is always written: the key may be absent, or hold something unusable.
             if (written && EqualityComparer<T>.Default.Equals(this.value, value)) return;
             this.value = value;
-            written = true;
+            held = written = true;
             write(key, value);
         }
     }
@@ -31,9 +38,11 @@ public abstract class Stored<T>(string key, Func<string, T> read, Action<string,
     public void Remove()
     {
         LocalSave.Remove(key);
-        value = read(key);
-        written = false;
+        held = written = false;
     }
+
+    /// <summary>Logs, once, that the saved value cannot be used, and returns what stands in for it.</summary>
+    public TSubstitute Reject<TSubstitute>(TSubstitute substitute) => LocalSave.Reject(key, substitute);
 }
 
 /// <summary>Saved as 1 or 0.</summary>

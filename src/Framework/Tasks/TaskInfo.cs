@@ -34,7 +34,7 @@ public sealed class TaskInfo
         }
     }
 
-    public void Refresh() => CurValue = LocalSave.GetInt(refTask.TaskType);
+    public void Refresh() => CurValue = TaskMgr.Instance.Counter(refTask.TaskType).Value;
 
     public void CompleteTask()
     {

@@ -4,6 +4,7 @@ namespace Velmora.Framework.Tasks;
 public sealed class TaskMgr : Singleton<TaskMgr>
 {
     readonly Subscriptions messages = new();
+    readonly StoredFamily<TaskType, StoredInt> counters = new(type => new(type.ToString()));
     List<TaskInfo> taskInfoList = [];
 
     public void Init()
@@ -25,10 +26,13 @@ public sealed class TaskMgr : Singleton<TaskMgr>
         return task?.taskState == TaskState.Complete;
     }
 
+    /// <summary>A counter, stored under its name. Setting it alone announces nothing.</summary>
+    public StoredInt Counter(TaskType type) => counters[type];
+
     /// <summary>Stores a counter and announces the change.</summary>
     public void TaskValueChange(TaskType type, int value)
     {
-        LocalSave.SetInt(type, value);
+        Counter(type).Value = value;
         Send.SendMsg(SendType.TaskValueChange, type);
     }
 

@@ -5,8 +5,7 @@ namespace Velmora.Framework.Time;
 /// <summary>The Unix time that stored timestamps use, and how long the player was away.</summary>
 public sealed class TimeMgr : Singleton<TimeMgr>
 {
-    const string QUIT_GAME_RECORD = "QUIT_GAME_RECORD";
-
+    readonly StoredTime quitRecord = new("QUIT_GAME_RECORD");
     long m_quitRecord;
     bool isFocusOut;
 
@@ -23,7 +22,7 @@ public sealed class TimeMgr : Singleton<TimeMgr>
         set
         {
             m_quitRecord = value;
-            LocalSave.SetLong(QUIT_GAME_RECORD, value);
+            quitRecord.Value = value;
         }
     }
 
@@ -42,16 +41,12 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     /// <summary>The local date and time, as in "3/14/2026 1:05:09 PM".</summary>
     public static string GetTimeDesc() => Clock.LocalNow.ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture);
 
-    /// <summary>A stored timestamp, or the fallback when it is absent or unreadable. It always lies within the calendar.</summary>
-    public static long ReadTimeStamp(string key, long fallback) =>
-        LocalSave.Legal(key, LocalSave.GetLong(key, fallback), 0, DateTimeOffset.MaxValue.ToUnixTimeSeconds());
-
     public void Init() => InitData();
 
     /// <summary>Measures the time away from the stored leave time.</summary>
     public void InitData()
     {
-        m_quitRecord = ReadTimeStamp(QUIT_GAME_RECORD, fallback: GetTimeStamp());
+        m_quitRecord = quitRecord.Value;
         MeasureTimeAway();
     }
 
@@ -70,7 +65,7 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     }
 
     /// <summary>Stores the present as the leave time, so that after a crash nothing before it counts as time away.</summary>
-    public void RefreshLeaveTime() => LocalSave.SetLong(QUIT_GAME_RECORD, GetTimeStamp());
+    public void RefreshLeaveTime() => quitRecord.Value = GetTimeStamp();
 
     public void StartBattle()
     {

@@ -12,6 +12,7 @@ public sealed class JsonMgr : Singleton<JsonMgr>
     const string KeyPrefix = "DefaultValues.", NoGroup = "Null", IgnoredName = "panel_size";
 
     readonly StoredString m_abtName = new(JOIN_ABT_NAME_KEY);
+    readonly StoredFamily<string, StoredString> remembered = new(key => new(GetSaveKey(key), fallback: DefaultTextOf(key)));
     Action? callback;
 
     public JsonInfo jsonInfo { get; } = new();
@@ -65,13 +66,13 @@ public sealed class JsonMgr : Singleton<JsonMgr>
     {
         string name = NameIn(key);
         if (name == IgnoredName || FieldNamed(name) is not { } field || !field.TrySet(jsonInfo, value)) return false;
-        LocalSave.SetString(GetSaveKey(key), value);
+        remembered[key].Value = value;
         if (Overrides.TryGetValue(name, out string? winner)) field.TrySet(jsonInfo, winner);
         return true;
     }
 
     /// <summary>The text in force for a key such as "DefaultValues.cart_2_price"; empty when there is none.</summary>
-    public string GetValue(string key) => Overrides.GetValueOrDefault(NameIn(key)) ?? LocalSave.GetString(GetSaveKey(key));
+    public string GetValue(string key) => Overrides.GetValueOrDefault(NameIn(key)) ?? remembered[key].Value;
 
     public JsonInfo GetJsonInfo() => jsonInfo;
 
@@ -82,8 +83,8 @@ public sealed class JsonMgr : Singleton<JsonMgr>
 
     void ApplyRemembered(string key, string defaultText)
     {
-        string saveKey = GetSaveKey(key);
-        if (!CoverData(key, LocalSave.GetString(saveKey, defaultText))) CoverData(key, LocalSave.Reject(saveKey, defaultText));
+        var text = remembered[key];
+        if (!CoverData(key, text.Value)) CoverData(key, text.Reject(defaultText));
     }
 
     /// <summary>Whether the record is ready afterwards.</summary>
@@ -125,6 +126,9 @@ public sealed class JsonMgr : Singleton<JsonMgr>
     }
 
     static string NameIn(string key) => key.Replace(KeyPrefix, "");
+
+    // A field's remembered text is its built-in default until the field was first applied.
+    static string DefaultTextOf(string key) => TuningField.ByName.GetValueOrDefault(NameIn(key))?.DefaultText ?? "";
 
     static TuningField? FieldNamed(string name)
     {

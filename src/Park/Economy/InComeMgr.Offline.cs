@@ -5,8 +5,8 @@ public sealed partial class InComeMgr
 {
     const int maxOfflineTime = 36_000, defaultOfflineTime = 7200;
     const float ShortestAbsence = 120, OfflineShare = 0.05f;
-    const string LastTimeKey = "LastTimeKey";
 
+    readonly StoredTime m_lastTime = new("LastTimeKey");
     readonly StoredLong m_offlineTime = new("OfflineTime", min: 0, max: maxOfflineTime);
     readonly StoredBool m_Manager = new("ManagerKey");
 
@@ -54,7 +54,8 @@ public sealed partial class InComeMgr
     {
         float shortest = JsonInfo.Current.new_balancing ? JsonInfo.Current.offline_earnings_cap_min : ShortestAbsence;
         long away = CountOffTime();
-        if (LocalSave.GetInt(TaskType.GameTimes) == 0) LocalSave.SetInt(TaskType.GameTimes, 1);
+        var played = TaskMgr.Instance.Counter(TaskType.GameTimes);
+        if (played.Value == 0) played.Value = 1;
         else if (away > shortest) CountOffLineReward(away);
         RefreshLeaveTime();
     }
@@ -82,13 +83,13 @@ public sealed partial class InComeMgr
     void StoreLeaveTime(long time)
     {
         if (!BattleMgr.Instance.NewUI) return;
-        LocalSave.SetLong(LastTimeKey, time);
+        m_lastTime.Value = time;
         m_offlineTime.Value = OffLineTime;
     }
 
     void InitOffline()
     {
-        LastTime = TimeMgr.ReadTimeStamp(LastTimeKey, fallback: Now);
+        LastTime = m_lastTime.Value;
         OffLineTime = m_offlineTime.Value;
         if (OffLineTime > 0) CountOffLineReward(elapsed: 0);
         GetOffTime();

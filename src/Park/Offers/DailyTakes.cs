@@ -14,7 +14,7 @@ sealed class DailyTakes
         long now = TimeMgr.GetTimeStamp();
         long yesterday = TimeMgr.GetTimeStamp(Clock.UtcNow.UtcDateTime.Date.AddDays(-1));
         m_lastDate = new(LastDateKey, fallback: yesterday);
-        if (LastDate < 0 || LastDate > now) LastDate = LocalSave.Reject(LastDateKey, yesterday);
+        if (LastDate < 0 || LastDate > now) LastDate = m_lastDate.Reject(yesterday);
         if ((Clock.LocalNow.Date - TimeMgr.TimeSpanToDateTime(LastDate)).Days < 1) return;
 
         LastDate = now;

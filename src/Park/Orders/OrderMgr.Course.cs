@@ -93,5 +93,5 @@ public sealed partial class OrderMgr
         Send.SendMsg(SendType.RefreshOrder);
     }
 
-    void Save() => OrderStore.Save(CurOrderShowInfo, offers);
+    void Save() => store.Save(CurOrderShowInfo, offers);
 }

@@ -8,6 +8,7 @@ public sealed partial class OrderMgr : ParkMgr<OrderMgr>
     const float DebugSkip = 3600, LongestTimer = 24 * 3600;
 
     readonly List<OrderShowInfo> offers = [];
+    readonly OrderStore store = new();
     readonly StoredFloat m_orderTime = new("ORDER_TIME", min: 0, max: LongestTimer);
     readonly StoredBool m_isTutorial = new("Order_Tutorial", fallback: true);
     bool isUnlock;
@@ -42,8 +43,8 @@ public sealed partial class OrderMgr : ParkMgr<OrderMgr>
 
     public void Init()
     {
-        var chosen = OrderStore.LoadChosen();
-        offers.AddRange(OrderStore.LoadOffers());
+        var chosen = store.LoadChosen();
+        offers.AddRange(store.LoadOffers());
         if (chosen is not null) Resume(chosen);
         if (offers.Count == 0) CreateShowOrder();
         isUnlock = GradeIsReached;

@@ -3,9 +3,9 @@ using System.Text.Json;
 namespace Velmora.Park.Orders;
 
 /// <summary>The chosen order and the offers, as JSON texts in the saved game. A text that makes no sense counts as absent.</summary>
-static class OrderStore
+sealed class OrderStore
 {
-    const string ChosenKey = "ORDER_JSON_NAME", OffersKey = "ORDER_SHOW_JSON_NAME";
+    readonly StoredString chosen = new("ORDER_JSON_NAME"), offers = new("ORDER_SHOW_JSON_NAME");
 
     /// <summary>A list in its stored form: an object whose one member holds it.</summary>
     sealed record Serialization<T>(List<T>? target)
@@ -13,27 +13,27 @@ static class OrderStore
         public List<T> ToList() => target ?? [];
     }
 
-    public static void Save(OrderShowInfo chosen, List<OrderShowInfo> offers)
+    public void Save(OrderShowInfo order, List<OrderShowInfo> shown)
     {
-        LocalSave.SetString(ChosenKey, JsonSerializer.Serialize(chosen));
-        LocalSave.SetString(OffersKey, JsonSerializer.Serialize(new Serialization<OrderShowInfo>(offers)));
+        chosen.Value = JsonSerializer.Serialize(order);
+        offers.Value = JsonSerializer.Serialize(new Serialization<OrderShowInfo>(shown));
     }
 
     /// <summary>Null while no order is chosen.</summary>
-    public static OrderShowInfo? LoadChosen()
+    public OrderShowInfo? LoadChosen()
     {
-        var order = Load<OrderShowInfo>(ChosenKey, read => read.CurOrderState == OrderState.None || IsSound(read));
+        var order = Load<OrderShowInfo>(chosen, read => read.CurOrderState == OrderState.None || IsSound(read));
         return order?.CurOrderState == OrderState.None ? null : order;
     }
 
-    public static List<OrderShowInfo> LoadOffers() =>
-        Load<Serialization<OrderShowInfo>>(OffersKey, read => AreSound(read.ToList()))?.ToList() ?? [];
+    public List<OrderShowInfo> LoadOffers() =>
+        Load<Serialization<OrderShowInfo>>(offers, read => AreSound(read.ToList()))?.ToList() ?? [];
 
-    static T? Load<T>(string key, Predicate<T> isSound) where T : class
+    static T? Load<T>(StoredString stored, Predicate<T> isSound) where T : class
     {
-        string text = LocalSave.GetString(key);
+        string text = stored.Value;
         if (text.Length == 0) return null;
-        return Parse<T>(text) is { } read && isSound(read) ? read : LocalSave.Reject<T?>(key, null);
+        return Parse<T>(text) is { } read && isSound(read) ? read : stored.Reject<T?>(null);
     }
 
     static T? Parse<T>(string text) where T : class

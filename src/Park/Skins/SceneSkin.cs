@@ -47,6 +47,6 @@ public sealed class SceneSkin
     void ReplaceUnknownSkin(SkinType type, StoredInt worn)
     {
         if (GetSkinInfo(worn.Value)?.refSkin.SkinType == type || GetTypeList(type) is not [var first, ..]) return;
-        worn.Value = LocalSave.Reject(worn.Key, first.skinID);
+        worn.Value = worn.Reject(first.skinID);
     }
 }

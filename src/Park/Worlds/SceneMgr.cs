@@ -40,7 +40,7 @@ public sealed class SceneMgr : ParkMgr<SceneMgr>
         m_lastID = new("LastSceneIDKey", FirstWorld, min: FirstWorld, max: worlds[^1].sceneID);
 
         int lastUsable = LastCanUseScene()?.sceneID ?? FirstWorld;
-        if (GetSceneInfo(CurSceneID) is not { } current) CurSceneID = LocalSave.Reject(m_curID.Key, lastUsable);
+        if (GetSceneInfo(CurSceneID) is not { } current) CurSceneID = m_curID.Reject(lastUsable);
         else if (!current.IsUnlock) CurSceneID = lastUsable;
         CheckUnlock();
     }

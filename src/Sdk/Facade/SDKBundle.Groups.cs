@@ -8,9 +8,7 @@ namespace Velmora.Sdk.Facade;
 // The build under which events are filed, and the A/B group that it names.
 public static partial class SDKBundle
 {
-    const string SuffixKey = "QorvSDKBundle_BuildSuffix", FirstVersionKey = "QorvSDKBundle_AppVersion";
-    const string LastVersionKey = "QorvSDKBundle_LocalABLastVersion";
-
+    static readonly PerRun<SavedBuild> Saved = new(() => new());
     static readonly PerRun<Action?> BeforeStart = new(() => null), ConfigUpdated = new(() => null);
     static readonly Lock Subscribing = new();
 
@@ -31,21 +29,21 @@ public static partial class SDKBundle
     /// <summary>The group drawn on this machine, or "" when none was.</summary>
     public static string BuildSuffix
     {
-        get => LocalSave.GetString(SuffixKey);
-        set => LocalSave.SetString(SuffixKey, value);
+        get => Saved.Value.Suffix.Value;
+        set => Saved.Value.Suffix.Value = value;
     }
 
     public static string FirstAppVersion
     {
-        get => LocalSave.GetString(FirstVersionKey);
-        set => LocalSave.SetString(FirstVersionKey, value);
+        get => Saved.Value.FirstVersion.Value;
+        set => Saved.Value.FirstVersion.Value = value;
     }
 
     /// <summary>The version in which the suffix was drawn.</summary>
     public static string LocalABLastVersion
     {
-        get => LocalSave.GetString(LastVersionKey);
-        set => LocalSave.SetString(LastVersionKey, value);
+        get => Saved.Value.LastVersion.Value;
+        set => Saved.Value.LastVersion.Value = value;
     }
 
     static ABManager Groups => ABManager.Instance;
@@ -106,4 +104,11 @@ public static partial class SDKBundle
 
     static bool BuildsComeFrom(BuildNumberConfigSource source) =>
         !Settings.enableAutoBuildNumber && Settings.buildNumberConfigSource == source;
+
+    /// <summary>The build's stored values. They are held afresh for every run, as the save may be another.</summary>
+    sealed class SavedBuild
+    {
+        public readonly StoredString Suffix = new("QorvSDKBundle_BuildSuffix"), FirstVersion = new("QorvSDKBundle_AppVersion");
+        public readonly StoredString LastVersion = new("QorvSDKBundle_LocalABLastVersion");
+    }
 }

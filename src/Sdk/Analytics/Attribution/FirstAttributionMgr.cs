@@ -9,10 +9,10 @@ namespace Velmora.Sdk.Analytics.Attribution;
 public sealed class FirstAttributionMgr : Singleton<FirstAttributionMgr>
 {
     const int DEEP_LINK_TIMEOUT_MS = 60000, LimitedAdShowEventMaxCount = 50;
-    const string LimitedEventCountKeyPrefix = "QORV_ATTR_EVENT_COUNT_";
     const string LimitedRewardShowEvent = "ad_Total_Reward_Showed", LimitedInterstitialShowEvent = "ad_Total_Interstitial_Showed";
 
     static readonly TaggedLog Say = new("[FirstAttribution]");
+    static readonly StoredFamily<string, StoredInt> LimitedEventCounts = new(name => new($"QORV_ATTR_EVENT_COUNT_{name}"));
 
     bool isRegisteredForUninstallToken;
 
@@ -30,10 +30,9 @@ public sealed class FirstAttributionMgr : Singleton<FirstAttributionMgr>
     public static bool CanSendLimitedEvent(string eventName)
     {
         if (eventName is not (LimitedRewardShowEvent or LimitedInterstitialShowEvent)) return true;
-        string key = LimitedEventCountKeyPrefix + eventName;
-        int sent = LocalSave.GetInt(key);
-        if (sent >= LimitedAdShowEventMaxCount) return false;
-        LocalSave.SetInt(key, sent + 1);
+        var sent = LimitedEventCounts[eventName];
+        if (sent.Value >= LimitedAdShowEventMaxCount) return false;
+        sent.Value++;
         return true;
     }
 

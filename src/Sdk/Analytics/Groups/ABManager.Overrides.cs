@@ -6,40 +6,39 @@ namespace Velmora.Sdk.Analytics.Groups;
 // What a developer may force. It is stored, and counts in developer mode only.
 public sealed partial class ABManager
 {
-    const string ForcedGroupKey = "AB_TEST_OVERRIDE_GROUP", ForcedParamsKey = "AB_TEST_OVERRIDE_PARAMS";
-    const string ForcedVersionKey = "AB_TEST_OVERRIDE_FIRST_VERSION", NextRun = "（下次启动/Initialize 生效）";
+    const string NextRun = "（下次启动/Initialize 生效）";
 
     Dictionary<string, string> testOverrideParams = [];
 
-    static string EffectiveFirstVersion => Forced(ForcedVersionKey) ?? SDKBundle.FirstAppVersion;
+    string EffectiveFirstVersion => Forced(forcedVersion) ?? SDKBundle.FirstAppVersion;
 
-    public string? GetTestOverrideGroupOrNull() => Forced(ForcedGroupKey);
-    public void ClearTestOverrideGroup() => Unforce(ForcedGroupKey, "已清除强制进组 override");
-    public void ClearTestOverrideFirstVersion() => Unforce(ForcedVersionKey, "已清除首装版本覆盖");
+    public string? GetTestOverrideGroupOrNull() => Forced(forcedGroup);
+    public void ClearTestOverrideGroup() => Unforce(forcedGroup, "已清除强制进组 override");
+    public void ClearTestOverrideFirstVersion() => Unforce(forcedVersion, "已清除首装版本覆盖");
 
     public void SetTestOverrideGroup(string group)
     {
         if (group == "") ClearTestOverrideGroup();
-        else StoreForced(ForcedGroupKey, group, $"已设置强制进组: {group}{NextRun}");
+        else StoreForced(forcedGroup, group, $"已设置强制进组: {group}{NextRun}");
     }
 
     public void SetTestOverrideFirstVersion(string version)
     {
         if (version == "") ClearTestOverrideFirstVersion();
-        else StoreForced(ForcedVersionKey, version, $"已设置首装版本覆盖: {version}{NextRun}");
+        else StoreForced(forcedVersion, version, $"已设置首装版本覆盖: {version}{NextRun}");
     }
 
     public void SetTestOverrideParam(string key, string value)
     {
         testOverrideParams = StoredOverrides();
         testOverrideParams[key] = value;
-        StoreForced(ForcedParamsKey, JsonSerializer.Serialize(testOverrideParams), $"已设置参数覆盖: {key}={value}");
+        StoreForced(forcedParams, JsonSerializer.Serialize(testOverrideParams), $"已设置参数覆盖: {key}={value}");
     }
 
     public void ClearTestOverrideParams()
     {
         testOverrideParams = [];
-        Unforce(ForcedParamsKey, "已清除所有参数覆盖");
+        Unforce(forcedParams, "已清除所有参数覆盖");
     }
 
     public void LoadTestOverridesForLocalMode() => LoadTestOverrideParams();
@@ -51,9 +50,9 @@ public sealed partial class ABManager
         configKey        : {currentConfigKey}
         firstAppVersion  : {EffectiveFirstVersion} (real: {SDKBundle.FirstAppVersion})
         buildVersion     : {GetResolvedBuildVersion()}
-        deviceBucket(100): {GroupDraw.GetStableBucket(GroupDraw.DeviceId(), GroupDraw.Percent)}
+        deviceBucket(100): {GroupDraw.GetStableBucket(GroupDraw.DeviceId(deviceId), GroupDraw.Percent)}
         overrideGroup    : {GetTestOverrideGroupOrNull() ?? "(none)"}
-        overrideParams   : {LocalSave.GetString(ForcedParamsKey)}
+        overrideParams   : {forcedParams.Value}
         params:{string.Concat(parameters.Select(parameter => $"\n  {parameter.Key} = {parameter.Value}"))}
         ================================
 
@@ -62,7 +61,7 @@ public sealed partial class ABManager
     void LoadTestOverrideParams()
     {
         testOverrideParams = SDKBundle.IsEnableDevMode() ? StoredOverrides() : [];
-        if (testOverrideParams.Count > 0) Say.Warning($"[AB][TEST] 参数级覆盖生效: {LocalSave.GetString(ForcedParamsKey)}");
+        if (testOverrideParams.Count > 0) Say.Warning($"[AB][TEST] 参数级覆盖生效: {forcedParams.Value}");
     }
 
     static Dictionary<string, JsonElement> ForcedParameters(string group, string? text)
@@ -77,18 +76,18 @@ public sealed partial class ABManager
         return document.ParametersOf(document.Group(group));
     }
 
-    static string? Forced(string key) => SDKBundle.IsEnableDevMode() && LocalSave.GetString(key) is { Length: > 0 } value ? value : null;
-    static Dictionary<string, string> StoredOverrides() => ReadStoredObject<string>(ForcedParamsKey, "[AB][TEST] 参数覆盖解析失败: ");
+    static string? Forced(StoredString stored) => SDKBundle.IsEnableDevMode() && stored.Value is { Length: > 0 } value ? value : null;
+    Dictionary<string, string> StoredOverrides() => ReadStoredObject<string>(forcedParams, "[AB][TEST] 参数覆盖解析失败: ");
 
-    static void StoreForced(string key, string value, string notice)
+    static void StoreForced(StoredString stored, string value, string notice)
     {
-        LocalSave.SetString(key, value);
+        stored.Value = value;
         Say.Warning($"[AB][TEST] {notice}");
     }
 
-    static void Unforce(string key, string notice)
+    static void Unforce(StoredString stored, string notice)
     {
-        LocalSave.Remove(key);
+        stored.Remove();
         Say.Warning($"[AB][TEST] {notice}");
     }
 }

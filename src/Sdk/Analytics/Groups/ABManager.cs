@@ -7,9 +7,13 @@ namespace Velmora.Sdk.Analytics.Groups;
 public sealed partial class ABManager : Singleton<ABManager>
 {
     public const string DefaultGroup = "default";
-    const string GroupKey = "AB_GROUP", ParamsKey = "AB_PARAMS_JSON";
 
     internal static readonly TaggedLog Say = new("[QorvAB]");
+
+    readonly StoredString savedGroup = new("AB_GROUP", fallback: DefaultGroup), savedParams = new("AB_PARAMS_JSON");
+    readonly StoredString deviceId = new("AB_CUSTOM_DEVICE_ID");
+    readonly StoredString forcedGroup = new("AB_TEST_OVERRIDE_GROUP"), forcedParams = new("AB_TEST_OVERRIDE_PARAMS");
+    readonly StoredString forcedVersion = new("AB_TEST_OVERRIDE_FIRST_VERSION");
 
     string currentGroup = DefaultGroup, currentConfigKey = "ab_config_android_v2";
     Dictionary<string, JsonElement> parameters = [];
@@ -17,8 +21,8 @@ public sealed partial class ABManager : Singleton<ABManager>
 
     public bool IsInitialized { get; private set; }
 
-    static bool HasLocalCache => LocalSave.HasKey(GroupKey) && LocalSave.HasKey(ParamsKey);
-    static string CachedGroup => HasLocalCache ? LocalSave.GetString(GroupKey) : "";
+    bool HasLocalCache => savedGroup.IsSaved && savedParams.IsSaved;
+    string CachedGroup => HasLocalCache ? savedGroup.Value : "";
 
     public string GetCurrentGroup() => currentGroup;
     public string GetCurrentConfigKey() => currentConfigKey;
@@ -55,9 +59,9 @@ public sealed partial class ABManager : Singleton<ABManager>
     /// <summary>Forgets the group, so that the next run draws again.</summary>
     public void ClearLocalData(bool clearDeviceId)
     {
-        LocalSave.Remove(GroupKey);
-        LocalSave.Remove(ParamsKey);
-        if (clearDeviceId) LocalSave.Remove(GroupDraw.DeviceIdKey);
+        savedGroup.Remove();
+        savedParams.Remove();
+        if (clearDeviceId) deviceId.Remove();
         Say.Info(clearDeviceId ? "[AB] 本地数据已清除（包括自定义设备ID）" : "[AB] 本地数据已清除（保留自定义设备ID）");
     }
 
@@ -77,7 +81,7 @@ public sealed partial class ABManager : Singleton<ABManager>
     {
         Say.Info($"[AB] 获取到RemoteConfig: {text}");
         var document = ABDocument.Parse(text);
-        string? group = new GroupDraw(document, EffectiveFirstVersion).AllocateGroup(CachedGroup);
+        string? group = new GroupDraw(document, EffectiveFirstVersion, deviceId).AllocateGroup(CachedGroup);
         SaveAndFinish(group ?? DefaultGroup, document.ParametersOf(group is null ? null : document.Group(group)));
     }
 
@@ -100,9 +104,9 @@ public sealed partial class ABManager : Singleton<ABManager>
 
     void LoadLocalConfig()
     {
-        currentGroup = LocalSave.GetString(GroupKey, DefaultGroup);
-        parameters = ReadStoredObject<JsonElement>(ParamsKey, failure: "[AB] 解析本地参数失败: ");
-        Say.Info($"[AB] 加载本地配置: Group={currentGroup}, Params={LocalSave.GetString(ParamsKey)}");
+        currentGroup = savedGroup.Value;
+        parameters = ReadStoredObject<JsonElement>(savedParams, failure: "[AB] 解析本地参数失败: ");
+        Say.Info($"[AB] 加载本地配置: Group={currentGroup}, Params={savedParams.Value}");
         IsInitialized = true;
     }
 
@@ -111,13 +115,13 @@ public sealed partial class ABManager : Singleton<ABManager>
         currentGroup = group;
         parameters = values;
         string json = JsonSerializer.Serialize(values, SdkJson.Lenient);
-        LocalSave.SetString(GroupKey, group);
-        LocalSave.SetString(ParamsKey, json);
+        savedGroup.Value = group;
+        savedParams.Value = json;
         IsInitialized = true;
         Say.Info($"[AB] 分配完成: Group={group}, Params={json}");
     }
 
-    static Dictionary<string, T> ReadStoredObject<T>(string key, string failure) => LocalSave.GetString(key) is { Length: > 0 } json
+    static Dictionary<string, T> ReadStoredObject<T>(StoredString stored, string failure) => stored.Value is { Length: > 0 } json
         ? Attempt(() => JsonSerializer.Deserialize<Dictionary<string, T>>(json), null, failure) ?? []
         : [];
 

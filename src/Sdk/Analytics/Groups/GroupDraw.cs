@@ -8,27 +8,26 @@ using Velmora.Sdk.Facade;
 namespace Velmora.Sdk.Analytics.Groups;
 
 /// <summary>Decides a player's group from the document. The same machine always draws the same lot, except in developer mode.</summary>
-sealed class GroupDraw(ABDocument document, string firstVersion)
+sealed class GroupDraw(ABDocument document, string firstVersion, StoredString savedId)
 {
-    public const string DeviceIdKey = "AB_CUSTOM_DEVICE_ID";
     public const int Percent = 100;
 
     static readonly TaggedLog Say = ABManager.Say;
 
     /// <summary>The machine's own id, else one that is made once and kept. It is never written into the log.</summary>
-    public static string DeviceId()
+    public static string DeviceId(StoredString saved)
     {
         string id = OutsideServices.Current.Installation.DeviceId;
         if (id != "" && id != Guid.Empty.ToString()) return id;
 
-        id = LocalSave.GetString(DeviceIdKey);
+        id = saved.Value;
         if (id != "")
         {
             Say.Info("[AB] 使用缓存的自定义设备ID");
             return id;
         }
         id = Guid.NewGuid().ToString();
-        LocalSave.SetString(DeviceIdKey, id);
+        saved.Value = id;
         Say.Warning("[AB] 系统设备ID获取失败，已生成自定义ID");
         return id;
     }
@@ -79,9 +78,9 @@ sealed class GroupDraw(ABDocument document, string firstVersion)
         return true;
     }
 
-    static int Lot(string salt, int count, Func<int, string> describe)
+    int Lot(string salt, int count, Func<int, string> describe)
     {
-        if (!SDKBundle.IsEnableDevMode()) return GetStableBucket(DeviceId() + salt, count);
+        if (!SDKBundle.IsEnableDevMode()) return GetStableBucket(DeviceId(savedId) + salt, count);
         int drawn = Host.Current.Random.Next(count);
         Say.Info($"[AB] 测试模式：{describe(drawn)}");
         return drawn;

@@ -3,32 +3,32 @@ namespace Velmora.Sdk.Analytics.PlayTime;
 /// <summary>One service's account of the milestones. What was sent, and what still waits for the service, is in the save.</summary>
 sealed class MilestoneChannel(string key, Func<bool> isReady, Func<string, bool> send)
 {
-    const string SentPrefix = "QORV_MILESTONE_SENT_", PendingPrefix = "QORV_MILESTONE_PENDING_";
+    readonly StoredFamily<string, StoredBool> sent = new(name => new($"QORV_MILESTONE_SENT_{name}_{key}"));
+    readonly StoredFamily<string, StoredBool> pending = new(name => new($"QORV_MILESTONE_PENDING_{name}_{key}"));
+    readonly StoredFamily<string, StoredBool> sentWithoutKey = new(name => new($"QORV_MILESTONE_SENT_{name}"));
 
     /// <summary>Older saves marked this channel's milestones by their name alone.</summary>
     public bool OnceStoredWithoutKey { get; init; }
 
     public void TrySend(string name)
     {
-        if (IsSent(name)) LocalSave.Remove(PendingKey(name));
+        if (IsSent(name)) pending[name].Remove();
         else if (isReady() && send(name)) MarkSent(name);
-        else LocalSave.SetBool(PendingKey(name), true);
+        else pending[name].Value = true;
     }
 
     /// <summary>Sends whichever of these milestones are waiting.</summary>
     public void Flush(IEnumerable<string> names)
     {
         foreach (string name in names)
-            if (LocalSave.GetBool(PendingKey(name))) TrySend(name);
+            if (pending[name].Value) TrySend(name);
     }
 
     void MarkSent(string name)
     {
-        LocalSave.SetBool(SentKey(name), true);
-        LocalSave.Remove(PendingKey(name));
+        sent[name].Value = true;
+        pending[name].Remove();
     }
 
-    bool IsSent(string name) => LocalSave.GetBool(SentKey(name)) || (OnceStoredWithoutKey && LocalSave.GetBool(SentPrefix + name));
-    string SentKey(string name) => $"{SentPrefix}{name}_{key}";
-    string PendingKey(string name) => $"{PendingPrefix}{name}_{key}";
+    bool IsSent(string name) => sent[name].Value || (OnceStoredWithoutKey && sentWithoutKey[name].Value);
 }

@@ -5,9 +5,10 @@ namespace Velmora.Sdk.Analytics.PlayTime;
 /// <summary>The instant of the first opening, and the seconds since then in which the game had the player's attention.</summary>
 sealed class PreciseTiming
 {
-    const string FirstOpenKey = "QORVSDK_PRECISE_FIRST_OPEN_UTC_TICKS", ActiveSecondsKey = "QORVSDK_ACTIVE_PLAY_SECONDS";
     const int ACTIVE_TIME_SAVE_INTERVAL_SECONDS = 300, ONE_HOUR_SECONDS = 3600, MarkedHours = 3;
 
+    // Decimal texts, read here: one that makes no sense counts as absent, and the value is estimated instead.
+    readonly StoredString firstOpen = new("QORVSDK_PRECISE_FIRST_OPEN_UTC_TICKS"), activeSeconds = new("QORVSDK_ACTIVE_PLAY_SECONDS");
     double savedSeconds;
     bool paused, focused = true, skipNextFrame;
 
@@ -17,7 +18,7 @@ sealed class PreciseTiming
         FirstOpenUtc = StoredFirstOpen() ?? EstimateFirstOpen(firstDay);
         ActiveSeconds = StoredActiveSeconds() ?? Math.Max(0, playedMinutes) * TimeSpan.SecondsPerMinute;
         savedSeconds = ActiveSeconds;
-        LocalSave.SetLong(FirstOpenKey, FirstOpenUtc.Ticks);
+        firstOpen.Value = FirstOpenUtc.Ticks.ToString(CultureInfo.InvariantCulture);
     }
 
     public DateTime FirstOpenUtc { get; }
@@ -46,7 +47,7 @@ sealed class PreciseTiming
     public void Save()
     {
         savedSeconds = ActiveSeconds;
-        LocalSave.SetDouble(ActiveSecondsKey, savedSeconds);
+        activeSeconds.Value = savedSeconds.ToString(CultureInfo.InvariantCulture);
     }
 
     // The first frame after a return holds the time away.
@@ -58,13 +59,13 @@ sealed class PreciseTiming
 
     static int HourMark(double seconds) => (int)Math.Min(seconds / ONE_HOUR_SECONDS, MarkedHours);
 
-    static DateTime? StoredFirstOpen() =>
-        long.TryParse(LocalSave.GetString(FirstOpenKey), out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+    DateTime? StoredFirstOpen() =>
+        long.TryParse(firstOpen.Value, out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
             ? new(ticks, DateTimeKind.Utc)
             : null;
 
-    static double? StoredActiveSeconds() =>
-        double.TryParse(LocalSave.GetString(ActiveSecondsKey), NumberStyles.Float, CultureInfo.InvariantCulture, out double time)
+    double? StoredActiveSeconds() =>
+        double.TryParse(activeSeconds.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out double time)
         && time is >= 0 and < double.PositiveInfinity
             ? time
             : null;

@@ -70,7 +70,7 @@ public sealed class QorvSDKTime : ComponentSingleton<QorvSDKTime>
         if (!firstTime.IsSaved) return null;
         return DateTime.TryParse(firstTime.Value, CultureInfo.InvariantCulture, AsUtc, out var time)
             ? time.Date
-            : LocalSave.Reject<DateTime?>(firstTime.Key, null);
+            : firstTime.Reject<DateTime?>(null);
     }
 
     void UpdateTime()

@@ -3,11 +3,11 @@ namespace Velmora.Sdk.Clients.Local;
 /// <summary>Its form is never drawn: it counts as accepted once its time is up, and that is remembered.</summary>
 sealed class LocalConsent(ConsentScript script) : LocalClient("consent"), IConsentClient
 {
-    const string ObtainedKey = "LocalConsentObtained";
+    readonly StoredBool obtained = new("LocalConsentObtained");
 
     public ConsentStatus Status =>
         !script.Required ? ConsentStatus.NotRequired
-        : LocalSave.HasKey(ObtainedKey) ? ConsentStatus.Obtained
+        : obtained.IsSaved ? ConsentStatus.Obtained
         : ConsentStatus.Required;
 
     public void Start() => Record("start");
@@ -15,7 +15,7 @@ sealed class LocalConsent(ConsentScript script) : LocalClient("consent"), IConse
     public void Forget()
     {
         Record("forget");
-        LocalSave.Remove(ObtainedKey);
+        obtained.Remove();
     }
 
     public void Refresh(ConsentQuery query, Action<string?> done)
@@ -29,7 +29,7 @@ sealed class LocalConsent(ConsentScript script) : LocalClient("consent"), IConse
         Record("form");
         Later(seconds: script.FormSeconds, answer: () =>
         {
-            LocalSave.SetBool(ObtainedKey, true);
+            obtained.Value = true;
             done(null);
         });
     }
