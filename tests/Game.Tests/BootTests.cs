@@ -51,6 +51,18 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void The_time_away_is_announced_at_the_start_and_on_every_return()
+    {
+        using var game = TestGame.Start(finishLoading: false);
+        var announced = game.Hear(SendType.CheckOffline);
+        game.FinishLoading();
+
+        game.Away(seconds: 600);
+
+        Assert.Equal([0L, 600L], announced.Select(arguments => (long)Assert.Single(arguments)));
+    }
+
+    [Fact]
     public void An_absence_is_not_counted_again_after_a_crash_straight_after_it()
     {
         using var game = TestGame.Start();
