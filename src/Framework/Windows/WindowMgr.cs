@@ -92,7 +92,7 @@ public sealed class WindowMgr : Singleton<WindowMgr>
 
     static void WinSetParent(BaseWindow window) => UIRootTwoD.Instance.SortWindow(window.Node, window.windowInfo.windowType);
 
-    BaseWindow? Wanted(string name)
+    internal BaseWindow? Wanted(string name)
     {
         var window = GetWindow(name);
         if (window is null) Log.Error($"open window fail window is null {name}");
