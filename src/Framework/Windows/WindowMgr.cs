@@ -30,11 +30,12 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         window.DoOpen();
     }
 
-    public void CloseWindow(string name)
+    /// <param name="anim">When false, the window is hidden at once.</param>
+    public void CloseWindow(string name, bool anim = true)
     {
         if (Wanted(name) is not { hasOpen: true } window) return;
         open.Remove(name);
-        window.DoClose(anim: true);
+        window.DoClose(anim);
     }
 
     /// <summary>Asks the open windows of a group to close. One that is still arriving may decline.</summary>
