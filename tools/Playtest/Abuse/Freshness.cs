@@ -5,6 +5,9 @@ namespace Velmora.Playtest.Abuse;
 /// <summary>An open window must show what it would show if it were opened afresh: nothing that it shows may have gone stale.</summary>
 public static class Freshness
 {
+    /// <summary>What tells of a choice that the player makes in a window, and that its next opening rightly forgets.</summary>
+    static readonly HashSet<string> Chosen = ["NewSkinWindow/imgBG/btnCollect/txtTip"];
+
     /// <summary>Closes and opens again each open window, and throws if it then reads otherwise.</summary>
     public static void Check(GameDriver game)
     {
@@ -17,7 +20,8 @@ public static class Freshness
             WindowMgr.Instance.CloseWindow(name, anim: false);
             WindowMgr.Instance.OpenWindow(name);
             var after = Readings(window.Node);
-            faults.AddRange(before.Where(reading => after.TryGetValue(reading.Key, out string? fresh) && fresh != reading.Value)
+            faults.AddRange(before.Where(reading => !Chosen.Contains(name + reading.Key))
+                .Where(reading => after.TryGetValue(reading.Key, out string? fresh) && fresh != reading.Value)
                 .Select(reading => $"{name}{reading.Key} read \"{reading.Value}\", and \"{after[reading.Key]}\" when opened afresh."));
         }
         if (faults.Count > 0) throw new PlaytestException(string.Join('\n', faults));
