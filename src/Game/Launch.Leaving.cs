@@ -42,7 +42,7 @@ public sealed partial class Launch
         InComeMgr.Instance.GetOffTime();
         BattleMgr.Instance.OpenOfflineWindow();
         TimeMgr.Instance.OnFocusOn();
-        Send.SendMsg(SendType.CheckOffline);
+        TimeMgr.Instance.CheckOffline();
     }
 
     static void RecountAbsence()

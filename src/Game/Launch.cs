@@ -49,6 +49,7 @@ public sealed partial class Launch : ComponentSingleton<Launch>
     {
         var screen = Host.Current.Screen;
         if (screen.Width <= MinWidth) return;
+        AdaptMgr.Instance.KeepShape();
         int width = (int)(screen.Width * mul);
         if (width < MinWidth) screen.Resize(MinWidth, (int)(MinWidth / ((float)screen.Width / screen.Height)));
         else screen.Resize(width, (int)(screen.Height * mul));

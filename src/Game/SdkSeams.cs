@@ -7,7 +7,7 @@ namespace Velmora.Game;
 /// <summary>Joins the SDK to the services beyond it, to the tuning loader below it and to the game above it.</summary>
 public sealed class SdkSeams : IGameFront
 {
-    public bool HasLoadingEnded => LoadingWindow.Instance.outTime;
+    public bool HasLoadingEnded => LoadingWindow.Instance is { outTime: true };
     public bool HasPlayStarted => BattleMgr.Instance.NewUI;
 
     public static void Connect(string? group)

@@ -17,26 +17,26 @@ public sealed class ParkWindows : IParkWindows
     public void OpenNotice(TipType type, string icon)
     {
         WindowMgr.Instance.OpenWindow<OrbitUpWindow>();
-        OrbitUpWindow.Instance.RefreshUI(type, icon);
+        OrbitUpWindow.Instance?.RefreshUI(type, icon);
     }
 
     public void OpenCashOffer(ADType rewardType)
     {
-        OffLineWindow.Instance.rewardType = rewardType;
+        OffLineWindow.Instance?.rewardType = rewardType;
         WindowMgr.Instance.OpenWindow<OffLineWindow>();
     }
 
     public void OpenFlyReward(ADType type)
     {
-        FlyRewardWindow.Instance.type = type;
+        FlyRewardWindow.Instance?.type = type;
         WindowMgr.Instance.OpenWindow<FlyRewardWindow>();
     }
 
     public void OpenCoinTip(long reward)
     {
-        TipWindow.Instance.reward = reward;
+        TipWindow.Instance?.reward = reward;
         WindowMgr.Instance.OpenWindow<TipWindow>();
     }
 
-    public void OpenPrestige(int sceneID) => PrestigeWindow.Instance.OpenWindow(sceneID);
+    public void OpenPrestige(int sceneID) => PrestigeWindow.Instance?.OpenWindow(sceneID);
 }

@@ -17,6 +17,7 @@ public sealed class TuningTests : OnBareStage, IGroupSource
     int timesReady;
 
     public string? RemoteGroup { get; private set; }
+    public string AppVersion => "2.4.1";
 
     void IGroupSource.ReportGroup(string designEvent) => reported.Add(designEvent);
 
@@ -37,7 +38,7 @@ public sealed class TuningTests : OnBareStage, IGroupSource
         JsonMgr.Instance.ReadyJson(checkAB: true);
 
         Assert.True(JsonInfo.Current is { hc_level: 7, bonus_duration: 12.5f, order_enable: true, new_permanent_bonus: true });
-        Assert.Equal(["JoinPanel:1.0.0:B"], reported);
+        Assert.Equal(["JoinPanel:2.4.1:B"], reported);
         Assert.Empty(Logged.Errors.Concat(Logged.Warnings));
     }
 

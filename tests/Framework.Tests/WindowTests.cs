@@ -127,13 +127,14 @@ public sealed class WindowTests : OnBareStage, IQuitPrompt
     }
 
     [Fact]
-    public void A_missing_window_is_looked_for_once_and_never_counts_as_open()
+    public void A_missing_window_is_looked_for_once_and_is_neither_opened_nor_given()
     {
         Windows.OpenWindow<Shop>();
         Windows.OpenWindow<Shop>();
+        Assert.Null(Shop.Instance);
 
         const string Refusal = "open window fail window is null Shop";
-        Assert.Equal(["Failed UIPrb_Local from ui/Win_Shop", "无法获得窗口Shop资源！", Refusal, Refusal], Logged.Errors);
+        Assert.Equal(["Failed UIPrb_Local from ui/Win_Shop", "无法获得窗口Shop资源！", Refusal, Refusal, Refusal], Logged.Errors);
         Assert.Empty(Windows.openList);
     }
 
@@ -156,7 +157,7 @@ public sealed class WindowTests : OnBareStage, IQuitPrompt
     {
         var layout = new Node("").With(Box.Stretched()).With(info).With(new FadeGroup()).With(new T());
         Stage.Assets.Add($"ui/Win_{typeof(T).Name}", () => layout);
-        return BaseWindowWrapper<T>.Instance;
+        return BaseWindowWrapper<T>.Instance!;
     }
 
     static void TapScreen()

@@ -20,15 +20,17 @@ public sealed class BootTests
     }
 
     [Theory]
-    [InlineData(720, 1280, 720, 1280)]
-    [InlineData(801, 1600, 800, 1598)]
-    [InlineData(1080, 2340, 800, 1733)]
-    [InlineData(1440, 3040, 1008, 2128)]
-    public void A_large_screen_is_scaled_down(int width, int height, int scaledWidth, int scaledHeight)
+    [InlineData(720, 1280, 720, 1280, ScreenShape.Ordinary)]
+    [InlineData(801, 1600, 800, 1598, ScreenShape.Ordinary)]
+    [InlineData(1080, 2340, 800, 1733, ScreenShape.Tall)]
+    [InlineData(1440, 3040, 1008, 2128, ScreenShape.Tall)]
+    [InlineData(1050, 1500, 800, 1142, ScreenShape.Ordinary)]
+    [InlineData(1536, 2048, 1075, 1433, ScreenShape.Wide)]
+    public void A_large_screen_is_scaled_down_and_keeps_its_shape(int width, int height, int scaledWidth, int scaledHeight, ScreenShape shape)
     {
         using var game = TestGame.Start(screen: (width, height), finishLoading: false);
 
-        Assert.Equal(new(scaledWidth, scaledHeight), Host.Current.Screen.Size);
+        Assert.Equal((new(scaledWidth, scaledHeight), shape), (Host.Current.Screen.Size, AdaptMgr.Shape));
     }
 
     [Fact]
@@ -46,6 +48,18 @@ public sealed class BootTests
         game.Play(seconds: 30);
         game.CrashAndRestart(secondsAway: 100);
         Assert.InRange(TimeMgr.Instance.GetOffTime(), 100, 105);
+    }
+
+    [Fact]
+    public void The_time_away_is_announced_at_the_start_and_on_every_return()
+    {
+        using var game = TestGame.Start(finishLoading: false);
+        var announced = game.Hear(SendType.CheckOffline);
+        game.FinishLoading();
+
+        game.Away(seconds: 600);
+
+        Assert.Equal([0L, 600L], announced.Select(arguments => (long)Assert.Single(arguments)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Velmora.Playtest;
 using Velmora.Playtest.Abuse;
 
 namespace Velmora.Game.Tests;
@@ -16,6 +17,18 @@ public sealed class MonkeyTests
         new Monkey(game, seed: 1) { IsRich = true }.Play(TimeSpan.FromMinutes(10));
 
         Assert.True(GradeMgr.Instance.CurGrade > 1);
+    }
+
+    [Fact]
+    public void A_label_that_a_fresh_opening_would_change_is_found_stale()
+    {
+        using var game = Parks.PastTutorials();
+        Freshness.Check(game);
+
+        game.Find("MainWindow/MainTop/Level/txtLv").Require<Label>().Text = "LEVEL 99";
+
+        var stale = Assert.Throws<PlaytestException>(() => Freshness.Check(game));
+        Assert.Contains("MainWindow/MainTop/Level/txtLv read \"LEVEL 99\"", stale.Message);
     }
 
     [Fact]

@@ -36,6 +36,17 @@ public sealed class TutorialTests
         Assert.Single(incomePanel);
     }
 
+    [Fact]
+    public void A_level_collected_at_the_ticket_step_leaves_the_ticket_lesson_in_hand()
+    {
+        using var game = Parks.Classic("tutorial_enabled=true", new() { { "ForceTutorial", 1 }, { "TutorialIndex", 1 } });
+
+        InComeMgr.Instance.LevelUp(mul: 1);
+
+        Assert.Equal(TutorialType.TicketUpgrade, Play.GetCurType());
+        Assert.False(game.World.upgrade.CanUpgrade(UpgradeType.Speed));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]

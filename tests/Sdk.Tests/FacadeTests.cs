@@ -63,11 +63,11 @@ public sealed class FacadeTests
     [Fact]
     public void The_remote_group_is_joined_while_loading_and_reported_once()
     {
-        using var game = TestGame.Start(group: "swipe");
+        using var game = TestGame.Start(group: "swipe", services: """{ "appVersion": "2.4.1" }""");
         Assert.True(JsonInfo.Current.swiping_navigation);
 
         game.Restart();
-        Assert.Single(game.Sent("game_analytics", $"JoinPanel:{SDKBundle.AppVersion}:swipe"));
+        Assert.Single(game.Sent("game_analytics", "JoinPanel:2.4.1:swipe"));
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public sealed class TestGame : GameDriver, IDisposable
     /// <param name="finishLoading">When false, no frame has run yet.</param>
     public static TestGame Start(
         MemorySave? save = null, string? group = null, string tune = "", string? services = null, int seed = 1, string language = "en",
-        (int Width, int Height)? screen = null, bool devMode = false, string? expectedError = null, bool finishLoading = true)
+        (int Width, int Height)? screen = null, bool devMode = false, string? expectedError = null, bool finishLoading = true,
+        bool canVibrate = false)
     {
         var log = new MemoryLog();
         var setup = new GameSetup
@@ -35,6 +36,7 @@ public sealed class TestGame : GameDriver, IDisposable
             StartTime = FirstDay,
             Language = language,
             DevMode = devMode,
+            CanVibrate = canVibrate,
             Save = save ?? [],
             Log = new(log),
         };

@@ -20,6 +20,8 @@ sealed class DesktopDevice : IDevice, IDisposable
     public bool WantsToQuit => wantsToQuit;
 
     /// <summary>A PC has nothing to shake.</summary>
+    public bool CanVibrate => false;
+
     public void Vibrate(float seconds, float strength) { }
 
     public void Quit() => wantsToQuit = true;

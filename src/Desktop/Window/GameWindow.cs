@@ -10,7 +10,10 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Velmora Park";
     const float ShareOfDesktop = 0.9f;
-    const int SmallestSide = 160, IconSide = 128;
+    const int IconSide = 128;
+
+    /// <summary>The game's smallest text stays nearly ten pixels high, and every popup fits with room for its buttons.</summary>
+    const float SmallestScale = 0.5f;
 
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "basic render"];
 
@@ -34,7 +37,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         IsSoftware = SoftwareDrivers.Any(name => Gl.GetStringS(StringName.Renderer).Contains(name, StringComparison.OrdinalIgnoreCase));
-        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        var smallest = SmallestSize(screen);
+        SDL_SetWindowMinimumSize(Handle, smallest.Width, smallest.Height);
         VerticalSync = false;
     }
 
@@ -96,6 +100,14 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is not null) SDL_GL_DestroyContext(context);
         if (Handle is not null) SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>In desktop points: the screen's shape, holding the layout at half its size.</summary>
+    public static (int Width, int Height) SmallestSize(Screen screen)
+    {
+        var layout = new Screen().Size;
+        float scale = SmallestScale * MathF.Max(layout.X / screen.Width, layout.Y / screen.Height);
+        return ((int)MathF.Ceiling(screen.Width * scale), (int)MathF.Ceiling(screen.Height * scale));
     }
 
     static void StartVideo()

@@ -4,6 +4,7 @@ namespace Velmora.Engine.Headless;
 public sealed class HeadlessDevice : IDevice
 {
     public string Language { get; init; } = "en";
+    public bool CanVibrate { get; init; }
     public int Vibrations { get; private set; }
     public bool WantsToQuit { get; private set; }
 

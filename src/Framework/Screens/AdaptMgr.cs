@@ -8,8 +8,13 @@ public sealed class AdaptMgr : Singleton<AdaptMgr>
 {
     const double WidestOrdinary = 0.7, WidestTall = 0.5;
 
+    ScreenShape? shapeBeforeScaling;
+
+    /// <summary>The shape of the player's screen, which scaling it down to whole pixels must not change.</summary>
+    public static ScreenShape Shape => Instance.shapeBeforeScaling ?? ShapeOf(Host.Current.Screen.Size);
+
     // The ratio is single precision on purpose: exactly 7 to 10 then falls just short of wide.
-    public static ScreenShape Shape => (double)(Host.Current.Screen.Size.X / Host.Current.Screen.Size.Y) switch
+    static ScreenShape ShapeOf(Vector2 size) => (double)(size.X / size.Y) switch
     {
         > WidestOrdinary => ScreenShape.Wide,
         > WidestTall => ScreenShape.Ordinary,
@@ -20,4 +25,7 @@ public sealed class AdaptMgr : Singleton<AdaptMgr>
     public bool needAdapt { get; private set; }
 
     public void Init() => needAdapt |= Shape == ScreenShape.Tall;
+
+    /// <summary>Called before the screen is scaled down.</summary>
+    public void KeepShape() => shapeBeforeScaling ??= ShapeOf(Host.Current.Screen.Size);
 }

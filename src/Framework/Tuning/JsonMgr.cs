@@ -117,7 +117,7 @@ public sealed class JsonMgr : Singleton<JsonMgr>
         }
         JoinABTName = group;
         Log.Info($"【JoinPanel_{group}_Panel】");
-        Groups.ReportGroup($"JoinPanel:{typeof(JsonMgr).Assembly.GetName().Version!.ToString(fieldCount: 3)}:{group}");
+        Groups.ReportGroup($"JoinPanel:{Groups.AppVersion}:{group}");
     }
 
     void Apply(IEnumerable<(string Name, string Text)> values)

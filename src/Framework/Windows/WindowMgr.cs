@@ -31,11 +31,12 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         Restack();
     }
 
-    public void CloseWindow(string name)
+    /// <param name="anim">When false, the window is hidden at once.</param>
+    public void CloseWindow(string name, bool anim = true)
     {
         if (Wanted(name) is not { hasOpen: true } window) return;
         open.Remove(name);
-        window.DoClose(anim: true);
+        window.DoClose(anim);
         Covering.Set(window, covered: false);
         Restack();
     }
@@ -95,7 +96,7 @@ public sealed class WindowMgr : Singleton<WindowMgr>
 
     static void WinSetParent(BaseWindow window) => UIRootTwoD.Instance.SortWindow(window.Node, window.windowInfo.windowType);
 
-    BaseWindow? Wanted(string name)
+    internal BaseWindow? Wanted(string name)
     {
         var window = GetWindow(name);
         if (window is null) Log.Error($"open window fail window is null {name}");

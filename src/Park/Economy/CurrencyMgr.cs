@@ -74,7 +74,12 @@ public sealed class CurrencyMgr : ParkMgr<CurrencyMgr>
     /// <summary>Ends the pause after a post of the gold, and posts whatever the purse has come to since.</summary>
     public void Update()
     {
-        if (canSendMsg || !sincePost.Tick(sendTime)) return;
+        if (!canSendMsg && sincePost.Tick(sendTime)) EndPause();
+    }
+
+    /// <summary>Ends the pause now, so that everything that shows the gold shows all of it.</summary>
+    public void EndPause()
+    {
         canSendMsg = true;
         GetInfo(PurseFor(SceneMgr.Instance.CurSceneID))?.SendMsg(delay: false);
     }

@@ -63,7 +63,7 @@ public sealed partial class InComeMgr : ParkMgr<InComeMgr>
     {
         CurrencyMgr.Instance.AddGold(CurrentWorld, GetLevelUpReward().Times(mul), canAddExp: false);
         Send.SendMsg(SendType.LevelUp);
-        BattleMgr.Instance.FinishTutorial();
+        BattleMgr.Instance.FinishLevelUpStep();
     }
 
     public long GetMascotRewardValue(int mul) => (long)(JsonInfo.Current.mascot_money * GetPopcornRewardValue().Times(mul));

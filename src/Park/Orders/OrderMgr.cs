@@ -53,7 +53,7 @@ public sealed partial class OrderMgr : ParkMgr<OrderMgr>
         Messages.On(SendType.NewOrder, CreateShowOrder);
         Messages.On<OrderShowInfo>(SendType.SelectOrder, Select);
         Messages.On(SendType.CancelOrder, Cancel);
-        Messages.On(SendType.CheckOffline, () => OrderTime -= TimeMgr.Instance.m_quitTime);
+        Messages.On<long>(SendType.CheckOffline, away => OrderTime -= away);
         Messages.On(SendType.AddOrderTime, Extend);
         Messages.On(SendType.SaveLastTime, Save);
         Messages.On(SendType.OrderTaskDone, CheckDone);

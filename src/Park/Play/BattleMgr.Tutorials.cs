@@ -29,6 +29,12 @@ public sealed partial class BattleMgr
 
     public void NextTutorial() => AdvanceTutorialTo(TutorialIndex + 1);
 
+    /// <summary>A level collected at the level-up step ends the tutorial. One collected sooner leaves the lesson in hand.</summary>
+    public void FinishLevelUpStep()
+    {
+        if (GetCurType() == TutorialType.LvUp) NextTutorial();
+    }
+
     /// <summary>Ends the three-step tutorial, wherever it stands.</summary>
     public void FinishTutorial() => AdvanceTutorialTo(maxIndex);
 

@@ -3,7 +3,8 @@ namespace Velmora.Park.Play;
 // The window openers. Nearly all of them do nothing until play has started.
 public sealed partial class BattleMgr
 {
-    static bool PrestigeHasWindows => JsonInfo.Current.prestige_design != 1;
+    /// <summary>Whether this design of the game has a prestige window to open.</summary>
+    public static bool PrestigeHasWindows => JsonInfo.Current.prestige_design != 1;
 
     /// <summary>Null until play has started.</summary>
     IParkWindows? InPlay => NewUI ? Windows : null;

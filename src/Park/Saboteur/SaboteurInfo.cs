@@ -32,6 +32,9 @@ public sealed class SaboteurInfo
     /// <summary>The share of their speed at which the cars run.</summary>
     public float curFactor => state == SaboteurState.SlowSpeed ? Rules.debuffFactor : 1;
 
+    /// <summary>Whole seconds left of the slow-down, or of one yet to come.</summary>
+    public int SlowSecondsLeft => state == SaboteurState.SlowSpeed ? (int)(maxTime - curTime) : (int)Rules.debuffTime;
+
     /// <summary>Whole seconds of the slow-down so far.</summary>
     public int SaboteurTime { get => m_saboteurTime.Value; private set => m_saboteurTime.Value = value; }
 
@@ -65,7 +68,7 @@ public sealed class SaboteurInfo
         curTime += Clock.Delta;
         if (slowed) SaboteurTime = (int)curTime;
         if (curTime >= (state == SaboteurState.Arrested ? ArrestSeconds : maxTime)) MoveOn();
-        if (slowed) Send.SendMsg(SendType.CountSlowTime, (int)(maxTime - curTime));
+        if (slowed) Send.SendMsg(SendType.CountSlowTime, SlowSecondsLeft);
         Send.SendMsg(SendType.SaboteurMsg, state, curTime, maxTime);
     }
 

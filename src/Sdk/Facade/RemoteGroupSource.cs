@@ -8,5 +8,6 @@ public sealed class RemoteGroupSource : IGroupSource
     public const string Key = "JoinPanel";
 
     public string? RemoteGroup => OutsideServices.Current.GameAnalytics.RemoteValue(Key);
+    public string AppVersion => SDKBundle.AppVersion;
     public void ReportGroup(string designEvent) => ZelSDKMgr.Instance.LogEvent(designEvent);
 }

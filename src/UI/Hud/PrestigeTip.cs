@@ -2,7 +2,10 @@ using Velmora.UI.Controls;
 
 namespace Velmora.UI.Hud;
 
-/// <summary>Over a locked world, the medal of the world that must pay for it. A tap goes back there for a prestige.</summary>
+/// <summary>
+/// Over a locked world, the medal of the world that must pay for it. A tap goes back there for a prestige,
+/// so that a design of the game without prestige windows shows none.
+/// </summary>
 public sealed class PrestigeTip : Listener
 {
     Image imgIcon = null!;
@@ -18,7 +21,7 @@ public sealed class PrestigeTip : Listener
     {
         sceneID = world.sceneID;
         var prestige = PrestigeMgr.Instance.GetInfo(sceneID - 1);
-        Node.Active = !world.IsUnlock && prestige?.IsMax() != true;
+        Node.Active = BattleMgr.PrestigeHasWindows && !world.IsUnlock && prestige?.IsMax() != true;
         if (!Node.Active || prestige is null) return;
 
         var medal = prestige.GetCurType(prestige.Level);

@@ -1,6 +1,6 @@
 namespace Velmora.UI.Offers;
 
-/// <summary>Flies in from the right, hops between three perches on alternate sides of the screen, and flies off.</summary>
+/// <summary>Flies in from the right, hops between perches on alternate sides of the screen, and flies off.</summary>
 sealed class HoppingFlight : IFlight
 {
     const float CanvasDepth = Canvas.ScreenDistance, EntrySeconds = 2, HopSeconds = 4, HopPeriod = 7, LeaveSeconds = 2;
@@ -11,7 +11,7 @@ sealed class HoppingFlight : IFlight
     const float SeenWithin = 0.8f, HiddenBeyond = 1.1f;
 
     // In world units, from the middle of the screen.
-    const float PerchX = 2, HighestPerch = 3, SpawnX = 4;
+    const float SpawnX = 4;
 
     readonly Vector3 spawnPos;
     readonly Component flier;
@@ -21,15 +21,14 @@ sealed class HoppingFlight : IFlight
     Tween? moveTW;
     Routine? hopping, waiting;
 
-    /// <param name="lowestPerch">The height of the third perch, in world units.</param>
-    public HoppingFlight(Component flier, float lowestPerch)
+    /// <param name="perches">In world units from the middle of the screen, on its right: each is mirrored in turn.</param>
+    public HoppingFlight(Component flier, params Vector2[] perches)
     {
         this.flier = flier;
         var hud = flier.Node.Parent!;
         float edge = hud.ToWorld(new(hud.Require<Box>().Area.Max, 0)).X;
-        float perchX = MathF.Min(PerchX, edge - SeenWithin);
         spawnPos = new(MathF.Max(SpawnX, edge + HiddenBeyond), 0, CanvasDepth);
-        posList = [new(perchX, HighestPerch, CanvasDepth), new(0, 0, CanvasDepth), new(perchX, lowestPerch, CanvasDepth)];
+        posList = [.. perches.Select(perch => new Vector3(MathF.Min(perch.X, edge - SeenWithin), perch.Y, CanvasDepth))];
         repePos = posList[0];
 
         // The flier is either upright or leaning. With its picture turned back by half of that, it leans equally both ways.

@@ -9,7 +9,10 @@ public sealed class QorvFlyRewardProxy : FlyingOffer
     AdRewardInfo? adInfo;
     OrnamentInfo? ornInfo;
 
-    protected override IFlight Flight => field ??= new HoppingFlight(this, lowestPerch: -2);
+    // Below the top bar, over the middle of the ride, and above the upgrades: clear of every button and of the station.
+    static readonly Vector2[] Perches = [new(1, 3.1f), new(0, 1.5f), new(1, -2.4f)];
+
+    protected override IFlight Flight => field ??= new HoppingFlight(this, Perches);
     protected override SendType GoneMessage => SendType.HideQorvFly;
 
     Node flyObj => field ??= Node.Child("flyObj");

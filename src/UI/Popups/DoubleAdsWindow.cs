@@ -13,7 +13,7 @@ public sealed class DoubleAdsWindow : QuietPopup<DoubleAdsWindow>
     /// <param name="ornament">An ornament that was caught in flight. It heads the list, and its next grade is free.</param>
     public static void ShowWindow(OrnamentInfo? ornament)
     {
-        Instance.ornament = ornament;
+        Instance?.ornament = ornament;
         WindowMgr.Instance.OpenWindow<DoubleAdsWindow>();
     }
 

@@ -32,8 +32,8 @@ public sealed class FlyRewardWindow : CollectWindow<FlyRewardWindow>
     protected override void Refresh()
     {
         var wording = OfferWording.Of(type);
-        float seconds = type == ADType.Saboteur ? JsonInfo.Current.saboteur_slowtime : JsonInfo.Current.bonus_duration;
-        countSlowTime = (int)JsonInfo.Current.saboteur_slowtime;
+        countSlowTime = SaboteurMgr.Instance.Current?.SlowSecondsLeft ?? (int)JsonInfo.Current.saboteur_slowtime;
+        float seconds = type == ADType.Saboteur ? countSlowTime : JsonInfo.Current.bonus_duration;
 
         Node.Child<Label>("imgBG/txtTitle").SetText(wording.Title);
         Node.Child<Image>("imgBG/imgIcon").ShowSprite(wording.Picture);

@@ -2,7 +2,7 @@ using Velmora.UI.Controls;
 
 namespace Velmora.UI.System;
 
-/// <summary>The switches for sound and vibration, and the way to the list of languages.</summary>
+/// <summary>The switches for sound and, where the machine can shake, vibration, and the way to the list of languages.</summary>
 public sealed class SettingWindow : PlainPopup<SettingWindow>
 {
     readonly List<SettingButton> buttonList = [];
@@ -13,7 +13,7 @@ public sealed class SettingWindow : PlainPopup<SettingWindow>
     protected override void InitCtrl()
     {
         var template = Node.Child("imgBG/plane/SettingBtn/btnPrefab").Hidden();
-        foreach (var type in Enum.GetValues<SettingType>()) buttonList.Add(new(template.CloneBeside(), type));
+        foreach (var type in Enum.GetValues<SettingType>().Where(IsFelt)) buttonList.Add(new(template.CloneBeside(), type));
     }
 
     protected override void OnPreOpen()
@@ -28,6 +28,9 @@ public sealed class SettingWindow : PlainPopup<SettingWindow>
         WhileOpen.OnTap(btnLanguage, OnLanguageClick);
         WhileOpen.On(SendType.LangChange, LangChange);
     }
+
+    // A switch for vibration would do nothing where there is nothing to shake.
+    static bool IsFelt(SettingType type) => type != SettingType.Vibrate || Host.Current.Device.CanVibrate;
 
     static void OnLanguageClick() => WindowMgr.Instance.OpenWindow<LanguageWindow>();
 

@@ -84,6 +84,6 @@ public sealed class PrestigeWindow : QuietPopup<PrestigeWindow>
     {
         info.LvUp(watchAD);
         Close();
-        MainWindow.Instance.PrestigeCheer.Show(info);
+        MainWindow.Instance?.PrestigeCheer.Show(info);
     }
 }

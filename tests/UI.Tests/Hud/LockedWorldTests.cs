@@ -38,28 +38,28 @@ public sealed class LockedWorldTests
         Assert.Equal("0", game.Text(Top + "Currency/imgGold/txtGold"));
     }
 
-    [Theory]
-    [InlineData(Overlay + "/btnClose")]
-    [InlineData("MainWindow/MainBottom/PrestigeTip/btnClick")]
-    public void The_way_back_leaves_no_overlay_behind(string button)
+    [Fact]
+    public void The_way_back_leaves_no_overlay_behind()
     {
         using var game = StartAt(grade: 10, group: "swipe");
         SwipeOnward(game);
 
-        game.Tap(button);
+        game.Tap(Overlay + "/btnClose");
 
         Assert.Equal((1, false), (game.World.sceneID, game.IsShown(Overlay)));
     }
 
-    [Fact]
-    public void Where_a_prestige_would_gain_nothing_the_badge_does_not_offer_one()
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("classic", false)]
+    [InlineData("swipe", false)]
+    public void Only_a_game_with_prestige_windows_offers_a_prestige_over_a_locked_world(string? group, bool offered)
     {
-        using var game = StartAt(grade: 10, group: "swipe");
-        SwipeOnward(game);
+        using var game = StartAt(grade: 10, group: group);
 
-        game.Tap("MainWindow/MainBottom/PrestigeTip/btnClick");
+        BattleMgr.Instance.ChangeScene(Lagoon.sceneID);
 
-        Assert.Equal(["MainWindow"], game.Windows);
+        Assert.Equal(offered, game.IsShown("MainWindow/MainBottom/PrestigeTip"));
     }
 
     [Fact]

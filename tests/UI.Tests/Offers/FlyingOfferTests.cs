@@ -53,6 +53,31 @@ public sealed class FlyingOfferTests
     }
 
     [Fact]
+    public void The_winged_offer_rests_where_it_covers_no_button_and_no_figure_of_the_park()
+    {
+        using var game = Start(tune: "saboteur_enabled=true saboteur_level=1 mascot_model=0 flying_duration=60");
+        var flier = game.Find(FlyingBonus);
+        game.MakeOffer(ADType.Exp);
+        HashSet<string> covered = [];
+
+        // It flies in for two seconds, then hops for four seconds in every seven.
+        game.Play(seconds: 5.5);
+        for (int hop = 0; hop < 7; hop++, game.Play(seconds: 7))
+        {
+            var area = flier.Require<Box>().OnScreen(SceneCamera.ForScreen);
+            foreach (var button in game.Find("MainWindow").Subtree().Where(node => node.Get<Button>() is { IsLive: true }))
+                if (!flier.Subtree().Contains(button) && button.Require<Box>().OnScreen(SceneCamera.ForScreen).Overlaps(area))
+                    covered.Add(button.Name);
+            foreach (var figure in Collider.Live)
+                if (figure.Node.Tag is "Station" or "Saboteur" or "Mascot" or "Icecream"
+                    && area.Contains(SceneCamera.Main!.WorldToScreen(figure.WorldCenter).AsVector2())) covered.Add(figure.Node.Tag);
+        }
+
+        Assert.Empty(covered);
+        Assert.True(game.IsShown(FlyingBonus));
+    }
+
+    [Fact]
     public void The_bonus_list_starts_the_chosen_boost_and_no_longer_lists_it()
     {
         using var game = Start();

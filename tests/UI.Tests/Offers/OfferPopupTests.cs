@@ -54,6 +54,18 @@ public sealed class OfferPopupTests
     }
 
     [Fact]
+    public void A_repair_popup_opened_late_shows_the_time_left_from_the_start()
+    {
+        using var game = Start(tune: "saboteur_enabled=true saboteur_level=1 saboteur_speed=1 saboteur_countdown=1 saboteur_slowtime=20");
+        SaboteurMgr.Instance.Tutorial = true;
+        game.Play(seconds: 8.5f);
+
+        BattleMgr.Instance.OpenFlyGreypatternWindow(ADType.Saboteur);
+
+        Assert.Equal("Rollercoaster is slowed down for 13 seconds", game.Text(Description));
+    }
+
+    [Fact]
     public void Free_gems_are_a_pointed_out_gift_at_first_and_an_offer_afterwards()
     {
         const string Button = "GemWindow/imgBG/button/btnAD";

@@ -11,7 +11,7 @@ public sealed class SystemWindowTests
     [Fact]
     public void Sound_and_vibration_are_switched_off_one_by_one_and_stay_off()
     {
-        using var game = Start();
+        using var game = TestGame.Start(tune: "qorv_tutorial=false", canVibrate: true);
         game.Tap(SettingsButton);
         game.Tap($"{Sound}/button");
         Assert.Equal((0, 0), (game.Audio.MusicVolume, game.Audio.EffectsVolume));
@@ -26,6 +26,17 @@ public sealed class SystemWindowTests
         Assert.Equal((1, false), (game.Audio.MusicVolume, SettingsMgr.Instance.OpenVibrate));
         Assert.True(game.Where($"{Sound}/button/imgOpen").X > game.Where($"{Sound}/button").X);
         Assert.True(game.Where($"{Vibrate}/button/imgOpen").X < game.Where($"{Vibrate}/button").X);
+    }
+
+    [Fact]
+    public void A_machine_that_cannot_vibrate_has_no_switch_for_it()
+    {
+        using var game = Start();
+
+        game.Tap(SettingsButton);
+
+        Assert.Equal(["Sound"], game.Find("SettingWindow/imgBG/plane/SettingBtn").Children
+            .Where(row => row.Active).Select(row => row.Child<Label>("txtTitle").Text));
     }
 
     [Theory]

@@ -34,6 +34,7 @@ public sealed class Monkey(GameDriver game, int seed)
         {
             for (int i = 0; i < DeedsBetweenInspections; i++) Do(Pick(urn));
             Soundness.Check(game);
+            Freshness.Check(game);
             GetBackToThePark();
         }
     }

@@ -99,7 +99,7 @@ public partial class GameDriver
             Log = setup.Log,
             Files = setup.Files,
             Typeface = setup.Typeface,
-            Device = new HeadlessDevice { Language = setup.Language },
+            Device = new HeadlessDevice { Language = setup.Language, CanVibrate = setup.CanVibrate },
             Time = Time,
             Random = random,
             DevMode = setup.DevMode,

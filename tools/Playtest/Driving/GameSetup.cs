@@ -12,6 +12,9 @@ public sealed record GameSetup
     public string Language { get; init; } = "en";
     public (int Width, int Height) Screen { get; init; } = (750, 1334);
     public bool DevMode { get; init; }
+
+    /// <summary>The machine is a phone, which can vibrate.</summary>
+    public bool CanVibrate { get; init; }
     public ISave Save { get; init; } = new MemorySave();
     public IDataFolder Files { get; init; } = new MemoryFolder();
     public ITypeface Typeface { get; init; } = new RoughTypeface();

@@ -25,6 +25,9 @@ public sealed record Exhibit(string Name, Action<GameDriver> Arrange)
     /// <summary>The tutorials are still to come.</summary>
     public bool IsNewcomer { get; init; }
 
+    /// <summary>The game runs on a phone, which can vibrate.</summary>
+    public bool OnPhone { get; init; }
+
     /// <summary>Plays a game of its own up to the moment. The setup's tuning wins over the exhibit's.</summary>
     public GameDriver Show(GameSetup setup)
     {
@@ -35,6 +38,7 @@ public sealed record Exhibit(string Name, Action<GameDriver> Arrange)
         {
             Options = new() { Group = Group ?? setup.Options.Group, Tuning = tuning },
             Save = new MemorySave { { "Grade", Grade }, { "SaboteurTutorial", 1 } },
+            CanVibrate = OnPhone || setup.CanVibrate,
         });
         game.FinishLoading();
         if (!IsNewcomer) BattleMgr.Instance.SkipTutorials();

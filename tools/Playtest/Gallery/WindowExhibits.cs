@@ -31,6 +31,7 @@ public static class WindowExhibits
         Opened("LoadingWindow"),
         Opened("SettingWindow", "quiet", game => game.Tap("SettingWindow/imgBG/plane/SettingBtn/btnPrefab[0]/button")),
         Opened("SettingWindow"),
+        Opened("SettingWindow", "phone") with { OnPhone = true },
         Opened("LanguageWindow"),
         Opened("RatingWindow"),
         Opened("RatingWindow", "stars", game => game.Tap("RatingWindow/imgBG/button/btnYes")),
@@ -46,6 +47,7 @@ public static class WindowExhibits
         Opened("LevelUpWindow"),
         Opened("LevelUpWindow", "car") with { Group = "sell", Grade = 2 },
         Window("OffLineWindow", game => game.Away(seconds: 3600)),
+        Window("OffLineWindow-manager", ManagedAway),
         Window("OrbitUpWindow", _ => Park.OpenOrbitUpWindow(TipType.SceneUnlock, "Face")),
         Window("OrbitUpWindow-track", game => game.GrowTo(trackLevel: 4)),
         Window("OrbitUpWindow-ornament", _ => Park.OpenOrbitUpWindow(TipType.OrnamentUnlock, "Airship")),
@@ -107,6 +109,12 @@ public static class WindowExhibits
         Send.SendMsg(SendType.SelectOrder, order);
         game.Play(seconds: 20);
         game.ClosePopups();
+    }
+
+    static void ManagedAway(GameDriver game)
+    {
+        InComeMgr.Instance.ManagerModel = true;
+        game.Away(seconds: 5 * 3600);
     }
 
     static Exhibit Opened(string window) => Window(window, _ => WindowMgr.Instance.OpenWindow(window));
