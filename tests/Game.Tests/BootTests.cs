@@ -26,7 +26,8 @@ public sealed class BootTests
     [InlineData(1440, 3040, 1008, 2128, ScreenShape.Tall)]
     [InlineData(1050, 1500, 800, 1142, ScreenShape.Ordinary)]
     [InlineData(1536, 2048, 1075, 1433, ScreenShape.Wide)]
-    public void A_large_screen_is_scaled_down_and_keeps_its_shape(int width, int height, int scaledWidth, int scaledHeight, ScreenShape shape)
+    public void A_large_screen_is_scaled_down_and_keeps_its_shape(
+        int width, int height, int scaledWidth, int scaledHeight, ScreenShape shape)
     {
         using var game = TestGame.Start(screen: (width, height), finishLoading: false);
 

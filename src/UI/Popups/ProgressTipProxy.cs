@@ -2,7 +2,9 @@ using Velmora.UI.Controls;
 
 namespace Velmora.UI.Popups;
 
-/// <summary>Shows how far the time away has filled the offline bar, what it has earned, and with a manager what his ten hours would.</summary>
+/// <summary>
+/// Shows how far the time away has filled the offline bar, what it has earned, and with a manager what his ten hours would.
+/// </summary>
 public sealed class ProgressTipProxy : Listener
 {
     /// <summary>Where the bar starts, where the normal cap stands, and where the manager's does.</summary>

@@ -62,7 +62,7 @@ public sealed class OfferPopupTests
 
         BattleMgr.Instance.OpenFlyGreypatternWindow(ADType.Saboteur);
 
-        Assert.Equal("Rollercoaster is slowed down for 13 seconds", game.Text(Description));
+        Assert.Equal("The roller coaster is slowed down for 13 seconds", game.Text(Description));
     }
 
     [Fact]

@@ -53,7 +53,8 @@ public sealed class WelcomeBackTests
     [InlineData(6, false, "imgCurTip", 201)]
     [InlineData(6, true, "imgMgrTip", 67)]
     [InlineData(12, true, "imgMgrTip", 201)]
-    public void The_marker_stands_at_the_time_away_up_to_its_cap_and_only_a_manager_shows_his(int hours, bool manager, string marker, float x)
+    public void The_marker_stands_at_the_time_away_up_to_its_cap_and_only_a_manager_shows_his(
+        int hours, bool manager, string marker, float x)
     {
         using var game = Playing();
         InComeMgr.Instance.ManagerModel = manager;
