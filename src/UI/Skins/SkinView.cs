@@ -17,8 +17,6 @@ sealed class SkinView(Node go) : SkinRow(go, go.Child<Button>("Button"))
         sample.Child<Image>("imgIcon").ShowSkin(skin);
         txtUse.SetText("Use");
         txtCost.Text = ((long)skin.cost).Short();
-        if (skin.refSkin.SkinCostType == SkinCostType.Gem) imgCurrency.ShowSprite("Diamonds");
-        else imgCurrency.ShowCoin(skin.sceneID);
     }
 
     protected override void Show(SkinInfo skin)
@@ -29,8 +27,11 @@ sealed class SkinView(Node go) : SkinRow(go, go.Child<Button>("Button"))
         txtUse.Node.Active = skin.IsUnlock && !skin.IsInUse;
         imgUse.Active = skin.IsInUse;
         txtCost.Node.Active = !skin.IsUnlock;
-        btnClick.Enabled = withinReach && !skin.IsInUse;
+        // A skin out of reach stays pressable, so that a tap on it is answered.
+        btnClick.Enabled = !skin.IsInUse;
         imgButton.Color = withinReach ? WithinReach : OutOfReach;
+        if (skin.refSkin.SkinCostType == SkinCostType.Gem) imgCurrency.ShowSprite("Diamonds");
+        else imgCurrency.ShowCoin(skin.sceneID, withinReach);
     }
 
     protected override void OnClick(SkinInfo skin)
@@ -43,8 +44,6 @@ sealed class SkinView(Node go) : SkinRow(go, go.Child<Button>("Button"))
         }
 
         // News of the purse comes only twice a second, so a green button may be out of date.
-        bool affordable = skin.CanUnlock();
-        Purchase.Sound(affordable);
-        if (affordable) skin.Unlock();
+        Purchase.Try(skin.CanUnlock(), skin.Unlock, btnClick.Node);
     }
 }

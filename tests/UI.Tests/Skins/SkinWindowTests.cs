@@ -1,4 +1,5 @@
 using Velmora.Engine.Headless;
+using Velmora.UI.Controls;
 using Velmora.World.Trains;
 
 namespace Velmora.UI.Tests.Skins;
@@ -40,20 +41,24 @@ public sealed class SkinWindowTests
     }
 
     [Fact]
-    public void Only_a_skin_that_can_be_paid_for_can_be_bought()
+    public void A_skin_out_of_reach_shakes_and_warns_and_is_bought_once_it_can_be_paid_for()
     {
         using var game = OpenSkins(grade: 7);
         var cart = Skins.GetSkinInfo(101)!;
-        var button = game.Find($"{Carts}/skin[1]/Button").Require<Button>();
-        Assert.False(button.Enabled);
+        const string Row = $"{Carts}/skin[1]/Button";
+        Assert.Equal("gold_Meadow_off", game.Find(Row + "/txtCost/Image").Require<Image>().Sprite?.Name);
         Assert.False(game.Find($"{Carts}/skin[0]/Button").Require<Button>().Enabled);
 
+        game.Tap(Row);
+        Assert.Equal((false, "warning", true), (cart.IsUnlock, game.Audio.LastEffect, game.Find(Row).Require<Refusal>().IsShaking));
+
         game.Gold = cart.cost;
-        game.PlayUntil(() => button.Enabled, within: 1);
+        game.PlayUntil(() => game.Find(Row + "/txtCost/Image").Require<Image>().Sprite?.Name is "gold_Meadow" or "gold_Meadow_Order",
+            within: 1);
 
         // The button has not heard of this yet.
         game.Gold = 1;
-        game.Tap($"{Carts}/skin[1]/Button");
+        game.Tap(Row);
         Assert.Equal((false, "warning"), (cart.IsUnlock, game.Audio.LastEffect));
     }
 
