@@ -68,7 +68,10 @@ public sealed class TuningTests : OnBareStage, IGroupSource
             }
             """);
 
-        Assert.True(JsonInfo.Current is { bonus_power: 1, Levels_XP: 1, hc_level: 100, prestige_basis: 1500.5f, new_permanent_bonus: true });
+        Assert.True(JsonInfo.Current is
+        {
+            bonus_power: 1, Levels_XP: 1, hc_level: 100, prestige_basis: 1500.5f, new_permanent_bonus: true,
+        });
         Assert.Equal((1.5f, null), (JsonMgr.Instance.PrestigeWeight(12), JsonMgr.Instance.PrestigeWeight(3)));
         Assert.Equal(" 1", JsonMgr.Instance.GetValue("DefaultValues.bonus_power"));
         Assert.Equal(["Can't find key: HC_LEVEL", "Can't find key: prestige_w1", "Can't find key: prestige_w04"], Logged.Errors);
