@@ -38,8 +38,15 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void Every_theme_is_one_row_of_the_world_table_and_rides_the_row_s_ride_with_its_icon_and_coin()
+    public void Every_theme_is_named_after_its_folder_and_one_row_of_the_world_table_and_rides_its_ride_with_its_own_icon_and_coin()
     {
+        var declared = typeof(WorldTheme).Assembly.GetTypes()
+            .Select(type => (Folder: type.Namespace?.Split('.')[^1], Theme: type.GetField("Theme")?.GetValue(null) as WorldTheme))
+            .Where(world => world.Theme is not null)
+            .ToList();
+        Assert.All(declared, world => Assert.Equal(world.Folder, world.Theme!.Name));
+        Assert.Equal(declared.Select(world => world.Folder).Order(), WorldCatalogue.Themes.Select(theme => theme.Name).Order());
+
         var named = WorldCatalogue.Worlds.Select(world => world.Row.SceneName);
         Assert.Equal(WorldCatalogue.Themes.Select(theme => theme.Name).Order(), named.Order());
         Assert.All(WorldCatalogue.Worlds, world =>
@@ -47,6 +54,8 @@ public sealed class WorldTests
             Assert.All(world.Theme.Tracks, track => Assert.Equal(world.Row.TrainType == TrainType.Wheel, track.Spread > 0));
             Assert.All([world.Row.UIName, world.Row.CoinUI], sprite => Assets.Require<Sprite>($"Atlas/NewUI/{sprite}"));
         });
+        Assert.Distinct(WorldCatalogue.Worlds.Select(world => world.Row.UIName));
+        Assert.Distinct(WorldCatalogue.Worlds.Select(world => world.Row.CoinUI));
     }
 
     [Theory, MemberData(nameof(Ids))]
