@@ -80,6 +80,8 @@ public sealed class PriceTests
     [Theory]
     [InlineData("2", 2)]
     [InlineData("", 1)]
+    [InlineData("heavy", 1)]
+    [InlineData("-3", 1)]
     public void A_world_past_the_last_costs_its_weight_times_the_one_before_and_one_without_a_weight_is_an_error(string weight, int times)
     {
         int last = WorldCatalogue.Worlds.Count, next = last + 1;
@@ -93,7 +95,7 @@ public sealed class PriceTests
 
         var prices = SceneMgr.Instance.infoList.Select(world => world.cost).ToList();
         Assert.Equal((next, times * prices[last - 1]), (prices.Count, prices[last]));
-        Assert.Equal(weight == "", game.Log.Errors.Any(error => error.StartsWith(missing)));
+        Assert.Equal(times == 1, game.Log.Errors.Any(error => error.StartsWith(missing)));
     }
 
     [Fact]

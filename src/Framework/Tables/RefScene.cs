@@ -39,7 +39,8 @@ public sealed class RefScene : RefTable<int, RefScene>
         Index = GetInt(nameof(Index));
         TaskID = GetInt(nameof(TaskID));
         Cost = GetInt(nameof(Cost));
-        PrestigeWeight = GetString(nameof(PrestigeWeight)) is "" ? null : GetFloat(nameof(PrestigeWeight));
+        // A weight that is not a number, or none that a price can use, is no weight: the world's price says so.
+        PrestigeWeight = TuningField.ReadWeight(GetString(nameof(PrestigeWeight)));
         SceneName = GetString(nameof(SceneName));
         Desc = GetString(nameof(Desc));
         UIName = GetString(nameof(UIName));
