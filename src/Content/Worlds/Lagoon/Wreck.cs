@@ -133,5 +133,6 @@ static class Wreck
         }
     }
 
-    static Node WavingArm() => ParkMaterials.MovingScenery("Arm", arm => Arm(arm.Turned(y: 180)), at: new(-27, -0.5f, 0)).With(Animator.Looping(Beckon));
+    static Node WavingArm() =>
+        ParkMaterials.MovingScenery("Arm", arm => Arm(arm.Turned(y: 180)), at: new(-27, -0.5f, 0)).With(Animator.Looping(Beckon));
 }
