@@ -13,12 +13,12 @@ static class CanyonTracks
         .Arrive(x: -21, radius: 11, height: 3);
 
     static readonly Track Hills = ToTheArch()
-        .Over(3.5f, 8)
+        .Over(2.5f, 3, 10)
         .Left(x: 13, z: 70, radius: 11, height: 18)
         .Over(4)
-        .Left(x: -20, z: 64, radius: 12.5f, height: 17)
+        .Left(x: -19.5f, z: 64, radius: 11.5f, height: 17)
         .Over(4.5f, 9)
-        .Arrive(x: -21, radius: 11, height: 3.5f);
+        .Arrive(x: -20, radius: 10, height: 3.5f);
 
     static readonly Track FigureOfEight = ToTheArch()
         .Over(4, 13)
@@ -33,16 +33,16 @@ static class CanyonTracks
     static readonly Track Helix = ToTheArch()
         .Left(x: 10, z: 34, radius: 11, height: 3)
         .HelixRight(x: -21, z: 64, radius: 12, from: 4, to: 24)
-        .Right(x: 17, z: 70, radius: 11, height: 29)
-        .Over(16, 12)
+        .Right(x: 20, z: 66, radius: 11, height: 16)
+        .Over(13, 10)
         .Arrive(x: -20, radius: 11, height: 4);
 
     static readonly Track Looping = ToTheArch()
         .Left(x: 12, z: 43, radius: 9, height: 4)
         .Loop(radius: 10, foot: 4)
         .Right(x: -21, z: 63, radius: 12, height: 11)
-        .Over(21)
-        .Right(x: 21.5f, z: 77, radius: 11, height: 27)
+        .Over(14)
+        .Right(x: 23.5f, z: 74, radius: 10, height: 26)
         .Right(x: 23, z: 50, radius: 11, height: 17)
         .Over(12, 4)
         .Left(x: -22, z: 21, radius: 11, height: 6)

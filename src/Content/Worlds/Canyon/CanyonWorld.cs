@@ -24,7 +24,7 @@ static class CanyonWorld
             .. Mesas.Walls,
             .. RockArch.At(x: 21, z: 25),
             Mesas.Chimney(x: -21, z: 64),
-            Mine.At(x: 8, z: 108) with { IsFloodlit = true },
+            Mine.At(x: 8, z: 113) with { IsFloodlit = true },
             Railway.Along(RailwayZ),
             Frontier.Shop(x: -27, z: 100, number: 0),
             Frontier.Shop(x: -18.5f, z: 100, number: 1),

@@ -20,14 +20,14 @@ static class CastleTracks
         .Over(10)
         .Arrive(x: -20, radius: 11, height: 3);
 
-    static readonly Track FigureOfEight = Leave(x: 19, radius: 12, height: 4)
-        .Over(8)
-        .Right(x: -18, z: 60, radius: 12, height: 10)
-        .Right(x: -15, z: 81, radius: 12, height: 24)
-        .Right(x: 15, z: 81, radius: 12, height: 25)
-        .Right(x: 18, z: 60, radius: 12, height: 2)
+    static readonly Track FigureOfEight = Leave(x: 17, radius: 10, height: 4)
+        .Over(8.5f)
+        .Right(x: -17, z: 40, radius: 10, height: 11)
+        .Right(x: -15.5f, z: 81, radius: 11, height: 24)
+        .Right(x: 15.5f, z: 81, radius: 11, height: 25)
+        .Right(x: 17, z: 40, radius: 10, height: 2)
         .Over(1.8f)
-        .Arrive(x: -20, radius: 11, height: 4);
+        .Arrive(x: -20, radius: 10, height: 4);
 
     static readonly Track Helix = Leave(x: 17, radius: 12, height: 2.5f)
         .HelixLeft(x: 20, z: 14, radius: 12.5f, from: 3.5f, to: 17)

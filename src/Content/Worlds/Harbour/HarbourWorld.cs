@@ -18,7 +18,7 @@ static class HarbourWorld
             Waterfront.Water,
             Waterfront.Quays,
             Lighthouse.At(x: 19, z: 61) with { IsFloodlit = true },
-            Docks.Freighter(x: -24, z: 94) with { IsFloodlit = true },
+            Docks.Freighter(x: -26, z: 100) with { IsFloodlit = true },
             Docks.Crane(x: -35, z: 110),
             Docks.Crane(x: -13, z: 110),
             Docks.Yard,

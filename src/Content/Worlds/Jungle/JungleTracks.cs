@@ -38,7 +38,7 @@ static class JungleTracks
         .Left(x: -21, z: 72, radius: 12, height: 14)
         .Left(x: -23, z: 52, radius: 11, Splash)
         .Loop(radius: 11.5f, foot: 4)
-        .Right(x: 16, z: 31, radius: 9.5f, height: 7)
+        .Right(x: 10, z: 31, radius: 9.5f, height: 7)
         .Over(3, 7)
         .Arrive(x: -22, radius: 10, height: 3);
 

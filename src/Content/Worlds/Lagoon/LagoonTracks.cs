@@ -42,9 +42,9 @@ static class LagoonTracks
         .Over(19)
         .Left(x: 23, z: 71, radius: 11, height: 32)
         .Over(13)
-        .Left(x: -22, z: 70, radius: 10, Splash)
+        .Left(x: -20, z: 70, radius: 10, Splash)
         .Over(9, 12)
-        .Arrive(x: -20, radius: 11, height: 5);
+        .Arrive(x: -20, radius: 10, height: 5);
 
     public static readonly IReadOnlyList<Track> Levels = [Oval, Hills, FigureOfEight, Helix, Looping];
 }

@@ -16,7 +16,7 @@ static class LagoonWorld
         Landmarks =
         [
             Shores.Landmark,
-            Wreck.At(x: -15, z: 100) with { IsFloodlit = true },
+            Wreck.At(x: -12, z: 100) with { IsFloodlit = true },
             Beach.Huts(x: 46, z: 104) with { IsFloodlit = true },
             Beach.Pier(x: 6, z: -78),
             Beach.Treasure(x: 21, z: 59) with { GivesWay = true },

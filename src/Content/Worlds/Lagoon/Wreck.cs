@@ -15,7 +15,7 @@ static class Wreck
     // Half of the deck's plan, from the bow to the stern.
     static readonly (float X, float Z)[] Gunwale = [(21, 0.2f), (16, 3.8f), (8, 6), (-8, 6.2f), (-18, 4.8f)];
 
-    static readonly (float X, float Z, float Facing)[] RestingArms = [(19, -7, 150), (27, -7, 30), (29, -3, 0)];
+    static readonly (float X, float Z, float Facing)[] RestingArms = [(-17, -8, 30), (-25, -8, 150), (-27, -4, 180)];
     static readonly Vector3 Stern = new(-13, Deck, 0);
     static readonly Clip Beckon = new("Beckon", seconds: 4, (t, parts) => parts[0].Turn = new(0, 22 * Wave.Cosine(t), 12 * Wave.Sine(t)));
 
@@ -26,8 +26,8 @@ static class Wreck
         // The galleon, and the octopus beside it with its one raised arm.
         Solids =
         [
-            Solid.Column(radius: 14, height: 30), Solid.Column(radius: 4.5f, height: 9, x: 23, z: -3),
-            Solid.Block(width: 14, height: 16, depth: 6, x: 29, z: 1),
+            Solid.Column(radius: 14, height: 30), Solid.Column(radius: 4.5f, height: 9, x: -21, z: -4),
+            Solid.Block(width: 14, height: 16, depth: 6, x: -27, z: 0),
         ],
     };
 
@@ -45,10 +45,10 @@ static class Wreck
         var brokenDeck = ship.At(x: 6, y: Deck + 0.1f, z: -1.5f);
         brokenDeck.Patch(Palette.Ink, (-4, -3), (-2, -0.6f), (-3.4f, 1), (0, 0.8f), (1, 3), (2.2f, 0.4f), (4.4f, 0), (2.4f, -3));
 
-        OctopusHead(site.At(x: 23, z: -3));
+        OctopusHead(site.At(x: -21, z: -4));
         foreach (var (x, z, facing) in RestingArms)
             Arm(site.At(x, -0.5f, z).Turned(y: facing).Turned(z: -32).Scaled(0.7f));
-        site.At(x: -20, z: -4).Row(2, new(3, 0, -2.5f), (barrel, i) =>
+        site.At(x: 15, z: -8).Row(2, new(3, 0, -2.5f), (barrel, i) =>
             Furniture.Barrel(barrel.Turned(z: 14 * i - 8).Scaled(1.15f), Palette.Wood));
     }
 
@@ -134,5 +134,6 @@ static class Wreck
         }
     }
 
-    static Node WavingArm() => ParkMaterials.MovingScenery("Arm", Arm, at: new(29, -0.5f, 1)).With(Animator.Looping(Beckon));
+    static Node WavingArm() =>
+        ParkMaterials.MovingScenery("Arm", arm => Arm(arm.Turned(y: 180)), at: new(-27, -0.5f, 0)).With(Animator.Looping(Beckon));
 }

@@ -28,15 +28,15 @@ static class MeadowTracks
         .Arrive(x: -20, radius: 12, height: 5);
 
     static readonly Track Helix = Leave(x: 20, radius: 12, height: 4)
-        .Left(x: 20, z: 68, radius: 13, height: 29)
-        .Over(20)
-        .HelixLeft(x: -19, z: 66, radius: 13, from: 27, to: 5)
+        .Left(x: 20, z: 58, radius: 13, height: 24)
+        .Over(18)
+        .HelixLeft(x: -19, z: 60, radius: 13, from: 22, to: 5)
         .Right(x: -5, z: 41, radius: 10, Splash)
         .Arrive(x: -20, radius: 12, height: 4.5f);
 
     static readonly Track Looping = Leave(x: 20, radius: 12, height: 5)
-        .Left(x: 20, z: 73, radius: 13, height: 28)
-        .Left(x: -25, z: 74, radius: 11, height: 11)
+        .Left(x: 20, z: 64, radius: 13, height: 26)
+        .Left(x: -25, z: 65, radius: 11, height: 11)
         .Loop(radius: 12.5f, foot: 3.5f)
         .Right(x: 15, z: 47, radius: 11.5f, height: 7)
         .Over(Splash, 3)
