@@ -10,8 +10,9 @@ namespace Velmora.Desktop.Drawing;
 /// <summary>Draws the current stage: the park, its overlays, then the screen canvases. What it holds goes with the window.</summary>
 public sealed class Renderer
 {
-    // Without a GPU, a picture larger than this is fine enough as it is, and too slow to draw at twice the size.
-    const int MostPixelsToSmooth = 1_200_000;
+    // Without a GPU, meshes are drawn on at most this many pixels: at twice the size of a small window, at less of a larger one.
+    // Less than a quarter more than the window's own is not worth it.
+    const float MostPixelsToDraw = 2_100_000, LeastWorthSmoothing = 1.25f;
 
     // Under a veil the park moves on at a quarter of the frame rate, which still reads as alive.
     const int FramesPerParkBehindVeil = 4;
@@ -138,9 +139,10 @@ public sealed class Renderer
         }
 
         var (_, _, width, height) = viewport.Box;
-        bool smooth = !sparing || width * height <= MostPixelsToSmooth;
-        fine = new(Gpu, width, height, scale: smooth ? 2 : 1);
-        layers = (viewport.Size, fine, smooth && sparing ? null : fine);
+        float scale = sparing ? MathF.Min(MathF.Sqrt(MostPixelsToDraw / (width * height)), 2) : 2;
+        if (scale < LeastWorthSmoothing) scale = 1;
+        fine = new(Gpu, width, height, scale);
+        layers = (viewport.Size, fine, scale > 1 && sparing ? null : fine);
         return fine;
     }
 
