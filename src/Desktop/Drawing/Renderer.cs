@@ -63,13 +63,13 @@ public sealed class Renderer
         stage = Stage.Current;
         meshes.Restock();
         var fine = LayersFor(viewport);
-        Clear(viewport);
 
         // Pictures are taken one frame at a time, so a renderer that spares nothing draws the park whole every time.
         if (SceneCamera.Main is { } camera && Veil.IsDrawn && sparing) DrawParkBehindVeil(camera, viewport, fine);
         else
         {
             framesBehindVeil = 0;
+            Clear(viewport);
             if (SceneCamera.Main is { } shown) DrawPark(shown, viewport, fine);
         }
 
@@ -85,7 +85,7 @@ public sealed class Renderer
         PaintOverlays(camera, viewport, onTop: true, drawn);
     }
 
-    /// <summary>Draws the park into a kept picture now and then, and shows that picture in every frame.</summary>
+    /// <summary>Draws the park into a kept picture now and then, and shows that picture, which covers the frame, in every frame.</summary>
     void DrawParkBehindVeil(SceneCamera camera, Viewport viewport, ParkLayers fine)
     {
         if (behindVeil?.Viewport.Size != viewport.Size)
@@ -152,7 +152,8 @@ public sealed class Renderer
         var (size, fine, rough) = layers!.Value;
         if (rough is null)
         {
-            rough = new(Gpu, fine.Width, fine.Height, scale: 1);
+            // A frame drawn with them is always followed by one that draws the scenery afresh.
+            rough = new(Gpu, fine.Width, fine.Height, scale: 1, finishedOf: fine);
             layers = (size, fine, rough);
         }
         return rough;

@@ -4,7 +4,9 @@ namespace Velmora.Desktop.Drawing.Park;
 
 /// <summary>The pictures that the park is put together from.</summary>
 /// <param name="scale">How much larger than the window meshes are drawn. Shrinking them to its size smooths every edge.</param>
-sealed class ParkLayers(Gpu gpu, int width, int height, float scale) : IDisposable
+/// <param name="finishedOf">Layers of the same window whose finished scenery these share. After a frame drawn with these, the
+/// scenery must be drawn again with those.</param>
+sealed class ParkLayers(Gpu gpu, int width, int height, float scale, ParkLayers? finishedOf = null) : IDisposable
 {
     /// <summary>The window's size.</summary>
     public int Width => width;
@@ -14,7 +16,7 @@ sealed class ParkLayers(Gpu gpu, int width, int height, float scale) : IDisposab
     public Target Scenery { get; } = new(gpu, Scaled(width, scale), Scaled(height, scale), Texels.Depth, Texels.Color);
 
     /// <summary>The same at the window's size, with each pixel's place in the shadow map. Both are kept between frames.</summary>
-    public Target Finished { get; } = new(gpu, width, height, depthKind: null, Texels.Color, Texels.Place);
+    public Target Finished { get; } = finishedOf?.Finished ?? new(gpu, width, height, depthKind: null, Texels.Color, Texels.Place);
 
     /// <summary>All else, on nothing, drawn every frame.</summary>
     public Target Life { get; } = new(gpu, Scaled(width, scale), Scaled(height, scale), Texels.Depth, Texels.Color);
@@ -24,7 +26,7 @@ sealed class ParkLayers(Gpu gpu, int width, int height, float scale) : IDisposab
     public void Dispose()
     {
         Scenery.Dispose();
-        Finished.Dispose();
+        if (finishedOf is null) Finished.Dispose();
         Life.Dispose();
     }
 }
