@@ -24,7 +24,7 @@ public sealed class Renderer
     readonly Painter painter;
     readonly Func<ParkLayers> roughLayers;
     (Vector2 Size, ParkLayers Fine, ParkLayers? Rough)? layers;
-    Target? behindVeil;
+    Target? behindVeil; // only while a veil shows
     int framesBehindVeil;
     Stage? stage;
 
@@ -69,6 +69,8 @@ public sealed class Renderer
         else
         {
             framesBehindVeil = 0;
+            behindVeil?.Dispose();
+            behindVeil = null;
             Clear(viewport);
             if (SceneCamera.Main is { } shown) DrawPark(shown, viewport, fine);
         }
