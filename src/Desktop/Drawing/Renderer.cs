@@ -10,8 +10,9 @@ namespace Velmora.Desktop.Drawing;
 /// <summary>Draws the current stage: the park, its overlays, then the screen canvases. What it holds goes with the window.</summary>
 public sealed class Renderer
 {
-    // Without a GPU, a picture larger than this is fine enough as it is, and too slow to draw at twice the size.
-    const int MostPixelsToSmooth = 1_200_000;
+    // Without a GPU, meshes are drawn on at most this many pixels: at twice the size of a small window, at less of a larger one.
+    // Less than a quarter more than the window's own is not worth it.
+    const float MostPixelsToDraw = 2_100_000, LeastWorthSmoothing = 1.25f;
 
     // Under a veil the park moves on at a quarter of the frame rate, which still reads as alive.
     const int FramesPerParkBehindVeil = 4;
@@ -23,7 +24,7 @@ public sealed class Renderer
     readonly Painter painter;
     readonly Func<ParkLayers> roughLayers;
     (Vector2 Size, ParkLayers Fine, ParkLayers? Rough)? layers;
-    Target? behindVeil;
+    Target? behindVeil; // only while a veil shows
     int framesBehindVeil;
     Stage? stage;
 
@@ -62,13 +63,15 @@ public sealed class Renderer
         stage = Stage.Current;
         meshes.Restock();
         var fine = LayersFor(viewport);
-        Clear(viewport);
 
         // Pictures are taken one frame at a time, so a renderer that spares nothing draws the park whole every time.
         if (SceneCamera.Main is { } camera && Veil.IsDrawn && sparing) DrawParkBehindVeil(camera, viewport, fine);
         else
         {
             framesBehindVeil = 0;
+            behindVeil?.Dispose();
+            behindVeil = null;
+            Clear(viewport);
             if (SceneCamera.Main is { } shown) DrawPark(shown, viewport, fine);
         }
 
@@ -84,7 +87,7 @@ public sealed class Renderer
         PaintOverlays(camera, viewport, onTop: true, drawn);
     }
 
-    /// <summary>Draws the park into a kept picture now and then, and shows that picture in every frame.</summary>
+    /// <summary>Draws the park into a kept picture now and then, and shows that picture, which covers the frame, in every frame.</summary>
     void DrawParkBehindVeil(SceneCamera camera, Viewport viewport, ParkLayers fine)
     {
         if (behindVeil?.Viewport.Size != viewport.Size)
@@ -138,9 +141,10 @@ public sealed class Renderer
         }
 
         var (_, _, width, height) = viewport.Box;
-        bool smooth = !sparing || width * height <= MostPixelsToSmooth;
-        fine = new(Gpu, width, height, scale: smooth ? 2 : 1);
-        layers = (viewport.Size, fine, smooth && sparing ? null : fine);
+        float scale = sparing ? MathF.Min(MathF.Sqrt(MostPixelsToDraw / (width * height)), 2) : 2;
+        if (scale < LeastWorthSmoothing) scale = 1;
+        fine = new(Gpu, width, height, scale);
+        layers = (viewport.Size, fine, scale > 1 && sparing ? null : fine);
         return fine;
     }
 
@@ -150,7 +154,8 @@ public sealed class Renderer
         var (size, fine, rough) = layers!.Value;
         if (rough is null)
         {
-            rough = new(Gpu, fine.Width, fine.Height, scale: 1);
+            // A frame drawn with them is always followed by one that draws the scenery afresh.
+            rough = new(Gpu, fine.Width, fine.Height, scale: 1, finishedOf: fine);
             layers = (size, fine, rough);
         }
         return rough;

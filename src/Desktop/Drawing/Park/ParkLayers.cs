@@ -3,26 +3,30 @@ using Velmora.Desktop.Drawing.Device;
 namespace Velmora.Desktop.Drawing.Park;
 
 /// <summary>The pictures that the park is put together from.</summary>
-/// <param name="scale">How much larger than the window meshes are drawn. Shrinking them from twice its size smooths every edge.</param>
-sealed class ParkLayers(Gpu gpu, int width, int height, int scale) : IDisposable
+/// <param name="scale">How much larger than the window meshes are drawn. Shrinking them to its size smooths every edge.</param>
+/// <param name="finishedOf">Layers of the same window whose finished scenery these share. After a frame drawn with these, the
+/// scenery must be drawn again with those.</param>
+sealed class ParkLayers(Gpu gpu, int width, int height, float scale, ParkLayers? finishedOf = null) : IDisposable
 {
     /// <summary>The window's size.</summary>
     public int Width => width;
     public int Height => height;
 
     /// <summary>The still scenery: its colour, with the strength of the sun as alpha, and its depth.</summary>
-    public Target Scenery { get; } = new(gpu, scale * width, scale * height, Texels.Depth, Texels.Color);
+    public Target Scenery { get; } = new(gpu, Scaled(width, scale), Scaled(height, scale), Texels.Depth, Texels.Color);
 
     /// <summary>The same at the window's size, with each pixel's place in the shadow map. Both are kept between frames.</summary>
-    public Target Finished { get; } = new(gpu, width, height, depthKind: null, Texels.Color, Texels.Place);
+    public Target Finished { get; } = finishedOf?.Finished ?? new(gpu, width, height, depthKind: null, Texels.Color, Texels.Place);
 
     /// <summary>All else, on nothing, drawn every frame.</summary>
-    public Target Life { get; } = new(gpu, scale * width, scale * height, Texels.Depth, Texels.Color);
+    public Target Life { get; } = new(gpu, Scaled(width, scale), Scaled(height, scale), Texels.Depth, Texels.Color);
+
+    static int Scaled(int pixels, float scale) => (int)MathF.Round(pixels * scale);
 
     public void Dispose()
     {
         Scenery.Dispose();
-        Finished.Dispose();
+        if (finishedOf is null) Finished.Dispose();
         Life.Dispose();
     }
 }
