@@ -3,10 +3,13 @@ using Velmora.Content.Worlds.Plan;
 
 namespace Velmora.Content.Ornaments;
 
-/// <summary>An airship that circles the ride, which gains a banner and an escort of two hot-air balloons.</summary>
+/// <summary>
+/// An airship that circles over the station, higher than any rail and clear of the buttons down the left, which gains a banner
+/// and an escort of two hot-air balloons.
+/// </summary>
 static class Airship
 {
-    const float CruiseRadius = 36, CruiseSeconds = 120, FirstBearing = 218;
+    const float CruiseRadius = 24, CruiseSeconds = 120, FirstBearing = 248;
 
     // Ship and banner are bought at different times, so they take their place from the clock to stay together.
     static readonly Clip Cruise = new("Cruise", CruiseSeconds, (_, parts) =>
