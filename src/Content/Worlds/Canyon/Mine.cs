@@ -14,7 +14,18 @@ static class Mine
     static readonly Clip Trundle = new("Trundle", seconds: 10, (t, parts) =>
         parts[0].Shift = new(0, 0, -LineLength * Wave.During(t, from: 0.05f, to: 0.95f, edge: 0.3f)));
 
-    public static Landmark At(float x, float z) => new("Mine", new(x, z, radius: 12), Height: 14, Build) { Moving = Machinery };
+    /// <summary>The adit, and the winding tower and its shed, which stand out beyond the plot.</summary>
+    public static Landmark At(float x, float z) => new("Mine", new(x, z, radius: 12), Height: 14, Build)
+    {
+        Moving = Machinery,
+        Solids =
+        [
+            Solid.Block(width: 12.5f, height: 14, depth: 12, z: 5),
+            Solid.Block(width: 8, height: TowerHeight + 6, depth: 8, x: Tower.X, z: Tower.Z),
+            Solid.Block(width: 8, height: 7.5f, depth: 7.5f, x: Tower.X + 8, z: Tower.Z + 1),
+            Solid.Column(0.6f, height: 13, x: Tower.X + 10, z: Tower.Z + 1),
+        ],
+    };
 
     public static void Tub(Model tub)
     {
