@@ -24,6 +24,8 @@ public sealed class OrderOutTimeWindow : BaseWindowWrapper<OrderOutTimeWindow>
 
     protected override void InitMsg()
     {
+        // An order that has run out of time can still be finished, so its counts go on.
+        WhileOpen.On<OrderTaskInfo>(SendType.OrderTaskCountChange, sheet.RefreshCount);
         WhileOpen.OnClick(btnClose, OnCloseClick);
         WhileOpen.OnClick(btnCancel, OnBtnCancelClick);
         WhileOpen.OnClick(btnAddTime.Button, OnBtnAddTimeClick);

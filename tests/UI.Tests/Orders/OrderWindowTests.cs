@@ -92,6 +92,19 @@ public sealed class OrderWindowTests
         Assert.Equal(["MainWindow", "OrderGetRewardWindow"], game.Windows);
     }
 
+    [Fact]
+    public void The_out_of_time_window_counts_on_as_the_order_goes_on()
+    {
+        using var game = WithFirstOrderRunning();
+        RunOut(game);
+        var task = Orders.m_orderInfo.taskInfoList[0];
+        string count = "OrderOutTimeWindow/Root/information/mission/order[0]/count/txtCount", before = game.Text(count);
+
+        Send.SendMsg(SendType.TryAddOrderCount, task.target, task.WorldID, 1.0);
+
+        Assert.NotEqual(before, game.Text(count));
+    }
+
     static TestGame WithFirstOrderRunning()
     {
         var game = TestGame.Start(tune: "qorv_tutorial=false order_lvl_unlock=1");

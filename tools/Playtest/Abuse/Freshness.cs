@@ -8,6 +8,9 @@ public static class Freshness
     /// <summary>What tells of a choice that the player makes in a window, and that its next opening rightly forgets.</summary>
     static readonly HashSet<string> Chosen = ["NewSkinWindow/imgBG/btnCollect/txtTip"];
 
+    /// <summary>Rows that a window deals out in a new order at each opening: the same rows in any order read alike.</summary>
+    static readonly string[] Shuffled = ["DoubleAdsWindow/imgBG/ads/row/"];
+
     /// <summary>Closes and opens again each open window, and throws if it then reads otherwise.</summary>
     public static void Check(GameDriver game)
     {
@@ -21,11 +24,16 @@ public static class Freshness
             WindowMgr.Instance.OpenWindow(name);
             var after = Readings(window.Node);
             faults.AddRange(before.Where(reading => !Chosen.Contains(name + reading.Key))
-                .Where(reading => after.TryGetValue(reading.Key, out string? fresh) && fresh != reading.Value)
+                .Where(reading => after.TryGetValue(reading.Key, out string? fresh) && !ReadAlike(name + reading.Key, reading.Value, fresh))
                 .Select(reading => $"{name}{reading.Key} read \"{reading.Value}\", and \"{after[reading.Key]}\" when opened afresh."));
         }
         if (faults.Count > 0) throw new PlaytestException(string.Join('\n', faults));
     }
+
+    static bool ReadAlike(string path, string before, string after) =>
+        before == after || Shuffled.Any(path.StartsWith) && Rows(before).SequenceEqual(Rows(after));
+
+    static IEnumerable<string> Rows(string reading) => reading.Split(" | ").Order(StringComparer.Ordinal);
 
     /// <summary>The text of every label that can be seen, by its path in the window.</summary>
     static Dictionary<string, string> Readings(Node window) => window.Subtree()
