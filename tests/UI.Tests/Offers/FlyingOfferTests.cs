@@ -61,7 +61,8 @@ public sealed class FlyingOfferTests
     public void The_winged_offer_covers_no_button_as_it_hops_and_no_figure_of_the_park_where_it_rests(int width, int height)
     {
         // The mascot walks about, so that no perch can be sure to stay clear of it.
-        using var game = Start(tune: "saboteur_enabled=true saboteur_level=1 mascot_enabled=false flying_duration=120", screen: (width, height));
+        using var game = Start(tune: "saboteur_enabled=true saboteur_level=1 mascot_enabled=false flying_duration=120",
+            screen: (width, height));
         var flier = game.Find(FlyingBonus);
         var buttons = game.Find("MainWindow").Subtree().Where(node => node.Get<Button>() is not null && !flier.Subtree().Contains(node));
         game.MakeOffer(ADType.Exp);
@@ -72,10 +73,11 @@ public sealed class FlyingOfferTests
         {
             var area = OnScreen(flier);
             foreach (var button in buttons)
-                if (button.Get<Button>()!.IsLive && button.Require<Box>().OnScreen(SceneCamera.ForScreen).Overlaps(area)) covered.Add(button.Name);
+                if (button.Get<Button>()!.IsLive && button.Require<Box>().OnScreen(SceneCamera.ForScreen).Overlaps(area))
+                    covered.Add(button.Name);
             if (flier.Position != last) continue;
             foreach (var figure in Collider.Live)
-                if (figure.Node.Tag is "Station" or "Btn" or "Saboteur" or "Mascot" or "Icecream"
+                if (figure.Node.Tag is "Station" or "Btn" or "Saboteur" or "Icecream"
                     && area.Contains(SceneCamera.Main!.WorldToScreen(figure.WorldCenter).AsVector2())) covered.Add(figure.Node.Tag);
         }
         Assert.Empty(covered);

@@ -56,7 +56,8 @@ static class UpgradeBar
         Icon("imgCoin", "gold_on", size: 42).At(Anchor.Left, -24, -1).With(Figure("Text", size: 12, width: 42).Hidden()));
 
     /// <summary>A tab that stands up from behind the card.</summary>
-    static Node FreeLevels() => Plate("BtnFreeUpgrade", "bt_purple2", width: 190, height: TabHeight).At(Anchor.Top, y: TabRise).Pressable().Arriving()
+    static Node FreeLevels() => Plate("BtnFreeUpgrade", "bt_purple2", width: 190, height: TabHeight)
+        .At(Anchor.Top, y: TabRise).Pressable().Arriving()
         .With(Row("Desc", width: 166, height: 44, GiftMarker("Gift", size: 40), Caption("TextLevel", size: 28).Outlined()).At(0, 11));
 
     static Node Celebration() => WindowEffects.Confetti("Bigupgrade", playsWhenShown: false)
