@@ -66,4 +66,22 @@ public sealed class GateTests
         gate.TrainPass(gain: 7);
         Assert.Equal(["+7 x2"], TextsUnder(root));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gate_s_label_stays_behind_when_the_player_looks_at_another_world(bool swiping)
+    {
+        using var game = Parks.Classic($"swiping_navigation={swiping}");
+        game.Gates[0].TrainPass(gain: 200);
+        Assert.Equal(["+200"], TextsUnder(SceneCtrl.Instance.Node));
+
+        BattleMgr.Instance.ChangeScene(SceneMgr.FirstWorld + 1);
+        game.Step();
+        Assert.Empty(TextsUnder(SceneCtrl.Instance.Node));
+
+        BattleMgr.Instance.ChangeScene(SceneMgr.FirstWorld);
+        game.Gates[0].TrainPass(gain: 300);
+        Assert.Equal(["+300"], TextsUnder(SceneCtrl.Instance.Node));
+    }
 }

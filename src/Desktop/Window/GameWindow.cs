@@ -37,7 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         IsSoftware = SoftwareDrivers.Any(name => Gl.GetStringS(StringName.Renderer).Contains(name, StringComparison.OrdinalIgnoreCase));
-        var smallest = SmallestSize(screen);
+        var smallest = SmallestSize(screen, UsableArea(SDL_GetDisplayForWindow(Handle)));
         SDL_SetWindowMinimumSize(Handle, smallest.Width, smallest.Height);
         VerticalSync = false;
     }
@@ -102,12 +102,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    /// <summary>In desktop points: the screen's shape, holding the layout at half its size.</summary>
-    public static (int Width, int Height) SmallestSize(Screen screen)
+    /// <summary>In desktop points: the screen's shape, holding the layout at half its size, or as much as the desktop holds.</summary>
+    /// <param name="usable">The desktop's room for windows, in points, when known.</param>
+    public static (int Width, int Height) SmallestSize(Screen screen, (int Width, int Height)? usable = null)
     {
         var layout = new Screen().Size;
         float scale = SmallestScale * MathF.Max(layout.X / screen.Width, layout.Y / screen.Height);
-        return ((int)MathF.Ceiling(screen.Width * scale), (int)MathF.Ceiling(screen.Height * scale));
+        var room = usable is var (width, height) ? new Vector2(width, height) : new Vector2(float.PositiveInfinity);
+        scale = MathF.Min(scale, MathF.Min(room.X / screen.Width, room.Y / screen.Height));
+
+        // Rounded up, it must not outgrow the room either.
+        return ((int)MathF.Min(MathF.Ceiling(screen.Width * scale), room.X), (int)MathF.Min(MathF.Ceiling(screen.Height * scale), room.Y));
     }
 
     static void StartVideo()
@@ -134,6 +139,13 @@ public sealed unsafe class GameWindow : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         return SDL_CreateWindow(Title, size.Width, size.Height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+    }
+
+    /// <summary>The part of a display that windows may take, less the desktop's own bars; null when it does not say.</summary>
+    static (int Width, int Height)? UsableArea(SDL_DisplayID display)
+    {
+        SDL_Rect area;
+        return SDL_GetDisplayUsableBounds(display, &area) && area.w > 0 && area.h > 0 ? (area.w, area.h) : null;
     }
 
     static (int Width, int Height) FitToDesktop(Screen screen)

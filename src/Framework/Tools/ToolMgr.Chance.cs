@@ -3,7 +3,10 @@ namespace Velmora.Framework.Tools;
 // Random draws.
 public sealed partial class ToolMgr
 {
-    const float FlightLift = 1.2f, LeastBob = 0.05f, MostBob = 0.15f;
+    /// <summary>A flight across the screen starts this many times as far from its middle as it was, and bobs at most this far.</summary>
+    public const float FlightLift = 1.2f, MostBob = 0.15f;
+
+    const float LeastBob = 0.05f;
 
     static Random Chance => Host.Current.Random;
 

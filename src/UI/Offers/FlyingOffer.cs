@@ -3,7 +3,8 @@ namespace Velmora.UI.Offers;
 /// <summary>An offer that flies across the HUD to be caught. Over a locked world it flies on unseen, and cannot be.</summary>
 public abstract class FlyingOffer : Listener
 {
-    Vector2 reach;
+    /// <summary>Its size where it can be caught.</summary>
+    protected Vector2 Reach { get; private set; }
 
     protected abstract IFlight Flight { get; }
 
@@ -12,7 +13,7 @@ public abstract class FlyingOffer : Listener
 
     protected override void OnWake()
     {
-        reach = Node.Require<Box>().Size;
+        Reach = Node.Require<Box>().Size;
         Messages.On<SceneInfo>(SendType.SceneChange, ShowOver);
         Messages.OnClick(Node.Require<Button>(), OnTap);
     }
@@ -34,7 +35,7 @@ public abstract class FlyingOffer : Listener
         Node.Children[0].Active = world.IsUnlock;
         Node.Require<Button>().Enabled = world.IsUnlock;
         // A disabled button still swallows presses, which would be meant for whatever lies under the unseen flier.
-        Node.Require<Box>().Size = world.IsUnlock ? reach : Vector2.Zero;
+        Node.Require<Box>().Size = world.IsUnlock ? Reach : Vector2.Zero;
     }
 
     protected void Hide()

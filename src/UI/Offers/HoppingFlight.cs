@@ -15,24 +15,34 @@ sealed class HoppingFlight : IFlight
 
     readonly Vector3 spawnPos;
     readonly Component flier;
-    readonly Vector3[] posList;
+    readonly IPerches perches;
     Vector3 repePos;
     int dir;
     Tween? moveTW;
     Routine? hopping, waiting;
 
-    /// <param name="perches">In world units from the middle of the screen, on its right: each is mirrored in turn.</param>
-    public HoppingFlight(Component flier, params Vector2[] perches)
+    public HoppingFlight(Component flier, IPerches perches)
     {
         this.flier = flier;
-        var hud = flier.Node.Parent!;
-        float edge = hud.ToWorld(new(hud.Require<Box>().Area.Max, 0)).X;
-        spawnPos = new(MathF.Max(SpawnX, edge + HiddenBeyond), 0, CanvasDepth);
-        posList = [.. perches.Select(perch => new Vector3(MathF.Min(perch.X, edge - SeenWithin), perch.Y, CanvasDepth))];
-        repePos = posList[0];
+        this.perches = perches;
+        spawnPos = new(MathF.Max(SpawnX, ScreenEdge(flier) + HiddenBeyond), 0, CanvasDepth);
 
         // The flier is either upright or leaning. With its picture turned back by half of that, it leans equally both ways.
         flier.Node.Children[0].LocalEuler = new(0, 0, -Lean / 2);
+    }
+
+    /// <param name="perches">In world units from the middle of the screen, on its right: each is mirrored in turn.</param>
+    public static HoppingFlight Between(Component flier, params Vector2[] perches)
+    {
+        float x = ScreenEdge(flier) - SeenWithin;
+        return new(flier, new FixedPerches([.. perches.Select(perch => new Vector3(MathF.Min(perch.X, x), perch.Y, CanvasDepth))]));
+    }
+
+    /// <summary>How far the screen's right edge is from its middle, in world units.</summary>
+    static float ScreenEdge(Component flier)
+    {
+        var hud = flier.Node.Parent!;
+        return hud.ToWorld(new(hud.Require<Box>().Area.Max, 0)).X;
     }
 
     public void Start(Action over)
@@ -64,14 +74,13 @@ sealed class HoppingFlight : IFlight
     {
         yield return Wait.Seconds(JsonInfo.Current.flying_duration);
         hopping?.Stop();
-        FlyTo(spawnPos, LeaveSeconds).Then(over);
+        FlyTo(spawnPos with { X = spawnPos.X * dir }, LeaveSeconds).Then(over);
     }
 
     /// <summary>Picks a new perch on one side, and leans towards it.</summary>
     void Head(int side)
     {
-        var last = repePos;
-        while (repePos == last) repePos = ToolMgr.AnyOf(posList);
+        repePos = perches.Next(side);
         dir = side;
         flier.Node.RotateTo(new(0, 0, side > 0 ? Lean : 0), LeanSeconds).Eased(Ease.InOutQuart);
     }
@@ -79,7 +88,7 @@ sealed class HoppingFlight : IFlight
     Tween FlyTo(Vector3 point, float seconds)
     {
         moveTW?.Kill();
-        var path = ToolMgr.GetMovePath(flier.Node.Position, point with { X = point.X * dir }, PathPoints);
+        var path = ToolMgr.GetMovePath(flier.Node.Position, point, PathPoints);
         moveTW = flier.Node.MoveThrough(path, seconds).Eased(Ease.InOutQuad);
         return moveTW;
     }

@@ -9,10 +9,7 @@ public sealed class QorvFlyRewardProxy : FlyingOffer
     AdRewardInfo? adInfo;
     OrnamentInfo? ornInfo;
 
-    // Below the top bar, over the middle of the ride, and above the upgrades: clear of every button and of the station.
-    static readonly Vector2[] Perches = [new(1, 3.1f), new(0, 1.5f), new(1, -2.4f)];
-
-    protected override IFlight Flight => field ??= new HoppingFlight(this, Perches);
+    protected override IFlight Flight => field ??= new HoppingFlight(this, new RoomPerches(Node, Reach, Node.Parent!.Child("FlyingRoom")));
     protected override SendType GoneMessage => SendType.HideQorvFly;
 
     Node flyObj => field ??= Node.Child("flyObj");

@@ -40,6 +40,9 @@ public sealed partial class SceneCtrl : ViewCtrl<SceneCtrl>
 
     void SceneChange(SceneInfo info)
     {
+        // What the last world's gates paid is no business of the next one, nor of a world still for sale.
+        foreach (var gate in sceneDic.Values.SelectMany(shown => shown.Gates)) gate.HideGain();
+
         var world = GetSceneGo(info.sceneID) ?? Load(info);
         RoadChange(info.sceneID, info.RoadLv);
         ExpFX(expFX);

@@ -60,6 +60,14 @@ public sealed class CheckPointView
         coDelay = CoDelegator.Start(Delay(coinInfo));
     }
 
+    /// <summary>Takes the label away at once, and starts its sum afresh.</summary>
+    public void HideGain()
+    {
+        CoDelegator.Stop(coDelay);
+        curGain = 0;
+        coinInfo?.Hide();
+    }
+
     public void UnlockAnim()
     {
         PooledEffect.Confetti(ItemGO);

@@ -52,29 +52,48 @@ public sealed class FlyingOfferTests
         game.PlayUntil(() => game.IsShown(Popcorn), within: 90);
     }
 
-    [Fact]
-    public void The_winged_offer_rests_where_it_covers_no_button_and_no_figure_of_the_park()
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(1080, 2340)]
+    [InlineData(1050, 1500)]
+    [InlineData(1536, 2048)]
+    [InlineData(1920, 1080)]
+    public void The_winged_offer_covers_no_button_as_it_hops_and_no_figure_of_the_park_where_it_rests(int width, int height)
     {
-        using var game = Start(tune: "saboteur_enabled=true saboteur_level=1 mascot_model=0 flying_duration=60");
+        // The mascot walks about, so that no perch can be sure to stay clear of it.
+        using var game = Start(tune: "saboteur_enabled=true saboteur_level=1 mascot_enabled=false flying_duration=120",
+            screen: (width, height));
         var flier = game.Find(FlyingBonus);
+        var buttons = game.Find("MainWindow").Subtree().Where(node => node.Get<Button>() is not null && !flier.Subtree().Contains(node));
         game.MakeOffer(ADType.Exp);
         HashSet<string> covered = [];
 
-        // It flies in for two seconds, then hops for four seconds in every seven.
-        game.Play(seconds: 5.5);
-        for (int hop = 0; hop < 7; hop++, game.Play(seconds: 7))
+        // From the end of its way in until it leaves. It rests where it stays put.
+        for (var (seconds, last) = (0.0, Vector3.Zero); seconds < 110; seconds += 0.5, last = flier.Position, game.Play(seconds: 0.5))
         {
-            var area = flier.Require<Box>().OnScreen(SceneCamera.ForScreen);
-            foreach (var button in game.Find("MainWindow").Subtree().Where(node => node.Get<Button>() is { IsLive: true }))
-                if (!flier.Subtree().Contains(button) && button.Require<Box>().OnScreen(SceneCamera.ForScreen).Overlaps(area))
+            var area = OnScreen(flier);
+            foreach (var button in buttons)
+                if (button.Get<Button>()!.IsLive && button.Require<Box>().OnScreen(SceneCamera.ForScreen).Overlaps(area))
                     covered.Add(button.Name);
+            if (flier.Position != last) continue;
             foreach (var figure in Collider.Live)
-                if (figure.Node.Tag is "Station" or "Saboteur" or "Mascot" or "Icecream"
+                if (figure.Node.Tag is "Station" or "Btn" or "Saboteur" or "Icecream"
                     && area.Contains(SceneCamera.Main!.WorldToScreen(figure.WorldCenter).AsVector2())) covered.Add(figure.Node.Tag);
         }
-
         Assert.Empty(covered);
-        Assert.True(game.IsShown(FlyingBonus));
+
+        game.ClosePopups();
+        game.Tap(FlyingBonus);
+        Assert.Equal(["MainWindow", "DoubleAdsWindow"], game.Windows);
+    }
+
+    /// <summary>What a node covers on the screen, however it is turned.</summary>
+    static Area OnScreen(Node node)
+    {
+        var area = node.Require<Box>().Area;
+        List<Vector2> corners = [.. ((Vector2[])[area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)])
+            .Select(corner => SceneCamera.ForScreen.WorldToScreen(node.ToWorld(new(corner, 0))).AsVector2())];
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     [Fact]

@@ -11,8 +11,8 @@ static class OfferPlay
     public const string FlyingBonus = "MainWindow/QorvFly", Popcorn = "MainWindow/btnPopcorn";
     public const string Take = "FlyRewardWindow/imgBG/button/btnAD", Decline = "FlyRewardWindow/imgBG/button/btnClose";
 
-    public static TestGame Start(string group = "classic", string tune = "", MemorySave? save = null) =>
-        Parks.PastTutorials(group, $"saboteur_enabled=false {tune}", save);
+    public static TestGame Start(string group = "classic", string tune = "", MemorySave? save = null, (int, int)? screen = null) =>
+        Parks.PastTutorials(group, $"saboteur_enabled=false {tune}", save, screen);
 
     public static AdRewardInfo Offer(ADType kind) => AdRewardMgr.Instance.GetRewardInfo(kind)!;
 

@@ -18,6 +18,7 @@ static class HudExhibits
         new("window-MainWindow-free-levels", BuyOneLevel) { Grade = 2 },
         Window("MainWindow-order", game => TakeOrder(game)),
         Window("MainWindow-offers", AwaitOffer) with { Tune = "qorv_fly=true" },
+        Window("MainWindow-winged", RestWinged) with { Tune = "qorv_fly=true saboteur_enabled=true saboteur_level=1" },
         .. ((ADType[])[ADType.Speed, ADType.Exp, ADType.InCome]).Select(type =>
             Window($"MainWindow-swipe-{type}", _ => AdRewardMgr.Instance.ShowAD(type)) with { Group = "swipe" }),
         Window("MainWindow-repair", _ => Send.SendMsg(SendType.ShowRepairBtn, true)),
@@ -45,6 +46,13 @@ static class HudExhibits
     {
         AdRewardMgr.Instance.SkipWait();
         game.Play(seconds: 3);
+    }
+
+    /// <summary>The winged offer on its second perch, with the saboteur about.</summary>
+    static void RestWinged(GameDriver game)
+    {
+        AdRewardMgr.Instance.ShowAD(ADType.Exp);
+        game.Play(seconds: 14);
     }
 
     static void AffordNextWorld(GameDriver game) => game.Gold = SceneMgr.Instance.GetSceneInfo(NextWorld)!.cost;

@@ -6,7 +6,10 @@ namespace Velmora.Content.Windows.Hud;
 /// <summary>The buttons down the left of the HUD. Each joins the column when its feature opens up.</summary>
 static class FeatureColumn
 {
-    const float Size = 80, Top = 178;
+    const float Size = 80, Top = 178, Left = HudLayout.Margin + 6;
+
+    /// <summary>How far from the left of the screen the column ends.</summary>
+    public const float Right = Left + Size;
 
     public static Node Build() => Column("buttons", Size,
         Feature("btnScene", "map", "bt_blue", "Worlds").With(Marker(), SideFinger()),
@@ -14,7 +17,7 @@ static class FeatureColumn
         Feature("btnSkin", "brush", "bt_purple", "Skins").With(SideFinger()),
         Feature("btnOrder", "clipboard", "bt_green", "Orders").With(Marker(), SideFinger()),
         Group("btnRepair", Size, Size, Face("Image", "repair", "bt_red", "Repair").Pulsing(), SideFinger()).Pressable().Hidden())
-        .Spaced(16).Pin(Anchor.TopLeft, HudLayout.Margin + 6, Top);
+        .Spaced(16).Pin(Anchor.TopLeft, Left, Top);
 
     /// <summary>A hand that taps from the right, and so covers no neighbour.</summary>
     static Node SideFinger() => Finger(size: 104).At(Anchor.Right, -8).Turned(degrees: 62).Hidden();

@@ -12,6 +12,12 @@ static class HudLayout
     /// <summary>How far the HUD keeps from the edge of the screen.</summary>
     public const float Margin = 14;
 
+    /// <summary>How far the open room in the middle keeps from the bars and columns around it.</summary>
+    const float Air = 10;
+
+    /// <summary>The room keeps as far from both sides, so that what hops about in it may mirror its way.</summary>
+    static readonly float Sides = MathF.Max(FeatureColumn.Right, BonusColumnLayout.Left) + Air;
+
     public static void Register(Assets assets)
     {
         HudSprites.Register(assets);
@@ -36,6 +42,8 @@ static class HudLayout
             TopBar.LevelUp().Hidden(),
             TopBar.Settings(),
             TopBar.Currency()),
+        // Unseen: where the winged offer may go without covering a control, however large the screen.
+        Group("FlyingRoom", 0, 0).Stretch(new Border(Sides, UpgradeBar.Top + Air, Sides, OrderTag.Bottom + Air)),
         FlyingLayouts.Bonus(),
         Layer("MainBottom",
             Dock.Income(),

@@ -10,6 +10,9 @@ static class OrderTag
 {
     const float Width = 312, Height = 62, X = 66, Top = 104;
 
+    /// <summary>How far from the top of the screen the shown tag ends, below the level badge and the gems.</summary>
+    public const float Bottom = Top + Height;
+
     public static Node Build() => Group("Order", Width, Height,
         Running(),
         Notice("getReward", "bt_green", "gift", "Order complete!"),

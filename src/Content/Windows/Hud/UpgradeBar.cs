@@ -11,6 +11,12 @@ static class UpgradeBar
 {
     const float CardWidth = 234, CardHeight = 180, CardGap = 10, Bottom = 70;
 
+    // The tab of free levels stands this far above its card's top edge with its middle.
+    const float TabHeight = 76, TabRise = 12;
+
+    /// <summary>How far from the bottom of the screen the bar ends, with the tab that may stand up from it.</summary>
+    public const float Top = Bottom + CardHeight + TabRise + TabHeight / 2;
+
     // The part that it poses is the flare, which bursts out, turns and shrinks away.
     static readonly Clip Celebrate = new("Show", seconds: 2, (t, parts) =>
     {
@@ -50,7 +56,8 @@ static class UpgradeBar
         Icon("imgCoin", "gold_on", size: 42).At(Anchor.Left, -24, -1).With(Figure("Text", size: 12, width: 42).Hidden()));
 
     /// <summary>A tab that stands up from behind the card.</summary>
-    static Node FreeLevels() => Plate("BtnFreeUpgrade", "bt_purple2", width: 190, height: 76).At(Anchor.Top, y: 12).Pressable().Arriving()
+    static Node FreeLevels() => Plate("BtnFreeUpgrade", "bt_purple2", width: 190, height: TabHeight)
+        .At(Anchor.Top, y: TabRise).Pressable().Arriving()
         .With(Row("Desc", width: 166, height: 44, GiftMarker("Gift", size: 40), Caption("TextLevel", size: 28).Outlined()).At(0, 11));
 
     static Node Celebration() => WindowEffects.Confetti("Bigupgrade", playsWhenShown: false)

@@ -11,6 +11,9 @@ static class BonusColumnLayout
 {
     const float Width = 124, RowHeight = 48;
 
+    /// <summary>How far from the right of the screen the column ends.</summary>
+    public const float Left = HudLayout.Margin + Width;
+
     static readonly (string Kind, string Sprite)[] Kinds =
         [("Exp", "bonus_xp"), ("Speed", "bonus_speed"), ("InCome", "bonus_money"), ("Popcorn", "popcorn")];
 
