@@ -27,13 +27,30 @@ public sealed class PictureTests
         {
             if (night) NightFalls(game);
             game.Play(seconds: 2);
+            game.ClosePopups();
+
+            // After a change that swept the whole park, the kept picture needs two frames to settle.
             snapshot.Take().Dispose();
             game.Play(seconds: 1);
-
-            using var kept = snapshot.Take();
-            using var whole = snapshot.Take(afresh: true);
-            Assert.True(StrayingShare(kept, whole) < MostStraying, $"At night: {night}, {StrayingShare(kept, whole):P2} of pixels differ");
+            snapshot.Take().Dispose();
+            game.Play(seconds: 1);
+            AssertKeptLooksWhole(snapshot, night ? "at night" : "by day");
         }
+
+        // The park grows between two frames, and the next must not show it as it was.
+        game.GrowTo(4);
+        game.Play(seconds: 1);
+        game.ClosePopups();
+        game.Play(seconds: 1);
+        AssertKeptLooksWhole(snapshot, "just after the park grew");
+    }
+
+    static void AssertKeptLooksWhole(Snapshot snapshot, string moment)
+    {
+        using var kept = snapshot.Take();
+        using var whole = snapshot.Take(afresh: true);
+        double straying = StrayingShare(kept, whole);
+        Assert.True(straying < MostStraying, $"{moment}, {straying:P2} of pixels differ");
     }
 
     static void NightFalls(TestGame game)
