@@ -12,15 +12,18 @@ public sealed class PictureTests
     const int Tolerance = 24;
     const double MostStraying = 0.002;
 
-    [DisplayFact]
-    public void A_frame_over_the_kept_scenery_looks_like_one_drawn_whole()
+    // Once as the gallery draws, and once as play draws without a GPU, with its smaller rough layers while the park sweeps.
+    [DisplayTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_frame_over_the_kept_scenery_looks_like_one_drawn_whole(bool finest)
     {
         using var game = TestGame.Start();
         BattleMgr.Instance.SkipTutorials();
         game.ClosePopups();
         game.GrowTo(3);
         game.Play(seconds: 5);
-        using var snapshot = new Snapshot();
+        using var snapshot = new Snapshot(finest);
         snapshot.Take().Dispose();
 
         foreach (bool night in (bool[])[false, true])
