@@ -12,28 +12,48 @@ public sealed class PictureTests
     const int Tolerance = 24;
     const double MostStraying = 0.002;
 
-    [DisplayFact]
-    public void A_frame_over_the_kept_scenery_looks_like_one_drawn_whole()
+    // Once as the gallery draws, and once as play draws without a GPU, with its smaller rough layers while the park sweeps.
+    [DisplayTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_frame_over_the_kept_scenery_looks_like_one_drawn_whole(bool finest)
     {
         using var game = TestGame.Start();
         BattleMgr.Instance.SkipTutorials();
         game.ClosePopups();
         game.GrowTo(3);
         game.Play(seconds: 5);
-        using var snapshot = new Snapshot();
+        using var snapshot = new Snapshot(finest);
         snapshot.Take().Dispose();
 
         foreach (bool night in (bool[])[false, true])
         {
             if (night) NightFalls(game);
             game.Play(seconds: 2);
+            game.ClosePopups();
+
+            // After a change that swept the whole park, the kept picture needs two frames to settle.
             snapshot.Take().Dispose();
             game.Play(seconds: 1);
-
-            using var kept = snapshot.Take();
-            using var whole = snapshot.Take(afresh: true);
-            Assert.True(StrayingShare(kept, whole) < MostStraying, $"At night: {night}, {StrayingShare(kept, whole):P2} of pixels differ");
+            snapshot.Take().Dispose();
+            game.Play(seconds: 1);
+            AssertKeptLooksWhole(snapshot, night ? "at night" : "by day");
         }
+
+        // The park grows between two frames, and the next must not show it as it was.
+        game.GrowTo(4);
+        game.Play(seconds: 1);
+        game.ClosePopups();
+        game.Play(seconds: 1);
+        AssertKeptLooksWhole(snapshot, "just after the park grew");
+    }
+
+    static void AssertKeptLooksWhole(Snapshot snapshot, string moment)
+    {
+        using var kept = snapshot.Take();
+        using var whole = snapshot.Take(afresh: true);
+        double straying = StrayingShare(kept, whole);
+        Assert.True(straying < MostStraying, $"{moment}, {straying:P2} of pixels differ");
     }
 
     static void NightFalls(TestGame game)

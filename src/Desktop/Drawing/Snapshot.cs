@@ -11,7 +11,8 @@ public sealed class Snapshot : IDisposable
     readonly GameWindow window = new(new Screen(), hidden: true);
     readonly Renderer renderer;
 
-    public Snapshot() => renderer = new(window, finest: true);
+    /// <param name="finest">Spare nothing, even without a GPU. Otherwise the pictures are drawn as in play.</param>
+    public Snapshot(bool finest = true) => renderer = new(window, finest);
 
     /// <summary>Writes a PNG.</summary>
     public void Save(string path)
