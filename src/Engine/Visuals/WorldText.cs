@@ -22,6 +22,10 @@ public sealed class WorldText : Overlay
     /// <summary>The width and the capitals' height of the text, in world units.</summary>
     public Vector2 Extent => new Vector2(Host.Current.Typeface.Width(Text), 2 * HalfCapitalHeight) * Size * WorldScale;
 
+    /// <summary>The width and height, in world units, that a text would cover at this size, its outline included.</summary>
+    public Vector2 Footprint(string text) =>
+        (new Vector2(Host.Current.Typeface.Width(text), 2 * HalfCapitalHeight) + new Vector2(2 * OutlineShare)) * Size * WorldScale;
+
     public override void Paint(IPainter painter, SceneCamera camera, float opacity)
     {
         if (Text.Length == 0) return;

@@ -7,14 +7,18 @@ public sealed class CoinInfo
     const float scaleTime = 0.15f, RiseHeight = 10, RiseSeconds = 1;
     const int BlueTextWorld = 8;
 
-    // The jungle's blue is near its foliage's shade, so there it stands on a heavier edge.
+    /// <summary>A running total grows while it is up, so its room is kept for at least this much text.</summary>
+    const string WidestAmount = "+00.0k";
+
+    // The jungle's foliage is as dark and as saturated as a full blue, so there the blue is pale and stands on a heavier edge.
     static readonly (Color Face, Color Edge, float Width) WhiteLettering = (Color.White, 0x2F3E68, 0.13f),
-        BlueLettering = (0x42B8DE, 0x0B1230, 0.24f);
+        BlueLettering = (0xA6EAFF, 0x0A1030, 0.24f);
 
     readonly WorldText txtCoin;
     readonly Vector3 defaultTxtScale;
     readonly ParticleEmitter ps;
     Tween? tweener, tweenerScale;
+    float swell = 1;
 
     public CoinInfo(Node label)
     {
@@ -25,6 +29,8 @@ public sealed class CoinInfo
     }
 
     public Node go { get; }
+
+    public string Text => txtCoin.Text;
 
     /// <summary>A label that is free in the pool. It stays free until it is shown.</summary>
     public static CoinInfo FromPool() => new(ObjectPool.Instance.GetObj(TemplatePath)!);
@@ -50,7 +56,15 @@ public sealed class CoinInfo
         tweener?.Kill();
         go.Position = pos;
         var risen = go.Parent!.ToWorld(go.LocalPosition + Directions.Up * height) - pos;
-        go.Position = pos + LabelRoom.Shift(this, txtCoin.Node.Position + risen, txtCoin.Extent);
+        var start = txtCoin.Node.Position;
+        if (LabelRoom.Shift(this, start, start + risen, DrawnSize(), held: onlyNum) is not { } shift)
+        {
+            go.Active = false;
+            hideAction?.Invoke();
+            return;
+        }
+
+        go.Position = pos + shift;
         ps.Node.Active = !onlyNum;
         go.Active = true;
         if (!onlyNum) ps.Play();
@@ -65,10 +79,19 @@ public sealed class CoinInfo
     public void ScaleAnim(float scale)
     {
         var text = txtCoin.Node;
+        swell = Math.Max(swell, scale);
         tweenerScale?.Kill();
         text.LocalScale = defaultTxtScale;
         tweenerScale = text.ScaleTo(defaultTxtScale * scale, scaleTime)
             .Then(() => tweenerScale = text.ScaleTo(defaultTxtScale, scaleTime));
+    }
+
+    /// <summary>The most that the text covers, swollen and grown, in world units.</summary>
+    Vector2 DrawnSize()
+    {
+        string text = txtCoin.Text, suffix = text.Contains(' ') ? text[text.IndexOf(' ')..] : "";
+        string widest = text.Length < WidestAmount.Length + suffix.Length ? WidestAmount + suffix : text;
+        return txtCoin.Footprint(widest) / txtCoin.Node.LocalScale.Y * defaultTxtScale.Y * swell;
     }
 
     public void Hide()

@@ -3,20 +3,25 @@ using Velmora.World.Camera;
 namespace Velmora.World.Effects;
 
 /// <summary>
-/// Where a coin label may end its rise: clear of the HUD's bars and buttons, and clear of the labels already up,
-/// so that a burst of them fans out instead of piling into one smear.
+/// Where a coin label may rise: clear of the HUD's bars, buttons and captions, and clear of the labels already up.
+/// A label that finds no room near its own spot stays down, and so does a held one that would only repeat the amount of a
+/// label near it, so that a burst of them never piles into one smear.
 /// </summary>
 public static class LabelRoom
 {
-    /// <summary>The room kept free round a label, as a share of the screen's height. A caption may spill out of its box.</summary>
-    const float Gap = 0.012f;
+    /// <summary>The room kept free round a label, as a share of the screen's height: wide off the HUD, so that a label never
+    /// reads as one word with a caption, and narrower off another label.</summary>
+    const float HudGap = 0.03f, LabelGap = 0.015f;
+
+    /// <summary>How near, as a share of the screen's height, the same amount again would only repeat a label already up.</summary>
+    const float Repeats = 0.18f;
 
     const int Tries = 12;
 
     static readonly PerRun<List<Box>> covers = new(() => []);
     static readonly PerRun<List<(CoinInfo Label, Area Place)>> risen = new(() => []);
 
-    /// <summary>Everything of the HUD that takes a tap, every plate that stops one, and every caption, which may be wider.</summary>
+    /// <summary>Everything of the HUD that takes a tap, every plate that stops one, and every caption.</summary>
     public static void KeepClearOf(Node hud)
     {
         covers.Value.Clear();
@@ -27,10 +32,13 @@ public static class LabelRoom
 
     static bool Takes(Node node) => node.Get<Button>() is not null || node.Get<Label>() is not null;
 
-    /// <summary>How far to move a label's whole rise, so that the text at its top is in the clear.</summary>
+    /// <summary>How far to move a label's whole rise, so that its text is in the clear all the way up.</summary>
+    /// <param name="start">Where the middle of the text is as it sets off.</param>
     /// <param name="top">Where the middle of the text will be at the top of its rise.</param>
-    /// <param name="size">The text's width and height in world units.</param>
-    public static Vector3 Shift(CoinInfo label, Vector3 top, Vector2 size)
+    /// <param name="size">The most that the text will cover as it is drawn, in world units.</param>
+    /// <param name="held">The label stays up at the top of its rise, so the same amount near it would stay up twice.</param>
+    /// <returns>Nothing where the labels already up leave no room near the spot: this one would only crowd them.</returns>
+    public static Vector3? Shift(CoinInfo label, Vector3 start, Vector3 top, Vector2 size, bool held)
     {
         var camera = CameraProxy.Instance.m_camera;
         var seen = camera.WorldToScreen(top);
@@ -38,33 +46,54 @@ public static class LabelRoom
         if (seen.Z <= 0) return Vector3.Zero;
 
         var origin = camera.ScreenToWorld(seen);
-        var perPixel = camera.ScreenToWorld(seen + Vector3.UnitX) - origin;
-        var half = size / perPixel.Length() / 2 + new Vector2(Gap * Host.Current.Screen.Size.Y);
-        var place = new Area(seen.AsVector2() - half, seen.AsVector2() + half);
-        for (int attempt = 0; attempt < Tries && Blocker(place) is { } blocker; attempt++) place = Beside(place, blocker);
+        var half = size / (camera.ScreenToWorld(seen + Vector3.UnitX) - origin).Length() / 2;
+        var from = camera.WorldToScreen(start).AsVector2();
+        var rise = new Area(Vector2.Min(from, seen.AsVector2()) - half, Vector2.Max(from, seen.AsVector2()) + half);
+
+        var offHud = Search(rise, withLabels: false);
+        var place = Search(offHud, withLabels: true);
+        float screen = Host.Current.Screen.Size.Y, reach = 2 * half.X + LabelGap * screen;
+        if (Vector2.Distance(place.Center, offHud.Center) > reach || Blocker(place, withLabels: true) is not null) return null;
+        if (held && risen.Value.Exists(other => Repeated(other, label, place, Repeats * screen))) return null;
 
         risen.Value.Add((label, place));
-        var moved = place.Center - seen.AsVector2();
+        var moved = place.Center - rise.Center;
         return camera.ScreenToWorld(seen + new Vector3(moved, 0)) - origin;
     }
 
-    static Area? Blocker(Area place)
+    static bool Repeated((CoinInfo Label, Area Place) other, CoinInfo label, Area place, float near) =>
+        other.Label.Text == label.Text && Vector2.Distance(other.Place.Center, place.Center) < near;
+
+    static Area Search(Area place, bool withLabels)
     {
+        for (int attempt = 0; attempt < Tries && Blocker(place, withLabels) is { } blocker; attempt++)
+            place = Beside(place, blocker, withLabels);
+        return place;
+    }
+
+    /// <summary>The first thing in the way, grown by the room to be kept from it.</summary>
+    static Area? Blocker(Area place, bool withLabels)
+    {
+        float screen = Host.Current.Screen.Size.Y;
         foreach (var box in covers.Value)
-            if (box.Node.ActiveInTree && box.OnScreen(SceneCamera.ForScreen) is var covered && covered.Overlaps(place)) return covered;
-        foreach (var (_, other) in risen.Value)
-            if (other.Overlaps(place)) return other;
+            if (box.Node.ActiveInTree && Grown(box.OnScreen(SceneCamera.ForScreen), HudGap * screen) is var kept && kept.Overlaps(place))
+                return kept;
+        if (withLabels)
+            foreach (var (_, other) in risen.Value)
+                if (Grown(other, LabelGap * screen) is var kept && kept.Overlaps(place)) return kept;
         return null;
     }
 
+    static Area Grown(Area area, float by) => new(area.Min - new Vector2(by), area.Max + new Vector2(by));
+
     // A shorter step aside that lands in the clear and on the screen, or else down: never up, where the top bar is.
-    static Area Beside(Area place, Area blocker)
+    static Area Beside(Area place, Area blocker, bool withLabels)
     {
         float width = Host.Current.Screen.Size.X, down = place.Max.Y - blocker.Min.Y;
         foreach (float sideways in (ReadOnlySpan<float>)[blocker.Max.X - place.Min.X, blocker.Min.X - place.Max.X])
         {
             var aside = Moved(place, new(sideways, 0));
-            if (MathF.Abs(sideways) < down && aside.Min.X >= 0 && aside.Max.X <= width && Blocker(aside) is null) return aside;
+            if (MathF.Abs(sideways) < down && aside.Min.X >= 0 && aside.Max.X <= width && Blocker(aside, withLabels) is null) return aside;
         }
         return Moved(place, new(0, -down));
     }
