@@ -32,8 +32,8 @@ static class CanyonTracks
 
     static readonly Track Helix = ToTheArch()
         .Left(x: 10, z: 34, radius: 11, height: 3)
-        .HelixRight(x: -21, z: 64, radius: 12, from: 4, to: 24)
-        .Right(x: 20, z: 66, radius: 11, height: 16)
+        .HelixRight(x: -21, z: 64, radius: 12, from: 4, to: 20)
+        .Right(x: 20, z: 63, radius: 11, height: 15)
         .Over(13, 10)
         .Arrive(x: -20, radius: 11, height: 4);
 
@@ -42,7 +42,7 @@ static class CanyonTracks
         .Loop(radius: 10, foot: 4)
         .Right(x: -21, z: 63, radius: 12, height: 11)
         .Over(14)
-        .Right(x: 23.5f, z: 74, radius: 10, height: 26)
+        .Right(x: 23.5f, z: 72, radius: 10, height: 24)
         .Right(x: 23, z: 50, radius: 11, height: 17)
         .Over(12, 4)
         .Left(x: -22, z: 21, radius: 11, height: 6)

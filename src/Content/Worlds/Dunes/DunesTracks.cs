@@ -20,8 +20,8 @@ static class DunesTracks
         .ForWheel();
 
     static readonly Track NeedlesEye = Leave(x: 20, radius: 12, height: 4)
-        .Left(x: 20, z: 33, radius: 12, height: 10)
-        .Over(17)
+        .Left(x: 20, z: 27, radius: 12, height: 8)
+        .Over(12)
         .Right(x: -21, z: 66, radius: 13, height: 26)
         .Right(x: -18, z: 68, radius: 14, height: 22)
         .Over(3, 3, 7)
@@ -38,8 +38,8 @@ static class DunesTracks
 
     static readonly Track SunDisc = Leave(x: 22, radius: 11, height: 3)
         .Over(Splash)
-        .Right(x: -15, z: 34, radius: 10, height: 5)
-        .Loop(radius: 12, foot: 3.5f)
+        .Right(x: -17, z: 33, radius: 10, height: 5)
+        .Loop(radius: 11.5f, foot: 3.5f)
         .Left(x: 19, z: 66, radius: 17, height: 13)
         .Left(x: 16, z: 72, radius: 15, height: 22)
         .Left(x: -18, z: 71, radius: 14, height: 28)

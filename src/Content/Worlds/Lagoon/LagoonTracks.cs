@@ -14,13 +14,13 @@ static class LagoonTracks
     static readonly Track Hills = Leave(x: 21, radius: 11, height: 4)
         .Left(x: 22, z: 25, radius: 11, height: 14)
         .Right(x: 2, z: 48, radius: 11, Splash)
-        .Left(x: -21, z: 60, radius: 11, height: 18)
+        .Left(x: -21, z: 55, radius: 11, height: 13)
         .Over(5, 10)
         .Arrive(x: -21, radius: 11, height: 4.5f);
 
     static readonly Track FigureOfEight = Leave(x: 20, radius: 12, height: 4)
         .Over(14)
-        .Left(x: 22, z: 57, radius: 11, height: 23)
+        .Left(x: 21, z: 49, radius: 11, height: 20)
         .Over(Splash)
         .Right(x: -22, z: 58, radius: 11, height: 10)
         .Over(14)
@@ -29,7 +29,7 @@ static class LagoonTracks
 
     static readonly Track Helix = Leave(x: 20, radius: 12, height: 5)
         .Over(3)
-        .HelixLeft(x: 21, z: 61, radius: 12, from: 9, to: 27)
+        .HelixLeft(x: 17, z: 51, radius: 12, from: 9, to: 23)
         .Over(13)
         .Left(x: -23, z: 64, radius: 11, Splash)
         .Right(x: -3, z: 38, radius: 10, height: 11)
@@ -40,7 +40,7 @@ static class LagoonTracks
         .Loop(radius: 12.5f, foot: 3)
         .Right(x: -15, z: 47, radius: 11, height: 8)
         .Over(19)
-        .Left(x: 23, z: 71, radius: 11, height: 32)
+        .Left(x: 22, z: 53, radius: 11, height: 22)
         .Over(13)
         .Left(x: -20, z: 70, radius: 10, Splash)
         .Over(9, 12)
