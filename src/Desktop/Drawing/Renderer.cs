@@ -36,8 +36,8 @@ public sealed class Renderer
         sparing = window.IsSoftware && !finest;
         meshes = new(Gpu);
         var drawer = new MeshDrawer(Gpu, meshes);
-        park = new(Gpu, drawer, selfShaded: !sparing);
         painter = new(Gpu, drawer);
+        park = new(Gpu, drawer, new KeptLight(painter), selfShaded: !sparing);
         roughLayers = RoughLayers;
         Gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -125,7 +125,7 @@ public sealed class Renderer
         painter.Begin(viewport, camera, park: onTop ? null : drawn, spare: drawn.Life);
         foreach (var overlay in Overlay.Live)
         {
-            if (overlay.OnTop != onTop || overlay.Node.IsOnScreen) continue;
+            if (overlay.OnTop != onTop || overlay.Node.IsOnScreen || KeptLight.Keeps(overlay)) continue;
             Log.Guard(static job => job.overlay.Paint(job.painter, job.camera, opacity: 1), (overlay, painter, camera));
         }
         painter.Flush();
