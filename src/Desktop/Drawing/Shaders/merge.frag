@@ -25,7 +25,9 @@ void main()
 #endif
     colour = vec4(front.rgb + behind * (1 - front.a), 1);
 #ifdef KEPT_LIGHT
-    vec4 glow = texelFetch(light, pixel, 0) * step(texelFetch(lightDepth, pixel, 0).r, texture(lifeDepth, uv).r);
+    // Depths are weighed only where something that moves meets the light, which is seldom.
+    vec4 glow = texelFetch(light, pixel, 0);
+    if (front.a > 0 && glow.a > 0) glow *= step(texelFetch(lightDepth, pixel, 0).r, texture(lifeDepth, uv).r);
     colour.rgb = glow.rgb + colour.rgb * (1 - glow.a);
 #endif
 }
