@@ -11,9 +11,15 @@ public sealed class Lamplight : Overlay
     public IReadOnlyList<Glimmer> Glimmers { get; init; } = [];
     public Material? Scenery { get; init; }
 
+    public override bool Still => true;
+
+    public override int StillLook => IsLit ? HashCode.Combine(Scenery!.Color, Glimmers.Count) | 1 : 0;
+
+    bool IsLit => Scenery is not null && Scenery.Color != Color.White;
+
     public override void Paint(IPainter painter, SceneCamera camera, float opacity)
     {
-        if (Scenery is null || Scenery.Color == Color.White) return;
+        if (!IsLit) return;
         glow ??= Specks.Glow;
         for (int i = 0; i < Glimmers.Count; i++)
         {

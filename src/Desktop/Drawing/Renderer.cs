@@ -17,6 +17,9 @@ public sealed class Renderer
     // Under a veil the park moves on at a quarter of the frame rate, which still reads as alive.
     const int FramesPerParkBehindVeil = 4;
 
+    // Which part of the screen is painted.
+    static readonly bool? Whole = null, Under = true, Over = false;
+
     readonly GameWindow window;
     readonly bool sparing;
     readonly MeshStore meshes;
@@ -36,8 +39,8 @@ public sealed class Renderer
         sparing = window.IsSoftware && !finest;
         meshes = new(Gpu);
         var drawer = new MeshDrawer(Gpu, meshes);
-        park = new(Gpu, drawer, selfShaded: !sparing);
         painter = new(Gpu, drawer);
+        park = new(Gpu, drawer, new KeptLight(painter), selfShaded: !sparing);
         roughLayers = RoughLayers;
         Gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -65,18 +68,26 @@ public sealed class Renderer
         var fine = LayersFor(viewport);
 
         // Pictures are taken one frame at a time, so a renderer that spares nothing draws the park whole every time.
-        if (SceneCamera.Main is { } camera && Veil.IsDrawn && sparing) DrawParkBehindVeil(camera, viewport, fine);
+        var camera = SceneCamera.Main;
+        bool veiled = camera is not null && Veil.IsDrawn && sparing;
+        if (veiled) DrawParkBehindVeil(camera!, viewport, fine);
         else
         {
             framesBehindVeil = 0;
             behindVeil?.Dispose();
             behindVeil = null;
             Clear(viewport);
-            if (SceneCamera.Main is { } shown) DrawPark(shown, viewport, fine);
+            if (camera is not null) DrawPark(camera, viewport, fine);
         }
+        PaintScreen(viewport, fine, veiled ? Over : Whole);
+    }
 
+    /// <param name="underVeil">All of the screen, or only what lies under its first veil, or only what lies over it.</param>
+    void PaintScreen(Viewport viewport, ParkLayers fine, bool? underVeil)
+    {
         painter.Begin(viewport, SceneCamera.ForScreen, park: null, spare: fine.Life);
-        Log.Guard<IPainter>(Canvas.PaintScreen, painter);
+        if (underVeil is { } under) Log.Guard(static job => Canvas.PaintScreen(job.painter, job.under), (painter, under));
+        else Log.Guard<IPainter>(Canvas.PaintScreen, painter);
         painter.Flush();
     }
 
@@ -87,7 +98,10 @@ public sealed class Renderer
         PaintOverlays(camera, viewport, onTop: true, drawn);
     }
 
-    /// <summary>Draws the park into a kept picture now and then, and shows that picture, which covers the frame, in every frame.</summary>
+    /// <summary>
+    /// Draws the park, and the screen under the veil, into a kept picture now and then, and shows that picture, which covers the
+    /// frame, in every frame. What lies over the veil is painted afresh.
+    /// </summary>
     void DrawParkBehindVeil(SceneCamera camera, Viewport viewport, ParkLayers fine)
     {
         if (behindVeil?.Viewport.Size != viewport.Size)
@@ -100,6 +114,7 @@ public sealed class Renderer
         {
             Clear(behindVeil.Viewport);
             DrawPark(camera, behindVeil.Viewport, fine);
+            PaintScreen(behindVeil.Viewport, fine, Under);
         }
         framesBehindVeil++;
 
@@ -125,7 +140,7 @@ public sealed class Renderer
         painter.Begin(viewport, camera, park: onTop ? null : drawn, spare: drawn.Life);
         foreach (var overlay in Overlay.Live)
         {
-            if (overlay.OnTop != onTop || overlay.Node.IsOnScreen) continue;
+            if (overlay.OnTop != onTop || overlay.Node.IsOnScreen || KeptLight.Keeps(overlay)) continue;
             Log.Guard(static job => job.overlay.Paint(job.painter, job.camera, opacity: 1), (overlay, painter, camera));
         }
         painter.Flush();

@@ -6,6 +6,15 @@ public abstract class Overlay : Tracked<Overlay>
     /// <summary>In the park, it shows through whatever stands before it.</summary>
     public bool OnTop { get; set; }
 
+    /// <summary>
+    /// It neither moves nor changes by itself, as the glow of a lamp. The park keeps its picture with the scenery's, and paints it
+    /// again only when the scenery is drawn again, when it moves, or when <see cref="StillLook"/> changes.
+    /// </summary>
+    public virtual bool Still => false;
+
+    /// <summary>Of a still overlay: a figure that changes whenever its picture does, other than by moving. 0: it shows nothing.</summary>
+    public virtual int StillLook => 0;
+
     /// <summary>Paints it in world space, as seen by a camera, faded by an opacity.</summary>
     public abstract void Paint(IPainter painter, SceneCamera camera, float opacity);
 

@@ -6,6 +6,7 @@ public struct Brush(IPainter painter, SceneCamera camera, float opacity)
     Matrix4x4 space;
     Matrix4x4? warp;
     Area? clip;
+    VeilCut? cut;
 
     /// <summary>A rectangle of the current node's space, showing part of a sprite.</summary>
     public readonly void Rectangle(Sprite? sprite, Area area, Area uv, Color color)
@@ -24,14 +25,26 @@ public struct Brush(IPainter painter, SceneCamera camera, float opacity)
         style with { Color = style.Color.Faded(opacity), Outline = style.Outline.Faded(opacity) },
         Matrix4x4.CreateTranslation(new(baselineStart, 0)) * space);
 
+    /// <summary>Paints only what lies under the first veil that shows, or only what lies over it.</summary>
+    internal Brush Cut(VeilCut part)
+    {
+        cut = part;
+        return this;
+    }
+
     /// <summary>Changes this brush, so each child is given a copy.</summary>
     internal void PaintTree(Node node)
     {
+        if (cut is { Under: true, Passed: true }) return;
         var outerClip = clip;
         bool clips = TakeOn(node);
-        if (opacity <= 0) return;
+        if (opacity <= 0)
+        {
+            if (cut is not null) cut.Passed |= node.Get<Veil>() is { IsLive: true };
+            return;
+        }
 
-        PaintOwn(node);
+        if (cut is null || cut.Under != cut.Passed) PaintOwn(node);
         if (clips)
         {
             var own = Box.Project(node.Require<Box>().Area, space, camera);
@@ -45,6 +58,7 @@ public struct Brush(IPainter painter, SceneCamera camera, float opacity)
             copy.PaintTree(node.Children[i]);
         }
         if (clips) painter.Clip(outerClip);
+        if (cut is not null) cut.Passed |= node.Get<Veil>() is { IsLive: true };
     }
 
     /// <summary>Takes on a node's pose, fade and flourishes, and tells whether it clips its children.</summary>
@@ -94,4 +108,11 @@ public struct Brush(IPainter painter, SceneCamera camera, float opacity)
 
     readonly Corner At(Vector2 point, Vector2 uv, Color color) =>
         new(Vector3.Transform(new Vector3(point, 0), space), uv, color.Faded(opacity));
+}
+
+/// <summary>A screen parted at the first veil that shows: the veil and all under it, or all over it.</summary>
+sealed class VeilCut
+{
+    public bool Under { get; init; }
+    public bool Passed { get; set; }
 }

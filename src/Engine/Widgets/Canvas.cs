@@ -46,10 +46,21 @@ public sealed class Canvas : Overlay
     internal static List<Canvas> Shown => BackToFront.Value;
 
     /// <summary>Paints every screen canvas, with its overlays and models, as <see cref="SceneCamera.ForScreen"/> sees it.</summary>
-    public static void PaintScreen(IPainter painter)
+    public static void PaintScreen(IPainter painter) => PaintScreen(painter, cut: null);
+
+    /// <summary>
+    /// Paints the first veil that shows and all under it, or all over it. What lies under a veil may be kept and shown again,
+    /// like the park, while what lies over it is painted in every frame.
+    /// </summary>
+    public static void PaintScreen(IPainter painter, bool underVeil) => PaintScreen(painter, new VeilCut { Under = underVeil });
+
+    static void PaintScreen(IPainter painter, VeilCut? cut)
     {
         foreach (var canvas in Shown)
-            if (!canvas.InPark) new Brush(painter, SceneCamera.ForScreen, opacity: 1).PaintTree(canvas.Node);
+        {
+            var brush = new Brush(painter, SceneCamera.ForScreen, opacity: 1);
+            if (!canvas.InPark) (cut is null ? brush : brush.Cut(cut)).PaintTree(canvas.Node);
+        }
     }
 
     public override void Paint(IPainter painter, SceneCamera camera, float opacity) => new Brush(painter, camera, opacity).PaintTree(Node);

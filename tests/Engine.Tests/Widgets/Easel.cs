@@ -42,11 +42,13 @@ sealed class Easel : IPainter
         Point(PointerAction.Release, from + by);
     }
 
-    public void Paint()
+    /// <param name="underVeil">Only the first veil and what lies under it, or only what lies over it.</param>
+    public void Paint(bool? underVeil = null)
     {
         Quads.Clear();
         Texts.Clear();
-        Engine.Widgets.Canvas.PaintScreen(this);
+        if (underVeil is { } under) Engine.Widgets.Canvas.PaintScreen(this, under);
+        else Engine.Widgets.Canvas.PaintScreen(this);
     }
 
     public void Quad(Sprite? sprite, in Corner a, in Corner b, in Corner c, in Corner d) =>

@@ -35,6 +35,21 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void A_screen_parts_at_its_first_veil_into_what_lies_under_it_and_what_lies_over_it()
+    {
+        Color hud = 0xFF0000, coins = 0x00FF00, mask = 0x000001, panel = 0xFFFFFF, other = 0x0000FF;
+        Node Layer(string name, Color color) => Part(name, 100, 100).With(new Image { Color = color });
+        var window = Part("window", 100, 100).With(Layer("mask", mask).With(new Veil()), Layer("panel", panel));
+        easel.Canvas.With(Layer("hud", hud).With(Layer("coins", coins)), window.With(Layer("second mask", other).With(new Veil())));
+        easel.Step();
+
+        easel.Paint(underVeil: true);
+        Assert.Equal([hud, coins, mask], easel.Quads.Select(quad => quad.Color));
+        easel.Paint(underVeil: false);
+        Assert.Equal([panel, other], easel.Quads.Select(quad => quad.Color));
+    }
+
+    [Fact]
     public void An_afterimage_outlives_its_node_takes_no_presses_and_fades_to_nothing()
     {
         var popup = Part("popup", 200, 100).With(new Image()).With(new Button());

@@ -13,6 +13,9 @@ enum Texels
 
     Depth,
 
+    /// <summary>Depths in half the memory, fine enough where nothing comes near the camera.</summary>
+    ShortDepth,
+
     /// <summary>Depths that are read by comparing with them, which gives a soft edge.</summary>
     Shadow,
 }
@@ -34,7 +37,7 @@ sealed unsafe class GpuTexture : IDisposable
         {
             Texels.Place => (InternalFormat.Rgba16, PixelFormat.Rgba, PixelType.UnsignedShort),
             Texels.Depth => (InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float),
-            Texels.Shadow => (InternalFormat.DepthComponent16, PixelFormat.DepthComponent, PixelType.UnsignedShort),
+            Texels.Shadow or Texels.ShortDepth => (InternalFormat.DepthComponent16, PixelFormat.DepthComponent, PixelType.UnsignedShort),
             _ => (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
         };
         gl.TexImage2D(Flat, 0, stored, (uint)width, (uint)height, 0, given, type, null);

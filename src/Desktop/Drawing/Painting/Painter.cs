@@ -17,10 +17,11 @@ sealed partial class Painter : IPainter
     readonly Gpu gpu;
     readonly Sheet sheet;
     readonly QuadBatch quads;
-    readonly ShaderProgram plainShader, inParkShader;
+    readonly ShaderProgram plainShader, inParkShader, keptShader;
     Viewport viewport;
     Lens lens;
     ParkLayers? hiddenBy;
+    bool kept;
     Area? clip;
 
     public Painter(Gpu gpu, MeshDrawer drawer)
@@ -30,17 +31,20 @@ sealed partial class Painter : IPainter
         quads = new(gpu);
         plainShader = new(gpu, "quad.vert", "quad.frag");
         inParkShader = new(gpu, "quad.vert", "quad.frag", "IN_PARK");
+        keptShader = new(gpu, "quad.vert", "quad.frag", "IN_PARK", "KEPT");
         modelShader = new(gpu, "mesh.vert", "mesh.frag");
     }
 
     /// <summary>Starts painting through a camera. End with <see cref="Flush"/>.</summary>
     /// <param name="park">The meshes that hide what is painted behind them, if any.</param>
     /// <param name="spare">Where models may be drawn before they are painted.</param>
-    public void Begin(Viewport target, SceneCamera camera, ParkLayers? park, Target spare)
+    /// <param name="kept">Into the park's kept light, which has a depth: only its scenery hides what is painted.</param>
+    public void Begin(Viewport target, SceneCamera camera, ParkLayers? park, Target spare, bool kept = false)
     {
         viewport = target;
         lens = Lens.Of(camera);
         hiddenBy = park;
+        this.kept = kept && park is not null;
         modelLayer = spare;
         clip = null;
     }
@@ -81,15 +85,15 @@ sealed partial class Painter : IPainter
         viewport.Enter(gpu.Gl);
         if (clip is { } area) Confine(area);
 
-        var shader = (hiddenBy is null ? plainShader : inParkShader).Use();
+        var shader = (hiddenBy is null ? plainShader : kept ? keptShader : inParkShader).Use();
         shader.Set("lens", lens.Matrix);
         shader.Set("sheet", texture, slot: 0);
         if (hiddenBy is not null)
         {
-            shader.Set("lifeDepth", hiddenBy.Life.Depth, slot: 1);
+            if (!kept) shader.Set("lifeDepth", hiddenBy.Life.Depth, slot: 1);
             shader.Set("sceneryDepth", hiddenBy.Scenery.Depth, slot: 2);
         }
-        quads.Draw();
+        quads.Draw(nearestDepth: kept);
     }
 
     void Confine(Area area)

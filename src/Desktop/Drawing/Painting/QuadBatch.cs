@@ -39,13 +39,23 @@ sealed class QuadBatch
     public void Add(params ReadOnlySpan<QuadCorner> quad) => quad.CopyTo(corners.AsSpan(4 * count++, 4));
 
     /// <summary>Draws what was collected with the shader in use, and forgets it.</summary>
-    public void Draw()
+    /// <param name="nearestDepth">First leave the depth of the nearest quad in the target's depth, and then draw them all unhidden.</param>
+    public void Draw(bool nearestDepth = false)
     {
-        gpu.Gl.Disable(EnableCap.DepthTest);
-        gpu.Gl.Disable(EnableCap.CullFace);
-        gpu.Gl.Enable(EnableCap.Blend);
-        gpu.Gl.BindVertexArray(layout);
+        var gl = gpu.Gl;
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(layout);
         gpu.Stream<QuadCorner>(buffer, corners.AsSpan(0, 4 * count));
+        if (nearestDepth)
+        {
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthMask(true);
+            gl.ColorMask(false, false, false, false);
+            gpu.DrawTriangles(6 * count);
+            gl.ColorMask(true, true, true, true);
+        }
+        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Blend);
         gpu.DrawTriangles(6 * count);
         count = 0;
     }

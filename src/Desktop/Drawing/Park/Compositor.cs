@@ -9,7 +9,9 @@ namespace Velmora.Desktop.Drawing.Park;
 sealed class Compositor(Gpu gpu, Shadows shadows)
 {
     readonly ShaderProgram finish = new(gpu, "cover.vert", "finish.frag"), merge = new(gpu, "cover.vert", "merge.frag"),
-        shadedMerge = new(gpu, "cover.vert", "merge.frag", "MOVING_SHADOWS");
+        shadedMerge = new(gpu, "cover.vert", "merge.frag", "MOVING_SHADOWS"),
+        litMerge = new(gpu, "cover.vert", "merge.frag", "KEPT_LIGHT"),
+        shadedLitMerge = new(gpu, "cover.vert", "merge.frag", "MOVING_SHADOWS", "KEPT_LIGHT");
     readonly uint noVertices = gpu.Gl.GenVertexArray();
 
     public void FinishScenery(ParkLayers layers, in Lens lens)
@@ -22,23 +24,24 @@ sealed class Compositor(Gpu gpu, Shadows shadows)
     }
 
     /// <param name="reach">Where the shadows of moving things may fall. Only there are they looked up.</param>
-    public void Merge(ParkLayers layers, in Lighting light, Viewport viewport, ShadowReach reach)
+    /// <param name="lit">The layers' kept light shows something.</param>
+    public void Merge(ParkLayers layers, in Lighting light, Viewport viewport, ShadowReach reach, bool lit)
     {
         var box = viewport.Box;
         var (min, max) = (reach.Min * viewport.Size, reach.Max * viewport.Size);
         var (left, bottom, right, top) = ((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
         if (reach.IsEmpty) (left, bottom, right, top) = (0, 0, 0, box.Height);
 
-        Use(shadedMerge, layers, light);
+        Use(lit ? shadedLitMerge : shadedMerge, layers, light, lit);
         Cover(viewport, new(left, bottom, right - left, top - bottom));
-        Use(merge, layers, light);
+        Use(lit ? litMerge : merge, layers, light, lit);
         Cover(viewport, new(0, 0, left, box.Height));
         Cover(viewport, new(right, 0, box.Width - right, box.Height));
         Cover(viewport, new(left, 0, right - left, bottom));
         Cover(viewport, new(left, top, right - left, box.Height - top));
     }
 
-    void Use(ShaderProgram shader, ParkLayers layers, in Lighting light)
+    void Use(ShaderProgram shader, ParkLayers layers, in Lighting light, bool lit)
     {
         shader.Use().Set("finished", layers.Finished.Pictures[0], slot: 0);
         shader.Set("inShadowMap", layers.Finished.Pictures[1], slot: 1);
@@ -46,6 +49,10 @@ sealed class Compositor(Gpu gpu, Shadows shadows)
         shader.Set("life", layers.Life.Pictures[0], slot: 3);
         shader.Set("sun", light.Sun);
         shader.Set("sky", light.Sky);
+        if (!lit) return;
+        shader.Set("light", layers.Light.Pictures[0], slot: 4);
+        shader.Set("lightDepth", layers.Light.Depth, slot: 5);
+        shader.Set("lifeDepth", layers.Life.Depth, slot: 6);
     }
 
     /// <param name="part">Only this part of it, in pixels from its bottom left.</param>

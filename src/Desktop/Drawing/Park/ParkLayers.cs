@@ -18,8 +18,16 @@ sealed class ParkLayers(Gpu gpu, int width, int height, float scale, ParkLayers?
     /// <summary>The same at the window's size, with each pixel's place in the shadow map. Both are kept between frames.</summary>
     public Target Finished { get; } = finishedOf?.Finished ?? new(gpu, width, height, depthKind: null, Texels.Color, Texels.Place);
 
+    /// <summary>
+    /// The light of still overlays, at the window's size, with its depth, which the park's distance from the camera lets be coarse.
+    /// Kept like the finished scenery, and shared with it.
+    /// </summary>
+    public Target Light => finishedOf?.Light ?? (light ??= new(gpu, width, height, Texels.ShortDepth, Texels.Color));
+
     /// <summary>All else, on nothing, drawn every frame.</summary>
     public Target Life { get; } = new(gpu, Scaled(width, scale), Scaled(height, scale), Texels.Depth, Texels.Color);
+
+    Target? light; // made only when first needed
 
     static int Scaled(int pixels, float scale) => (int)MathF.Round(pixels * scale);
 
@@ -27,6 +35,7 @@ sealed class ParkLayers(Gpu gpu, int width, int height, float scale, ParkLayers?
     {
         Scenery.Dispose();
         if (finishedOf is null) Finished.Dispose();
+        light?.Dispose();
         Life.Dispose();
     }
 }

@@ -16,14 +16,15 @@ sealed class ParkRenderer
     readonly bool selfShaded;
     readonly Shadows shadows;
     readonly Compositor compositor;
+    readonly KeptLight light;
     readonly KeptScenery scenery = new();
     readonly List<Piece> moving = [];
     (Lens Lens, Lighting Light, Color Backdrop, ParkLayers? Layers) outlook;
 
     /// <param name="selfShaded">Moving things also cast shadows on each other, which is barely seen and far from free.</param>
-    public ParkRenderer(Gpu gpu, MeshDrawer drawer, bool selfShaded)
+    public ParkRenderer(Gpu gpu, MeshDrawer drawer, KeptLight light, bool selfShaded)
     {
-        (this.drawer, this.selfShaded) = (drawer, selfShaded);
+        (this.drawer, this.light, this.selfShaded) = (drawer, light, selfShaded);
         sceneryShader = new(gpu, "mesh.vert", "scenery.frag");
         lifeShader = new(gpu, "mesh.vert", "mesh.frag", selfShaded ? ["IN_PARK", "SELF_SHADED"] : ["IN_PARK"]);
         shadows = new(gpu, drawer);
@@ -41,6 +42,7 @@ sealed class ParkRenderer
         var layers = upkeep == Upkeep.Sketch ? rough() : fine;
 
         if (upkeep != Upkeep.Keep) DrawScenery(camera, layers, shadowTaps: layers == fine ? SoftShadowTaps : 1);
+        light.Update(camera, layers, sceneryDrawn: upkeep != Upkeep.Keep);
 
         // Casting last lets a software driver work on the shadows while its other threads still fill in the picture.
         moving.AddRange(scenery.Loose);
@@ -48,7 +50,8 @@ sealed class ParkRenderer
         DrawLife(layers);
         if (!selfShaded) shadows.CastMoving(moving);
 
-        compositor.Merge(layers, outlook.Light, viewport, ShadowReach.Of(moving, outlook.Lens, outlook.Light.ToSun));
+        var reach = ShadowReach.Of(moving, outlook.Lens, outlook.Light.ToSun);
+        compositor.Merge(layers, outlook.Light, viewport, reach, lit: light.Shows);
         return layers;
     }
 

@@ -1,5 +1,6 @@
 // Puts a frame of the park together: the finished scenery, less the sunlight that moving things take from it, under those things.
 // MOVING_SHADOWS: where such shadows may fall; elsewhere the scenery shows as it was kept.
+// KEPT_LIGHT: over all that, the kept light of still overlays, where nothing that moves stands before it.
 in vec2 uv;
 
 uniform sampler2D finished, inShadowMap, life;
@@ -7,6 +8,10 @@ uniform sampler2DShadow movingShadows;
 uniform vec3 sun, sky;
 
 out vec4 colour;
+
+#ifdef KEPT_LIGHT
+uniform sampler2D light, lightDepth, lifeDepth;
+#endif
 
 void main()
 {
@@ -19,4 +24,10 @@ void main()
     behind *= 1 - shaded * sunlight / (sky + sunlight + 1e-4);
 #endif
     colour = vec4(front.rgb + behind * (1 - front.a), 1);
+#ifdef KEPT_LIGHT
+    // Depths are weighed only where something that moves meets the light, which is seldom.
+    vec4 glow = texelFetch(light, pixel, 0);
+    if (front.a > 0 && glow.a > 0) glow *= step(texelFetch(lightDepth, pixel, 0).r, texture(lifeDepth, uv).r);
+    colour.rgb = glow.rgb + colour.rgb * (1 - glow.a);
+#endif
 }
