@@ -31,7 +31,7 @@ static class GlacierWorld
             Village.Chalet(x: -8, z: 99, facing: 20, Palette.Red),
             Village.Chalet(x: 27, z: 98, facing: -15, Palette.Orange),
             Village.Chalet(x: -47, z: 46, facing: -30, Palette.Red),
-            Village.FestiveFir(x: 5, z: 96),
+            Village.FestiveFir(x: 45, z: 66),
             Village.Igloo(x: 43, z: 4),
             Village.Igloo(x: -44, z: 8),
         ],

@@ -39,8 +39,8 @@ static class HarbourTracks
 
     static readonly Track Lifebuoy = Leave(x: 20, radius: 12, height: 4)
         .Left(x: 19, z: 61, radius: 15, height: 30)
-        .Over(12)
-        .Left(x: -23, z: 64, radius: 11, height: 9)
+        .Over(9)
+        .Left(x: -23, z: 59, radius: 11, height: 7.5f)
         .Over(17, 20)
         .Right(x: 14, z: 35, radius: 10, height: 13)
         .Loop(radius: 11.5f, foot: 3.5f)

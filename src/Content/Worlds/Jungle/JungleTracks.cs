@@ -37,8 +37,8 @@ static class JungleTracks
         .Left(TempleX, TempleZ, RoundTemple + 1, height: 27)
         .Left(x: -21, z: 72, radius: 12, height: 14)
         .Left(x: -23, z: 52, radius: 11, Splash)
-        .Loop(radius: 11.5f, foot: 4)
-        .Right(x: 10, z: 31, radius: 9.5f, height: 7)
+        .Loop(radius: 11.5f, foot: 3.5f)
+        .Right(x: 10, z: 27, radius: 9.5f, height: 5)
         .Over(3, 7)
         .Arrive(x: -22, radius: 10, height: 3);
 

@@ -16,7 +16,7 @@ static class MeadowTracks
         .Over(9, 5)
         .Left(x: 23, z: 49, radius: 10, height: 13)
         .Right(x: 0, z: 43, radius: 10, Splash)
-        .Left(x: -23, z: 49, radius: 10, height: 15)
+        .Left(x: -23, z: 48, radius: 10, height: 14)
         .Over(4, 8)
         .Arrive(x: -20, radius: 12, height: 4);
 

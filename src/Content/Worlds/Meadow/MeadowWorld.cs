@@ -23,7 +23,7 @@ static class MeadowWorld
             Farm.Barn(x: 36, z: 134) with { IsFloodlit = true },
             Farm.TulipField(x: -27, z: 112, facing: -14),
             Farm.TulipField(x: 17, z: 76, facing: 18) with { GivesWay = true },
-            Farm.Paddock(x: -17, z: 75) with { GivesWay = true },
+            Farm.Paddock(x: -12, z: 90) with { GivesWay = true },
             Farm.Picnic(x: 13, z: 13) with { GivesWay = true },
         ],
         Plants =

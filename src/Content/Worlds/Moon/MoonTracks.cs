@@ -20,8 +20,8 @@ static class MoonTracks
 
     static readonly Track Slingshot = Leave(x: 20, radius: 12, height: 5)
         .Over(14)
-        .Right(x: -22, z: 54, radius: 12, height: 16)
-        .Over(8)
+        .Right(x: -22, z: 51, radius: 12, height: 12)
+        .Over(7)
         .Right(x: 19, z: 68, radius: 14, height: 21)
         .Over(8, 4, 5)
         .Arrive(x: -21, radius: 12, height: 5);
