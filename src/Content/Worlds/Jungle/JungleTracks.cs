@@ -20,10 +20,10 @@ static class JungleTracks
         .Arrive(x: -21, radius: 12, height: 4.5f);
 
     static readonly Track FigureOfEight = Leave(x: 18, radius: 13, height: 6)
-        .Over(11)
-        .Right(x: -14, z: 66, radius: 13, height: 16)
-        .Right(TempleX, TempleZ, RoundTemple, height: 24)
-        .Over(2, Splash)
+        .Over(9)
+        .Right(x: -14, z: 63, radius: 13, height: 14)
+        .Right(TempleX, TempleZ - 2, RoundTemple + 2, height: 22)
+        .Over(Splash, Splash)
         .Arrive(x: -21, radius: 11, height: 4);
 
     static readonly Track Helix = Leave(x: 21, radius: 12, height: 4)
