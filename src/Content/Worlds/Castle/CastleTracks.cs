@@ -21,12 +21,12 @@ static class CastleTracks
         .Arrive(x: -20, radius: 11, height: 3);
 
     static readonly Track FigureOfEight = Leave(x: 17, radius: 10, height: 4)
-        .Over(8.5f)
-        .Right(x: -17, z: 40, radius: 10, height: 11)
-        .Right(x: -15.5f, z: 81, radius: 11, height: 24)
-        .Right(x: 15.5f, z: 81, radius: 11, height: 25)
-        .Right(x: 17, z: 40, radius: 10, height: 2)
-        .Over(1.8f)
+        .Over(7)
+        .Right(x: -17, z: 37, radius: 9.5f, height: 9.5f)
+        .Right(x: -15.5f, z: 81, radius: 10, height: 24)
+        .Right(x: 15.5f, z: 81, radius: 10, height: 25)
+        .Right(x: 17, z: 37, radius: 9.5f, height: 2)
+        .Over(1.2f)
         .Arrive(x: -20, radius: 10, height: 4);
 
     static readonly Track Helix = Leave(x: 17, radius: 12, height: 2.5f)
