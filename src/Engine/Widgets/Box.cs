@@ -82,7 +82,7 @@ public sealed class Box : Component
     public static Box Stretched(float margin = 0) =>
         new() { LowAnchor = Vector2.Zero, HighAnchor = Vector2.One, ExtraSize = new(-2 * margin) };
 
-    /// <summary>The upright rectangle, in screen pixels, between two opposite corners as a camera sees them.</summary>
+    /// <summary>The upright rectangle, in screen pixels, that the box covers as a camera sees it, however it is turned.</summary>
     public Area OnScreen(SceneCamera camera) => Project(Area, Node.WorldMatrix, camera);
 
     /// <summary>Whether a ray passes through the rectangle.</summary>
@@ -102,10 +102,14 @@ public sealed class Box : Component
 
     internal static Area Project(Area area, in Matrix4x4 space, SceneCamera camera)
     {
-        var first = camera.WorldToScreen(Vector3.Transform(new Vector3(area.Min, 0), space)).AsVector2();
-        var second = camera.WorldToScreen(Vector3.Transform(new Vector3(area.Max, 0), space)).AsVector2();
-        return new(Vector2.Min(first, second), Vector2.Max(first, second));
+        // All four corners, since a turned box reaches beyond the two at the ends of one diagonal.
+        Vector2 a = Seen(area.Min.X, area.Min.Y, space, camera), b = Seen(area.Max.X, area.Max.Y, space, camera);
+        Vector2 c = Seen(area.Min.X, area.Max.Y, space, camera), d = Seen(area.Max.X, area.Min.Y, space, camera);
+        return new(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
+
+    static Vector2 Seen(float x, float y, in Matrix4x4 space, SceneCamera camera) =>
+        camera.WorldToScreen(Vector3.Transform(new Vector3(x, y, 0), space)).AsVector2();
 
     /// <summary>Moves the box so that its bottom-left corner stands at a point of its parent's space.</summary>
     internal void PlaceCorner(Vector2 corner) => Node.LocalPosition = new(corner - Area.Min, Node.LocalPosition.Z);

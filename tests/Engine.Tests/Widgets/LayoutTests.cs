@@ -85,4 +85,20 @@ public sealed class LayoutTests
             Assert.Equal(width, label.Box.Size.X, 0.01f);
         }
     }
+
+    [Fact]
+    public void A_turned_box_covers_on_screen_all_that_its_corners_reach()
+    {
+        var easel = new Easel();
+        var square = Part("square", 100, 100);
+        easel.Canvas.With(square);
+        easel.Step();
+        var upright = square.Require<Box>().OnScreen(SceneCamera.ForScreen);
+
+        square.LocalEuler = new(0, 0, 45);
+        var turned = square.Require<Box>().OnScreen(SceneCamera.ForScreen);
+
+        Assert.Equal(upright.Size.X * MathF.Sqrt(2), turned.Size.X, 0.5f);
+        Assert.Equal(upright.Size.Y * MathF.Sqrt(2), turned.Size.Y, 0.5f);
+    }
 }

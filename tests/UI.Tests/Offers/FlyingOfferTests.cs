@@ -71,7 +71,7 @@ public sealed class FlyingOfferTests
         // From the end of its way in until it leaves. It rests where it stays put.
         for (var (seconds, last) = (0.0, Vector3.Zero); seconds < 110; seconds += 0.5, last = flier.Position, game.Play(seconds: 0.5))
         {
-            var area = OnScreen(flier);
+            var area = flier.Require<Box>().OnScreen(SceneCamera.ForScreen);
             foreach (var button in buttons)
                 if (button.Get<Button>()!.IsLive && button.Require<Box>().OnScreen(SceneCamera.ForScreen).Overlaps(area))
                     covered.Add(button.Name);
@@ -85,15 +85,6 @@ public sealed class FlyingOfferTests
         game.ClosePopups();
         game.Tap(FlyingBonus);
         Assert.Equal(["MainWindow", "DoubleAdsWindow"], game.Windows);
-    }
-
-    /// <summary>What a node covers on the screen, however it is turned.</summary>
-    static Area OnScreen(Node node)
-    {
-        var area = node.Require<Box>().Area;
-        List<Vector2> corners = [.. ((Vector2[])[area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)])
-            .Select(corner => SceneCamera.ForScreen.WorldToScreen(node.ToWorld(new(corner, 0))).AsVector2())];
-        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     [Fact]
