@@ -47,6 +47,25 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void The_merge_weighs_shadows_and_light_in_every_square_they_meet_and_only_there()
+    {
+        var light = new MergeCells();
+        light.Start(150, 100);
+        light.Mark(new(0.9f, 0.7f), new(2, 2), Weigh.KeptLight);
+        var cells = new MergeCells();
+        cells.Start(150, 100, from: light);
+        cells.Mark(new(0.1f, 0.1f), new(0.5f, 0.2f), Weigh.MovingShadows);
+
+        // Squares of 64 pixels: three across, the last 22 wide, and two up, the last 36 high.
+        Assert.Equal([(0, 0, 128, 64)], cells.Runs(Weigh.MovingShadows));
+        Assert.Equal([(128, 64, 150, 100)], cells.Runs(Weigh.KeptLight));
+        Assert.Equal([(128, 0, 150, 64), (0, 64, 128, 100)], cells.Runs(Weigh.Nothing));
+
+        cells.Start(150, 100);
+        Assert.Equal([(0, 0, 150, 64), (0, 64, 150, 100)], cells.Runs(Weigh.Nothing));
+    }
+
+    [Fact]
     public void Welding_shares_corners_and_changes_no_triangle()
     {
         Vector3[] strip = [.. Enumerable.Range(0, 9000).Select(corner => new Vector3(corner / 3 + corner % 3, 0, 0))];

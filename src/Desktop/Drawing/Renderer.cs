@@ -56,7 +56,7 @@ public sealed class Renderer
     /// <summary>Draws a frame into the window, ready to be presented.</summary>
     public void Draw() => Draw(new Viewport(Framebuffer: 0, window.Picture));
 
-    /// <summary>The next frame draws the scenery again, as if the camera had moved.</summary>
+    /// <summary>The next frame is drawn whole: the scenery again, as if the camera had moved, and the merge weighing all it may.</summary>
     internal void ForgetScenery() => park.ForgetOutlook();
 
     internal void Draw(Viewport viewport)

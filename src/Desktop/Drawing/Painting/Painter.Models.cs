@@ -33,7 +33,7 @@ sealed partial class Painter
         models.Clear();
 
         float z = (min.Z + max.Z) / 2;
-        quads.Add(InLayer(min.X, min.Y), InLayer(max.X, min.Y), InLayer(max.X, max.Y), InLayer(min.X, max.Y));
+        Add(InLayer(min.X, min.Y), InLayer(max.X, min.Y), InLayer(max.X, max.Y), InLayer(min.X, max.Y));
         FlushQuads(modelLayer.Pictures[0]);
 
         QuadCorner InLayer(float x, float y) => new(new(x, y, z), lens.Project(new(x, y, z)), Color.White.Pack());

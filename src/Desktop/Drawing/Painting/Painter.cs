@@ -22,6 +22,7 @@ sealed partial class Painter : IPainter
     Lens lens;
     ParkLayers? hiddenBy;
     bool kept;
+    MergeCells? footprint;
     Area? clip;
 
     public Painter(Gpu gpu, MeshDrawer drawer)
@@ -39,12 +40,15 @@ sealed partial class Painter : IPainter
     /// <param name="park">The meshes that hide what is painted behind them, if any.</param>
     /// <param name="spare">Where models may be drawn before they are painted.</param>
     /// <param name="kept">Into the park's kept light, which has a depth: only its scenery hides what is painted.</param>
-    public void Begin(Viewport target, SceneCamera camera, ParkLayers? park, Target spare, bool kept = false)
+    /// <param name="footprint">Marked with the kept light wherever something is painted, until the next start.</param>
+    public void Begin(Viewport target, SceneCamera camera, ParkLayers? park, Target spare, bool kept = false,
+        MergeCells? footprint = null)
     {
         viewport = target;
         lens = Lens.Of(camera);
         hiddenBy = park;
         this.kept = kept && park is not null;
+        this.footprint = footprint;
         modelLayer = spare;
         clip = null;
     }
@@ -77,6 +81,24 @@ sealed partial class Painter : IPainter
     {
         if (quads.IsFull) Flush();
         quads.Add(quad);
+        if (footprint is not null) MarkFootprint(quad);
+    }
+
+    void MarkFootprint(ReadOnlySpan<QuadCorner> quad)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var corner in quad)
+        {
+            var seen = Vector4.Transform(corner.Position, lens.Matrix);
+            if (seen.W <= 0)
+            {
+                footprint!.MarkAll(Weigh.KeptLight);
+                return;
+            }
+            var place = (seen.AsVector2() / seen.W + Vector2.One) / 2;
+            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+        }
+        footprint!.Mark(min, max, Weigh.KeptLight);
     }
 
     void FlushQuads(GpuTexture texture)

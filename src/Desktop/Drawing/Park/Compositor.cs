@@ -1,18 +1,23 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Velmora.Desktop.Drawing.Device;
 using Velmora.Desktop.Drawing.Meshes;
-using Velmora.Desktop.Window;
 
 namespace Velmora.Desktop.Drawing.Park;
 
 /// <summary>The passes over the whole picture that turn the park's layers into a frame.</summary>
 sealed class Compositor(Gpu gpu, Shadows shadows)
 {
-    readonly ShaderProgram finish = new(gpu, "cover.vert", "finish.frag"), merge = new(gpu, "cover.vert", "merge.frag"),
-        shadedMerge = new(gpu, "cover.vert", "merge.frag", "MOVING_SHADOWS"),
-        litMerge = new(gpu, "cover.vert", "merge.frag", "KEPT_LIGHT"),
-        shadedLitMerge = new(gpu, "cover.vert", "merge.frag", "MOVING_SHADOWS", "KEPT_LIGHT");
-    readonly uint noVertices = gpu.Gl.GenVertexArray();
+    readonly ShaderProgram finish = new(gpu, "cover.vert", "finish.frag");
+    readonly (Weigh Weighs, ShaderProgram Shader)[] merges =
+    [
+        (Weigh.Nothing, new(gpu, "cells.vert", "merge.frag")),
+        (Weigh.MovingShadows, new(gpu, "cells.vert", "merge.frag", "MOVING_SHADOWS")),
+        (Weigh.KeptLight, new(gpu, "cells.vert", "merge.frag", "KEPT_LIGHT")),
+        (Weigh.MovingShadows | Weigh.KeptLight, new(gpu, "cells.vert", "merge.frag", "MOVING_SHADOWS", "KEPT_LIGHT")),
+    ];
+    readonly uint noVertices = gpu.Gl.GenVertexArray(), cellLayout = gpu.Gl.GenVertexArray(), cellBuffer = gpu.Gl.GenBuffer();
+    readonly List<Vector2> corners = [];
 
     public void FinishScenery(ParkLayers layers, in Lens lens)
     {
@@ -23,22 +28,34 @@ sealed class Compositor(Gpu gpu, Shadows shadows)
         Cover(layers.Finished.Viewport);
     }
 
-    /// <param name="reach">Where the shadows of moving things may fall. Only there are they looked up.</param>
-    /// <param name="lit">The layers' kept light shows something.</param>
-    public void Merge(ParkLayers layers, in Lighting light, Viewport viewport, ShadowReach reach, bool lit)
+    /// <summary>Each part of the picture is merged by the shader that weighs what its cells are marked with.</summary>
+    public void Merge(ParkLayers layers, in Lighting light, Viewport viewport, MergeCells cells)
     {
-        var box = viewport.Box;
-        var (min, max) = (reach.Min * viewport.Size, reach.Max * viewport.Size);
-        var (left, bottom, right, top) = ((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
-        if (reach.IsEmpty) (left, bottom, right, top) = (0, 0, 0, box.Height);
+        var gl = gpu.Gl;
+        Enter(viewport, cellLayout);
+        var size = new Vector2(cells.Size.Width, cells.Size.Height);
+        foreach (var (weighs, shader) in merges)
+        {
+            corners.Clear();
+            foreach (var (left, bottom, right, top) in cells.Runs(weighs))
+            {
+                Vector2 min = new Vector2(left, bottom) / size, max = new Vector2(right, top) / size;
+                corners.Add(min);
+                corners.Add(new(max.X, min.Y));
+                corners.Add(max);
+                corners.Add(min);
+                corners.Add(max);
+                corners.Add(new(min.X, max.Y));
+            }
+            if (corners.Count == 0) continue;
 
-        Use(lit ? shadedLitMerge : shadedMerge, layers, light, lit);
-        Cover(viewport, new(left, bottom, right - left, top - bottom));
-        Use(lit ? litMerge : merge, layers, light, lit);
-        Cover(viewport, new(0, 0, left, box.Height));
-        Cover(viewport, new(right, 0, box.Width - right, box.Height));
-        Cover(viewport, new(left, 0, right - left, bottom));
-        Cover(viewport, new(left, top, right - left, box.Height - top));
+            Use(shader, layers, light, lit: weighs.HasFlag(Weigh.KeptLight));
+            gpu.Stream<Vector2>(cellBuffer, CollectionsMarshal.AsSpan(corners));
+            gpu.Floats<Vector2>(input: 0, count: 2, offset: 0);
+            gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
+            gpu.DrawCalls++;
+        }
+        gpu.HandOver();
     }
 
     void Use(ShaderProgram shader, ParkLayers layers, in Lighting light, bool lit)
@@ -55,24 +72,22 @@ sealed class Compositor(Gpu gpu, Shadows shadows)
         shader.Set("lifeDepth", layers.Life.Depth, slot: 6);
     }
 
-    /// <param name="part">Only this part of it, in pixels from its bottom left.</param>
-    void Cover(Viewport viewport, Letterbox? part = null)
+    void Cover(Viewport viewport)
+    {
+        Enter(viewport, noVertices);
+        gpu.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gpu.DrawCalls++;
+        gpu.HandOver();
+    }
+
+    /// <summary>Sends what is drawn next over the whole of a picture, from vertices in this layout.</summary>
+    void Enter(Viewport viewport, uint layout)
     {
         var gl = gpu.Gl;
         viewport.Enter(gl);
-        if (part is { } box)
-        {
-            if (box.Width <= 0 || box.Height <= 0) return;
-            gl.Enable(EnableCap.ScissorTest);
-            gl.Scissor(viewport.Box.Left + box.Left, viewport.Box.Bottom + box.Bottom, (uint)box.Width, (uint)box.Height);
-        }
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        gpu.DrawCalls++;
-        gpu.HandOver();
-        gl.Disable(EnableCap.ScissorTest);
+        gl.BindVertexArray(layout);
     }
 }

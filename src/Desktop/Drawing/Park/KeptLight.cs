@@ -14,6 +14,9 @@ sealed class KeptLight(Painter painter)
     /// <summary>Whether the kept picture shows any light.</summary>
     public bool Shows { get; private set; }
 
+    /// <summary>The squares of the picture that the kept light may show in.</summary>
+    public MergeCells Footprint { get; } = new();
+
     /// <summary>Paints the light again if the scenery was drawn again, or if a still overlay has moved or changed.</summary>
     public void Update(SceneCamera camera, ParkLayers layers, bool sceneryDrawn)
     {
@@ -43,7 +46,8 @@ sealed class KeptLight(Painter painter)
     void Paint(SceneCamera camera, ParkLayers layers)
     {
         layers.Light.Begin();
-        painter.Begin(layers.Light.Viewport, camera, layers, spare: layers.Life, kept: true);
+        Footprint.Start(layers.Width, layers.Height);
+        painter.Begin(layers.Light.Viewport, camera, layers, spare: layers.Life, kept: true, footprint: Footprint);
         foreach (var overlay in Overlay.Live)
         {
             if (!Keeps(overlay) || overlay.Node.IsOnScreen || overlay.StillLook == 0) continue;

@@ -19,6 +19,8 @@ sealed class ParkRenderer
     readonly KeptLight light;
     readonly KeptScenery scenery = new();
     readonly List<Piece> moving = [];
+    readonly MergeCells cells = new();
+    bool weighEverywhere;
     (Lens Lens, Lighting Light, Color Backdrop, ParkLayers? Layers) outlook;
 
     /// <param name="selfShaded">Moving things also cast shadows on each other, which is barely seen and far from free.</param>
@@ -50,12 +52,16 @@ sealed class ParkRenderer
         DrawLife(layers);
         if (!selfShaded) shadows.CastMoving(moving);
 
-        var reach = ShadowReach.Of(moving, outlook.Lens, outlook.Light.ToSun);
-        compositor.Merge(layers, outlook.Light, viewport, reach, lit: light.Shows);
+        cells.Start(viewport.Box.Width, viewport.Box.Height, from: light.Shows ? light.Footprint : null);
+        if (weighEverywhere) cells.MarkAll(Weigh.MovingShadows | (light.Shows ? Weigh.KeptLight : Weigh.Nothing));
+        ShadowReach.Mark(cells, moving, outlook.Lens, outlook.Light.ToSun);
+        compositor.Merge(layers, outlook.Light, viewport, cells);
+        weighEverywhere = false;
         return layers;
     }
 
-    public void ForgetOutlook() => outlook = default;
+    /// <summary>The next frame is drawn whole: the scenery again, and every part of the merge with all it may weigh.</summary>
+    public void ForgetOutlook() => (outlook, weighEverywhere) = (default, true);
 
     void Gather()
     {
