@@ -22,12 +22,24 @@ sealed class Target : IDisposable
 {
     readonly GL gl;
     readonly GpuTexture? depth;
+    readonly bool ownsPictures;
 
     public Target(Gpu gpu, int width, int height, Texels? depthKind, params Texels[] pictures)
+        : this(gpu, width, height, depthKind, [.. pictures.Select(kind => new GpuTexture(gpu, kind, width, height))], owns: true)
+    {
+    }
+
+    /// <summary>Draws into the pictures of another target of the same size, with a depth of its own.</summary>
+    public Target(Gpu gpu, Texels depthKind, Target picturesOf)
+        : this(gpu, picturesOf.Viewport.Box.Width, picturesOf.Viewport.Box.Height, depthKind, picturesOf.Pictures, owns: false)
+    {
+    }
+
+    Target(Gpu gpu, int width, int height, Texels? depthKind, GpuTexture[] pictures, bool owns)
     {
         gl = gpu.Gl;
         Viewport = new(gl.GenFramebuffer(), new(0, 0, width, height));
-        Pictures = [.. pictures.Select(kind => new GpuTexture(gpu, kind, width, height))];
+        (Pictures, ownsPictures) = (pictures, owns);
         depth = depthKind is { } kind ? new GpuTexture(gpu, kind, width, height) : null;
 
         Viewport.Enter(gl);
@@ -55,6 +67,7 @@ sealed class Target : IDisposable
     {
         gl.DeleteFramebuffer(Viewport.Framebuffer);
         depth?.Dispose();
+        if (!ownsPictures) return;
         foreach (var picture in Pictures) picture.Dispose();
     }
 
