@@ -70,7 +70,8 @@ public static class DesktopGame
         try
         {
             if (life.Stage.Assets.Load<Sprite>(IconPath) is { } icon) window.ShowIcon(icon);
-            new MainLoop(window, life, device, time, speaker, notices).Run();
+            using var loop = new MainLoop(window, life, device, time, speaker, notices);
+            loop.Run();
         }
         catch (Exception crash)
         {

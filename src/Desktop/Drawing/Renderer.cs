@@ -8,7 +8,7 @@ using Velmora.Desktop.Window;
 namespace Velmora.Desktop.Drawing;
 
 /// <summary>Draws the current stage: the park, its overlays, then the screen canvases. What it holds goes with the window.</summary>
-public sealed class Renderer
+public sealed class Renderer : IDisposable
 {
     // Without a GPU, meshes are drawn on at most this many pixels: at twice the size of a small window, at less of a larger one.
     // Less than a quarter more than the window's own is not worth it.
@@ -40,15 +40,18 @@ public sealed class Renderer
         meshes = new(Gpu);
         var drawer = new MeshDrawer(Gpu, meshes);
         painter = new(Gpu, drawer);
-        park = new(Gpu, drawer, new KeptLight(painter), selfShaded: !sparing);
+        park = new(Gpu, drawer, new KeptLight(painter), selfShaded: !sparing, spare: sparing ? window.Share() : null);
         roughLayers = RoughLayers;
         Gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     /// <summary>Of the last frame, in all passes.</summary>
-    public int DrawCalls => Gpu.DrawCalls;
+    public int DrawCalls => Gpu.DrawCalls + park.MovingDrawCalls;
 
     internal Gpu Gpu { get; }
+
+    /// <summary>Call before the window closes.</summary>
+    public void Dispose() => park.Dispose();
 
     /// <summary>Gets the slow first sprite over with on another thread. Call it as early as possible.</summary>
     public static void WarmUp() => Task.Run(SpriteRaster.WarmUp);

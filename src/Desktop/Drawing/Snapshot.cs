@@ -41,5 +41,9 @@ public sealed class Snapshot : IDisposable
         return bitmap;
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
 }

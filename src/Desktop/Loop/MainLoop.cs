@@ -6,6 +6,7 @@ namespace Velmora.Desktop.Loop;
 
 /// <summary>Runs frames while the window can be seen, and sleeps while it cannot, until the game is asked to quit.</summary>
 sealed class MainLoop(GameWindow window, LifeCycle life, DesktopDevice device, FrameTime time, Speaker? speaker, Notices notices)
+    : IDisposable
 {
     readonly EventPump events = new(window, life.Stage);
     readonly FramePacer pacer = new(window, life.Stage.Host.Screen);
@@ -42,6 +43,9 @@ sealed class MainLoop(GameWindow window, LifeCycle life, DesktopDevice device, F
             pacer.Wait();
         }
     }
+
+    /// <summary>Call before the window closes.</summary>
+    public void Dispose() => renderer.Dispose();
 
     void Suspend()
     {

@@ -95,6 +95,16 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>A second OpenGL context that shares this one's textures and buffers; null where the driver gives none.</summary>
+    public SharedContext? Share()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        var shared = SDL_GL_CreateContext(Handle);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        SDL_GL_MakeCurrent(Handle, context);
+        return shared is null ? null : new(Handle, shared);
+    }
+
     public void Dispose()
     {
         if (context is not null) SDL_GL_DestroyContext(context);

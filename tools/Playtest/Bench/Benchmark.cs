@@ -60,7 +60,11 @@ sealed class Benchmark : IDisposable
         return new(Percentile(frames, 50), popupMs, Percentile(frames, 99), Percentile(ticks, 50), allocated, drawCalls, rssMb, startMs);
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
 
     int StartOnTheRealClock()
     {

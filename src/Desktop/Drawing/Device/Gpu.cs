@@ -10,6 +10,7 @@ sealed unsafe class Gpu(GL gl, bool isSoftware)
     long indicesWaiting;
 
     public GL Gl => gl;
+    public bool IsSoftware => isSoftware;
     public int DrawCalls { get; set; }
 
     public void Switch(EnableCap feature, bool on)

@@ -8,9 +8,6 @@ enum Texels
     /// <summary>Colours, blended between texels.</summary>
     Color,
 
-    /// <summary>Coordinates from 0 to 1, finer than a colour could hold them.</summary>
-    Place,
-
     Depth,
 
     /// <summary>Depths in half the memory, fine enough where nothing comes near the camera.</summary>
@@ -35,7 +32,6 @@ sealed unsafe class GpuTexture : IDisposable
 
         var (stored, given, type) = kind switch
         {
-            Texels.Place => (InternalFormat.Rgba16, PixelFormat.Rgba, PixelType.UnsignedShort),
             Texels.Depth => (InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float),
             Texels.Shadow or Texels.ShortDepth => (InternalFormat.DepthComponent16, PixelFormat.DepthComponent, PixelType.UnsignedShort),
             _ => (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),

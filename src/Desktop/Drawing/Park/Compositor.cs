@@ -19,18 +19,18 @@ sealed class Compositor(Gpu gpu, Shadows shadows)
     readonly uint noVertices = gpu.Gl.GenVertexArray(), cellLayout = gpu.Gl.GenVertexArray(), cellBuffer = gpu.Gl.GenBuffer();
     readonly List<Vector2> corners = [];
 
-    public void FinishScenery(ParkLayers layers, in Lens lens)
+    public void FinishScenery(ParkLayers layers)
     {
-        Matrix4x4.Invert(lens.IntoTexture, out var intoWorld);
-        finish.Use().Set("intoShadowMap", intoWorld * shadows.Sun.Lens.IntoTexture);
-        finish.Set("scenery", layers.Scenery.Pictures[0], slot: 0);
-        finish.Set("sceneryDepth", layers.Scenery.Depth, slot: 1);
+        finish.Use().Set("scenery", layers.Scenery.Pictures[0], slot: 0);
         Cover(layers.Finished.Viewport);
     }
 
     /// <summary>Each part of the picture is merged by the shader that weighs what its cells are marked with.</summary>
-    public void Merge(ParkLayers layers, in Lighting light, Viewport viewport, MergeCells cells)
+    /// <param name="lens">That the scenery was drawn through.</param>
+    public void Merge(ParkLayers layers, in Lens lens, in Lighting light, Viewport viewport, MergeCells cells)
     {
+        Matrix4x4.Invert(lens.IntoTexture, out var intoWorld);
+        var intoShadowMap = intoWorld * shadows.Sun.Lens.IntoTexture;
         var gl = gpu.Gl;
         Enter(viewport, cellLayout);
         var size = new Vector2(cells.Size.Width, cells.Size.Height);
@@ -49,7 +49,7 @@ sealed class Compositor(Gpu gpu, Shadows shadows)
             }
             if (corners.Count == 0) continue;
 
-            Use(shader, layers, light, lit: weighs.HasFlag(Weigh.KeptLight));
+            Use(shader, layers, light, weighs, intoShadowMap);
             gpu.Stream<Vector2>(cellBuffer, CollectionsMarshal.AsSpan(corners));
             gpu.Floats<Vector2>(input: 0, count: 2, offset: 0);
             gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
@@ -58,15 +58,19 @@ sealed class Compositor(Gpu gpu, Shadows shadows)
         gpu.HandOver();
     }
 
-    void Use(ShaderProgram shader, ParkLayers layers, in Lighting light, bool lit)
+    void Use(ShaderProgram shader, ParkLayers layers, in Lighting light, Weigh weighs, in Matrix4x4 intoShadowMap)
     {
         shader.Use().Set("finished", layers.Finished.Pictures[0], slot: 0);
-        shader.Set("inShadowMap", layers.Finished.Pictures[1], slot: 1);
-        shader.Set("movingShadows", shadows.Moving, slot: 2);
         shader.Set("life", layers.Life.Pictures[0], slot: 3);
-        shader.Set("sun", light.Sun);
-        shader.Set("sky", light.Sky);
-        if (!lit) return;
+        if (weighs.HasFlag(Weigh.MovingShadows))
+        {
+            shader.Set("sceneryDepth", layers.Scenery.Depth, slot: 1);
+            shader.Set("movingShadows", shadows.Moving, slot: 2);
+            shader.Set("intoShadowMap", intoShadowMap);
+            shader.Set("sun", light.Sun);
+            shader.Set("sky", light.Sky);
+        }
+        if (!weighs.HasFlag(Weigh.KeptLight)) return;
         shader.Set("light", layers.Light.Pictures[0], slot: 4);
         shader.Set("lightDepth", layers.Light.Depth, slot: 5);
         shader.Set("lifeDepth", layers.Life.Depth, slot: 6);

@@ -16,7 +16,7 @@ sealed class ParkLayers : IDisposable
     {
         (this.gpu, this.finishedOf, Width, Height) = (gpu, finishedOf, width, height);
         Scenery = new(gpu, Scaled(width, scale), Scaled(height, scale), Texels.Depth, Texels.Color);
-        Finished = finishedOf?.Finished ?? new(gpu, width, height, depthKind: null, Texels.Color, Texels.Place);
+        Finished = finishedOf?.Finished ?? new(gpu, width, height, depthKind: null, Texels.Color);
         Life = new(gpu, Texels.Depth, picturesOf: Scenery);
     }
 
@@ -27,7 +27,7 @@ sealed class ParkLayers : IDisposable
     /// <summary>The still scenery: its colour, with the strength of the sun as alpha, and its depth.</summary>
     public Target Scenery { get; }
 
-    /// <summary>The same at the window's size, with each pixel's place in the shadow map. Both are kept between frames.</summary>
+    /// <summary>Its colour at the window's size. Both are kept between frames.</summary>
     public Target Finished { get; }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using Velmora.Desktop.Drawing.Device;
 using Velmora.Desktop.Drawing.Meshes;
+using Velmora.Desktop.Window;
 
 namespace Velmora.Desktop.Drawing.Park;
 
@@ -7,7 +8,7 @@ namespace Velmora.Desktop.Drawing.Park;
 /// Draws the park's meshes. The camera nearly always stands still, so the scenery is drawn once and kept;
 /// a frame draws only what moves, and lays that and its shadows over the kept picture.
 /// </summary>
-sealed class ParkRenderer
+sealed class ParkRenderer : IDisposable
 {
     const int SoftShadowTaps = 4;
 
@@ -24,12 +25,13 @@ sealed class ParkRenderer
     (Lens Lens, Lighting Light, Color Backdrop, ParkLayers? Layers) outlook;
 
     /// <param name="selfShaded">Moving things also cast shadows on each other, which is barely seen and far from free.</param>
-    public ParkRenderer(Gpu gpu, MeshDrawer drawer, KeptLight light, bool selfShaded)
+    /// <param name="spare">A second context, in which the shadows of moving things may be drawn on a thread of their own.</param>
+    public ParkRenderer(Gpu gpu, MeshDrawer drawer, KeptLight light, bool selfShaded, SharedContext? spare)
     {
         (this.drawer, this.light, this.selfShaded) = (drawer, light, selfShaded);
         sceneryShader = new(gpu, "mesh.vert", "scenery.frag");
         lifeShader = new(gpu, "mesh.vert", "mesh.frag", selfShaded ? ["IN_PARK", "SELF_SHADED"] : ["IN_PARK"]);
-        shadows = new(gpu, drawer);
+        shadows = new(gpu, drawer, spare);
         compositor = new(gpu, shadows);
     }
 
@@ -46,19 +48,24 @@ sealed class ParkRenderer
         if (upkeep != Upkeep.Keep) DrawScenery(camera, layers, shadowTaps: layers == fine ? SoftShadowTaps : 1);
         light.Update(camera, layers, sceneryDrawn: upkeep != Upkeep.Keep);
 
-        // Casting last lets a software driver work on the shadows while its other threads still fill in the picture.
         moving.AddRange(scenery.Loose);
-        if (selfShaded) shadows.CastMoving(moving);
+        shadows.StartMoving(moving);
+        if (selfShaded) shadows.FinishMoving();
         DrawLife(layers);
-        if (!selfShaded) shadows.CastMoving(moving);
 
         cells.Start(viewport.Box.Width, viewport.Box.Height, from: light.Shows ? light.Footprint : null);
         if (weighEverywhere) cells.MarkAll(Weigh.MovingShadows | (light.Shows ? Weigh.KeptLight : Weigh.Nothing));
         ShadowReach.Mark(cells, moving, outlook.Lens, outlook.Light.ToSun);
-        compositor.Merge(layers, outlook.Light, viewport, cells);
+        shadows.FinishMoving();
+        compositor.Merge(layers, outlook.Lens, outlook.Light, viewport, cells);
         weighEverywhere = false;
         return layers;
     }
+
+    /// <summary>Of the last frame's map of moving shadows, where it was drawn in a context of its own.</summary>
+    public int MovingDrawCalls => shadows.MovingDrawCalls;
+
+    public void Dispose() => shadows.Dispose();
 
     /// <summary>The next frame is drawn whole: the scenery again, and every part of the merge with all it may weigh.</summary>
     public void ForgetOutlook() => (outlook, weighEverywhere) = (default, true);
@@ -86,7 +93,7 @@ sealed class ParkRenderer
         shadows.Apply(sceneryShader);
         sceneryShader.Set("shadowTaps", shadowTaps);
         drawer.Draw(scenery.Kept, outlook.Lens);
-        compositor.FinishScenery(layers, outlook.Lens);
+        compositor.FinishScenery(layers);
     }
 
     void DrawLife(ParkLayers layers)

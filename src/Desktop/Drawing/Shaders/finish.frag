@@ -1,15 +1,8 @@
-// Shrinks the scenery to the window's size, and works out once what every frame would otherwise work out again.
+// Shrinks the scenery to the window's size.
 in vec2 uv;
 
-uniform sampler2D scenery, sceneryDepth;
-uniform mat4 intoShadowMap;
+uniform sampler2D scenery;
 
-layout(location = 0) out vec4 colour;
-layout(location = 1) out vec4 inShadowMap;
+out vec4 colour;
 
-void main()
-{
-    vec4 place = intoShadowMap * vec4(uv, texture(sceneryDepth, uv).r, 1);
-    colour = texture(scenery, uv);
-    inShadowMap = place / place.w;
-}
+void main() { colour = texture(scenery, uv); }

@@ -3,12 +3,16 @@
 // KEPT_LIGHT: over all that, the kept light of still overlays, where nothing that moves stands before it.
 in vec2 uv;
 
-uniform sampler2D finished, inShadowMap, life;
-uniform sampler2DShadow movingShadows;
-uniform vec3 sun, sky;
+uniform sampler2D finished, life;
 
 out vec4 colour;
 
+#ifdef MOVING_SHADOWS
+uniform sampler2D sceneryDepth;
+uniform sampler2DShadow movingShadows;
+uniform mat4 intoShadowMap;
+uniform vec3 sun, sky;
+#endif
 #ifdef KEPT_LIGHT
 uniform sampler2D light, lightDepth, lifeDepth;
 #endif
@@ -19,7 +23,8 @@ void main()
     vec4 scenery = texelFetch(finished, pixel, 0), front = texture(life, uv);
     vec3 behind = scenery.rgb;
 #ifdef MOVING_SHADOWS
-    float shaded = 1 - texture(movingShadows, texelFetch(inShadowMap, pixel, 0).xyz);
+    vec4 place = intoShadowMap * vec4(uv, texture(sceneryDepth, uv).r, 1);
+    float shaded = 1 - texture(movingShadows, place.xyz / place.w);
     vec3 sunlight = sun * scenery.a;
     behind *= 1 - shaded * sunlight / (sky + sunlight + 1e-4);
 #endif
