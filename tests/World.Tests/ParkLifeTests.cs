@@ -157,4 +157,21 @@ public sealed class ParkLifeTests
         Assert.Empty(game.Shown("FX/flyOrn_Fastfood"));
         Assert.Empty(game.Shown("Before Diner"));
     }
+
+    [Fact]
+    public void A_stand_s_label_stays_behind_when_the_player_looks_at_another_world()
+    {
+        using var game = Start("");
+        game.Build(OrnType.Fastfood, grades: 1);
+        var sales = game.Hear(SendType.OtherIncomShowCoin);
+        game.PlayUntil(() => sales is not [], within: 60);
+        Assert.NotEmpty(Labels());
+
+        BattleMgr.Instance.ChangeScene(SceneMgr.FirstWorld + 1);
+        game.Step();
+        Assert.Empty(Labels());
+
+        static List<Node> Labels() =>
+            Stage.Current.Root.Subtree().FindAll(node => node.Get<WorldText>() is { IsLive: true, Text: ['+', ..] });
+    }
 }
