@@ -26,9 +26,11 @@ public sealed class Renderer : IDisposable
     readonly ParkRenderer park;
     readonly Painter painter;
     readonly Func<ParkLayers> roughLayers;
+    readonly LookHash overVeil = new();
     (Vector2 Size, ParkLayers Fine, ParkLayers? Rough)? layers;
-    Target? behindVeil; // only while a veil shows
-    int framesBehindVeil;
+    (Target Under, Target Whole)? veiled; // only while a veil shows
+    int framesBehindVeil, lookOverVeil;
+    bool wholeIsCurrent;
     Stage? stage;
 
     /// <param name="finest">Spare nothing, even without a GPU.</param>
@@ -72,17 +74,15 @@ public sealed class Renderer : IDisposable
 
         // Pictures are taken one frame at a time, so a renderer that spares nothing draws the park whole every time.
         var camera = SceneCamera.Main;
-        bool veiled = camera is not null && Veil.IsDrawn && sparing;
-        if (veiled) DrawParkBehindVeil(camera!, viewport, fine);
-        else
+        if (camera is not null && Veil.IsDrawn && sparing)
         {
-            framesBehindVeil = 0;
-            behindVeil?.Dispose();
-            behindVeil = null;
-            Clear(viewport);
-            if (camera is not null) DrawPark(camera, viewport, fine);
+            DrawBehindVeil(camera, viewport, fine);
+            return;
         }
-        PaintScreen(viewport, fine, veiled ? Over : Whole);
+        ForgetVeil();
+        Clear(viewport);
+        if (camera is not null) DrawPark(camera, viewport, fine);
+        PaintScreen(viewport, fine, Whole);
     }
 
     /// <param name="underVeil">All of the screen, or only what lies under its first veil, or only what lies over it.</param>
@@ -103,30 +103,60 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Draws the park, and the screen under the veil, into a kept picture now and then, and shows that picture, which covers the
-    /// frame, in every frame. What lies over the veil is painted afresh.
+    /// frame, in every frame. What lies over the veil is kept with it for as long as it looks the same, and else painted afresh.
     /// </summary>
-    void DrawParkBehindVeil(SceneCamera camera, Viewport viewport, ParkLayers fine)
+    void DrawBehindVeil(SceneCamera camera, Viewport viewport, ParkLayers fine)
     {
-        if (behindVeil?.Viewport.Size != viewport.Size)
+        if (veiled?.Under.Viewport.Size != viewport.Size)
         {
-            behindVeil?.Dispose();
-            behindVeil = new(Gpu, viewport.Box.Width, viewport.Box.Height, depthKind: null, Texels.Color);
-            framesBehindVeil = 0;
+            ForgetVeil();
+            var (width, height) = (viewport.Box.Width, viewport.Box.Height);
+            veiled = (new(Gpu, width, height, depthKind: null, Texels.Color), new(Gpu, width, height, depthKind: null, Texels.Color));
         }
-        if (framesBehindVeil % FramesPerParkBehindVeil == 0)
+        var (under, whole) = veiled!.Value;
+        if (framesBehindVeil++ % FramesPerParkBehindVeil == 0)
         {
-            Clear(behindVeil.Viewport);
-            DrawPark(camera, behindVeil.Viewport, fine);
-            PaintScreen(behindVeil.Viewport, fine, Under);
+            Clear(under.Viewport);
+            DrawPark(camera, under.Viewport, fine);
+            PaintScreen(under.Viewport, fine, Under);
+            wholeIsCurrent = false;
         }
-        framesBehindVeil++;
 
+        // Once what lies over the veil has stood still for a frame, it is kept too.
+        overVeil.Start();
+        Log.Guard(static hash => Canvas.PaintScreen(hash, underVeil: false), overVeil);
+        bool steady = overVeil.Value == lookOverVeil;
+        lookOverVeil = overVeil.Value;
+        if (!steady || !wholeIsCurrent)
+        {
+            var target = steady ? whole.Viewport : viewport;
+            Copy(under.Viewport, target);
+            PaintScreen(target, fine, Over);
+            wholeIsCurrent = steady;
+            if (!steady) return;
+        }
+        Copy(whole.Viewport, viewport);
+    }
+
+    void ForgetVeil()
+    {
+        framesBehindVeil = 0;
+        wholeIsCurrent = false;
+        if (veiled is not var (under, whole)) return;
+        under.Dispose();
+        whole.Dispose();
+        veiled = null;
+    }
+
+    void Copy(Viewport from, Viewport to)
+    {
         var gl = Gpu.Gl;
-        var (from, to) = (behindVeil.Viewport.Box, viewport.Box);
+        var (source, place) = (from.Box, to.Box);
         gl.Disable(EnableCap.ScissorTest);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, behindVeil.Viewport.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, viewport.Framebuffer);
-        gl.BlitFramebuffer(0, 0, from.Width, from.Height, to.Left, to.Bottom, to.Left + to.Width, to.Bottom + to.Height,
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to.Framebuffer);
+        gl.BlitFramebuffer(source.Left, source.Bottom, source.Left + source.Width, source.Bottom + source.Height,
+            place.Left, place.Bottom, place.Left + place.Width, place.Bottom + place.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         Gpu.DrawCalls++;
     }
