@@ -62,7 +62,11 @@ public sealed class Renderer : IDisposable
     public void Draw() => Draw(new Viewport(Framebuffer: 0, window.Picture));
 
     /// <summary>The next frame is drawn whole: the scenery again, as if the camera had moved, and the merge weighing all it may.</summary>
-    internal void ForgetScenery() => park.ForgetOutlook();
+    internal void ForgetScenery()
+    {
+        park.ForgetOutlook();
+        ForgetVeil();
+    }
 
     internal void Draw(Viewport viewport)
     {

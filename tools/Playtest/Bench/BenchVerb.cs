@@ -17,7 +17,7 @@ static class BenchVerb
         Option<(int Width, int Height)> screen = new("--screen")
         {
             HelpName = "WxH",
-            Description = "The window's size in pixels, such as 750x1334",
+            Description = "The window's size in desktop points (pixels on an ordinary display), such as 750x1334",
             DefaultValueFactory = _ => Benchmark.UsualWindow,
             CustomParser = ParseSize,
         };

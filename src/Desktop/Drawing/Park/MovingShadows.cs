@@ -13,7 +13,7 @@ namespace Velmora.Desktop.Drawing.Park;
 sealed class MovingShadows : IDisposable
 {
     const int Size = 1024;
-    const ulong LongestWaitNs = 1_000_000_000;
+    const ulong LongestWaitNs = 10_000_000_000;
 
     /// <summary>Draws the map with the context that it was made in.</summary>
     sealed class Caster(ShadowPass pass, MeshStore? store = null) : IDisposable
@@ -25,11 +25,13 @@ sealed class MovingShadows : IDisposable
         /// <summary>Of the last map.</summary>
         public int DrawCalls { get; private set; }
 
-        /// <param name="lastRead">Where the last frame was sent from another context: this waits until that has read the map.</param>
+        /// <param name="lastRead">Where the map was last read in another context: this waits until it has been.</param>
         public void Cast(List<Piece> pieces, in SunView sun, nint lastRead = 0)
         {
             var gl = pass.Gpu.Gl;
-            if (lastRead != 0) gl.ClientWaitSync(lastRead, 0u, LongestWaitNs);
+            var waited = lastRead == 0 ? GLEnum.AlreadySignaled : gl.ClientWaitSync(lastRead, 0u, LongestWaitNs);
+            if (waited is not (GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied))
+                throw new DisplayException("The last frame did not finish reading the shadows of moving things.");
             int before = pass.Gpu.DrawCalls;
             store?.Restock(pieces);
             pass.Cast(pieces, map, sun);
@@ -50,8 +52,8 @@ sealed class MovingShadows : IDisposable
     Caster? mine, theirs;
     volatile Exception? failure;
     SunView sun;
-    nint lastRead;
-    bool drawing;
+    nint lastRead, waitedFor;
+    bool drawing, disposed, failureTold;
     volatile bool stopping;
 
     /// <param name="mainPass">Draws on the calling thread, where there is no spare context or it fails.</param>
@@ -77,17 +79,19 @@ sealed class MovingShadows : IDisposable
     /// <param name="casters">Are not read once this returns.</param>
     public void Start(List<Piece> casters, in SunView sunView)
     {
+        Finish();
         if (mine is not null)
         {
+            if (failure is not null && !failureTold)
+                Log.Error($"The shadows of moving things are drawn on the main thread, since their own thread failed: {failure.Message}");
+            failureTold = true;
             mine.Cast(casters, sunView);
             return;
         }
         pieces.Clear();
         pieces.AddRange(casters);
         sun = sunView;
-        var gl = mainPass.Gpu.Gl;
-        lastRead = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-        gl.Flush();
+        (waitedFor, lastRead) = (lastRead, 0);
         drawing = true;
         wake.Release();
     }
@@ -97,7 +101,8 @@ sealed class MovingShadows : IDisposable
         if (!drawing) return;
         done.Wait();
         drawing = false;
-        mainPass.Gpu.Gl.DeleteSync(lastRead);
+        if (waitedFor != 0) mainPass.Gpu.Gl.DeleteSync(waitedFor);
+        waitedFor = 0;
         if (failure is null) return;
 
         // Making the map enters its framebuffer, which is of no matter here, since the merge follows.
@@ -105,10 +110,22 @@ sealed class MovingShadows : IDisposable
         mine!.Cast(pieces, sun);
     }
 
+    /// <summary>Call once this frame's map has been sent for the last time, so that the next is not drawn over it too soon.</summary>
+    public void Release()
+    {
+        if (theirs is null || lastRead != 0) return;
+        var gl = mainPass.Gpu.Gl;
+        lastRead = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+    }
+
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
         Finish();
         mine?.Dispose();
+        if (lastRead != 0) mainPass.Gpu.Gl.DeleteSync(lastRead);
         if (thread is null) return;
         stopping = true;
         wake.Release();
@@ -116,11 +133,9 @@ sealed class MovingShadows : IDisposable
         context!.Dispose();
     }
 
-    /// <summary>From now on the map is drawn on the main thread.</summary>
+    /// <summary>From now on the map is drawn on the main thread. A failure is logged at the next start: there may be no log yet.</summary>
     void GiveUpThread()
     {
-        if (failure is not null)
-            Log.Error($"The shadows of moving things are drawn on the main thread, since their own thread failed: {failure.Message}");
         theirs = null;
         mine = new(mainPass);
     }
@@ -147,7 +162,7 @@ sealed class MovingShadows : IDisposable
             if (stopping) break;
             try
             {
-                caster!.Cast(pieces, sun, lastRead);
+                caster!.Cast(pieces, sun, waitedFor);
                 caster.Wait();
             }
             catch (Exception error)

@@ -27,7 +27,7 @@ sealed class ParkLayers : IDisposable
     /// <summary>The still scenery: its colour, with the strength of the sun as alpha, and its depth.</summary>
     public Target Scenery { get; }
 
-    /// <summary>Its colour at the window's size. Both are kept between frames.</summary>
+    /// <summary>Its colour at the window's size. This and the scenery's depth are kept between frames.</summary>
     public Target Finished { get; }
 
     /// <summary>

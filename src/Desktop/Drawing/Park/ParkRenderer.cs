@@ -58,6 +58,7 @@ sealed class ParkRenderer : IDisposable
         ShadowReach.Mark(cells, moving, outlook.Lens, outlook.Light.ToSun);
         shadows.FinishMoving();
         compositor.Merge(layers, outlook.Lens, outlook.Light, viewport, cells);
+        shadows.ReleaseMoving();
         weighEverywhere = false;
         return layers;
     }

@@ -36,6 +36,9 @@ sealed class Shadows : IDisposable
     /// <summary>Waits for the map of what moves.</summary>
     public void FinishMoving() => moving.Finish();
 
+    /// <summary>Call once nothing more that reads the map of what moves will be sent this frame.</summary>
+    public void ReleaseMoving() => moving.Release();
+
     /// <summary>Hands the maps to the mesh shader in use.</summary>
     public void Apply(ShaderProgram meshShader)
     {
