@@ -131,13 +131,18 @@ public sealed class Renderer : IDisposable
         Log.Guard(static hash => Canvas.PaintScreen(hash, underVeil: false), overVeil);
         bool steady = overVeil.Value == lookOverVeil;
         lookOverVeil = overVeil.Value;
-        if (!steady || !wholeIsCurrent)
+        if (!steady)
         {
-            var target = steady ? whole.Viewport : viewport;
-            Copy(under.Viewport, target);
-            PaintScreen(target, fine, Over);
-            wholeIsCurrent = steady;
-            if (!steady) return;
+            Copy(under.Viewport, viewport);
+            PaintScreen(viewport, fine, Over);
+            wholeIsCurrent = false;
+            return;
+        }
+        if (!wholeIsCurrent)
+        {
+            Copy(under.Viewport, whole.Viewport);
+            PaintScreen(whole.Viewport, fine, Over);
+            wholeIsCurrent = true;
         }
         Copy(whole.Viewport, viewport);
     }

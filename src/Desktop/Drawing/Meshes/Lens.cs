@@ -16,10 +16,19 @@ public readonly record struct Lens(Matrix4x4 Matrix)
     public static Lens Of(Matrix4x4 view, Matrix4x4 projection) => new(view * projection * StretchDepth);
 
     /// <summary>Where a point shows, from 0 to 1 across the picture.</summary>
-    public Vector2 Project(Vector3 point)
+    public Vector2 Project(Vector3 point) => Place(Vector4.Transform(point, Matrix));
+
+    /// <summary>The rectangle, from 0 to 1 across the picture, where these points show; null where one lies behind the camera.</summary>
+    public (Vector2 Min, Vector2 Max)? Reach(ReadOnlySpan<Vector3> points)
     {
-        var seen = Vector4.Transform(point, Matrix);
-        return (seen.AsVector2() / seen.W + Vector2.One) / 2;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var point in points)
+        {
+            var seen = Vector4.Transform(point, Matrix);
+            if (seen.W <= 0) return null;
+            (min, max) = (Vector2.Min(min, Place(seen)), Vector2.Max(max, Place(seen)));
+        }
+        return (min, max);
     }
 
     /// <summary>A number that grows with a point's distance.</summary>
@@ -29,6 +38,8 @@ public readonly record struct Lens(Matrix4x4 Matrix)
     public bool MaySee(Sphere sphere) =>
         Reaches(columns.W + columns.X, sphere) && Reaches(columns.W - columns.X, sphere)
         && Reaches(columns.W + columns.Y, sphere) && Reaches(columns.W - columns.Y, sphere);
+
+    static Vector2 Place(Vector4 seen) => (seen.AsVector2() / seen.W + Vector2.One) / 2;
 
     static bool Reaches(Vector4 side, Sphere sphere) =>
         Vector4.Dot(side, new(sphere.Center, 1)) > -sphere.Radius * side.AsVector3().Length();

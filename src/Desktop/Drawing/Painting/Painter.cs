@@ -21,8 +21,7 @@ sealed partial class Painter : IPainter
     Viewport viewport;
     Lens lens;
     ParkLayers? hiddenBy;
-    bool kept;
-    MergeCells? footprint;
+    MergeCells? footprint; // only while painting the kept light
     Area? clip;
 
     public Painter(Gpu gpu, MeshDrawer drawer)
@@ -39,16 +38,16 @@ sealed partial class Painter : IPainter
     /// <summary>Starts painting through a camera. End with <see cref="Flush"/>.</summary>
     /// <param name="park">The meshes that hide what is painted behind them, if any.</param>
     /// <param name="spare">Where models may be drawn before they are painted.</param>
-    /// <param name="kept">Into the park's kept light, which has a depth: only its scenery hides what is painted.</param>
-    /// <param name="footprint">Marked with the kept light wherever something is painted, until the next start.</param>
-    public void Begin(Viewport target, SceneCamera camera, ParkLayers? park, Target spare, bool kept = false,
-        MergeCells? footprint = null)
+    /// <param name="keptLight">
+    /// Paints into the park's kept light, which has a depth: only its scenery hides what is painted. These squares are marked
+    /// wherever something is painted, until the next start.
+    /// </param>
+    public void Begin(Viewport target, SceneCamera camera, ParkLayers? park, Target spare, MergeCells? keptLight = null)
     {
         viewport = target;
         lens = Lens.Of(camera);
         hiddenBy = park;
-        this.kept = kept && park is not null;
-        this.footprint = footprint;
+        footprint = park is null ? null : keptLight;
         modelLayer = spare;
         clip = null;
     }
@@ -86,19 +85,10 @@ sealed partial class Painter : IPainter
 
     void MarkFootprint(ReadOnlySpan<QuadCorner> quad)
     {
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (var corner in quad)
-        {
-            var seen = Vector4.Transform(corner.Position, lens.Matrix);
-            if (seen.W <= 0)
-            {
-                footprint!.MarkAll(Weigh.KeptLight);
-                return;
-            }
-            var place = (seen.AsVector2() / seen.W + Vector2.One) / 2;
-            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
-        }
-        footprint!.Mark(min, max, Weigh.KeptLight);
+        Span<Vector3> corners = stackalloc Vector3[quad.Length];
+        for (int i = 0; i < quad.Length; i++) corners[i] = quad[i].Position;
+        if (lens.Reach(corners) is var (min, max)) footprint!.Mark(min, max, Weigh.KeptLight);
+        else footprint!.MarkAll(Weigh.KeptLight);
     }
 
     void FlushQuads(GpuTexture texture)
@@ -107,6 +97,7 @@ sealed partial class Painter : IPainter
         viewport.Enter(gpu.Gl);
         if (clip is { } area) Confine(area);
 
+        bool kept = footprint is not null;
         var shader = (hiddenBy is null ? plainShader : kept ? keptShader : inParkShader).Use();
         shader.Set("lens", lens.Matrix);
         shader.Set("sheet", texture, slot: 0);

@@ -47,7 +47,7 @@ sealed class KeptLight(Painter painter)
     {
         layers.Light.Begin();
         Footprint.Start(layers.Width, layers.Height);
-        painter.Begin(layers.Light.Viewport, camera, layers, spare: layers.Life, kept: true, footprint: Footprint);
+        painter.Begin(layers.Light.Viewport, camera, layers, spare: layers.Life, keptLight: Footprint);
         foreach (var overlay in Overlay.Live)
         {
             if (!Keeps(overlay) || overlay.Node.IsOnScreen || overlay.StillLook == 0) continue;

@@ -33,16 +33,12 @@ static class ShadowReach
     {
         var (top, radius) = caster.Bounds;
         var foot = top - toSun * ((top.Y + radius - Lowest) / toSun.Y);
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (var end in (ReadOnlySpan<Vector3>)[top, foot])
-            for (int corner = 0; corner < 8; corner++)
-            {
-                var point = end + radius * new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner >> 1 & 2) - 1);
-                var seen = Vector4.Transform(point, lens.Matrix);
-                if (seen.W <= 0) return null;
-                var place = (seen.AsVector2() / seen.W + Vector2.One) / 2;
-                (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
-            }
-        return (min, max);
+        Span<Vector3> corners = stackalloc Vector3[16];
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var aside = radius * new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner >> 1 & 2) - 1);
+            (corners[corner], corners[corner + 8]) = (top + aside, foot + aside);
+        }
+        return lens.Reach(corners);
     }
 }
