@@ -11,7 +11,6 @@ public sealed class OtherIncomeCtrl : Listener
     static readonly Color CoinSparkle = 0xFF9B00, GemSparkle = 0x0064FF;
 
     readonly List<OtherPeople> peopleList = [];
-    readonly List<CoinInfo> labels = []; // up now
     BezierPath inRoad = null!, outRoad = null!;
     Node showCoin = null!, gift = null!;
     WorldSprite srGift_1 = null!, srGift_2 = null!;
@@ -73,9 +72,6 @@ public sealed class OtherIncomeCtrl : Listener
 
     void SceneChange()
     {
-        // What this world's stand was paid is no business of the next.
-        foreach (var label in labels) label.Hide();
-        labels.Clear();
         foreach (var customer in peopleList) PeopleCtrl.Instance.RecyclePeople(customer.people);
         peopleList.Clear();
         otherIncom = OtherIncomeMgr.Instance.GetCur(type);
@@ -100,8 +96,7 @@ public sealed class OtherIncomeCtrl : Listener
     void ShowCoin(long amount, string material)
     {
         var label = CoinInfo.FromPool();
-        labels.Add(label);
         label.Refresh(amount, material);
-        label.Show(showCoin.Position, hideAction: () => labels.Remove(label));
+        label.Show(showCoin.Position);
     }
 }

@@ -14,6 +14,8 @@ public sealed class CoinInfo
     static readonly (Color Face, Color Edge, float Width) WhiteLettering = (Color.White, 0x2F3E68, 0.13f),
         BlueLettering = (0xA6EAFF, 0x0A1030, 0.24f);
 
+    static readonly PerRun<List<CoinInfo>> up = new(() => []);
+
     readonly WorldText txtCoin;
     readonly Vector3 defaultTxtScale;
     readonly ParticleEmitter ps;
@@ -37,6 +39,12 @@ public sealed class CoinInfo
 
     /// <summary>A hidden label that its owner keeps for good.</summary>
     public static CoinInfo Under(Node owner) => new(ObjectPool.Instance.GetPrefab(TemplatePath)!.Make(owner).Hidden());
+
+    /// <summary>Takes every label down at once: what one world was paid is no business of the next.</summary>
+    public static void HideAll()
+    {
+        foreach (var label in up.Value.ToArray()) label.Hide();
+    }
 
     /// <param name="materialStr">The coins' material, or nothing for the current world's gold.</param>
     public void Refresh(long gain, string materialStr = "")
@@ -67,6 +75,7 @@ public sealed class CoinInfo
         go.Position = pos + shift;
         ps.Node.Active = !onlyNum;
         go.Active = true;
+        if (!up.Value.Contains(this)) up.Value.Add(this);
         if (!onlyNum) ps.Play();
         tweener = go.MoveLocalYTo(go.LocalPosition.Y + height, time).Then(() =>
         {
@@ -98,5 +107,6 @@ public sealed class CoinInfo
     {
         tweener?.Kill();
         go.Active = false;
+        up.Value.Remove(this);
     }
 }

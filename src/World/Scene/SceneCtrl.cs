@@ -1,3 +1,4 @@
+using Velmora.World.Effects;
 using Velmora.World.Track;
 
 namespace Velmora.World.Scene;
@@ -40,8 +41,9 @@ public sealed partial class SceneCtrl : ViewCtrl<SceneCtrl>
 
     void SceneChange(SceneInfo info)
     {
-        // What the last world's gates paid is no business of the next one, nor of a world still for sale.
+        // What the last world's gates, station and stands paid is no business of the next one, nor of a world still for sale.
         foreach (var gate in sceneDic.Values.SelectMany(shown => shown.Gates)) gate.HideGain();
+        CoinInfo.HideAll();
 
         var world = GetSceneGo(info.sceneID) ?? Load(info);
         RoadChange(info.sceneID, info.RoadLv);

@@ -84,11 +84,7 @@ public sealed class StationCtrl : ViewCtrl<StationCtrl>
 
     void RefreshMsg() => RefreshStationInfo();
 
-    void SceneChange()
-    {
-        RefreshStationInfo();
-        foreach (var coin in coinList) coin.Hide();
-    }
+    void SceneChange() => RefreshStationInfo();
 
     void CheckStationCanUp(int count)
     {
