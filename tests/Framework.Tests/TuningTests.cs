@@ -64,18 +64,19 @@ public sealed class TuningTests : OnBareStage, IGroupSource
             {
               "DefaultValues": {
                 "bonus_power": "NaN", "Levels_XP": 1e99, "hc_level": 2.0, "HC_LEVEL": 3,
-                "prestige_basis": " 1,500.5 ", "prestige_w12": " 1.5 ", "prestige_w3": "x", "prestige_w1": 2, "prestige_w04": 2
+                "prestige_basis": " 1,500.5 ", "prestige_w3": "x", "prestige_w10": 2
               }
             }
             """);
 
         var tuning = JsonInfo.Current;
-        Assert.True(tuning is { bonus_power: 1, Levels_XP: 1, hc_level: 100, prestige_basis: 1500.5f, new_permanent_bonus: true });
-        Assert.Equal((1.5f, null), (JsonMgr.Instance.PrestigeWeight(12), JsonMgr.Instance.PrestigeWeight(3)));
+        Assert.True(tuning is
+        {
+            bonus_power: 1, Levels_XP: 1, hc_level: 100, prestige_basis: 1500.5f, prestige_w3: 1.05f, new_permanent_bonus: true,
+        });
         Assert.Equal(" 1", JsonMgr.Instance.GetValue("DefaultValues.bonus_power"));
-        Assert.Equal(["Can't find key: HC_LEVEL", "Can't find key: prestige_w1", "Can't find key: prestige_w04"], Logged.Errors);
-        int values = typeof(JsonInfo).GetProperties(BindingFlags.Public | BindingFlags.Instance).Length, weightsGiven = 1;
-        Assert.Equal(values + weightsGiven, Preferences.Current.All.Keys.Count(key => key.EndsWith("_CurKey")));
+        Assert.Equal(["Can't find key: HC_LEVEL", "Can't find key: prestige_w10"], Logged.Errors);
+        Assert.Equal(149, Preferences.Current.All.Keys.Count(key => key.StartsWith("DefaultValues.") && key.EndsWith("_CurKey")));
     }
 
     [Theory]
@@ -140,8 +141,6 @@ public sealed class TuningTests : OnBareStage, IGroupSource
         using var game = TestGame.Start(save: new() { { "JoinABTName", "classic" } });
 
         Assert.Equal(builtIn, JsonSerializer.Serialize(JsonInfo.Current));
-        Assert.All(RefScene.cacheMap.Values, world =>
-            Assert.Equal(world.PrestigeWeight, JsonMgr.Instance.PrestigeWeight(world.Index) ?? world.PrestigeWeight));
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using Velmora.Content.Worlds;
 
 namespace Velmora.Park.Tests;
 
@@ -77,25 +76,18 @@ public sealed class PriceTests
         Assert.Equal(firstNine, SceneMgr.Instance.infoList.Select(world => world.cost).Take(firstNine.Length));
     }
 
-    [Theory]
-    [InlineData("2", 2)]
-    [InlineData("", 1)]
-    [InlineData("heavy", 1)]
-    [InlineData("-3", 1)]
-    public void A_world_past_the_last_costs_its_weight_times_the_one_before_and_one_without_a_weight_is_an_error(string weight, int times)
+    [Fact]
+    public void Under_prestige_a_world_past_the_ninth_costs_what_the_ninth_does()
     {
-        int last = WorldCatalogue.Worlds.Count, next = last + 1;
-        string missing = $"World {next} has no prestige weight";
-        using var game = TestGame.Start(group: "classic", tune: "prestige_enabled=true", expectedError: missing, finishLoading: false);
+        using var game = TestGame.Start(group: "classic", tune: "prestige_enabled=true", finishLoading: false);
         var assets = game.Stage.Assets;
         string table = assets.Load<string>("refdata/scene")!;
-        assets.Add("refdata/scene", () => $"{table.TrimEnd()}\n{next}\t1\t0\t{weight}\tMoon\tMoon\tworld_Moon\tNormal\tgold_Moon\n");
-        assets.Add($"Prefab/RoadLine/Scene_{next}", () => assets.Load<Template>($"Prefab/RoadLine/Scene_{last}")!);
+        assets.Add("refdata/scene", () => $"{table.TrimEnd()}\n10\t1\t0\tMoon\tMoon\tworld_Moon\tNormal\tgold_Moon\n");
+        assets.Add("Prefab/RoadLine/Scene_10", () => assets.Load<Template>("Prefab/RoadLine/Scene_9")!);
         game.FinishLoading();
 
         var prices = SceneMgr.Instance.infoList.Select(world => world.cost).ToList();
-        Assert.Equal((next, times * prices[last - 1]), (prices.Count, prices[last]));
-        Assert.Equal(times == 1, game.Log.Errors.Any(error => error.StartsWith(missing)));
+        Assert.Equal((10, 34_966_176, 34_966_176), (prices.Count, prices[8], prices[9]));
     }
 
     [Fact]

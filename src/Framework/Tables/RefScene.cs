@@ -15,9 +15,6 @@ public sealed class RefScene : RefTable<int, RefScene>
     /// <summary>The price while prestige is off.</summary>
     public int Cost { get; private set; }
 
-    /// <summary>While prestige is on, the world costs the one before times this, unless the tuning has its own. Null for none.</summary>
-    public float? PrestigeWeight { get; private set; }
-
     /// <summary>The name of the world's template.</summary>
     public string SceneName { get; private set; } = "";
 
@@ -39,8 +36,6 @@ public sealed class RefScene : RefTable<int, RefScene>
         Index = GetInt(nameof(Index));
         TaskID = GetInt(nameof(TaskID));
         Cost = GetInt(nameof(Cost));
-        // A weight that is not a number, or none that a price can use, is no weight: the world's price says so.
-        PrestigeWeight = TuningField.ReadWeight(GetString(nameof(PrestigeWeight)));
         SceneName = GetString(nameof(SceneName));
         Desc = GetString(nameof(Desc));
         UIName = GetString(nameof(UIName));

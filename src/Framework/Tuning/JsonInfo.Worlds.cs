@@ -35,6 +35,19 @@ public sealed partial class JsonInfo
     [Range(1, Price)]
     public float prestige_basis { get; internal set; } = 10_000_000;
 
+    /// <summary>
+    /// Under prestige a world costs the base price times the weights of the worlds from the second up to it; every world
+    /// from the ninth on costs the product up to <see cref="prestige_w9"/>.
+    /// </summary>
+    [Range(0.01, 100)] public float prestige_w2 { get; internal set; } = 1;
+    [Range(0.01, 100)] public float prestige_w3 { get; internal set; } = 1.05f;
+    [Range(0.01, 100)] public float prestige_w4 { get; internal set; } = 1.1f;
+    [Range(0.01, 100)] public float prestige_w5 { get; internal set; } = 1.15f;
+    [Range(0.01, 100)] public float prestige_w6 { get; internal set; } = 1.2f;
+    [Range(0.01, 100)] public float prestige_w7 { get; internal set; } = 1.25f;
+    [Range(0.01, 100)] public float prestige_w8 { get; internal set; } = 1.3f;
+    [Range(0.01, 100)] public float prestige_w9 { get; internal set; } = 1.35f;
+
     /// <summary>Levels per world under balancing type 3.</summary>
     [Range(1, Grade)]
     public int world_levels_base_on_time { get; internal set; } = 40;

@@ -76,9 +76,6 @@ public sealed class JsonMgr : Singleton<JsonMgr>
 
     public JsonInfo GetJsonInfo() => jsonInfo;
 
-    /// <summary>A world's price weight as the tuning gives it, or null where the tuning leaves that world's weight alone.</summary>
-    public float? PrestigeWeight(int world) => TuningField.ReadWeight(GetValue(KeyPrefix + TuningField.WeightName + world));
-
     public static string GetSaveKey(string key) => $"{key}_{CUR_KEY}";
 
     void ApplyRemembered(string key, string defaultText)
@@ -132,8 +129,7 @@ public sealed class JsonMgr : Singleton<JsonMgr>
 
     static TuningField? FieldNamed(string name)
     {
-        var field = TuningField.Named(name);
-        if (field is null) Log.Error($"Can't find key: {name}");
+        if (!TuningField.ByName.TryGetValue(name, out var field)) Log.Error($"Can't find key: {name}");
         return field;
     }
 }

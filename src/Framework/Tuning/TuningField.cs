@@ -11,33 +11,20 @@ sealed class DefaultTextAttribute(string text) : Attribute
     public string Text => text;
 }
 
-/// <summary>
-/// One value of <see cref="JsonInfo"/>, reached by its name and set from text; or a world's price weight, which has a name
-/// for each world and is only remembered, because the world's price reads it there.
-/// </summary>
-sealed class TuningField(PropertyInfo? property, Type kind, RangeAttribute? range)
+/// <summary>One value of <see cref="JsonInfo"/>, reached by its name and set from text.</summary>
+sealed class TuningField(PropertyInfo property)
 {
-    /// <summary>With a world's id from 2 on, the name of that world's price weight: "prestige_w10".</summary>
-    public const string WeightName = "prestige_w";
-
     static readonly CultureInfo Plain = CultureInfo.InvariantCulture;
     static readonly JsonInfo BuiltIn = new();
-    static readonly TuningField Weight = new(property: null, typeof(float), new RangeAttribute(0.01, 100));
-
-    /// <summary>The values of the record. The price weights are not among them.</summary>
     public static IReadOnlyDictionary<string, TuningField> ByName { get; } = typeof(JsonInfo)
         .GetProperties(BindingFlags.Public | BindingFlags.Instance)
         .ToDictionary(
             property => property.Name,
-            property => new TuningField(property, property.PropertyType, property.GetCustomAttribute<RangeAttribute>()));
+            property => new TuningField(property));
 
-    /// <summary>Null for a name that is neither a value of the record nor a world's price weight.</summary>
-    public static TuningField? Named(string name) => ByName.GetValueOrDefault(name) ?? (IsWeight(name) ? Weight : null);
+    readonly RangeAttribute? range = property.GetCustomAttribute<RangeAttribute>();
 
-    /// <summary>A price weight as a text gives it, or null when the text is not a number within a weight's range.</summary>
-    public static float? ReadWeight(string text) => (float?)Weight.Parse(text);
-
-    public string DefaultText => property?.GetCustomAttribute<DefaultTextAttribute>()?.Text ?? property?.GetValue(BuiltIn) switch
+    public string DefaultText => property.GetCustomAttribute<DefaultTextAttribute>()?.Text ?? property.GetValue(BuiltIn) switch
     {
         bool on => on ? "true" : "false",
         float number => ((decimal)number).ToString(Plain),
@@ -48,17 +35,11 @@ sealed class TuningField(PropertyInfo? property, Type kind, RangeAttribute? rang
     public bool TrySet(JsonInfo record, string text)
     {
         if (Parse(text) is not { } value) return false;
-        property?.SetValue(record, value);
+        property.SetValue(record, value);
         return true;
     }
 
-    /// <summary>"prestige_w" and a world id from 2 on, written plainly.</summary>
-    static bool IsWeight(string name) =>
-        name.StartsWith(WeightName, StringComparison.Ordinal)
-        && int.TryParse(name[WeightName.Length..], NumberStyles.None, Plain, out int world)
-        && world >= 2 && name == WeightName + world;
-
-    object? Parse(string text) => Type.GetTypeCode(kind) switch
+    object? Parse(string text) => Type.GetTypeCode(property.PropertyType) switch
     {
         TypeCode.Single => float.TryParse(text, Plain, out float real) && float.IsFinite(real) && IsLegal(real) ? real : null,
         TypeCode.Int32 => int.TryParse(text, Plain, out int integer) && IsLegal(integer) ? integer : null,

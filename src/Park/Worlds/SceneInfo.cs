@@ -58,17 +58,14 @@ public sealed class SceneInfo
         if (!tuning.prestige_enabled) return (long)(float)refScene.Cost;
 
         long basis = (long)tuning.prestige_basis;
-        float factor = 1;
-        for (int world = SceneMgr.FirstWorld + 1; world <= sceneID; world++) factor *= PrestigeWeight(world);
+        float[] weights =
+        [
+            tuning.prestige_w2, tuning.prestige_w3, tuning.prestige_w4, tuning.prestige_w5,
+            tuning.prestige_w6, tuning.prestige_w7, tuning.prestige_w8, tuning.prestige_w9,
+        ];
+        // A world past the ninth costs what the ninth does.
+        float factor = weights.Take(sceneID - 1).Aggregate(1f, (product, weight) => product * weight);
         return (long)(factor * basis);
-    }
-
-    /// <summary>What a world costs over the world before, while prestige is on.</summary>
-    static float PrestigeWeight(int world)
-    {
-        if ((JsonMgr.Instance.PrestigeWeight(world) ?? RefScene.GetRef(world)?.PrestigeWeight) is { } weight) return weight;
-        Log.Error($"World {world} has no prestige weight in the world table, so it costs as much as the world before.");
-        return 1;
     }
 
     /// <summary>Buys the world and goes there. The caller has checked that the player can.</summary>
