@@ -7,6 +7,7 @@ using Velmora.Content.Worlds.Lighting;
 using Velmora.Content.Worlds.Plan;
 using Velmora.Content.Worlds.Plants;
 using Velmora.Content.Worlds.Station;
+using Velmora.World.Effects;
 using Velmora.World.Track;
 
 namespace Velmora.Content.Worlds;
@@ -24,6 +25,7 @@ sealed class WorldBuilder(WorldTheme theme)
 
     public Node Build() => new Node(theme.Name)
         .With(theme.Light())
+        .With(new CoinLettering { Lettering = theme.CoinLettering })
         .With(Ornament.Holder(theme.Colours), ParkPlan.Frame("Road").With(theme.Tracks.Select((track, i) => Level(i + 1, track))))
         .With(Batch(), Station(), Mask());
 

@@ -1,6 +1,7 @@
 using Velmora.Content.Modelling;
 using Velmora.Content.Tracks;
 using Velmora.Content.Worlds.Plan;
+using Velmora.World.Effects;
 
 namespace Velmora.Content.Worlds;
 
@@ -53,6 +54,9 @@ public sealed record WorldTheme
 
     /// <summary>The world's coin: its metal, and the emblem struck on it.</summary>
     public required Mint Coin { get; init; }
+
+    /// <summary>How the amounts that the park earns are lettered as they rise.</summary>
+    public Lettering CoinLettering { get; init; } = Lettering.Plain;
 }
 
 /// <summary>A coin's metal, and its emblem as an outline on a 128 by 128 face.</summary>

@@ -1,3 +1,5 @@
+using Velmora.World.Scene;
+
 namespace Velmora.World.Effects;
 
 /// <summary>The "+" amount that rises, in a burst of coins, over whatever has just earned it.</summary>
@@ -5,14 +7,9 @@ public sealed class CoinInfo
 {
     const string TemplatePath = "FX/coin";
     const float scaleTime = 0.15f, RiseHeight = 10, RiseSeconds = 1;
-    const int BlueTextWorld = 8;
 
     /// <summary>A running total grows while it is up, so its room is kept for at least this much text.</summary>
     const string WidestAmount = "+00.0k";
-
-    // The jungle's foliage is as dark and as saturated as a full blue, so there the blue is pale and stands on a heavier edge.
-    static readonly (Color Face, Color Edge, float Width) WhiteLettering = (Color.White, 0x2F3E68, 0.13f),
-        BlueLettering = (0xA6EAFF, 0x0A1030, 0.24f);
 
     static readonly PerRun<List<CoinInfo>> up = new(() => []);
 
@@ -53,7 +50,8 @@ public sealed class CoinInfo
         float multiple = AdRewardMgr.Instance.gold_Multiple;
         string amount = ToolMgr.Instance.AcCoin(gain, ToolMgr.ShortForm);
         txtCoin.Text = multiple > 1 ? $"+{amount} x{multiple}" : $"+{amount}";
-        (txtCoin.Color, txtCoin.Outline, txtCoin.OutlineShare) = world == BlueTextWorld ? BlueLettering : WhiteLettering;
+        var lettering = SceneCtrl.Instance.Current?.scene.Get<CoinLettering>()?.Lettering ?? Lettering.Plain;
+        (txtCoin.Color, txtCoin.Outline, txtCoin.OutlineShare) = (lettering.Face, lettering.Edge, lettering.EdgeShare);
         if (materialStr == "") materialStr = SceneMgr.Instance.GetGoldStr(world, isUI: false);
         ps.Material = ObjectPool.Instance.GetMaterial(materialStr);
     }
@@ -65,14 +63,7 @@ public sealed class CoinInfo
         go.Position = pos;
         var risen = go.Parent!.ToWorld(go.LocalPosition + Directions.Up * height) - pos;
         var start = txtCoin.Node.Position;
-        if (LabelRoom.Shift(this, start, start + risen, DrawnSize(), held: onlyNum) is not { } shift)
-        {
-            go.Active = false;
-            hideAction?.Invoke();
-            return;
-        }
-
-        go.Position = pos + shift;
+        go.Position = pos + LabelRoom.Shift(this, start, start + risen, DrawnSize());
         ps.Node.Active = !onlyNum;
         go.Active = true;
         if (!up.Value.Contains(this)) up.Value.Add(this);

@@ -3,9 +3,8 @@ using Velmora.World.Camera;
 namespace Velmora.World.Effects;
 
 /// <summary>
-/// Where a coin label may rise: clear of the HUD's bars, buttons and captions, and clear of the labels already up.
-/// A label that finds no room near its own spot stays down, and so does a held one that would only repeat the amount of a
-/// label near it, so that a burst of them never piles into one smear.
+/// Where a coin label rises: clear of the HUD's bars, buttons and captions and of the buttons over the park, and clear of
+/// the labels already up. A label that finds no room near its own spot still rises, clear of the buttons.
 /// </summary>
 public static class LabelRoom
 {
@@ -13,12 +12,10 @@ public static class LabelRoom
     /// reads as one word with a caption, and narrower off another label.</summary>
     const float HudGap = 0.03f, LabelGap = 0.015f;
 
-    /// <summary>How near, as a share of the screen's height, the same amount again would only repeat a label already up.</summary>
-    const float Repeats = 0.18f;
-
     const int Tries = 12;
 
     static readonly PerRun<List<Box>> covers = new(() => []);
+    static readonly PerRun<List<HitSphere>> signs = new(() => []);
     static readonly PerRun<List<(CoinInfo Label, Area Place)>> risen = new(() => []);
 
     /// <summary>Everything of the HUD that takes a tap, every plate that stops one, and every caption.</summary>
@@ -30,15 +27,19 @@ public static class LabelRoom
                 covers.Value.Add(box);
     }
 
+    /// <summary>A button that floats over the park, which a label must leave to be tapped.</summary>
+    public static void KeepClearOf(HitSphere sign)
+    {
+        if (!signs.Value.Contains(sign)) signs.Value.Add(sign);
+    }
+
     static bool Takes(Node node) => node.Get<Button>() is not null || node.Get<Label>() is not null;
 
     /// <summary>How far to move a label's whole rise, so that its text is in the clear all the way up.</summary>
     /// <param name="start">Where the middle of the text is as it sets off.</param>
     /// <param name="top">Where the middle of the text will be at the top of its rise.</param>
     /// <param name="size">The most that the text will cover as it is drawn, in world units.</param>
-    /// <param name="held">The label stays up at the top of its rise, so the same amount near it would stay up twice.</param>
-    /// <returns>Nothing where the labels already up leave no room near the spot: this one would only crowd them.</returns>
-    public static Vector3? Shift(CoinInfo label, Vector3 start, Vector3 top, Vector2 size, bool held)
+    public static Vector3 Shift(CoinInfo label, Vector3 start, Vector3 top, Vector2 size)
     {
         var camera = CameraProxy.Instance.m_camera;
         var seen = camera.WorldToScreen(top);
@@ -52,17 +53,14 @@ public static class LabelRoom
 
         var offHud = Search(rise, withLabels: false);
         var place = Search(offHud, withLabels: true);
-        float screen = Host.Current.Screen.Size.Y, reach = 2 * half.X + LabelGap * screen;
-        if (Vector2.Distance(place.Center, offHud.Center) > reach || Blocker(place, withLabels: true) is not null) return null;
-        if (held && risen.Value.Exists(other => Repeated(other, label, place, Repeats * screen))) return null;
+        // Where the labels already up leave no room near the spot, the label rises over them rather than far from what paid it.
+        float reach = 4 * half.X + LabelGap * Host.Current.Screen.Size.Y;
+        if (Vector2.Distance(place.Center, offHud.Center) > reach || Blocker(place, withLabels: true) is not null) place = offHud;
 
         risen.Value.Add((label, place));
         var moved = place.Center - rise.Center;
         return camera.ScreenToWorld(seen + new Vector3(moved, 0)) - origin;
     }
-
-    static bool Repeated((CoinInfo Label, Area Place) other, CoinInfo label, Area place, float near) =>
-        other.Label.Text == label.Text && Vector2.Distance(other.Place.Center, place.Center) < near;
 
     static Area Search(Area place, bool withLabels)
     {
@@ -78,10 +76,24 @@ public static class LabelRoom
         foreach (var box in covers.Value)
             if (box.Node.ActiveInTree && Grown(box.OnScreen(SceneCamera.ForScreen), HudGap * screen) is var kept && kept.Overlaps(place))
                 return kept;
+        foreach (var sign in signs.Value)
+            if (sign.Node.ActiveInTree && Grown(OnScreen(sign), LabelGap * screen) is var kept && kept.Overlaps(place)) return kept;
         if (withLabels)
             foreach (var (_, other) in risen.Value)
                 if (Grown(other, LabelGap * screen) is var kept && kept.Overlaps(place)) return kept;
         return null;
+    }
+
+    /// <summary>The square of the screen that a floating button's sphere covers.</summary>
+    static Area OnScreen(HitSphere sign)
+    {
+        var camera = CameraProxy.Instance.m_camera;
+        var middle = sign.Node.Position;
+        float reach = (sign.Node.ToWorld(Directions.Right * sign.Radius) - middle).Length();
+        var centre = camera.WorldToScreen(middle);
+        var edge = camera.WorldToScreen(middle + camera.Node.Right * reach);
+        float radius = Vector2.Distance(centre.AsVector2(), edge.AsVector2());
+        return new(centre.AsVector2() - new Vector2(radius), centre.AsVector2() + new Vector2(radius));
     }
 
     static Area Grown(Area area, float by) => new(area.Min - new Vector2(by), area.Max + new Vector2(by));

@@ -10,7 +10,7 @@ public sealed partial class SceneCtrl : ViewCtrl<SceneCtrl>
 
     readonly OrderedDictionary<string, SceneGo> sceneDic = [];
 
-    SceneGo? Current => GetSceneGo(SceneMgr.Instance.CurSceneID);
+    public SceneGo? Current => GetSceneGo(SceneMgr.Instance.CurSceneID);
 
     public SceneGo? GetSceneGo(string name) => sceneDic.GetValueOrDefault(name);
 

@@ -64,6 +64,7 @@ public sealed class StationCtrl : ViewCtrl<StationCtrl>
         txtStation = Node.Child<WorldText>("txtStation");
         txtWait = Node.Child<WorldText>("txtWait");
         upButton = Node.Child("UpButton").Hidden();
+        LabelRoom.KeepClearOf(upButton.Require<HitSphere>());
 
         Messages.On<int, long, bool>(SendType.CompleteRound, ShowCoin);
         Messages.On(SendType.PeopleIntoStation, RefreshMsg);

@@ -34,17 +34,50 @@ public sealed class CoinLabelTests
     [Theory]
     [InlineData(0)]
     [InlineData(1_000)]
-    public void A_burst_at_one_spot_shows_side_by_side_near_it_and_never_piles_up(long step)
+    public void Every_label_of_a_burst_at_one_spot_rises_near_it_and_the_first_ones_side_by_side(long step)
     {
         using var game = StartAt(grade: 5);
         var spot = new Vector2(375, 700);
         var labels = Burst(Ground(spot), count: 8, step);
         game.Play(seconds: 0.3);
 
-        var drawn = labels.Where(label => label.go.Active).Select(Drawn).ToArray();
-        Assert.NotEmpty(drawn);
+        Assert.All(labels, label => Assert.True(label.go.Active));
+        var drawn = labels.Select(Drawn).ToArray();
         Assert.All(drawn, place => Assert.True(Vector2.Distance(place.Center, spot) < 2.5f * place.Size.X, $"{place}"));
-        Assert.All(drawn.SelectMany((place, i) => drawn.Skip(i + 1), Apart), apart => Assert.True(apart > 0));
+        var first = drawn[..4];
+        Assert.All(first.SelectMany((place, i) => first.Skip(i + 1), Apart), apart => Assert.True(apart > 0));
+    }
+
+    [Fact]
+    public void A_label_that_pays_under_the_station_s_upgrade_button_rises_clear_of_it()
+    {
+        using var game = StartAt(grade: 5);
+        var button = Stage.Current.Root.Subtree(includeInactive: true).Single(node => node.Name == "UpButton");
+        button.Active = true;
+        var camera = CameraProxy.Instance.m_camera;
+        var centre = camera.WorldToScreen(button.Position).AsVector2();
+        float radius = Vector2.Distance(centre, camera.WorldToScreen(button.Position + camera.Node.Right * 5.5f).AsVector2());
+        var covered = new Area(centre - new Vector2(radius), centre + new Vector2(radius));
+
+        var labels = Burst(Ground(centre), count: 3, step: 1_000);
+        game.Play(seconds: 0.3);
+
+        Assert.All(labels.Select(Drawn), place => Assert.True(Apart(place, covered) > 0, $"{place} on {covered}"));
+    }
+
+    [Theory]
+    [InlineData("Jungle", 0x42B8DE, 0x0A1030)]
+    [InlineData("Meadow", 0xFFFFFF, 0x2F3E68)]
+    [InlineData("Moon", 0xFFFFFF, 0x2F3E68)]
+    public void A_world_s_labels_are_lettered_as_its_theme_says(string world, int face, int edge)
+    {
+        using var game = StartAt(grade: 5);
+        BattleMgr.Instance.ChangeScene(RefScene.cacheMap.Values.Single(row => row.SceneName == world).Index);
+        game.Step();
+
+        var label = Burst(Vector3.Zero, count: 1)[0].go.Child<WorldText>("txtCoin");
+
+        Assert.Equal<(Color, Color)>((face, edge), (label.Color, label.Outline));
     }
 
     /// <summary>The point of the ground behind a point of the screen.</summary>

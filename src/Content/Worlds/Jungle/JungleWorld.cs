@@ -85,5 +85,7 @@ static class JungleWorld
         Cover = Relics.Thicket,
         Nightfall = (0x429216, 0x1A4900),
         Coin = new(Sprites.Theme.Green, Coins.Leaf),
+        // The foliage is as dark and as saturated as the blue, so the blue stands on a heavier edge.
+        CoinLettering = new(0x42B8DE, 0x0A1030, 0.24f),
     };
 }
