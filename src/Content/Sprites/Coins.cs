@@ -15,7 +15,7 @@ static class Coins
     public const string Leaf = "M46 80C38 52 58 42 84 42 84 68 74 88 46 80ZM46 80 42 84";
     public const string Crescent = "M66 38A24 24 0 1 0 85 72 20 20 0 0 1 66 38Z";
 
-    /// <summary>A price that cannot be paid yet shows its world's coin in this grey.</summary>
+    /// <summary>A price that cannot be paid yet shows the first world's coin in this grey.</summary>
     static readonly Color Dull = 0xC9CDD9;
 
     public static void Fill(Assets assets, Atlas atlas)
@@ -24,13 +24,12 @@ static class Coins
         {
             string name = world.Row.CoinUI;
             atlas.Add(name, () => Coin(world.Theme.Coin));
-            atlas.Add(name + "_off", () => Coin(world.Theme.Coin with { Metal = Dull }));
             atlas.Alias(name, name + "_Order");
             assets.Add($"Materials/{name}", () => new Material { Sprite = Atlas.Get(name) });
         }
-        string first = WorldCatalogue.Worlds[0].Row.CoinUI;
-        atlas.Alias(first, "gold_on", "coin");
-        atlas.Alias(first + "_off", "gold_off");
+        var (first, theme) = WorldCatalogue.Worlds[0];
+        atlas.Alias(first.CoinUI, "gold_on", "coin");
+        atlas.Add("gold_off", () => Coin(theme.Coin with { Metal = Dull }));
         assets.Add("Icon", () => Atlas.Get("coin"));
         assets.Add("Materials/Gem", () => new Material { Sprite = Atlas.Get("Diamonds") });
     }

@@ -15,14 +15,11 @@ public static class Showing
 
     public static void ShowCoin(this Image image, int sceneID) => image.ShowSprite(SceneMgr.Instance.GetGoldStr(sceneID, isUI: true));
 
-    /// <summary>The name of a world's coin, greyed, for a price that cannot be paid yet.</summary>
-    public static string GreyCoin(int sceneID) => SceneMgr.Instance.GetGoldStr(sceneID, isUI: false) + "_off";
-
-    /// <summary>A price's coin: the world's own, greyed while the price cannot be paid.</summary>
+    /// <summary>A price's coin: the world's own, or the grey coin while the price cannot be paid.</summary>
     public static void ShowCoin(this Image image, int sceneID, bool affordable)
     {
         if (affordable) image.ShowCoin(sceneID);
-        else image.ShowSprite(GreyCoin(sceneID));
+        else image.ShowSprite("gold_off");
     }
 
     /// <summary>Shows the coin of the world on screen.</summary>

@@ -110,7 +110,6 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
         upgradeBar.Active = world.IsUnlock;
         if (world.IsUnlock) lockedOverlay.Active = false;
         newSceneUnlock.Show(world);
-        OfferOnce();
         prestigeTip.Show(world);
         if (world.FirstTip) return;
         world.FirstTip = true;
@@ -125,12 +124,5 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
         fog.Active = false;
         fog.Active = true;
         if (slide) lockedOverlay.Active = SceneMgr.Instance.GetSceneInfo(sceneID) is { IsUnlock: false };
-        OfferOnce();
-    }
-
-    // The overlay asks the sign's price, and has the way back as well: one offer is enough.
-    void OfferOnce()
-    {
-        if (lockedOverlay.Active) newSceneUnlock.Node.Active = false;
     }
 }

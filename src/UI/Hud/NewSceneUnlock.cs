@@ -23,6 +23,7 @@ public sealed class NewSceneUnlock : Listener
         if (world.IsUnlock) return;
         Node.Child<Image>("imgIcon").ShowWorld(world.sceneID);
         Node.Child<Label>("btnBuy/txtCost").Text = world.cost.Short();
+        if (world.GetPreScene() is { } paying) Node.Child<Image>("btnBuy/txtCost/imgCoin").ShowCoin(paying.sceneID);
         Node.Require<Image>().ShowSprite(JsonInfo.Current.prestige_design == 1 ? "outLine_bg_4@2x" : "UnlockTip");
         RefreshButton();
         Place();
@@ -33,17 +34,13 @@ public sealed class NewSceneUnlock : Listener
 
     void Place() => Node.Position = ToolMgr.Instance.WorldPosToUI(SceneCtrl.Instance.GetCenterPos());
 
-    // It stays pressable while the price is out of reach, so that a tap is answered.
+    // While the price is out of reach the button is grey and takes no tap.
     void RefreshButton()
     {
         if (info is not { IsUnlock: false }) return;
-        bool affordable = info.CanUnlock();
-        btnBuy.Node.Require<Image>().ShowSprite(affordable ? "bt_buy_green" : "bt_buy_grey_off");
-        btnBuy.Node.Child<Image>("txtCost/imgCoin").ShowCoin(info.sceneID - 1, affordable);
+        btnBuy.Enabled = info.CanUnlock();
+        btnBuy.Node.Require<Image>().ShowSprite(btnBuy.Enabled ? "bt_buy_green" : "bt_buy_grey_off");
     }
 
-    void OnBuy()
-    {
-        if (info is { IsUnlock: false } world) Purchase.Try(world.CanUnlock(), () => world.UnLock(isFree: false), btnBuy.Node);
-    }
+    void OnBuy() => info?.UnLock(isFree: false);
 }

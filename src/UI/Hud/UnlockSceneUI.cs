@@ -33,7 +33,17 @@ public sealed class UnlockSceneUI : Listener
 
     void RefreshButton() => imgUnlock.ShowSprite(CanBuy ? "bt_green" : "bt_grey_off");
 
-    void OnUnlock() => Purchase.Try(CanBuy, () => info.UnLock(isFree: false), imgUnlock.Node);
+    void OnUnlock()
+    {
+        if (!CanBuy)
+        {
+            Purchase.Refuse(imgUnlock.Node);
+            return;
+        }
+        Purchase.Sound(canBuy: true);
+        info.UnLock(isFree: false);
+        Node.Active = false;
+    }
 
     static void OnClose() => BattleMgr.Instance.ChangeScene(SceneMgr.Instance.LastCanUseScene()?.sceneID ?? SceneMgr.FirstWorld);
 }

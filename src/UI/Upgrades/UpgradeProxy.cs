@@ -84,11 +84,8 @@ sealed class UpgradeProxy
 
     void OnBuy()
     {
-        if (canLvUp)
-        {
-            pulse.Play();
-            Send.SendMsg(SendType.RefreshFree);
-        }
+        pulse.Play();
+        if (canLvUp) Send.SendMsg(SendType.RefreshFree);
         Purchase.Try(canLvUp, () => LvUp(free: false, levels: 1), imgBG);
         if (!finger.Active) return;
         finger.Active = false;

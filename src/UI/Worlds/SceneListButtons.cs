@@ -73,7 +73,16 @@ sealed class SceneListButtons
         beckoning.Enabled = can;
     }
 
-    void OnLockClick() => Purchase.Try(info.CanBuy && info.CanUnlock(), () => info.UnLock(isFree: false), btnBuy);
+    // A world that is short of gold is not refused: its grey button says so already.
+    void OnLockClick()
+    {
+        if (!info.CanBuy) Purchase.Refuse(btnBuy);
+        else if (info.CanUnlock())
+        {
+            Purchase.Sound(canBuy: true);
+            info.UnLock(isFree: false);
+        }
+    }
 
     void OnSelectClick()
     {

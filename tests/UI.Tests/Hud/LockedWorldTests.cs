@@ -1,3 +1,4 @@
+using Velmora.Playtest.Driving;
 using Velmora.UI.Controls;
 using static Velmora.UI.Tests.Hud.HudPlay;
 
@@ -10,29 +11,71 @@ public sealed class LockedWorldTests
     static SceneInfo Lagoon => SceneMgr.Instance.GetSceneInfo(2)!;
     static long MeadowGold => CurrencyMgr.Instance.GetGold(1);
 
-    // Where worlds are swiped to, the overlay makes the offer; elsewhere the sign does. Never both at once.
-    [Theory]
-    [InlineData(Sign + "/btnBuy", null)]
-    [InlineData(Overlay + "/btnUnlock", "swipe")]
-    public void A_world_is_bought_once_with_the_gold_of_the_one_before(string buyButton, string? group)
+    [Fact]
+    public void The_sale_sign_takes_no_tap_while_the_price_is_out_of_reach_and_buys_in_silence_once_it_is_not()
     {
-        using var game = StartAt(grade: 10, group);
-        if (group is null) BattleMgr.Instance.ChangeScene(Lagoon.sceneID);
-        else SwipeOnward(game);
+        using var game = StartAt(grade: 10);
+        BattleMgr.Instance.ChangeScene(Lagoon.sceneID);
         game.DismissPopups();
-        Assert.NotEqual(game.IsShown(Sign), game.IsShown(Overlay));
+        Assert.Equal((true, false), (game.IsShown(Sign), game.IsShown(Overlay)));
         Assert.False(game.IsShown(Bar + "Cars") || game.IsShown(Top + "btnLvUp") || game.IsShown(Top + "Level"));
-        game.Tap(buyButton);
-        Assert.Equal((false, "warning", true), (Lagoon.IsUnlock, game.Audio.LastEffect, game.Find(buyButton).Require<Refusal>().IsShaking));
-        Assert.Equal("gold_Meadow_off", game.Find(Sign + "/btnBuy/txtCost/imgCoin").Require<Image>().Sprite?.Name);
+        string paying = SceneMgr.Instance.GetGoldStr(SceneMgr.FirstWorld, isUI: true);
+        Assert.Equal(("bt_buy_grey_off", paying), (Sprite(game, Sign + "/btnBuy"), Sprite(game, Sign + "/btnBuy/txtCost/imgCoin")));
+        string? heard = game.Audio.LastEffect;
+
+        game.TapAt(PointerRouter.CenterOf(game.Find(Sign + "/btnBuy")));
+        Assert.Equal((false, heard, null), (Lagoon.IsUnlock, game.Audio.LastEffect, game.Find(Sign + "/btnBuy").Get<Refusal>()));
 
         CurrencyMgr.Instance.AddGold(1, 2 * Lagoon.cost, canAddExp: false);
         game.Play(seconds: 1.2);
         Assert.Equal(ToolMgr.Instance.AcCoin(MeadowGold, ToolMgr.ShortForm), game.Text(Top + "Currency/imgGold/txtGold"));
+        Assert.Equal("bt_buy_green", Sprite(game, Sign + "/btnBuy"));
         long before = MeadowGold;
-        game.Tap(buyButton);
+        game.Tap(Sign + "/btnBuy");
 
         Assert.Equal((true, before - Lagoon.cost), (Lagoon.IsUnlock, MeadowGold));
+        Assert.NotEqual("cost", game.Audio.LastEffect);
+        AssertBought(game);
+    }
+
+    [Fact]
+    public void The_overlay_warns_while_the_price_is_out_of_reach_and_buys_once_it_is_not()
+    {
+        using var game = StartAt(grade: 10, "swipe");
+        SwipeOnward(game);
+        Assert.True(game.IsShown(Sign));
+        game.Tap(Overlay + "/btnUnlock");
+        Assert.Equal((false, "warning", true), (Lagoon.IsUnlock, game.Audio.LastEffect, game.Find(Overlay + "/btnUnlock").Require<Refusal>().IsShaking));
+
+        CurrencyMgr.Instance.AddGold(1, 2 * Lagoon.cost, canAddExp: false);
+        game.Play(seconds: 1.2);
+        long before = MeadowGold;
+        game.Tap(Overlay + "/btnUnlock");
+
+        Assert.Equal((true, before - Lagoon.cost, "cost"), (Lagoon.IsUnlock, MeadowGold, game.Audio.LastEffect));
+        AssertBought(game);
+    }
+
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(1080, 2340)]
+    [InlineData(1536, 2048)]
+    public void Over_a_swiped_to_world_the_sign_and_the_overlay_both_show_and_neither_covers_the_other(int width, int height)
+    {
+        using var game = StartAt(grade: 10, group: "swipe", screen: (width, height));
+        SwipeOnward(game);
+
+        var sign = game.Find(Sign).Require<Box>().OnScreen(SceneCamera.ForScreen);
+        string[] parts = ["Card", "txtDesc", "btnUnlock", "btnClose"];
+        Assert.All(parts, part => Assert.False(
+            sign.Overlaps(game.Find($"{Overlay}/{part}").Require<Box>().OnScreen(SceneCamera.ForScreen)), part));
+        Assert.All([Sign + "/btnBuy", Overlay + "/btnUnlock", Overlay + "/btnClose"], part => Assert.NotNull(Aim.At(game.Find(part))));
+    }
+
+    static string? Sprite(TestGame game, string path) => game.Find(path).Require<Image>().Sprite?.Name;
+
+    static void AssertBought(TestGame game)
+    {
         Assert.Equal((false, false, true), (game.IsShown(Sign), game.IsShown(Overlay), game.IsShown(Bar + "Cars")));
         Assert.True(game.IsShown(Top + "btnLvUp"));
         Assert.Equal("0", game.Text(Top + "Currency/imgGold/txtGold"));
@@ -116,7 +159,7 @@ public sealed class LockedWorldTests
 
         SwipeOnward(game);
 
-        Assert.False(game.IsShown(Hint) || game.IsShown(Sign));
+        Assert.Equal((false, true), (game.IsShown(Hint), game.IsShown(Sign)));
     }
 
     [Theory]

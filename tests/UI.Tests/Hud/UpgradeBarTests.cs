@@ -6,21 +6,27 @@ namespace Velmora.UI.Tests.Hud;
 public sealed class UpgradeBarTests
 {
     [Fact]
-    public void A_tap_buys_what_can_be_afforded_and_warns_of_what_cannot()
+    public void A_tap_pulses_the_row_and_buys_what_can_be_afforded_and_warns_of_what_cannot()
     {
         using var game = StartAt(grade: 1);
         game.Hold(gold: 160);
 
         game.Tap(Bar + "Speed");
         Assert.Equal(("cost", 10, "Lv.2"), (game.Audio.LastEffect, game.Gold, game.Text(Bar + "Speed/imgBG/layout/info/txtLv")));
+        Assert.True(Swollen(game, "Speed"));
 
         game.Play(seconds: 0.6);
+        Assert.False(Swollen(game, "Ticket"));
         game.Tap(Bar + "Ticket");
         Assert.Equal(("warning", 10, 1), (game.Audio.LastEffect, game.Gold, game.World.upgrade.GetLv(UpgradeType.Ticket)));
         Assert.True(game.Find(Bar + "Ticket/imgBG").Require<Refusal>().IsShaking);
-        Assert.Equal("gold_Meadow_off", game.Find(Bar + "Ticket/imgBG/txtPrice/imgCoin").Require<Image>().Sprite?.Name);
+        game.Play(seconds: 0.1);
+        Assert.True(Swollen(game, "Ticket"));
+        Assert.Equal("gold_off", game.Find(Bar + "Ticket/imgBG/txtPrice/imgCoin").Require<Image>().Sprite?.Name);
         Assert.Null(game.Find(Bar + "Speed/imgBG").Get<Refusal>());
     }
+
+    static bool Swollen(TestGame game, string row) => game.Find(Bar + row + "/imgBG").LocalScale.X > 1.01f;
 
     [Fact]
     public void The_second_car_costs_what_it_shows_although_its_price_follows_the_ticket()

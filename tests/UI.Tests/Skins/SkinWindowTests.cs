@@ -46,7 +46,7 @@ public sealed class SkinWindowTests
         using var game = OpenSkins(grade: 7);
         var cart = Skins.GetSkinInfo(101)!;
         const string Row = $"{Carts}/skin[1]/Button";
-        Assert.Equal("gold_Meadow_off", game.Find(Row + "/txtCost/Image").Require<Image>().Sprite?.Name);
+        Assert.Equal("gold_off", game.Find(Row + "/txtCost/Image").Require<Image>().Sprite?.Name);
         Assert.False(game.Find($"{Carts}/skin[0]/Button").Require<Button>().Enabled);
 
         game.Tap(Row);

@@ -1,3 +1,4 @@
+using Velmora.UI.Controls;
 using static Velmora.UI.Tests.Worlds.WorldPlay;
 
 namespace Velmora.UI.Tests.Worlds;
@@ -17,8 +18,10 @@ public sealed class WorldListTests
 
         game.ReachSecondWorld();
         game.Tap(WorldButton);
+        string? heard = game.Audio.LastEffect;
         game.Tap($"{Lagoon}/Buttons/btnBuy");
-        Assert.Equal(("Undiscovered", false), (game.Text($"{Lagoon}/txtLockDesc"), Second.IsUnlock));
+        Assert.Equal(("Undiscovered", false, heard), (game.Text($"{Lagoon}/txtLockDesc"), Second.IsUnlock, game.Audio.LastEffect));
+        Assert.Null(game.Find($"{Lagoon}/Buttons/btnBuy").Get<Refusal>());
 
         game.Gold = Second.cost;
         Assert.Equal("Unlock", game.Text($"{Lagoon}/txtLockDesc"));
