@@ -23,7 +23,7 @@ public sealed class StationTests
     }
 
     [Fact]
-    public void The_queue_shows_exactly_who_is_in_it_when_the_end_of_a_boost_cuts_it_short()
+    public void The_queue_and_its_counter_show_exactly_who_is_in_it_when_the_end_of_a_boost_cuts_it_short()
     {
         using var game = Parks.Classic("bonus_duration=60");
         foreach (var type in Enumerable.Repeat(new[] { StationType.Customers, StationType.QueuingArea }, 15).SelectMany(types => types))
@@ -36,7 +36,7 @@ public sealed class StationTests
 
         game.Play(seconds: 3);
         Assert.InRange(Line.waitList.Count, 21, 40);
-        Assert.Equal($"{Line.waitList.Count}/{Line.waitList.Count}", Station.Child<WorldText>("txtWait").Text);
+        Assert.Equal($"{Line.waitList.Count}/20", Station.Child<WorldText>("txtWait").Text);
         Assert.Equal($"{Line.stationPeopleList.Count}/5", Station.Child<WorldText>("txtStation").Text);
         AssertQueueIsDrawn();
 

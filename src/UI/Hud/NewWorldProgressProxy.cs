@@ -7,7 +7,7 @@ namespace Velmora.UI.Hud;
 public sealed class NewWorldProgressProxy : Component
 {
     Button btnClick = null!;
-    Node bg = null!, nextWorld = null!, last = null!;
+    Node bg = null!, nextWorld = null!;
     Image imgFill = null!, imgWorld = null!;
     Label txtProgress = null!;
 
@@ -19,7 +19,6 @@ public sealed class NewWorldProgressProxy : Component
         imgFill = bg.Child<Image>("progress/imgFill");
         imgWorld = bg.Child<Image>("progress/imgWorld");
         txtProgress = bg.Child<Label>("progress/txtProgress");
-        last = Node.Child("Last");
     }
 
     public void OnPreOpen()
@@ -38,8 +37,8 @@ public sealed class NewWorldProgressProxy : Component
 
     void Refresh()
     {
+        // The last world has no next one to head for, and keeps the badge hidden.
         int current = SceneMgr.Instance.CurSceneID;
-        ShowLastWorld(current);
         if (SceneMgr.Instance.GetSceneInfo(current + 1) is not { IsUnlock: false } next) return;
         if (GradeMgr.Instance.GetInfo(current)?.GetLvProgress() is not { } progress) return;
         imgWorld.ShowWorld(next.sceneID);
@@ -49,15 +48,5 @@ public sealed class NewWorldProgressProxy : Component
         bg.Active = sells || (JsonInfo.Current.qorv_new_world_progress && progress < 1);
         btnClick.Enabled = sells && progress >= 1;
         nextWorld.Active = btnClick.Enabled;
-    }
-
-    // The last world has no next one to head for, so its corner shows how far its own park has come.
-    void ShowLastWorld(int current)
-    {
-        var progress = SceneMgr.Instance.GetSceneInfo(current + 1) is null ? GradeMgr.Instance.GetInfo(current)?.GetLvProgress() : null;
-        last.Active = progress is not null;
-        if (progress is not { } done) return;
-        last.Child<Image>("imgFill").Fill = done;
-        last.Child<Label>("txtProgress").Text = $"{done:0%}";
     }
 }

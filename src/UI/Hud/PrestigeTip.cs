@@ -3,8 +3,8 @@ using Velmora.UI.Controls;
 namespace Velmora.UI.Hud;
 
 /// <summary>
-/// Over a locked world, the medal of the world that must pay for it. A tap goes back there for a prestige,
-/// so that a design of the game without prestige windows shows none.
+/// Over a locked world, the medal of the world that must pay for it, whatever the prestige switches say. A tap goes back
+/// there, and opens the prestige window where the game's design has one.
 /// </summary>
 public sealed class PrestigeTip : Listener
 {
@@ -20,9 +20,9 @@ public sealed class PrestigeTip : Listener
     public void Show(SceneInfo world)
     {
         sceneID = world.sceneID;
-        var prestige = PrestigeMgr.Instance.GetInfo(sceneID - 1);
-        Node.Active = BattleMgr.PrestigeHasWindows && !world.IsUnlock && prestige?.IsMax() != true;
-        if (!Node.Active || prestige is null) return;
+        Node.Active = !world.IsUnlock;
+        if (world.IsUnlock || PrestigeMgr.Instance.GetInfo(sceneID - 1) is not { } prestige) return;
+        Node.Active = !prestige.IsMax();
 
         var medal = prestige.GetCurType(prestige.Level);
         Node.Require<Image>().ShowSprite(BackgroundOf(medal), Showing.PrestigeAtlas);

@@ -2,16 +2,13 @@ using Velmora.UI.Controls;
 
 namespace Velmora.UI.Popups;
 
-/// <summary>
-/// Shows how far the time away has filled the offline bar, what it has earned, and with a manager what his ten hours would.
-/// </summary>
+/// <summary>Shows how far the time away has filled the offline bar, what it has earned, and what a manager's ten hours would.</summary>
 public sealed class ProgressTipProxy : Listener
 {
     /// <summary>Where the bar starts, where the normal cap stands, and where the manager's does.</summary>
     public const float firstPosX = -201, nextPosX = -67, lastPosX = 201;
 
     const int curTime = 7200, mgrTime = 36_000;
-    const float CapCaptionInset = 40;
 
     /// <summary>When off, the amounts and the markers stay as the layout has them.</summary>
     public bool showIncom { get; set; } = true;
@@ -22,9 +19,8 @@ public sealed class ProgressTipProxy : Listener
     protected override void OnWake() => Messages.On(SendType.RefreshManager, Refresh);
     protected override void OnEnabled() => Refresh();
 
-    /// <summary>Without a manager, the bar holds the usual cap alone.</summary>
-    static float PlaceOf(int seconds, bool managed) => !managed ? firstPosX + (lastPosX - firstPosX) * seconds / curTime
-        : seconds <= curTime ? firstPosX + (nextPosX - firstPosX) * seconds / curTime
+    static float PlaceOf(int seconds) => seconds <= curTime
+        ? firstPosX + (nextPosX - firstPosX) * seconds / curTime
         : nextPosX + (lastPosX - nextPosX) * (seconds - curTime) / (mgrTime - curTime);
 
     static void ShowCoin(Node marker) => marker.Child<Image>("txtTipCoin/imgTipCoin").ShowCoin();
@@ -35,11 +31,6 @@ public sealed class ProgressTipProxy : Listener
     {
         var income = InComeMgr.Instance;
         bool managed = income.ManagerModel;
-
-        // Nothing in the game hires a manager, so his longer cap shows only in a save that has one.
-        foreach (string part in (string[])["imgManager", "txtManagerCap", "imgCap"]) Node.Child(part).Active = managed;
-        imgMgrTip.Active = managed;
-        Node.Child("txtCap").SetPosX(managed ? nextPosX : lastPosX - CapCaptionInset);
         ShowCoin(imgCurTip);
         ShowCoin(imgMgrTip);
         imgCurTip.Active = !managed;
@@ -48,7 +39,7 @@ public sealed class ProgressTipProxy : Listener
         ShowAmount(imgCurTip, income.OffLineReward);
         ShowAmount(imgMgrTip, managed ? income.OffLineReward : (long)(income.GetBaseOfflineIncom() * mgrTime));
 
-        float x = PlaceOf((int)Math.Clamp(income.CountOffTime(), 0, income.GetCurMaxOfflineTime()), managed);
+        float x = PlaceOf((int)Math.Clamp(income.CountOffTime(), 0, income.GetCurMaxOfflineTime()));
         imgCurTip.SetPosX(x);
         imgMgrTip.SetPosX(managed ? x : lastPosX);
         Node.Child<Image>("imgBar/imgFill").Fill = (x - firstPosX) / (lastPosX - firstPosX);

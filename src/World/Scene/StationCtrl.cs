@@ -31,12 +31,10 @@ public sealed class StationCtrl : ViewCtrl<StationCtrl>
         int places = AdRewardMgr.Instance.IsSpeedBoosted ? PeopleGroup.BoostedCapacity : 1;
         txtStation.Node.Active = visitors.info.IsUnlock;
         txtWait.Node.Active = visitors.info.IsUnlock;
-        txtStation.Text = Filled(visitors.stationPeopleList.Count, places * visitors.maxStation);
-        txtWait.Text = Filled(visitors.waitList.Count, places * visitors.maxWait);
+        // Those let in by a boost stay when it ends, so for a while a counter may read more than its room.
+        txtStation.Text = $"{visitors.stationPeopleList.Count}/{places * visitors.maxStation}";
+        txtWait.Text = $"{visitors.waitList.Count}/{places * visitors.maxWait}";
     }
-
-    // Those let in by a boost stay when it ends, and until they have gone, there is no room for more.
-    static string Filled(int count, int room) => $"{count}/{Math.Max(count, room)}";
 
     /// <summary>The first idle label, or while every lane is busy, each of them in turn.</summary>
     public CoinInfo GetCoin()

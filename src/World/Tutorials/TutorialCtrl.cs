@@ -26,8 +26,6 @@ public sealed class TutorialCtrl : Listener
         Messages.On(SendType.HideTutorial, HideTutorial);
         Messages.On(SendType.TrainAcc, TrainAcc);
         Messages.On(SendType.PeopleAcc, PeopleAcc);
-        // The next tutorial has a hand of its own, and one hand at a time is enough.
-        Messages.On(SendType.TutorialIndex, HideTutorial);
     }
 
     protected override void OnFrame()

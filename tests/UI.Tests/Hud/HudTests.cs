@@ -150,11 +150,10 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_last_world_shows_how_far_its_own_park_has_come_where_the_others_show_the_way_onward()
+    public void The_last_world_keeps_the_progress_badge_hidden()
     {
-        const string Last = Top + "NewWorld/Last";
         using var game = StartAt(grade: 5);
-        Assert.False(game.IsShown(Last));
+        Assert.True(game.IsShown(Top + "NewWorld/BG"));
         var moon = SceneMgr.Instance.infoList[^1];
         foreach (var world in SceneMgr.Instance.infoList.Skip(1)) world.UnLock(isFree: true);
         GradeMgr.Instance.SetGrade(moon.sceneID, 3);
@@ -162,8 +161,8 @@ public sealed class HudTests
         BattleMgr.Instance.ChangeScene(moon.sceneID);
         game.DismissPopups();
 
-        Assert.Equal((true, false), (game.IsShown(Last), game.IsShown(Top + "NewWorld/BG")));
-        Assert.Equal($"{GradeMgr.Instance.GetInfo(moon.sceneID)!.GetLvProgress():0%}", game.Text(Last + "/txtProgress"));
+        Assert.Equal(["BG"], game.Find(Top + "NewWorld").Children.Select(part => part.Name));
+        Assert.False(game.IsShown(Top + "NewWorld/BG"));
     }
 
     static void ChooseOrder(TestGame game)

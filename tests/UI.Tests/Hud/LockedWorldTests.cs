@@ -7,6 +7,7 @@ namespace Velmora.UI.Tests.Hud;
 public sealed class LockedWorldTests
 {
     const string Sign = "MainWindow/NewSceneUnlock", Overlay = "MainWindow/UnlockScene", Hint = "MainWindow/SlideFinger";
+    const string Badge = "MainWindow/MainBottom/PrestigeTip";
 
     static SceneInfo Lagoon => SceneMgr.Instance.GetSceneInfo(2)!;
     static long MeadowGold => CurrencyMgr.Instance.GetGold(1);
@@ -92,17 +93,24 @@ public sealed class LockedWorldTests
         Assert.Equal((1, false), (game.World.sceneID, game.IsShown(Overlay)));
     }
 
+    // The badge shows whatever the prestige switches say; only a design with prestige windows opens one.
     [Theory]
-    [InlineData(null, true)]
-    [InlineData("classic", false)]
-    [InlineData("swipe", false)]
-    public void Only_a_game_with_prestige_windows_offers_a_prestige_over_a_locked_world(string? group, bool offered)
+    [InlineData(null, "PrestigeWindow")]
+    [InlineData("classic", null)]
+    [InlineData("swipe", null)]
+    public void Over_a_locked_world_the_badge_leads_back_to_the_paying_world_and_its_prestige(string? group, string? window)
     {
         using var game = StartAt(grade: 10, group: group);
+        if (group == "swipe") SwipeOnward(game);
+        else BattleMgr.Instance.ChangeScene(Lagoon.sceneID);
+        game.DismissPopups();
+        string? heard = game.Audio.LastEffect;
 
-        BattleMgr.Instance.ChangeScene(Lagoon.sceneID);
+        game.Tap(Badge + "/btnClick");
 
-        Assert.Equal(offered, game.IsShown("MainWindow/MainBottom/PrestigeTip"));
+        Assert.Equal((SceneMgr.FirstWorld, heard), (game.World.sceneID, game.Audio.LastEffect));
+        Assert.Equal(window, game.Windows.FirstOrDefault(open => open != "MainWindow"));
+        Assert.False(game.IsShown(Badge) || game.IsShown(Overlay) || game.IsShown(Sign));
     }
 
     [Fact]
@@ -137,7 +145,6 @@ public sealed class LockedWorldTests
     [InlineData(PrestigeInfo.MaxLevel, null, false)]
     public void The_badge_shows_the_medal_of_the_paying_world_until_that_has_them_all(int prestige, string? plate, bool hasMedal)
     {
-        const string Badge = "MainWindow/MainBottom/PrestigeTip";
         using var game = StartAt(grade: 10);
         for (int level = 0; level < prestige; level++) PrestigeMgr.Instance.GetInfo(1)!.LvUp(watchAD: false);
 

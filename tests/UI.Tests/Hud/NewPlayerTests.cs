@@ -43,8 +43,11 @@ public sealed class NewPlayerTests
         using var game = TestGame.Start(group: "swipe");
         Assert.True(game.Where(Income).X < 0);
 
+        var riderLeft = game.Hear(SendType.HideTutorial);
         game.PlayUntil(() => game.IsShown(Bar + "Ticket/Finger"), within: 90);
-        Assert.Empty(game.Shown("FingerTip"));
+        Assert.Equal(riderLeft is [], game.Shown("FingerTip") is not []);
+        game.PlayUntil(() => game.Shown("FingerTip") is [], within: 30);
+        Assert.NotEmpty(riderLeft);
         Follow(game, Bar + "Ticket/Finger");
         Assert.Equal("Lv.2", game.Text(Bar + "Ticket/imgBG/layout/info/txtLv"));
         CollectLevel(game);

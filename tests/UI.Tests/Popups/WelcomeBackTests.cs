@@ -49,11 +49,11 @@ public sealed class WelcomeBackTests
     }
 
     [Theory]
-    [InlineData(1, false, "imgCurTip", 0)]
-    [InlineData(6, false, "imgCurTip", 201)]
+    [InlineData(1, false, "imgCurTip", -134)]
+    [InlineData(6, false, "imgCurTip", -67)]
     [InlineData(6, true, "imgMgrTip", 67)]
     [InlineData(12, true, "imgMgrTip", 201)]
-    public void The_marker_stands_at_the_time_away_up_to_its_cap_and_only_a_manager_shows_his(
+    public void The_marker_stands_at_the_time_away_up_to_its_cap_beside_the_manager_s_ten_hours(
         int hours, bool manager, string marker, float x)
     {
         using var game = Playing();
@@ -64,7 +64,9 @@ public sealed class WelcomeBackTests
         Assert.Equal(x, game.Find($"{Bar}/{marker}").LocalPosition.X, tolerance: 0.1f);
         Assert.Equal(game.Text($"{Panel}/txtCoin"), "+" + game.Text($"{Bar}/{marker}/txtTipCoin"));
         Assert.Equal(!manager, game.IsShown($"{Bar}/imgCurTip"));
-        Assert.Equal((manager, manager), (game.IsShown($"{Bar}/imgManager"), game.IsShown($"{Bar}/txtManagerCap")));
+        Assert.All(["imgMgrTip", "imgManager", "txtManagerCap"], part => Assert.True(game.IsShown($"{Bar}/{part}"), part));
+        long tenHours = manager ? InComeMgr.Instance.OffLineReward : (long)(InComeMgr.Instance.GetBaseOfflineIncom() * 36_000);
+        Assert.Equal(ToolMgr.Instance.AcCoin(tenHours, ToolMgr.ShortForm), game.Text($"{Bar}/imgMgrTip/txtTipCoin"));
     }
 
     static TestGame Playing()

@@ -18,9 +18,8 @@ static class Dock
             Icon("imgCoin", "coin", size: 36).At(Anchor.Right, -26, 1)))
         .Pin(Anchor.BottomLeft, HudLayout.Margin, Bottom).With(new IncomePlane());
 
-    /// <summary>The next world's icon at the bar's end. The last world, having none, shows the podium that its park climbs to.</summary>
+    /// <summary>The next world's icon at the bar's end.</summary>
     public static Node NextWorld() => Group("NewWorld", Width, Height,
-        Progress("Last", "podium").Hidden(),
         Layer("BG",
             Progress("progress", "world_Lagoon"),
             Plate("getReward", "bt_orange", Width + 4, Height + 8).Pulsing().With(
