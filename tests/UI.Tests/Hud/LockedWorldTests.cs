@@ -46,7 +46,8 @@ public sealed class LockedWorldTests
         SwipeOnward(game);
         Assert.True(game.IsShown(Sign));
         game.Tap(Overlay + "/btnUnlock");
-        Assert.Equal((false, "warning", true), (Lagoon.IsUnlock, game.Audio.LastEffect, game.Find(Overlay + "/btnUnlock").Require<Refusal>().IsShaking));
+        bool shaking = game.Find(Overlay + "/btnUnlock").Require<Refusal>().IsShaking;
+        Assert.Equal((false, "warning", true), (Lagoon.IsUnlock, game.Audio.LastEffect, shaking));
 
         CurrencyMgr.Instance.AddGold(1, 2 * Lagoon.cost, canAddExp: false);
         game.Play(seconds: 1.2);
