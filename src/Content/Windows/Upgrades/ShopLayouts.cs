@@ -9,8 +9,11 @@ namespace Velmora.Content.Windows.Upgrades;
 static class ShopLayouts
 {
     const float RowWidth = 572, RowHeight = 196, RowsHeight = 4 * RowHeight + 3 * 12;
-    const float TextLeft = 148, TextWidth = 216, GainSize = 30;
     const float BuyWidth = 172, BuyHeight = 80, Lip = 4;
+    const float TextLeft = 142, TextWidth = 216, GainSize = 30;
+
+    /// <summary>A title reaches as far as the buttons, so that a long one keeps the size of its neighbours.</summary>
+    const float TitleWidth = RowWidth - TextLeft - 16 - BuyWidth - 8;
 
     public static void Register(Assets assets)
     {
@@ -30,7 +33,7 @@ static class ShopLayouts
         GiftButton("FREE"));
 
     static Node OrnamentRow() => ShopRow("ornament", Theme.Pink,
-        Gain(Text("txtDesc", size: GainSize, width: 120).Tinted(Theme.Muted)).With(
+        Gain(Text("txtDesc", size: GainSize, width: 150).Tinted(Theme.Muted)).With(
             After(Figure("txtMultiple", size: GainSize, width: 90).Tinted(Theme.Gain))),
         BuyButton("btnLock", Price(), NeededLevel()),
         GiftButton("Unlock"),
@@ -40,9 +43,9 @@ static class ShopLayouts
     // Only the buttons flow: they stand one above the other at the right.
     static Node ShopRow(string name, Color backdrop, params Node[] parts) => Card(name, RowWidth, RowHeight)
         .With(
-            Tile("imgTile", width: 118, height: 152, backdrop.Lighter(0.6f)).At(Anchor.Left, x: 76, y: Lip),
-            Icon("imgIcon", "star", size: 100).At(Anchor.Left, x: 76, y: Lip),
-            Text("txtTitle", size: 28, width: TextWidth).Aligned(Anchor.Left).Pin(Anchor.TopLeft, TextLeft, 24),
+            Tile("imgTile", width: 112, height: 152, backdrop.Lighter(0.6f)).At(Anchor.Left, x: 73, y: Lip),
+            Icon("imgIcon", "star", size: 100).At(Anchor.Left, x: 73, y: Lip),
+            Text("txtTitle", size: 28, width: TitleWidth).Aligned(Anchor.Left).Pin(Anchor.TopLeft, TextLeft, 24),
             Bar("imgLevel", TextWidth, height: 32).Pin(Anchor.BottomLeft, TextLeft, 32)
                 .With(Figure("txtLevel", size: 21, width: TextWidth).Outlined()))
         .With(parts)
@@ -62,6 +65,8 @@ static class ShopLayouts
     static Node NeededLevel() =>
         Icon("imgLock", "lock", size: 42).At(-46, 2 * Lip - 2).With(After(Text("txtLock", size: 30, width: 88)));
 
-    static Node GiftButton(string caption) =>
-        OfferButton("btnAd", GiftMarker("imgAD", size: 38), Caption("Text", caption, size: 26)).Sized(BuyWidth, height: 64).Arriving();
+    // The gift hangs over the button's left end, so that the caption has the whole face for a long word.
+    static Node GiftButton(string caption) => OfferButton("btnAd",
+            Caption("Text", caption, size: 26), GiftMarker("imgAD", size: 44).At(Anchor.Left, x: 4, y: 6))
+        .Sized(BuyWidth, height: 64).Arriving();
 }
