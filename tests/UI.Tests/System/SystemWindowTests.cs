@@ -84,7 +84,7 @@ public sealed class SystemWindowTests
         using var game = Start();
         ZelSDKMgr.Instance.OpenRateWindow();
         game.Tap(Yes);
-        Assert.Equal("Would you give it 5 stars?", game.Text(Question));
+        Assert.Equal("Do you want to rate it 5 stars?", game.Text(Question));
         game.Tap("RatingWindow/imgBG/button/btnNo");
 
         ZelSDKMgr.Instance.OpenRateWindow();
