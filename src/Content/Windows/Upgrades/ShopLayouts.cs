@@ -39,7 +39,8 @@ static class ShopLayouts
         BuyButton("btnLock", Price(), NeededLevel()),
         GiftButton("Unlock"),
         ColorButton("btnSelect", "bt_gold", Icon("imgStar", "star", size: 40), Caption("Text", "MAX", size: 30))
-            .Sized(BuyWidth, BuyHeight).At(Anchor.Right, x: -16 - BuyWidth / 2, y: (ButtonsBottom - ButtonsTop) / 2).Set<Button>(mark => mark.Reaction = 0));
+            .Sized(BuyWidth, BuyHeight).At(Anchor.Right, x: -16 - BuyWidth / 2, y: (ButtonsBottom - ButtonsTop) / 2)
+            .Set<Button>(mark => mark.Reaction = 0));
 
     // Only the buttons flow: they stand one above the other at the right.
     static Node ShopRow(string name, Color backdrop, params Node[] parts) => Card(name, RowWidth, RowHeight)
