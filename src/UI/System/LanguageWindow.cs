@@ -2,7 +2,7 @@ using Velmora.UI.Controls;
 
 namespace Velmora.UI.System;
 
-/// <summary>One button for each language that the game speaks, the current one marked.</summary>
+/// <summary>One button for each language that the game speaks.</summary>
 public sealed class LanguageWindow() : PlainPopup<LanguageWindow>(closeButton: "Root/BG/btnClose")
 {
     readonly List<LangBtnView> btnViewList = [];
@@ -12,6 +12,4 @@ public sealed class LanguageWindow() : PlainPopup<LanguageWindow>(closeButton: "
         var template = Node.Child("Root/BG/Bg/Layout/Button").Hidden();
         foreach (var lang in SettingsMgr.Instance.languageDic.Keys) btnViewList.Add(new(template.CloneBeside(), lang));
     }
-
-    protected override void OnPreOpen() => btnViewList.ForEach(view => view.ShowChoice());
 }

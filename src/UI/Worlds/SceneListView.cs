@@ -25,7 +25,7 @@ sealed class SceneListView(Node go)
         imgIcon.ShowWorld(world.sceneID);
         imgIcon.Color = world.IsUnlock || world.CanBuy ? Color.White : Unreached;
         txtLockDesc.Node.Active = !world.IsUnlock;
-        txtLockDesc.SetText(world.CanUnlock() ? "Unlock world" : "Undiscovered");
+        txtLockDesc.SetText(world.CanUnlock() ? "Unlock" : "Undiscovered");
         RefreshName(world, hasMedal: prestige is not null);
         RefreshIncome(world);
         RefreshPrestige(prestige);

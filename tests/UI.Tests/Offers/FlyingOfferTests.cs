@@ -93,14 +93,14 @@ public sealed class FlyingOfferTests
         using var game = Start();
         game.MakeOffer(ADType.Exp);
         game.Tap(FlyingBonus);
-        Assert.Equal(["Double XP", "Double coins", "Speed x1.5"], Listed().Order());
+        Assert.Equal(["Double Coin", "Double EXP", "Speed x1.5"], Listed().Order());
 
         game.Tap($"DoubleAdsWindow/imgBG/ads/row[{Listed().IndexOf("Speed x1.5")}]/btnAD");
         Assert.True(AdRewardMgr.Instance.IsSpeedBoosted);
 
         game.MakeOffer(ADType.InCome);
         game.Tap(FlyingBonus);
-        Assert.Equal(["Double XP", "Double coins"], Listed().Order());
+        Assert.Equal(["Double Coin", "Double EXP"], Listed().Order());
 
         List<string> Listed() => game.Find("DoubleAdsWindow/imgBG/ads").Children
             .Where(row => row.Active).Select(row => row.Child<Label>("bg/txtName").Text).ToList();

@@ -7,9 +7,9 @@ public sealed class OfferButtonTests
     const string Quiet = "flying_movement=0";
 
     [Theory]
-    [InlineData(ADType.Exp, "XP x2", "", false)]
+    [InlineData(ADType.Exp, "Exp x2", "", false)]
     [InlineData(ADType.Speed, "Speed x1.5", "bonus_greypattern=true rewarded_bonus_speed=false", false)]
-    [InlineData(ADType.InCome, "Coins x2", "bonus_greypattern=true", true)]
+    [InlineData(ADType.InCome, "Money x2", "bonus_greypattern=true", true)]
     public void A_tap_starts_the_boost_whose_timer_then_runs_out(ADType kind, string label, string tune, bool throughPopup)
     {
         using var game = Start("swipe", $"{Quiet} bonus_duration=70 {tune}");

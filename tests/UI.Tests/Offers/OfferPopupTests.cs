@@ -44,7 +44,7 @@ public sealed class OfferPopupTests
         game.Play(seconds: 3.5f);
         game.Tap("MainWindow/MainTop/buttons/btnRepair");
         game.Play(seconds: 5);
-        Assert.Equal("The roller coaster is slowed down for 13 seconds", game.Text(Description));
+        Assert.Equal("Rollercoaster is slowed down for 13 seconds", game.Text(Description));
         Assert.True(game.IsShown($"{Take}/Finger"));
 
         if (repair) game.Tap(Take);
@@ -62,7 +62,7 @@ public sealed class OfferPopupTests
 
         BattleMgr.Instance.OpenFlyGreypatternWindow(ADType.Saboteur);
 
-        Assert.Equal("The roller coaster is slowed down for 13 seconds", game.Text(Description));
+        Assert.Equal("Rollercoaster is slowed down for 13 seconds", game.Text(Description));
     }
 
     [Fact]

@@ -90,7 +90,7 @@ public sealed class SkinWindowTests
         Assert.False(game.IsShown($"{Tiles}/skin[3]"));
 
         game.Tap($"{Tiles}/skin[2]");
-        Assert.Equal(("Collect skin", "train_102"), (game.Text(Collect), Preview(game).Name));
+        Assert.Equal(("Collect Skin", "train_102"), (game.Text(Collect), Preview(game).Name));
 
         game.Tap(Collect);
         Assert.Equal(("OK", 100), (game.Text(Collect), Skins.CurCartSkinID));

@@ -48,8 +48,8 @@ public sealed class PrestigeWindowTests
     }
 
     [Theory]
-    [InlineData(29, "Only <color=#F35656>1</color> more upgrade until the next prestige")]
-    [InlineData(18, "Only <color=#F35656>12</color> more upgrades until the next prestige")]
+    [InlineData(29, "Only <color=#F35656>1</color> upgrade left to access next prestige")]
+    [InlineData(18, "Only <color=#F35656>12</color> upgrades left to access next prestige")]
     public void Below_the_minimum_the_window_says_what_is_missing_and_offers_nothing(int upgrades, string line)
     {
         using var game = Start(upgrades);

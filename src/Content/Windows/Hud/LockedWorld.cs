@@ -20,7 +20,7 @@ static class LockedWorld
     public static Node Overlay() => Layer("UnlockScene",
         Plate("Card", HudSprites.Card, width: 640, height: 190).At(Anchor.Bottom, y: 165).Solid(),
         Text("txtDesc", size: 32, width: 540).At(Anchor.Bottom, y: 218),
-        GreenButton("btnUnlock", "Unlock world").Sized(320, 88).At(Anchor.Bottom, y: 138),
+        GreenButton("btnUnlock", "Unlock").Sized(320, 88).At(Anchor.Bottom, y: 138),
         CloseButton().At(Anchor.Bottom, 306, 248)).With(new GestureTrigger()).With(new UnlockSceneUI());
 
     public static Node PrestigeBadge() => Plate("PrestigeTip", "PrestigeUI:container_money_bronze", width: 440, height: 104)

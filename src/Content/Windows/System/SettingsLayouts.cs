@@ -37,7 +37,5 @@ static class SettingsLayouts
         .With(controls);
 
     static Node LanguageButton(string name) => Card(name, 0, 0).With(new Button()).With(
-        Highlight("imgSelect"),
-        Figure("Text", size: 28).Set<Label>(label => label.Wraps = true).Stretch(new Border(Left: 14, Bottom: 16, Right: 14, Top: 10)),
-        Icon("imgTick", "tick", 40).Pin(Anchor.TopRight, -6, -6));
+        Figure("Text", size: 28).Set<Label>(label => label.Wraps = true).Stretch(new Border(Left: 14, Bottom: 16, Right: 14, Top: 10)));
 }

@@ -18,7 +18,7 @@ static class DrawerLayout
     public static Node Build() => Layer("UpgradeDrawer", Handle().Hidden(), Sheet().Hidden()).With(new UpgradeDrawer());
 
     static Node Handle() => ColorButton("btnOpen", "bt_blue", Icon("imgArrow", "arrow_up", size: 32), Caption("Text", "MORE", size: 26))
-        .Sized(190, 60).Arriving().Pin(Anchor.Bottom, y: 5);
+        .Sized(212, 60).Arriving().Pin(Anchor.Bottom, y: 5);
 
     static Node Sheet() => AcrossTheBottom(Plate("sheet", "panel", width: 0, SheetHeight)).Solid().With(
         Row("tag", width: 600, height: 72, TabButton()).Pin(Anchor.Top, x: -45, y: 40),

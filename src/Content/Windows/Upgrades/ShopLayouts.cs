@@ -8,9 +8,13 @@ namespace Velmora.Content.Windows.Upgrades;
 /// <summary>The station's and the ornaments' windows: four rows, each with a picture, what the next level brings, and its price.</summary>
 static class ShopLayouts
 {
-    const float RowWidth = 572, RowHeight = 196, RowsHeight = 4 * RowHeight + 3 * 12;
-    const float TextLeft = 148, TextWidth = 216, GainSize = 30;
+    const float RowWidth = 572, RowHeight = 214, RowsHeight = 4 * RowHeight + 3 * 12;
     const float BuyWidth = 172, BuyHeight = 80, Lip = 4;
+    const float TextLeft = 142, TextWidth = 208, GainSize = 30;
+
+    // The title runs the whole width of its row, so that a long one keeps the size of its neighbours;
+    // the buttons stand below it, centred in the rest of the row.
+    const float TitleTop = 14, ButtonsTop = 54, ButtonsBottom = 2 * Lip;
 
     public static void Register(Assets assets)
     {
@@ -30,23 +34,24 @@ static class ShopLayouts
         GiftButton("FREE"));
 
     static Node OrnamentRow() => ShopRow("ornament", Theme.Pink,
-        Gain(Text("txtDesc", size: GainSize, width: 120).Tinted(Theme.Muted)).With(
+        Gain(Text("txtDesc", size: GainSize, width: 150).Tinted(Theme.Muted)).With(
             After(Figure("txtMultiple", size: GainSize, width: 90).Tinted(Theme.Gain))),
         BuyButton("btnLock", Price(), NeededLevel()),
         GiftButton("Unlock"),
         ColorButton("btnSelect", "bt_gold", Icon("imgStar", "star", size: 40), Caption("Text", "MAX", size: 30))
-            .Sized(BuyWidth, BuyHeight).At(Anchor.Right, x: -16 - BuyWidth / 2, y: Lip).Set<Button>(mark => mark.Reaction = 0));
+            .Sized(BuyWidth, BuyHeight).At(Anchor.Right, x: -16 - BuyWidth / 2, y: (ButtonsBottom - ButtonsTop) / 2)
+            .Set<Button>(mark => mark.Reaction = 0));
 
     // Only the buttons flow: they stand one above the other at the right.
     static Node ShopRow(string name, Color backdrop, params Node[] parts) => Card(name, RowWidth, RowHeight)
         .With(
-            Tile("imgTile", width: 118, height: 152, backdrop.Lighter(0.6f)).At(Anchor.Left, x: 76, y: Lip),
-            Icon("imgIcon", "star", size: 100).At(Anchor.Left, x: 76, y: Lip),
-            Text("txtTitle", size: 28, width: TextWidth).Aligned(Anchor.Left).Pin(Anchor.TopLeft, TextLeft, 24),
+            Tile("imgTile", width: 112, height: 152, backdrop.Lighter(0.6f)).At(Anchor.Left, x: 73, y: Lip),
+            Icon("imgIcon", "star", size: 100).At(Anchor.Left, x: 73, y: Lip),
+            Text("txtTitle", size: 28, width: RowWidth - TextLeft - 16).Aligned(Anchor.Left).Pin(Anchor.TopLeft, TextLeft, TitleTop),
             Bar("imgLevel", TextWidth, height: 32).Pin(Anchor.BottomLeft, TextLeft, 32)
                 .With(Figure("txtLevel", size: 21, width: TextWidth).Outlined()))
         .With(parts)
-        .With(new LineLayout { Vertical = true, Align = Anchor.Right, Gap = 8, Padding = new(0, Bottom: 2 * Lip, Right: 16, Top: 0) });
+        .With(new LineLayout { Vertical = true, Align = Anchor.Right, Gap = 8, Padding = new(0, ButtonsBottom, Right: 16, ButtonsTop) });
 
     static Node Gain(Node text) => text.Hugging().Pin(Anchor.Left, TextLeft, y: Lip);
 
@@ -62,6 +67,8 @@ static class ShopLayouts
     static Node NeededLevel() =>
         Icon("imgLock", "lock", size: 42).At(-46, 2 * Lip - 2).With(After(Text("txtLock", size: 30, width: 88)));
 
-    static Node GiftButton(string caption) =>
-        OfferButton("btnAd", GiftMarker("imgAD", size: 38), Caption("Text", caption, size: 26)).Sized(BuyWidth, height: 64).Arriving();
+    // The gift hangs over the button's left end, so that the caption has the whole face for a long word.
+    static Node GiftButton(string caption) => OfferButton("btnAd",
+            Caption("Text", caption, size: 26), GiftMarker("imgAD", size: 44).At(Anchor.Left, x: -2, y: 6))
+        .Sized(BuyWidth, height: 64).Arriving();
 }
