@@ -8,7 +8,10 @@ PLAY_PACKAGES=(
 )
 
 # The game brings its own faces. The tests install the system's too, to see that the game draws the same letters without them.
-TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool sqlite3 wine wine64 fonts-quicksand fonts-comfortaa fonts-noto-core fonts-noto-cjk)
+TEST_PACKAGES=(
+  "${PLAY_PACKAGES[@]}" xvfb xauth xdotool imagemagick sqlite3 wine wine64
+  fonts-quicksand fonts-comfortaa fonts-noto-core fonts-noto-cjk
+)
 
 # Installs those of the given packages that are missing, and says so first. A failure is left for the game to explain.
 install_missing() {
