@@ -21,6 +21,9 @@ public sealed class SystemTypeface(bool systemFonts = true, string? folder = nul
     // Reading the faces takes a while, so it starts at once and is waited for at first use.
     readonly Task<FaceChoice> reading = Task.Run(() => new FaceChoice(folder ?? Folder, systemFonts));
     bool told;
+
+    // What is left when reading the faces failed outright: a face without letters, which shows nothing and never fails.
+    static readonly Lazy<FaceChoice> None = new(() => new FaceChoice(folder: "", systemFonts: false));
     readonly Dictionary<(string Line, string Language), (PlacedGlyph[] Glyphs, float Width)> shaped = [];
     readonly List<PlacedGlyph> placed = [];
 
@@ -32,7 +35,18 @@ public sealed class SystemTypeface(bool systemFonts = true, string? folder = nul
         return width;
     }
 
-    public bool CanShow(string text) => text.EnumerateRunes().All(rune => Rune.IsControl(rune) || FaceFor(rune.Value).Has(rune.Value));
+    public bool CanShow(string text)
+    {
+        try
+        {
+            return text.EnumerateRunes().All(rune => Rune.IsControl(rune) || FaceFor(rune.Value).Has(rune.Value));
+        }
+        catch (Exception fault)
+        {
+            Tell($"The text \"{text}\" cannot be set: {fault.Message}");
+            return false;
+        }
+    }
 
     /// <summary>The glyphs of a line at size 1. They are good until the next call.</summary>
     public ReadOnlySpan<PlacedGlyph> Set(string line, out float width)
@@ -54,7 +68,8 @@ public sealed class SystemTypeface(bool systemFonts = true, string? folder = nul
     {
         get
         {
-            var faces = reading.Result;
+            if (reading.IsFaulted) Tell($"The faces cannot be read, so texts are not shown: {reading.Exception.InnerException?.Message}");
+            var faces = reading.IsFaulted ? None.Value : reading.Result;
             if (!faces.HasLetters) Tell($"No face with letters was found in {folder ?? Folder} or on the system, so texts are not shown.");
             return faces;
         }
