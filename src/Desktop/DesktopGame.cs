@@ -40,7 +40,7 @@ public static class DesktopGame
         var notices = new Notices(log);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => NoteCrash(crash.ExceptionObject);
 
-        using var window = OpenWindow(options);
+        using var window = OpenWindow(options, log);
         using var save = new SaveFile(folder, notices.Tell);
         using var speaker = Speaker.Open(log);
         device.Signalled += () =>
@@ -87,9 +87,19 @@ public static class DesktopGame
         void NoteCrash(object crash) => log.Write(LogLevel.Warning, $"The game stopped: {crash}");
     }
 
-    static unsafe GameWindow OpenWindow(DesktopOptions options)
+    static unsafe GameWindow OpenWindow(DesktopOptions options, ILog log)
     {
-        var window = new GameWindow(options.Screen);
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(options.Screen);
+        }
+        catch (DisplayException refusal)
+        {
+            // A player who sends the log in has told all there is to tell. Not at error level, which would print it twice.
+            log.Write(LogLevel.Warning, refusal.Detail is null ? refusal.Message : $"{refusal.Message} ({refusal.Detail})");
+            throw;
+        }
         options.Screen.RefreshRate = window.RefreshRate;
 
         // Only the developer panel takes text, and an input method would swallow keys for everybody else.

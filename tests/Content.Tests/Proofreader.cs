@@ -43,10 +43,13 @@ sealed partial class Proofreader
         }
         else if (HasWords(label.Text) && !IsName(label)) return "is not in the language table";
 
-        if (!Host.Current.Typeface.CanShow(label.Text)) return "has a missing glyph";
+        if (!Host.Current.Typeface.CanShow(label.Text)) return $"has a letter that no face has{CutFacesAgain}";
         if (label.Overflows) return "overflows";
         return label.ShownSize < SmallestShare * label.FontSize ? $"shrinks from {label.FontSize} to {label.ShownSize}" : null;
     }
+
+    // The Chinese, Japanese and Korean faces hold only the letters that the table had when they were cut.
+    const string CutFacesAgain = " (after a change to the table, tools/scripts/cut-faces.sh cuts them afresh)";
 
     static bool HasWords(string text) => Figures().Replace(text, "").Any(char.IsLetter);
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Velmora.Playtest.Gallery;
 
 namespace Velmora.Content.Tests;
 
@@ -24,5 +25,14 @@ public sealed class SpriteTests
         ];
         Assert.NotEmpty(named);
         Assert.All(named, name => Assets.Require<Sprite>($"Atlas/NewUI/{name}"));
+    }
+
+    [Fact]
+    public void The_executables_icon_is_the_coin_as_the_game_draws_it_now()
+    {
+        using var game = TestGame.Start(finishLoading: false);
+        var kept = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "VelmoraPark.ico"));
+
+        Assert.True(kept.SequenceEqual(IconFile.Of(Assets.Require<Sprite>("Icon"))), $"Run `Playtest icon` to draw {IconVerb.Kept} again.");
     }
 }

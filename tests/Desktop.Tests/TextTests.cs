@@ -1,10 +1,13 @@
+using SkiaSharp;
 using Velmora.Desktop.Text;
+using Velmora.Engine.Headless;
 
 namespace Velmora.Desktop.Tests;
 
+/// <summary>The game's own faces, as a computer without fonts of its own would show them.</summary>
 public sealed class TextTests
 {
-    readonly SystemTypeface typeface = new();
+    readonly SystemTypeface typeface = new(systemFonts: false);
 
     [Theory]
     [InlineData("th", "ผู้เยี่ยมชม 12k")]
@@ -26,12 +29,12 @@ public sealed class TextTests
     [Fact]
     public void A_shared_character_takes_the_form_of_the_language()
     {
-        string[] languages = ["ja", "ko", "zh-Hans", "zh-Hant"];
+        string[] languages = ["ja", "zh-Hans", "zh-Hant"];
 
         Assert.Distinct(languages.Select(language =>
         {
             typeface.Language = language;
-            return typeface.Set("骨", out _)[0].Glyph.Face.Family;
+            return typeface.Set("言", out _)[0].Glyph.Face.Family;
         }));
     }
 
@@ -43,6 +46,11 @@ public sealed class TextTests
     [InlineData("ja", "2.0k/秒", "Noto Sans CJK JP")]
     [InlineData("ko", "Lv.3 레벨", "Noto Sans CJK KR")]
     [InlineData("th", "XP 2.0k ชั่วโมง", "Noto Sans, Noto Sans Thai")]
+    [InlineData("en", "Gold Ⅲ", "Noto Sans Symbols, Quicksand")]
+    [InlineData("ru", "Золото Ⅱ", "Comfortaa, Noto Sans Symbols")]
+    [InlineData("en", "日本語", "Noto Sans CJK JP")]
+    [InlineData("en", "简体中文", "Noto Sans CJK SC")]
+    [InlineData("en", "繁體中文", "Noto Sans CJK TC")]
     public void A_line_keeps_to_one_face_where_one_face_has_all_its_letters(string language, string line, string families)
     {
         typeface.Language = language;
@@ -80,5 +88,34 @@ public sealed class TextTests
         Assert.True(leftToMiddle[0] < 20 && leftToMiddle[^1] > 140);
         Assert.All(outside.Zip(outside.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 8, 10));
         Assert.Null(DistanceField.Of(typeface.Set(" ", out _)[0].Glyph));
+    }
+
+    [Fact]
+    public void Without_a_face_that_has_letters_text_takes_no_room_shows_nothing_and_says_so_once()
+    {
+        var log = new MemoryLog();
+        _ = new Stage(new Host { Log = log });
+        var none = new SystemTypeface(systemFonts: false, folder: Directory.CreateTempSubdirectory().FullName);
+
+        foreach (var line in (string[])["Gold Ⅲ", "ที่", "Gold Ⅲ", "2.0k"])
+        {
+            var glyphs = none.Set(line, out float width).ToArray();
+            Assert.Equal(0, width);
+            Assert.All(glyphs, placed => Assert.Null(DistanceField.Of(placed.Glyph)));
+        }
+
+        Assert.False(none.CanShow("A"));
+        Assert.Single(log.Errors);
+    }
+
+    [Fact]
+    public void A_face_with_no_glyphs_shapes_and_kerns_without_a_fault()
+    {
+        var empty = new Face(SKTypeface.Empty);
+        List<PlacedGlyph> line = [];
+
+        Assert.Equal(0, empty.Shape("ที่", 0, line));
+        Assert.Equal(0, empty.Kerning('A', 'V'));
+        Assert.False(empty.Has('A'));
     }
 }

@@ -4,9 +4,14 @@ PLAY_PACKAGES=(
   libgl1 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1
   libasound2 libpulse0
-  libfontconfig1 fonts-quicksand fonts-comfortaa fonts-noto-core fonts-noto-cjk
+  libfontconfig1
 )
-TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool sqlite3 wine wine64)
+
+# The game brings its own faces. The tests install the system's too, to see that the game draws the same letters without them.
+TEST_PACKAGES=(
+  "${PLAY_PACKAGES[@]}" xvfb xauth xdotool imagemagick sqlite3 wine wine64
+  fonts-quicksand fonts-comfortaa fonts-noto-core fonts-noto-cjk
+)
 
 # Installs those of the given packages that are missing, and says so first. A failure is left for the game to explain.
 install_missing() {

@@ -1,11 +1,23 @@
 #!/usr/bin/env bash
 # Plays a built game on the current display: buys an upgrade with a real click, quits, starts again and finds it.
 # The log must be kept beside the save, a second copy on the same folder refused, and a damaged save set aside there.
-# Usage: play-for-real.sh [linux|windows]. The Windows folder is played under Wine, in a prefix of its own.
+# It is played where no font of this machine can be seen, and its language picker must look as it does where they can.
+# Usage: play-for-real.sh [linux|windows]. The Windows folder is played under Wine, in a prefix of its own; the Linux
+# build is played first, since it draws the picker with this machine's fonts for both to be compared with.
 set -euo pipefail
 artifacts=$(cd "$(dirname "$0")/../../artifacts" && pwd)
 system=${1:-linux}
 scratch=$(mktemp -d)
+pictures=$artifacts/pictures
+mkdir -p "$pictures"
+
+# A font catalogue with nothing in it, as on a computer without fonts.
+cat >"$scratch/no-fonts.conf" <<EOF
+<?xml version="1.0"?>
+<!DOCTYPE fontconfig SYSTEM "fonts.dtd">
+<fontconfig><cachedir>$scratch/font-cache</cachedir></fontconfig>
+EOF
+export FONTCONFIG_FILE=$scratch/no-fonts.conf
 
 game=
 finish() {
@@ -20,6 +32,16 @@ case $system in
     data=$scratch
     launch=(dotnet "$artifacts/bin/VelmoraPark/release/VelmoraPark.dll" --data "$data")
     close() { kill -TERM "$game"; }
+
+    # Without OpenGL 3.3 the game says why, in its log too, and stops.
+    if MESA_GL_VERSION_OVERRIDE=3.0 CI=1 "${launch[@]}" 2>"$scratch/stderr"; then
+      echo "The game started without OpenGL 3.3." >&2
+      exit 1
+    fi
+    grep -q 'needs OpenGL 3.3, which .* graphics driver' "$data/game.log" || {
+      echo "Without OpenGL 3.3 the game did not say why in its log: $(cat "$scratch/stderr")" >&2
+      exit 1
+    }
     ;;
   windows)
     # The game finds its own folder, as it does on a player's machine: the local application data folder.
@@ -72,8 +94,11 @@ start() {
   resume
 }
 
+# Set to (env -u FONTCONFIG_FILE) for the game to see this machine's fonts.
+host_fonts=()
+
 resume() {
-  CI=1 "${launch[@]}" 2>"$scratch/stderr" &
+  CI=1 "${host_fonts[@]}" "${launch[@]}" 2>"$scratch/stderr" &
   game=$!
   await "its window" window
   await "the start of play" holds FirstGame 1
@@ -90,9 +115,52 @@ quit() {
 # A player who has been through the tutorial, and has some gold.
 sqlite3 "$data/save.db" "CREATE TABLE prefs(key TEXT PRIMARY KEY, value);
   INSERT INTO prefs VALUES ('NewTutorialIndex', 6), ('Gold_1', '5000')"
-ticket=$(echo 'where MainWindow/MainBottom/plane/Ticket' | dotnet "$artifacts/bin/Playtest/release/Playtest.dll" play - --data "$data" 2>/dev/null)
-read -r x y <<<"$ticket"
+places=$(dotnet "$artifacts/bin/Playtest/release/Playtest.dll" play - --data "$data" 2>/dev/null <<'EOF'
+where MainWindow/MainBottom/plane/Ticket
+where MainWindow/MainTop/btnSetting
+tap MainWindow/MainTop/btnSetting
+wait 1
+where SettingWindow/imgBG/plane/Language/button
+tap SettingWindow/imgBG/plane/Language/button
+wait 1
+where LanguageWindow/Root/BG/Bg/Layout/Button[0]
+where LanguageWindow/Root/BG/Bg/Layout/Button[14]
+EOF
+)
+{ read -r x y; read -r settings; read -r languages; read -r left top; read -r right bottom; } <<<"$places"
 rm -f "$data/game.log"
+
+# picture FILE: opens the language picker and keeps a picture of its buttons, each named in its own script.
+picture() {
+  click $settings
+  sleep 1
+  click $languages
+  sleep 2
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$(window)")"
+  import -window "$WINDOW" -crop "$(awk "BEGIN {
+    x = int(($left - 0.13) * $WIDTH); y = int(($top - 0.04) * $HEIGHT)
+    printf \"%dx%d+%d+%d\", int(($right + 0.13) * $WIDTH) - x, int(($bottom + 0.04) * $HEIGHT) - y, x, y }")" "$1"
+}
+
+# same PICTURE: whether it is the one drawn with this machine's fonts, but for a thousandth of its pixels, which
+# antialiasing on another system may shade apart.
+same() {
+  local differing
+  differing=$(compare -metric AE -fuzz 25% "$1" "$pictures/languages-with-fonts.png" null: 2>&1) || true
+  [[ $differing =~ ^[0-9]+$ ]] || fail "The pictures cannot be compared: $differing"
+  ((differing * 1000 <= $(identify -format '%w * %h' "$1"))) ||
+    fail "The language picker drawn without this machine's fonts differs in $differing pixels: see $1."
+}
+
+if [[ $system == linux ]]; then
+  host_fonts=(env -u FONTCONFIG_FILE)
+  start
+  picture "$pictures/languages-with-fonts.png"
+  quit
+  host_fonts=()
+fi
+[[ -f $pictures/languages-with-fonts.png ]] || fail "Play the Linux build first: it draws the picture to compare with."
 
 # The second run reaches level 3 with one click only if it has found the first run's level 2.
 for level in 2 3; do
@@ -112,5 +180,7 @@ done
 echo 'not a saved game' >"$data/save.db"
 resume
 await "the backup's ticket level" holds 1_Ticket 2
+picture "$pictures/languages-$system.png"
 quit
+same "$pictures/languages-$system.png"
 [[ $(cat "$data"/save.damaged-*.db) == 'not a saved game' ]] || fail "The damaged save was not set aside beside the new one."

@@ -9,7 +9,8 @@ public readonly record struct Glyph(Face Face, ushort Id);
 /// <summary>A glyph and its place on a line of size 1, with y up from the baseline.</summary>
 public readonly record struct PlacedGlyph(Glyph Glyph, Vector2 At);
 
-/// <summary>One of the system's fonts. Its measures are for size 1.</summary>
+/// <summary>One typeface, the game's own or the system's. Its measures are for size 1.</summary>
+/// <param name="typeface">It may have no glyphs at all: its letters then take no room and show nothing.</param>
 /// <param name="extraWeight">How much thicker than designed its strokes are drawn.</param>
 public sealed class Face(SKTypeface typeface, float extraWeight = 0)
 {
@@ -17,7 +18,7 @@ public sealed class Face(SKTypeface typeface, float extraWeight = 0)
     const float WorkingSize = 512;
 
     readonly SKFont font = new(typeface, WorkingSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-    readonly Lazy<SKShaper> shaper = new(() => new SKShaper(typeface));
+    readonly Lazy<SKShaper?> shaper = new(() => typeface.GlyphCount > 0 ? new SKShaper(typeface) : null);
     readonly Dictionary<char, (ushort Id, float Advance)> letters = [];
     readonly Dictionary<(char, char), float> kerning = [];
 
@@ -37,6 +38,7 @@ public sealed class Face(SKTypeface typeface, float extraWeight = 0)
     /// <summary>Adds a run whose letters join, stack or change places, and returns where the pen then is.</summary>
     public float Shape(string run, float pen, List<PlacedGlyph> line)
     {
+        if (shaper.Value is null) return run.Aggregate(pen, (at, letter) => Place(letter, at, line));
         var shaped = shaper.Value.Shape(run, font);
         foreach (var (id, at) in shaped.Codepoints.Zip(shaped.Points))
             line.Add(new(new(this, (ushort)id), new(pen + at.X / WorkingSize, -at.Y / WorkingSize)));
@@ -47,6 +49,7 @@ public sealed class Face(SKTypeface typeface, float extraWeight = 0)
     public float Kerning(char left, char right)
     {
         if (kerning.TryGetValue((left, right), out float known)) return known;
+        if (shaper.Value is null) return 0;
         var pair = shaper.Value.Shape($"{left}{right}", font);
         bool fused = pair.Codepoints.Length != 2;
         return kerning[(left, right)] = fused ? 0 : pair.Points[1].X / WorkingSize - Look(left).Advance;

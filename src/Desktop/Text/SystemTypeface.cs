@@ -4,14 +4,26 @@ using System.Text;
 
 namespace Velmora.Desktop.Text;
 
-/// <summary>Sets lines of text in the system's fonts. It needs no display.</summary>
-public sealed class SystemTypeface : ITypeface
+/// <summary>
+/// Sets lines of text in the game's own faces, and in the system's fonts where those lack a letter. It needs no display.
+/// Text never stops the game: a line that cannot be set is left out, and said so once.
+/// </summary>
+/// <param name="systemFonts">False to use the game's own faces only, as on a computer without fonts.</param>
+/// <param name="folder">Where the game's own faces are, if not in <see cref="Folder"/>.</param>
+public sealed class SystemTypeface(bool systemFonts = true, string? folder = null) : ITypeface
 {
     const int MostShapedLines = 1024;
     const char FirstUnkerned = '\u2000';
 
-    // Reading the system's font catalogue takes a while, so it starts at once and is waited for at first use.
-    readonly Task<FaceChoice> faces = Task.Run(() => new FaceChoice());
+    /// <summary>Where the game's own faces are, with their licences.</summary>
+    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "Fonts");
+
+    // Reading the faces takes a while, so it starts at once and is waited for at first use.
+    readonly Task<FaceChoice> reading = Task.Run(() => new FaceChoice(folder ?? Folder, systemFonts));
+    bool told;
+
+    // What is left when reading the faces failed outright: a face without letters, which shows nothing and never fails.
+    static readonly Lazy<FaceChoice> None = new(() => new FaceChoice(folder: "", systemFonts: false));
     readonly Dictionary<(string Line, string Language), (PlacedGlyph[] Glyphs, float Width)> shaped = [];
     readonly List<PlacedGlyph> placed = [];
 
@@ -23,10 +35,55 @@ public sealed class SystemTypeface : ITypeface
         return width;
     }
 
-    public bool CanShow(string text) => text.EnumerateRunes().All(rune => Rune.IsControl(rune) || FaceFor(rune.Value).Has(rune.Value));
+    public bool CanShow(string text)
+    {
+        try
+        {
+            return text.EnumerateRunes().All(rune => Rune.IsControl(rune) || FaceFor(rune.Value).Has(rune.Value));
+        }
+        catch (Exception fault)
+        {
+            Tell($"The text \"{text}\" cannot be set: {fault.Message}");
+            return false;
+        }
+    }
 
     /// <summary>The glyphs of a line at size 1. They are good until the next call.</summary>
     public ReadOnlySpan<PlacedGlyph> Set(string line, out float width)
+    {
+        try
+        {
+            return TrySet(line, out width);
+        }
+        catch (Exception fault)
+        {
+            Tell($"The text \"{line}\" cannot be set, so it is left out: {fault.Message}");
+            placed.Clear();
+            width = 0;
+            return [];
+        }
+    }
+
+    FaceChoice Faces
+    {
+        get
+        {
+            if (reading.IsFaulted) Tell($"The faces cannot be read, so texts are not shown: {reading.Exception.InnerException?.Message}");
+            var faces = reading.IsFaulted ? None.Value : reading.Result;
+            if (!faces.HasLetters) Tell($"No face with letters was found in {folder ?? Folder} or on the system, so texts are not shown.");
+            return faces;
+        }
+    }
+
+    // Once, not once a frame.
+    void Tell(string problem)
+    {
+        if (told) return;
+        told = true;
+        Log.Error(problem);
+    }
+
+    ReadOnlySpan<PlacedGlyph> TrySet(string line, out float width)
     {
         placed.Clear();
         if (!NeedsShaping(line))
@@ -45,7 +102,7 @@ public sealed class SystemTypeface : ITypeface
         return known.Glyphs;
     }
 
-    Face FaceFor(int codePoint) => faces.Result.For(codePoint, Language);
+    Face FaceFor(int codePoint) => Faces.For(codePoint, Language);
 
     Face FaceFor(int codePoint, Face lineFace)
     {
@@ -57,7 +114,7 @@ public sealed class SystemTypeface : ITypeface
     float SetLetterByLetter(string line)
     {
         float pen = 0;
-        var lineFace = faces.Result.ForLine(line, Language);
+        var lineFace = Faces.ForLine(line, Language);
         (Face? Face, char Letter) last = default;
         foreach (char letter in line)
         {
@@ -73,7 +130,7 @@ public sealed class SystemTypeface : ITypeface
     float SetRunByRun(string line)
     {
         List<(Face Face, StringBuilder Text)> runs = [];
-        var lineFace = faces.Result.ForLine(line, Language);
+        var lineFace = Faces.ForLine(line, Language);
         foreach (var rune in line.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
         {
             bool clings = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;

@@ -32,7 +32,9 @@ public sealed unsafe class GameWindow : IDisposable
         {
             string reason = SDL_GetError() ?? "no reason given";
             Dispose();
-            throw new DisplayException($"{Title} needs OpenGL 3.3, which this display does not offer ({reason}).");
+            throw new DisplayException(
+                $"{Title} needs OpenGL 3.3, which this computer's graphics driver does not offer: please update the graphics driver.",
+                reason);
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));

@@ -75,8 +75,8 @@ public abstract partial class BaseWindow : Component
     {
         if (!hasOpen) return;
         hasOpen = false;
-        // First, while its rows are still filled.
-        if (anim && windowInfo is { mask: true, animType: OpenAnimType.None }) Afterimage.Leave(Node);
+        // First, while its rows are still filled. It is only a look, and a fault in it must not leave the window open.
+        if (anim && windowInfo is { mask: true, animType: OpenAnimType.None }) Log.Guard(Afterimage.Leave, Node);
         WhileOpen.Clear();
         ClearMsg();
         OnPreClose();

@@ -27,7 +27,7 @@ static class WorldListLayout
         Buttons().Pin(Anchor.Right, x: 14, y: 3));
 
     static Node Medal() => Group("Prestige", MiddleWidth, height: 72,
-        IconThen("imgPrestige", "PrestigeUI:icn_prestige_empty", size: 72, Text("txtPrestige", size: 28, width: 122), gap: 10)
+        IconThen("imgPrestige", "PrestigeUI:icn_prestige_empty", size: 72, Text("txtPrestige", size: 28, width: 128), gap: 6)
             .Pin(Anchor.Left));
 
     static Node Income() => Pill("Coin", MiddleWidth, height: 50).With(
