@@ -27,8 +27,8 @@ public sealed class SaveTests : IDisposable
 
     static Dictionary<string, StoredValue?> Set(string key, int value) => new() { [key] = StoredValue.Of(value) };
     static void Await(Func<bool> done) => Assert.True(SpinWait.SpinUntil(done, TimeSpan.FromSeconds(20)));
-    static bool Holds(string path, string key) => new SaveDatabase(path).Read()?.ContainsKey(key) == true;
-    static bool Holds(string path, string key, int value) => new SaveDatabase(path).Read()?.GetValueOrDefault(key).Integer == value;
+    static bool Holds(string path, string key) => new SaveDatabase(path).Read()?.Values.ContainsKey(key) == true;
+    static bool Holds(string path, string key, int value) => new SaveDatabase(path).Read()?.Values.GetValueOrDefault(key).Integer == value;
 
     static object? Sql(string path, string command)
     {
@@ -82,6 +82,55 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((8, 2), (Run().ReadInt("level"), Run().ReadInt("cars")));
         Assert.Equal(2L, Sql(SavePath, "SELECT count(*) FROM prefs"));
     }
+
+    [Theory]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value INTEGER); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4)")]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4)")]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value REAL); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4)")]
+    [InlineData("""
+        CREATE TABLE prefs(key TEXT PRIMARY KEY, value, at NOT NULL); INSERT INTO prefs VALUES('gold', '5000', 1), ('level', 4, 1)
+        """)]
+    [InlineData("""
+        CREATE TABLE prefs(key TEXT PRIMARY KEY, value CHECK(value IS NOT 6)); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4)
+        """)]
+    [InlineData("""
+        CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4);
+        CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'no'); END
+        """)]
+    [InlineData("""
+        CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4);
+        CREATE TRIGGER drop_it BEFORE INSERT ON prefs BEGIN SELECT RAISE(IGNORE); END
+        """)]
+    public void A_table_of_another_shape_gives_its_values_as_they_were_and_is_set_aside_for_a_sound_one(string table)
+    {
+        Sql(SavePath, table);
+
+        var first = Run(save =>
+        {
+            save.Write(new Dictionary<string, StoredValue?> { ["gold"] = StoredValue.Of("6000"), ["level"] = StoredValue.Of(6) });
+            Await(() => Holds(SavePath, "level", 6));
+        });
+        var second = Run();
+
+        Assert.Equal(("5000", 4), (first.ReadText("gold"), first.ReadInt("level")));
+        Assert.Equal(("6000", 6), (second.ReadText("gold"), second.ReadInt("level")));
+        Assert.Contains("set aside", Assert.Single(told));
+        Assert.Equal(2L, Sql(Path.Combine(data.FullName, "save.damaged-1.db"), "SELECT count(*) FROM prefs"));
+    }
+
+    [Fact]
+    public void A_table_given_a_rule_during_play_that_refuses_every_write_is_set_aside_and_nothing_is_lost() => Run(save =>
+    {
+        save.Write(Set("level", 5));
+        Await(() => Holds(SavePath, "level"));
+        Sql(SavePath, "CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'no'); END");
+
+        save.Write(Set("cars", 2));
+        Await(() => Holds(SavePath, "cars"));
+
+        Assert.True(Holds(SavePath, "level", 5));
+        Assert.Contains("set aside", Assert.Single(told));
+    });
 
     [Fact]
     public void A_value_past_any_sane_size_reads_as_damaged_and_is_not_copied_into_the_backup()

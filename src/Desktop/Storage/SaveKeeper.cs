@@ -27,8 +27,14 @@ sealed class SaveKeeper
         backup = new(folder.PathOf("save.backup.db"));
 
         var saved = save.Read();
-        saveIsSound = saved is not null;
-        values = new(saved ?? Recover());
+        // A table that would not keep the values as they are written is set aside at the first write, which is at once.
+        saveIsSound = saved is { Fits: true };
+        if (saved is { Fits: false })
+        {
+            tell("Your saved game is kept in a table that cannot hold every change; it has been set aside and written anew, "
+                + "and nothing is lost.");
+        }
+        values = new(saved?.Values ?? Recover());
     }
 
     public IReadOnlyDictionary<string, StoredValue> Values => values.Load();
@@ -66,7 +72,7 @@ sealed class SaveKeeper
 
     Dictionary<string, StoredValue> Recover()
     {
-        var restored = backup.Read();
+        var restored = backup.Read()?.Values;
         backupIsDamaged = restored is null && backup.Exists;
 
         string fault = save.Exists ? "Your saved game is damaged and has been set aside" : "Your saved game is missing";
