@@ -16,9 +16,9 @@ public sealed class SaveTests : IDisposable
     public void Dispose() => data.Delete(recursive: true);
 
     /// <summary>One run of a game, from start to quit. Returns what it had loaded.</summary>
-    Preferences Run(Action<SaveFile>? play = null)
+    Preferences Run(Action<SaveFile>? play = null, string? folderPath = null)
     {
-        using var folder = new DataFolder(data.FullName);
+        using var folder = new DataFolder(folderPath ?? data.FullName);
         using var save = new SaveFile(folder, told.Add, time);
         var loaded = new Preferences(save.Load());
         play?.Invoke(save);
@@ -271,6 +271,8 @@ public sealed class SaveTests : IDisposable
         {
             Await(() => File.Exists(BackupPath));
             data.Delete(recursive: true);
+            Assert.Throws<FolderInUseException>(() => Run());
+
             save.Write(Set("level", 5));
             Await(() => Holds(SavePath, "level"));
             Await(() => Holds(BackupPath, "level"));
@@ -282,25 +284,36 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_copy_that_has_taken_a_deleted_folder_is_not_written_over_and_its_save_is_kept()
+    public void A_copy_that_has_taken_a_deleted_folder_by_another_name_is_not_written_over_and_the_player_is_told_where_its_save_went()
     {
-        Run(first =>
+        string otherName = data.FullName + "-link";
+        Directory.CreateSymbolicLink(otherName, data.FullName);
+        try
         {
-            Await(() => File.Exists(BackupPath));
-            data.Delete(recursive: true);
-            Run(second =>
+            Run(first =>
             {
-                second.Write(Set("level", 9));
-                Await(() => Holds(SavePath, "level"));
-                first.Write(Set("gold", 100));
-                Await(() => told.Count > 0);
-                Assert.False(Holds(SavePath, "gold"));
+                Await(() => File.Exists(BackupPath));
+                data.Delete(recursive: true);
+                data.Create();
+                Run(second =>
+                {
+                    second.Write(Set("level", 9));
+                    Await(() => Holds(SavePath, "level"));
+                    first.Write(Set("gold", 100));
+                    Await(() => told.Count > 0);
+                    Assert.False(Holds(SavePath, "gold"));
+                }, otherName);
+                Await(() => Holds(SavePath, "gold"));
             });
-            Await(() => Holds(SavePath, "gold"));
-        });
+        }
+        finally
+        {
+            Directory.Delete(otherName);
+        }
 
         Assert.Equal(["gold"], Run().All.Keys);
-        Assert.Contains("already running", Assert.Single(told));
+        Assert.Contains("already running", told[0]);
+        Assert.Contains("save.damaged-1.db", Assert.Single(told[1..]));
         Assert.True(Holds(Path.Combine(data.FullName, "save.damaged-1.db"), "level", 9));
     }
 
@@ -316,5 +329,33 @@ public sealed class SaveTests : IDisposable
         Assert.InRange(new FileInfo(folder.PathOf("events.jsonl")).Length, DataFolder.LargestFile / 4, DataFolder.LargestFile);
         Assert.StartsWith("[", lines[0]);
         Assert.EndsWith(" 200]", lines[^1]);
+    }
+
+    [Fact]
+    public void A_line_torn_by_a_full_disk_is_left_alone_and_the_next_one_starts_afresh()
+    {
+        using var folder = new DataFolder(data.FullName);
+        File.WriteAllText(folder.PathOf("game.log"), "a line cut sh");
+
+        folder.AppendLine("game.log", "the next line");
+
+        Assert.Equal("a line cut sh\nthe next line\n", folder.Read("game.log"));
+    }
+
+    [Fact]
+    public void A_file_past_any_sane_size_is_trimmed_when_appended_to_and_called_damaged_when_read()
+    {
+        using var folder = new DataFolder(data.FullName);
+        foreach (string name in (string[])["game.log", "services.json"])
+        {
+            using var huge = File.Create(folder.PathOf(name));
+            huge.SetLength(int.MaxValue + 1L);
+        }
+
+        folder.AppendLine("game.log", "the newest line");
+
+        Assert.InRange(new FileInfo(folder.PathOf("game.log")).Length, 1, DataFolder.LargestFile);
+        Assert.Equal("the newest line\n", File.ReadAllText(folder.PathOf("game.log")));
+        Assert.Throws<InvalidDataException>(() => folder.Read("services.json"));
     }
 }

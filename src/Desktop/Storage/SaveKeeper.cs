@@ -53,8 +53,11 @@ sealed class SaveKeeper
         {
             // What is on the disk after another copy had the folder is that copy's, and no base for this one's changes.
             // Both files are made anew, so that a folder that was deleted has its backup back at once.
-            if (folder.Claim()) (saveIsSound, backupDue) = (false, default);
-            WriteSave();
+            bool retaken = folder.Claim();
+            if (retaken) (saveIsSound, backupDue) = (false, default);
+            if (WriteSave() is { } aside && retaken)
+                tell($"Another save was put in {folder} while this game was playing; it is kept there as {aside}, "
+                    + "and this game's progress is saved in its place.");
         }
         catch (Exception trouble) when (IsTrouble(trouble))
         {
@@ -81,16 +84,19 @@ sealed class SaveKeeper
         return restored ?? [];
     }
 
-    void WriteSave()
+    /// <returns>The name under which the save was set aside, if it was.</returns>
+    string? WriteSave()
     {
+        string? aside = null;
         saveIsSound = saveIsSound && save.IsFile && TryUpdate();
         if (!saveIsSound)
         {
-            save.SetAside();
+            aside = save.SetAside();
             save.Replace(Values);
             saveIsSound = true;
         }
         unwritten.Clear();
+        return aside;
     }
 
     bool TryUpdate()
