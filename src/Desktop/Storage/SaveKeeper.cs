@@ -17,7 +17,8 @@ sealed class SaveKeeper
     readonly TimeProvider time;
     readonly MemorySave values;
     readonly Dictionary<string, StoredValue?> unwritten = [];
-    bool saveIsSound, backupIsDamaged, toldOfDisk, toldOfBackup;
+    bool saveIsSound, saveIsUnfit, saveIsAnotherCopys, backupIsDamaged, toldOfDisk, toldOfBackup;
+    string? setAsideAs;
     DateTimeOffset backupDue;
 
     public SaveKeeper(DataFolder folder, Action<string> tell, TimeProvider time)
@@ -28,12 +29,7 @@ sealed class SaveKeeper
 
         var saved = save.Read();
         // A table that would not keep the values as they are written is set aside at the first write, which is at once.
-        saveIsSound = saved is { Fits: true };
-        if (saved is { Fits: false })
-        {
-            tell("Your saved game is kept in a table that cannot hold every change; it has been set aside and written anew, "
-                + "and nothing is lost.");
-        }
+        (saveIsSound, saveIsUnfit) = (saved is { Fits: true }, saved is { Fits: false });
         values = new(saved?.Values ?? Recover());
     }
 
@@ -53,11 +49,8 @@ sealed class SaveKeeper
         {
             // What is on the disk after another copy had the folder is that copy's, and no base for this one's changes.
             // Both files are made anew, so that a folder that was deleted has its backup back at once.
-            bool retaken = folder.Claim();
-            if (retaken) (saveIsSound, backupDue) = (false, default);
-            if (WriteSave() is { } aside && retaken)
-                tell($"Another save was put in {folder} while this game was playing; it is kept there as {aside}, "
-                    + "and this game's progress is saved in its place.");
+            if (folder.Claim()) (saveIsSound, saveIsAnotherCopys, backupDue) = (false, true, default);
+            WriteSave();
         }
         catch (Exception trouble) when (IsTrouble(trouble))
         {
@@ -84,19 +77,33 @@ sealed class SaveKeeper
         return restored ?? [];
     }
 
-    /// <returns>The name under which the save was set aside, if it was.</returns>
-    string? WriteSave()
+    void WriteSave()
     {
-        string? aside = null;
         saveIsSound = saveIsSound && save.IsFile && TryUpdate();
         if (!saveIsSound)
         {
-            aside = save.SetAside();
+            // The name is kept until the new file is whole, for a disk that refuses it in between.
+            setAsideAs = save.SetAside() ?? setAsideAs;
             save.Replace(Values);
             saveIsSound = true;
+            TellWhySetAside();
         }
         unwritten.Clear();
-        return aside;
+    }
+
+    /// <summary>Says why a save that could be read was set aside. Damage has been told already.</summary>
+    void TellWhySetAside()
+    {
+        string? why = (setAsideAs, saveIsAnotherCopys, saveIsUnfit) switch
+        {
+            ({ } aside, true, _) => $"Another save was put in {folder} while this game was playing; it is kept there as {aside}, "
+                + "and this game's progress is saved in its place.",
+            ({ } aside, _, true) => $"Your saved game was kept in a table that cannot hold every change; it is set aside as {aside} "
+                + "and written anew, and nothing is lost.",
+            _ => null,
+        };
+        if (why is not null) tell(why);
+        (setAsideAs, saveIsUnfit, saveIsAnotherCopys) = (null, false, false);
     }
 
     bool TryUpdate()
