@@ -10,7 +10,8 @@ public static class Terminal
         {
             Console.Error.WriteLine(line);
         }
-        catch (IOException)
+        // A closed one is refused as access denied.
+        catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException)
         {
             // What the player must know is in the log, or in a message box.
         }

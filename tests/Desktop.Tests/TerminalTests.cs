@@ -8,11 +8,13 @@ public sealed class TerminalTests : IDisposable
 
     public void Dispose() => data.Delete(recursive: true);
 
-    [Fact]
-    public void A_terminal_that_cannot_be_written_to_costs_nothing_and_the_log_still_has_the_line()
+    [Theory]
+    [InlineData("full")]
+    [InlineData("closed")]
+    public void A_terminal_that_cannot_be_written_to_costs_nothing_and_the_log_still_has_the_line(string trouble)
     {
         var terminal = Console.Error;
-        Console.SetError(new Unwritable());
+        Console.SetError(new Unwritable(trouble == "full" ? new IOException("No space left on device") : new UnauthorizedAccessException()));
         try
         {
             using var folder = new DataFolder(data.FullName);
@@ -26,10 +28,10 @@ public sealed class TerminalTests : IDisposable
         }
     }
 
-    /// <summary>Standard error on a full disk.</summary>
-    sealed class Unwritable : TextWriter
+    /// <summary>Standard error on a full disk, or closed.</summary>
+    sealed class Unwritable(Exception trouble) : TextWriter
     {
         public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
-        public override void Write(char value) => throw new IOException("No space left on device");
+        public override void Write(char value) => throw trouble;
     }
 }
