@@ -8,13 +8,15 @@ public sealed class TerminalTests : IDisposable
 
     public void Dispose() => data.Delete(recursive: true);
 
+    /// <summary>On a full disk, or closed.</summary>
+    public static TheoryData<Exception> Troubles => [new IOException("No space left on device"), new UnauthorizedAccessException()];
+
     [Theory]
-    [InlineData("full")]
-    [InlineData("closed")]
-    public void A_terminal_that_cannot_be_written_to_costs_nothing_and_the_log_still_has_the_line(string trouble)
+    [MemberData(nameof(Troubles))]
+    public void A_terminal_that_cannot_be_written_to_costs_nothing_and_the_log_still_has_the_line(Exception trouble)
     {
         var terminal = Console.Error;
-        Console.SetError(new Unwritable(trouble == "full" ? new IOException("No space left on device") : new UnauthorizedAccessException()));
+        Console.SetError(new Unwritable(trouble));
         try
         {
             using var folder = new DataFolder(data.FullName);
@@ -28,7 +30,7 @@ public sealed class TerminalTests : IDisposable
         }
     }
 
-    /// <summary>Standard error on a full disk, or closed.</summary>
+    /// <summary>Standard error that refuses every write.</summary>
     sealed class Unwritable(Exception trouble) : TextWriter
     {
         public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
