@@ -101,6 +101,10 @@ public sealed class SaveTests : IDisposable
         CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4);
         CREATE TRIGGER drop_it BEFORE INSERT ON prefs BEGIN SELECT RAISE(IGNORE); END
         """)]
+    [InlineData("""
+        CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4), ('cars', 6);
+        CREATE UNIQUE INDEX one_of_each ON prefs(value)
+        """)]
     public void A_table_of_another_shape_gives_its_values_as_they_were_and_is_set_aside_for_a_sound_one(string table)
     {
         Sql(SavePath, table);
@@ -114,18 +118,21 @@ public sealed class SaveTests : IDisposable
 
         Assert.Equal(("5000", 4), (first.ReadText("gold"), first.ReadInt("level")));
         Assert.Equal(("6000", 6), (second.ReadText("gold"), second.ReadInt("level")));
+        Assert.Equal(first.All.Keys.Order(), second.All.Keys.Order());
         Assert.Contains("set aside", Assert.Single(told));
-        Assert.Equal(2L, Sql(Path.Combine(data.FullName, "save.damaged-1.db"), "SELECT count(*) FROM prefs"));
+        Assert.Equal((long)first.All.Count, Sql(Path.Combine(data.FullName, "save.damaged-1.db"), "SELECT count(*) FROM prefs"));
     }
 
-    [Fact]
-    public void A_table_given_a_rule_during_play_that_refuses_every_write_is_set_aside_and_nothing_is_lost() => Run(save =>
+    [Theory]
+    [InlineData("CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'no'); END")]
+    [InlineData("CREATE UNIQUE INDEX one_of_each ON prefs(value)")]
+    public void A_table_given_a_rule_during_play_that_refuses_every_write_is_set_aside_and_nothing_is_lost(string rule) => Run(save =>
     {
         save.Write(Set("level", 5));
         Await(() => Holds(SavePath, "level"));
-        Sql(SavePath, "CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'no'); END");
+        Sql(SavePath, rule);
 
-        save.Write(Set("cars", 2));
+        save.Write(Set("cars", 5));
         Await(() => Holds(SavePath, "cars"));
 
         Assert.True(Holds(SavePath, "level", 5));

@@ -11,6 +11,7 @@ public sealed class SaveDatabase(string path)
 
     const int SecondsToWaitForLock = 3;
     const string JournalSuffix = "-journal";
+    const string Upsert = "INSERT INTO prefs(key, value) VALUES($key, $value) ON CONFLICT(key) DO UPDATE SET value = excluded.value";
 
     /// <summary>Whether anything stands at the file's place, be it a file or not.</summary>
     public bool Exists => Path.Exists(path);
@@ -86,9 +87,10 @@ public sealed class SaveDatabase(string path)
 
     /// <summary>
     /// Whether the table is the one the game makes, or near enough to keep every value as it is written: a key that is the
-    /// primary key and a value of no type, with no other column and no trigger. A table made by hand may lack its key, and
-    /// then every write would add a row; a type turns "5000" into a number; a column that may not be empty refuses every
-    /// write, and a trigger may refuse or drop one. Rules that no table description shows are met when a write fails.
+    /// primary key and a value of no type, with no other column, no trigger and nothing else unique. A table made by hand
+    /// may lack its key, and then every write would add a row; a type turns "5000" into a number; a column that may not be
+    /// empty refuses every write, and a trigger may refuse or drop one; a value that must be unique has a write replace
+    /// another key's row. Rules that no table description shows are met when a write fails.
     /// </summary>
     static bool Fits(SqliteConnection connection)
     {
@@ -98,6 +100,7 @@ public sealed class SaveDatabase(string path)
                 AND sum(name = 'key' AND pk = 1 AND upper(type) IN ('', 'TEXT')) = 1
                 AND sum(name = 'value' AND pk = 0 AND type = '' AND "notnull" = 0 AND dflt_value IS NULL) = 1
                 AND NOT EXISTS (SELECT 1 FROM sqlite_schema WHERE type = 'trigger' AND tbl_name = 'prefs' COLLATE NOCASE)
+                AND NOT EXISTS (SELECT 1 FROM pragma_index_list('prefs') WHERE "unique" AND origin <> 'pk')
             FROM pragma_table_info('prefs')
             """, connection);
         return shape.ExecuteScalar() is 1L;
@@ -110,8 +113,9 @@ public sealed class SaveDatabase(string path)
         if (mode == SqliteOpenMode.ReadWriteCreate) Run("CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
         foreach (var (key, change) in changes)
         {
+            // Not a replace, which would quietly delete another row that a rule made by hand finds in the way.
             if (change is { } value)
-                Run("INSERT OR REPLACE INTO prefs(key, value) VALUES($key, $value)", new("$key", key), new("$value", ToColumn(value)));
+                Run(Upsert, new("$key", key), new("$value", ToColumn(value)));
             else
                 Run("DELETE FROM prefs WHERE key = $key", new SqliteParameter("$key", key));
         }
