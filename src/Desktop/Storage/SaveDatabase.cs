@@ -89,8 +89,8 @@ public sealed class SaveDatabase(string path)
     /// Whether the table is the one the game makes, or near enough to keep every value as it is written: a key that is the
     /// primary key and a value of no type, with no other column, no trigger and nothing else unique. A table made by hand
     /// may lack its key, and then every write would add a row; a type turns "5000" into a number; a column that may not be
-    /// empty refuses every write, and a trigger may refuse or drop one; a value that must be unique has a write replace
-    /// another key's row. Rules that no table description shows are met when a write fails.
+    /// empty refuses every write, a trigger may refuse or drop one, and values that must differ refuse many. A rule that
+    /// the table's description does not show, such as a check, is found when a write fails.
     /// </summary>
     static bool Fits(SqliteConnection connection)
     {

@@ -17,7 +17,7 @@ sealed class SaveKeeper
     readonly TimeProvider time;
     readonly MemorySave values;
     readonly Dictionary<string, StoredValue?> unwritten = [];
-    bool saveIsSound, saveIsUnfit, saveIsAnotherCopys, backupIsDamaged, toldOfDisk, toldOfBackup;
+    bool saveIsSound, saveIsUnfit, folderWasRetaken, backupIsDamaged, toldOfDisk, toldOfBackup;
     string? setAsideAs;
     DateTimeOffset backupDue;
 
@@ -49,7 +49,7 @@ sealed class SaveKeeper
         {
             // What is on the disk after another copy had the folder is that copy's, and no base for this one's changes.
             // Both files are made anew, so that a folder that was deleted has its backup back at once.
-            if (folder.Claim()) (saveIsSound, saveIsAnotherCopys, backupDue) = (false, true, default);
+            if (folder.Claim()) (saveIsSound, folderWasRetaken, backupDue) = (false, true, default);
             WriteSave();
         }
         catch (Exception trouble) when (IsTrouble(trouble))
@@ -94,7 +94,7 @@ sealed class SaveKeeper
     /// <summary>Says why a save that could be read was set aside. Damage has been told already.</summary>
     void TellWhySetAside()
     {
-        string? why = (setAsideAs, saveIsAnotherCopys, saveIsUnfit) switch
+        string? why = (setAsideAs, folderWasRetaken, saveIsUnfit) switch
         {
             ({ } aside, true, _) => $"Another save was put in {folder} while this game was playing; it is kept there as {aside}, "
                 + "and this game's progress is saved in its place.",
@@ -103,7 +103,7 @@ sealed class SaveKeeper
             _ => null,
         };
         if (why is not null) tell(why);
-        (setAsideAs, saveIsUnfit, saveIsAnotherCopys) = (null, false, false);
+        (setAsideAs, saveIsUnfit, folderWasRetaken) = (null, false, false);
     }
 
     bool TryUpdate()
