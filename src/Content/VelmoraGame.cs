@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Velmora.Content.Scene;
 using Velmora.Game;
 
@@ -6,6 +7,10 @@ namespace Velmora.Content;
 /// <summary>The way in: everything that ships, put on a stage.</summary>
 public static class VelmoraGame
 {
+    /// <summary>The A/B groups that the tuning file has values for, in its order.</summary>
+    public static IReadOnlyList<string> Groups =>
+        [.. JsonElement.Parse(Embedded.Read("Tables/tuning.json")).GetProperty("ABtests").EnumerateObject().Select(group => group.Name)];
+
     public static Stage Start(Host host, GameOptions options)
     {
         var stage = new Stage(host);

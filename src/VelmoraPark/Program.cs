@@ -6,7 +6,12 @@ using Velmora.Desktop;
 using Velmora.Game;
 
 Option<DirectoryInfo> data = new("--data") { HelpName = "DIR", Description = "Keep the save and the log in this folder" };
-Option<string> group = new("--group") { HelpName = "NAME", Description = "Join this A/B group, if the save has none yet" };
+Option<string> group = new("--group")
+{
+    HelpName = "NAME",
+    Description = $"Join this A/B group, if the save has none yet: {string.Join(", ", VelmoraGame.Groups)}",
+    CustomParser = GroupOption.Parse,
+};
 Option<Screen> screen = new("--screen") { HelpName = "WxH", Description = "The screen's shape", CustomParser = ScreenOption.Parse };
 Option<bool> dev = new("--dev") { Description = "Turn on the debug keys, and F1 for the developer panel" };
 
@@ -22,5 +27,5 @@ command.SetAction(given =>
 var request = command.Parse(args);
 if (request.Errors is not [var mistake, ..]) return request.Invoke();
 
-Console.Error.WriteLine($"{mistake.Message.TrimEnd('.')}; try --help.");
+Terminal.Say($"{mistake.Message.TrimEnd('.')}; try --help.");
 return 2;

@@ -13,7 +13,8 @@ static class ScreenOption
         if (text.Split('x', 'X') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
             return new(width, height);
 
-        argument.AddError($"--screen needs a size such as 750x1334, each side from {ShortestSide} to {LongestSide}, not '{text}'");
+        argument.AddError(
+            $"--screen needs a size such as 750x1334, each side from {ShortestSide} to {LongestSide}, not {OptionText.Quote(text)}");
         return null;
     }
 

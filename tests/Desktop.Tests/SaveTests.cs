@@ -16,9 +16,9 @@ public sealed class SaveTests : IDisposable
     public void Dispose() => data.Delete(recursive: true);
 
     /// <summary>One run of a game, from start to quit. Returns what it had loaded.</summary>
-    Preferences Run(Action<SaveFile>? play = null)
+    Preferences Run(Action<SaveFile>? play = null, string? folderPath = null)
     {
-        using var folder = new DataFolder(data.FullName);
+        using var folder = new DataFolder(folderPath ?? data.FullName);
         using var save = new SaveFile(folder, told.Add, time);
         var loaded = new Preferences(save.Load());
         play?.Invoke(save);
@@ -27,8 +27,8 @@ public sealed class SaveTests : IDisposable
 
     static Dictionary<string, StoredValue?> Set(string key, int value) => new() { [key] = StoredValue.Of(value) };
     static void Await(Func<bool> done) => Assert.True(SpinWait.SpinUntil(done, TimeSpan.FromSeconds(20)));
-    static bool Holds(string path, string key) => new SaveDatabase(path).Read()?.ContainsKey(key) == true;
-    static bool Holds(string path, string key, int value) => new SaveDatabase(path).Read()?.GetValueOrDefault(key).Integer == value;
+    static bool Holds(string path, string key) => new SaveDatabase(path).Read()?.Values.ContainsKey(key) == true;
+    static bool Holds(string path, string key, int value) => new SaveDatabase(path).Read()?.Values.GetValueOrDefault(key).Integer == value;
 
     static object? Sql(string path, string command)
     {
@@ -82,6 +82,62 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((8, 2), (Run().ReadInt("level"), Run().ReadInt("cars")));
         Assert.Equal(2L, Sql(SavePath, "SELECT count(*) FROM prefs"));
     }
+
+    [Theory]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value INTEGER); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4)")]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4)")]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value REAL); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4)")]
+    [InlineData("""
+        CREATE TABLE prefs(key TEXT PRIMARY KEY, value, at NOT NULL); INSERT INTO prefs VALUES('gold', '5000', 1), ('level', 4, 1)
+        """)]
+    [InlineData("""
+        CREATE TABLE prefs(key TEXT PRIMARY KEY, value CHECK(value IS NOT 6)); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4)
+        """)]
+    [InlineData("""
+        CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4);
+        CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'no'); END
+        """)]
+    [InlineData("""
+        CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4);
+        CREATE TRIGGER drop_it BEFORE INSERT ON prefs BEGIN SELECT RAISE(IGNORE); END
+        """)]
+    [InlineData("""
+        CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4), ('cars', 6);
+        CREATE UNIQUE INDEX one_of_each ON prefs(value)
+        """)]
+    public void A_table_of_another_shape_gives_its_values_as_they_were_and_is_set_aside_for_a_sound_one(string table)
+    {
+        Sql(SavePath, table);
+
+        var first = Run(save =>
+        {
+            save.Write(new Dictionary<string, StoredValue?> { ["gold"] = StoredValue.Of("6000"), ["level"] = StoredValue.Of(6) });
+            Await(() => Holds(SavePath, "level", 6));
+        });
+        var second = Run();
+
+        Assert.Equal(("5000", 4), (first.ReadText("gold"), first.ReadInt("level")));
+        Assert.Equal(("6000", 6), (second.ReadText("gold"), second.ReadInt("level")));
+        Assert.Equal(first.All.Keys.Order(), second.All.Keys.Order());
+        Assert.Contains("set aside", Assert.Single(told));
+        Assert.Equal((long)first.All.Count, Sql(Path.Combine(data.FullName, "save.damaged-1.db"), "SELECT count(*) FROM prefs"));
+    }
+
+    [Theory]
+    [InlineData("CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'no'); END")]
+    [InlineData("CREATE UNIQUE INDEX one_of_each ON prefs(value)")]
+    public void A_table_given_a_rule_during_play_that_refuses_every_write_is_set_aside_and_nothing_is_lost(string rule) => Run(save =>
+    {
+        save.Write(Set("level", 5));
+        Await(() => Holds(SavePath, "level"));
+        Sql(SavePath, rule);
+
+        save.Write(Set("cars", 5));
+        Await(() => Holds(SavePath, "cars"));
+
+        Assert.True(Holds(SavePath, "level", 5));
+        Assert.Contains("set aside", Assert.Single(told));
+    });
 
     [Fact]
     public void A_value_past_any_sane_size_reads_as_damaged_and_is_not_copied_into_the_backup()
@@ -222,6 +278,8 @@ public sealed class SaveTests : IDisposable
         {
             Await(() => File.Exists(BackupPath));
             data.Delete(recursive: true);
+            Assert.Throws<FolderInUseException>(() => Run());
+
             save.Write(Set("level", 5));
             Await(() => Holds(SavePath, "level"));
             Await(() => Holds(BackupPath, "level"));
@@ -233,25 +291,36 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_copy_that_has_taken_a_deleted_folder_is_not_written_over_and_its_save_is_kept()
+    public void A_copy_that_has_taken_a_deleted_folder_by_another_name_is_not_written_over_and_the_player_is_told_where_its_save_went()
     {
-        Run(first =>
+        string otherName = data.FullName + "-link";
+        Directory.CreateSymbolicLink(otherName, data.FullName);
+        try
         {
-            Await(() => File.Exists(BackupPath));
-            data.Delete(recursive: true);
-            Run(second =>
+            Run(first =>
             {
-                second.Write(Set("level", 9));
-                Await(() => Holds(SavePath, "level"));
-                first.Write(Set("gold", 100));
-                Await(() => told.Count > 0);
-                Assert.False(Holds(SavePath, "gold"));
+                Await(() => File.Exists(BackupPath));
+                data.Delete(recursive: true);
+                data.Create();
+                Run(second =>
+                {
+                    second.Write(Set("level", 9));
+                    Await(() => Holds(SavePath, "level"));
+                    first.Write(Set("gold", 100));
+                    Await(() => told.Count > 0);
+                    Assert.False(Holds(SavePath, "gold"));
+                }, otherName);
+                Await(() => Holds(SavePath, "gold"));
             });
-            Await(() => Holds(SavePath, "gold"));
-        });
+        }
+        finally
+        {
+            Directory.Delete(otherName);
+        }
 
         Assert.Equal(["gold"], Run().All.Keys);
-        Assert.Contains("already running", Assert.Single(told));
+        Assert.Contains("already running", told[0]);
+        Assert.Contains("save.damaged-1.db", Assert.Single(told[1..]));
         Assert.True(Holds(Path.Combine(data.FullName, "save.damaged-1.db"), "level", 9));
     }
 
@@ -267,5 +336,33 @@ public sealed class SaveTests : IDisposable
         Assert.InRange(new FileInfo(folder.PathOf("events.jsonl")).Length, DataFolder.LargestFile / 4, DataFolder.LargestFile);
         Assert.StartsWith("[", lines[0]);
         Assert.EndsWith(" 200]", lines[^1]);
+    }
+
+    [Fact]
+    public void A_line_torn_by_a_full_disk_is_left_alone_and_the_next_one_starts_afresh()
+    {
+        using var folder = new DataFolder(data.FullName);
+        File.WriteAllText(folder.PathOf("game.log"), "a line cut sh");
+
+        folder.AppendLine("game.log", "the next line");
+
+        Assert.Equal("a line cut sh\nthe next line\n", folder.Read("game.log"));
+    }
+
+    [Fact]
+    public void A_file_past_any_sane_size_is_trimmed_when_appended_to_and_called_damaged_when_read()
+    {
+        using var folder = new DataFolder(data.FullName);
+        foreach (string name in (string[])["game.log", "services.json"])
+        {
+            using var huge = File.Create(folder.PathOf(name));
+            huge.SetLength(int.MaxValue + 1L);
+        }
+
+        folder.AppendLine("game.log", "the newest line");
+
+        Assert.InRange(new FileInfo(folder.PathOf("game.log")).Length, 1, DataFolder.LargestFile);
+        Assert.Equal("the newest line\n", File.ReadAllText(folder.PathOf("game.log")));
+        Assert.Throws<InvalidDataException>(() => folder.Read("services.json"));
     }
 }

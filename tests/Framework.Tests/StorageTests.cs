@@ -23,11 +23,31 @@ public sealed class StorageTests : OnBareStage
     {
         LocalSave.SetString("Count", "NaN");
         LocalSave.SetInt("Two", 2);
+        LocalSave.SetFloat("Half", 2.5f);
 
         Assert.Equal(1.5, LocalSave.GetDouble("Count", 1.5));
-        Assert.Equal(9, LocalSave.GetLong("Two", 9));
+        Assert.Equal(9, LocalSave.GetInt("Half", 9));
         Assert.False(LocalSave.GetBool("Two", fallback: true));
         Assert.Equal(TaskState.Complete, new StoredEnum<TaskState>("Two", TaskState.Complete).Value);
+    }
+
+    /// <summary>A save's table may have a type for its values, and then the file itself turns one kind into another.</summary>
+    [Fact]
+    public void A_value_reads_as_what_it_says_whichever_kind_the_file_keeps_it_as()
+    {
+        Preferences.Current.Write("Gold", StoredValue.Of(5000));
+        Preferences.Current.Write("Level", StoredValue.Of("4"));
+        Preferences.Current.Write("Speed", StoredValue.Of("2.5"));
+        Preferences.Current.Write("Cars", StoredValue.Of(3.0));
+        Preferences.Current.Write("Progress", StoredValue.Of(12));
+
+        Assert.Equal(5000, LocalSave.GetLong("Gold"));
+        Assert.Equal("5000", LocalSave.GetString("Gold"));
+        Assert.Equal(4, LocalSave.GetInt("Level"));
+        Assert.Equal(2.5f, LocalSave.GetFloat("Speed"));
+        Assert.Equal(3, LocalSave.GetInt("Cars"));
+        Assert.Equal(12.0, LocalSave.GetDouble("Progress"));
+        Assert.Empty(Logged.Warnings);
     }
 
     [Fact]

@@ -97,8 +97,9 @@ start() {
 # Set to (env -u FONTCONFIG_FILE) for the game to see this machine's fonts.
 host_fonts=()
 
+# resume [FILE]: standard error goes to the file, by default one to read afterwards.
 resume() {
-  CI=1 "${host_fonts[@]}" "${launch[@]}" 2>"$scratch/stderr" &
+  CI=1 "${host_fonts[@]}" "${launch[@]}" 2>"${1:-$scratch/stderr}" &
   game=$!
   await "its window" window
   await "the start of play" holds FirstGame 1
@@ -176,11 +177,19 @@ for level in 2 3; do
   quit
 done
 
-# A save that is not a database is set aside, never deleted, and play goes on from the backup of the last start.
+# A save that is not a database is set aside, never deleted, and play goes on from the backup of the last start. The player
+# is told in the log, even with standard error on a full disk.
 echo 'not a saved game' >"$data/save.db"
-resume
+resume /dev/full
 await "the backup's ticket level" holds 1_Ticket 2
 picture "$pictures/languages-$system.png"
 quit
 same "$pictures/languages-$system.png"
 [[ $(cat "$data"/save.damaged-*.db) == 'not a saved game' ]] || fail "The damaged save was not set aside beside the new one."
+grep -q 'you play on from its backup' "$data/game.log" || fail "The game did not log that it played on from the backup."
+
+# A group that the game does not know is refused before anything starts, and the three it knows are named.
+status=0
+CI=1 "${launch[@]}" --group CLASSIC 2>"$scratch/stderr" || status=$?
+((status == 2)) || fail "An unknown group ended the game with $status, where a bad option ends it with 2."
+grep -q "classic, swipe or sell, not 'CLASSIC'" "$scratch/stderr" || fail "An unknown group was refused unclearly: $(cat "$scratch/stderr")"

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Velmora.Desktop.Loop;
 
 /// <summary>
-/// Tells the player of trouble: at once on standard error and in the log,
+/// Tells the player of trouble: at once in the log and on standard error,
 /// and then in a message box, if anybody is there to close it.
 /// </summary>
 sealed class Notices(ILog log)
@@ -21,8 +21,9 @@ sealed class Notices(ILog log)
     /// <summary>Safe from any thread.</summary>
     public void Tell(string message)
     {
-        Console.Error.WriteLine(message);
+        // The log first: standard error may be a full disk.
         log.Write(LogLevel.Warning, message);
+        Terminal.Say(message);
         if (!Unattended) unseen.Enqueue(message);
     }
 
@@ -32,7 +33,7 @@ sealed class Notices(ILog log)
     /// </summary>
     public static unsafe void Refuse(string message)
     {
-        Console.Error.WriteLine(message);
+        Terminal.Say(message);
         if (!Unattended) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, window: null);
     }
 

@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text;
 using static System.Environment;
 
@@ -6,11 +8,14 @@ namespace Velmora.Desktop.Storage;
 /// <summary>The folder that holds the save, the log and the outside services' files. One copy of the game at a time may use it.</summary>
 public sealed class DataFolder : IDataFolder, IDisposable
 {
+    /// <summary>The cap of a file that grows line by line, and the most that is read of any file.</summary>
     public const int LargestFile = 2 * 1024 * 1024;
+
     const string Name = "VelmoraPark", LockName = "game.lock";
 
     readonly string path;
     readonly Lock appending = new();
+    readonly Socket? nameHeld;
     FileStream? claim;
     DateTime claimedAt;
 
@@ -18,7 +23,16 @@ public sealed class DataFolder : IDataFolder, IDisposable
     public DataFolder(string path)
     {
         this.path = Path.GetFullPath(path);
-        Try(() => Claim());
+        nameHeld = HoldName();
+        try
+        {
+            Try(() => Claim());
+        }
+        catch
+        {
+            nameHeld?.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Where this system keeps a user's game data; on Windows, the local folder, since a save does not roam.</summary>
@@ -27,24 +41,32 @@ public sealed class DataFolder : IDataFolder, IDisposable
 
     public string PathOf(string fileName) => Path.Combine(path, fileName);
 
+    /// <exception cref="InvalidDataException">The file is larger than any that the game writes or reads.</exception>
     public string? Read(string fileName)
     {
         string? text = null;
-        if (File.Exists(PathOf(fileName))) Try(() => text = File.ReadAllText(PathOf(fileName)));
+        if (File.Exists(PathOf(fileName))) Try(() => text = ReadUpToTheCap(PathOf(fileName)));
         return text;
     }
 
     public void AppendLine(string fileName, string line) => Try(() =>
     {
-        string file = PathOf(fileName);
+        byte[] bytes = Encoding.UTF8.GetBytes(line + '\n');
         lock (appending)
         {
-            File.AppendAllBytes(file, Encoding.UTF8.GetBytes(line + '\n'));
-            if (new FileInfo(file).Length > LargestFile) KeepNewestLines(file);
+            using var file = new FileStream(PathOf(fileName), FileMode.OpenOrCreate, FileAccess.ReadWrite);
+            // A full disk may have cut the last line short. It stays as it is, and is no beginning for this one.
+            if (file.Length > 0 && LastByte(file) != '\n') file.WriteByte((byte)'\n');
+            file.Write(bytes);
+            if (file.Length > LargestFile) KeepNewestLines(file);
         }
     });
 
-    public void Dispose() => claim?.Dispose();
+    public void Dispose()
+    {
+        claim?.Dispose();
+        nameHeld?.Dispose();
+    }
 
     public override string ToString() => path;
 
@@ -71,14 +93,64 @@ public sealed class DataFolder : IDataFolder, IDisposable
         }
         catch (IOException) when (File.Exists(lockPath))
         {
-            throw new FolderInUseException($"Velmora Park is already running with the data folder {path}.");
+            throw InUse();
         }
     }
 
-    static void KeepNewestLines(string file)
+    /// <summary>
+    /// The lock file goes with a deleted folder, and until this copy notices, a second one would find the folder free.
+    /// On Linux a socket's name outside the file system, made from the folder's path, is held as long as the process lives
+    /// and cannot be deleted. Elsewhere an open file cannot be deleted either.
+    /// </summary>
+    Socket? HoldName()
     {
-        var tail = File.ReadAllBytes(file).AsSpan(^(LargestFile / 2));
-        File.WriteAllBytes(file, tail[(tail.IndexOf((byte)'\n') + 1)..]);
+        if (!OperatingSystem.IsLinux()) return null;
+        string hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(path)))[..32];
+        Socket? socket = null;
+        try
+        {
+            socket = new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            socket.Bind(new UnixDomainSocketEndPoint($"\0{Name}-{hash}"));
+            return socket;
+        }
+        catch (SocketException trouble)
+        {
+            socket?.Dispose();
+            if (trouble.SocketErrorCode == SocketError.AddressAlreadyInUse) throw InUse();
+            // A system without such names has only the lock file.
+            return null;
+        }
+    }
+
+    FolderInUseException InUse() => new($"Velmora Park is already running with the data folder {path}.");
+
+    static string ReadUpToTheCap(string file)
+    {
+        using var stream = File.OpenRead(file);
+        if (stream.Length > LargestFile) throw new InvalidDataException($"{Path.GetFileName(file)} is larger than {LargestFile} bytes.");
+        using var reader = new StreamReader(stream, Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    static int LastByte(FileStream file)
+    {
+        file.Seek(-1, SeekOrigin.End);
+        int last = file.ReadByte();
+        file.Seek(0, SeekOrigin.End);
+        return last;
+    }
+
+    /// <summary>
+    /// Keeps the newest half of the cap, from the first whole line in it. Only that much is read, however large the file.
+    /// </summary>
+    static void KeepNewestLines(FileStream file)
+    {
+        byte[] tail = new byte[LargestFile / 2];
+        file.Seek(-tail.Length, SeekOrigin.End);
+        file.ReadExactly(tail);
+        int start = tail.AsSpan(..^1).IndexOf((byte)'\n') + 1;
+        file.SetLength(0);
+        file.Write(tail, start, tail.Length - start);
     }
 
     static void Try(Action work)

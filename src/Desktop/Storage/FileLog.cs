@@ -13,6 +13,6 @@ public sealed class FileLog(IDataFolder folder, LogLevel echoFrom = LogLevel.Err
         if (level == LogLevel.Error && Interlocked.Exchange(ref lastError, text) == text) return;
 
         folder.AppendLine(FileName, $"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {text}");
-        if (level >= echoFrom) Console.Error.WriteLine($"{level}: {text}");
+        if (level >= echoFrom) Terminal.Say($"{level}: {text}");
     }
 }

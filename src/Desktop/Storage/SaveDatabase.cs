@@ -11,15 +11,19 @@ public sealed class SaveDatabase(string path)
 
     const int SecondsToWaitForLock = 3;
     const string JournalSuffix = "-journal";
+    const string Upsert = "INSERT INTO prefs(key, value) VALUES($key, $value) ON CONFLICT(key) DO UPDATE SET value = excluded.value";
 
     /// <summary>Whether anything stands at the file's place, be it a file or not.</summary>
     public bool Exists => Path.Exists(path);
 
     public bool IsFile => File.Exists(path);
 
-    /// <summary>Every value, or null when the file is missing, damaged or unreadable, or is no file at all.</summary>
+    /// <summary>
+    /// Every value, and whether the table takes the game's writes as they are given; null when the file is missing, damaged
+    /// or unreadable, or is no file at all.
+    /// </summary>
     /// <exception cref="FolderInUseException">Another program has locked the file.</exception>
-    public Dictionary<string, StoredValue>? Read()
+    public (Dictionary<string, StoredValue> Values, bool Fits)? Read()
     {
         if (!IsFile) return null;
         try
@@ -27,14 +31,14 @@ public sealed class SaveDatabase(string path)
             using var connection = Open(SqliteOpenMode.ReadWrite);
             using var check = new SqliteCommand("PRAGMA integrity_check(1)", connection);
             if (check.ExecuteScalar() is not "ok") return null;
-            GiveTheKeyItsPlace(connection);
 
+            // In a table without its key, the last row of a key is the one written last.
             using var select = new SqliteCommand(
                 $"SELECT key, iif(octet_length(value) > {LargestValue}, NULL, value) FROM prefs WHERE typeof(key) = 'text'", connection);
             using var rows = select.ExecuteReader();
             Dictionary<string, StoredValue> values = [];
             while (rows.Read()) values[rows.GetString(0)] = FromColumn(rows.GetValue(1));
-            return values;
+            return (values, Fits(connection));
         }
         catch (SqliteException trouble)
         {
@@ -58,46 +62,48 @@ public sealed class SaveDatabase(string path)
     }
 
     /// <summary>Moves whatever stands at the file's place, a folder too, to a name that nothing will write over.</summary>
-    public void SetAside()
+    /// <returns>The name it was given, or null when there was nothing to move.</returns>
+    public string? SetAside()
     {
-        if (!Exists) return;
+        if (!Exists) return null;
         string aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
             .First(name => !Path.Exists(name));
         if (Directory.Exists(path)) Directory.Move(path, aside);
         else File.Move(path, aside);
         if (File.Exists(path + JournalSuffix)) File.Move(path + JournalSuffix, aside + JournalSuffix, overwrite: true);
+        return Path.GetFileName(aside);
     }
 
-    /// <summary>Whether a failed write shows the file itself to be at fault, rather than the disk.</summary>
+    /// <summary>
+    /// Whether a failed write shows the file itself to be at fault, rather than the disk. A rule of the table's own that
+    /// refuses a write refuses it again at every try.
+    /// </summary>
     public static bool IsDamage(Exception trouble) =>
-        trouble is SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR };
+        trouble is SqliteException
+        {
+            SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR or SQLITE_CONSTRAINT or SQLITE_MISMATCH,
+        };
 
     /// <summary>
-    /// A table made by hand may lack its primary key, and then every write would add a row. It is made anew with the key,
-    /// the last row of each key winning, as it does when read. Where the disk refuses, the values are still read.
+    /// Whether the table is the one the game makes, or near enough to keep every value as it is written: a key that is the
+    /// primary key and a value of no type, with no other column, no trigger and nothing else unique. A table made by hand
+    /// may lack its key, and then every write would add a row; a type turns "5000" into a number; a column that may not be
+    /// empty refuses every write, a trigger may refuse or drop one, and values that must differ refuse many. A rule that
+    /// the table's description does not show, such as a check, is found when a write fails.
     /// </summary>
-    static void GiveTheKeyItsPlace(SqliteConnection connection)
+    static bool Fits(SqliteConnection connection)
     {
-        using var primary = new SqliteCommand("SELECT pk FROM pragma_table_info('prefs') WHERE name = 'key'", connection);
-        if (primary.ExecuteScalar() is not 0L) return;
-        try
-        {
-            using var transaction = connection.BeginTransaction();
-            using var rebuild = new SqliteCommand(
-                """
-                CREATE TABLE keyed(key TEXT PRIMARY KEY, value);
-                INSERT OR REPLACE INTO keyed SELECT key, value FROM prefs WHERE typeof(key) = 'text' ORDER BY rowid;
-                DROP TABLE prefs;
-                ALTER TABLE keyed RENAME TO prefs;
-                """, connection, transaction);
-            rebuild.ExecuteNonQuery();
-            transaction.Commit();
-        }
-        catch (SqliteException)
-        {
-            // It is tried again at the next start.
-        }
+        using var shape = new SqliteCommand(
+            """
+            SELECT count(*) = 2
+                AND sum(name = 'key' AND pk = 1 AND upper(type) IN ('', 'TEXT')) = 1
+                AND sum(name = 'value' AND pk = 0 AND type = '' AND "notnull" = 0 AND dflt_value IS NULL) = 1
+                AND NOT EXISTS (SELECT 1 FROM sqlite_schema WHERE type = 'trigger' AND tbl_name = 'prefs' COLLATE NOCASE)
+                AND NOT EXISTS (SELECT 1 FROM pragma_index_list('prefs') WHERE "unique" AND origin <> 'pk')
+            FROM pragma_table_info('prefs')
+            """, connection);
+        return shape.ExecuteScalar() is 1L;
     }
 
     void Write(IEnumerable<KeyValuePair<string, StoredValue?>> changes, SqliteOpenMode mode)
@@ -107,8 +113,9 @@ public sealed class SaveDatabase(string path)
         if (mode == SqliteOpenMode.ReadWriteCreate) Run("CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
         foreach (var (key, change) in changes)
         {
+            // Not a replace, which would quietly delete another row that a rule made by hand finds in the way.
             if (change is { } value)
-                Run("INSERT OR REPLACE INTO prefs(key, value) VALUES($key, $value)", new("$key", key), new("$value", ToColumn(value)));
+                Run(Upsert, new("$key", key), new("$value", ToColumn(value)));
             else
                 Run("DELETE FROM prefs WHERE key = $key", new SqliteParameter("$key", key));
         }

@@ -17,7 +17,8 @@ sealed class SaveKeeper
     readonly TimeProvider time;
     readonly MemorySave values;
     readonly Dictionary<string, StoredValue?> unwritten = [];
-    bool saveIsSound, backupIsDamaged, toldOfDisk, toldOfBackup;
+    bool saveIsSound, saveIsUnfit, folderWasRetaken, backupIsDamaged, toldOfDisk, toldOfBackup;
+    string? setAsideAs;
     DateTimeOffset backupDue;
 
     public SaveKeeper(DataFolder folder, Action<string> tell, TimeProvider time)
@@ -27,8 +28,9 @@ sealed class SaveKeeper
         backup = new(folder.PathOf("save.backup.db"));
 
         var saved = save.Read();
-        saveIsSound = saved is not null;
-        values = new(saved ?? Recover());
+        // A table that would not keep the values as they are written is set aside at the first write, which is at once.
+        (saveIsSound, saveIsUnfit) = (saved is { Fits: true }, saved is { Fits: false });
+        values = new(saved?.Values ?? Recover());
     }
 
     public IReadOnlyDictionary<string, StoredValue> Values => values.Load();
@@ -47,7 +49,7 @@ sealed class SaveKeeper
         {
             // What is on the disk after another copy had the folder is that copy's, and no base for this one's changes.
             // Both files are made anew, so that a folder that was deleted has its backup back at once.
-            if (folder.Claim()) (saveIsSound, backupDue) = (false, default);
+            if (folder.Claim()) (saveIsSound, folderWasRetaken, backupDue) = (false, true, default);
             WriteSave();
         }
         catch (Exception trouble) when (IsTrouble(trouble))
@@ -66,7 +68,7 @@ sealed class SaveKeeper
 
     Dictionary<string, StoredValue> Recover()
     {
-        var restored = backup.Read();
+        var restored = backup.Read()?.Values;
         backupIsDamaged = restored is null && backup.Exists;
 
         string fault = save.Exists ? "Your saved game is damaged and has been set aside" : "Your saved game is missing";
@@ -80,11 +82,28 @@ sealed class SaveKeeper
         saveIsSound = saveIsSound && save.IsFile && TryUpdate();
         if (!saveIsSound)
         {
-            save.SetAside();
+            // The name is kept until the new file is whole, for a disk that refuses it in between.
+            setAsideAs = save.SetAside() ?? setAsideAs;
             save.Replace(Values);
             saveIsSound = true;
+            TellWhySetAside();
         }
         unwritten.Clear();
+    }
+
+    /// <summary>Says why a save that could be read was set aside. Damage has been told already.</summary>
+    void TellWhySetAside()
+    {
+        string? why = (setAsideAs, folderWasRetaken, saveIsUnfit) switch
+        {
+            ({ } aside, true, _) => $"Another save was put in {folder} while this game was playing; it is kept there as {aside}, "
+                + "and this game's progress is saved in its place.",
+            ({ } aside, _, true) => $"Your saved game was kept in a table that cannot hold every change; it is set aside as {aside} "
+                + "and written anew, and nothing is lost.",
+            _ => null,
+        };
+        if (why is not null) tell(why);
+        (setAsideAs, saveIsUnfit, folderWasRetaken) = (null, false, false);
     }
 
     bool TryUpdate()

@@ -15,18 +15,17 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, StoredValue>>? 
     public int ReadInt(string key, int fallback = 0)
     {
         if (!values.TryGetValue(key, out var value)) return fallback;
-        bool usable = value is { Kind: StoredKind.Integer, Integer: >= int.MinValue and <= int.MaxValue };
-        return usable ? (int)value.Integer : Reject(key, fallback);
+        return value.AsInteger is >= int.MinValue and <= int.MaxValue and long integer ? (int)integer : Reject(key, fallback);
     }
 
     public float ReadFloat(string key, float fallback = 0)
     {
         if (!values.TryGetValue(key, out var value)) return fallback;
-        return value.Kind == StoredKind.Real && float.IsFinite((float)value.Real) ? (float)value.Real : Reject(key, fallback);
+        return value.AsReal is { } real && float.IsFinite((float)real) ? (float)real : Reject(key, fallback);
     }
 
     public string ReadText(string key, string fallback = "") =>
-        values.TryGetValue(key, out var value) ? value.Text ?? Reject(key, fallback) : fallback;
+        values.TryGetValue(key, out var value) ? value.AsText ?? Reject(key, fallback) : fallback;
 
     public void Write(string key, int value) => Write(key, StoredValue.Of(value));
     public void Write(string key, float value) => Write(key, StoredValue.Of(value));

@@ -50,7 +50,7 @@ public static class LocalSave
     static T GetNumberFromText<T>(string key, T fallback, NumberStyles styles) where T : struct, INumber<T>
     {
         if (!Store.All.TryGetValue(key, out var stored)) return fallback;
-        bool usable = T.TryParse(stored.Text, styles, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value);
+        bool usable = T.TryParse(stored.AsText, styles, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value);
         return usable ? value : Reject(key, fallback);
     }
 }

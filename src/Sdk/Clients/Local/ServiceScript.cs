@@ -37,9 +37,9 @@ sealed record ServiceScript
 
     public static ServiceScript Read(IDataFolder folder)
     {
-        if (folder.Read(FileName) is not { } text) return new();
         try
         {
+            if (folder.Read(FileName) is not { } text) return new();
             var script = JsonSerializer.Deserialize<ServiceScript>(text, SdkJson.Strict) ?? throw new JsonException();
             script.CheckTimes();
             // Read now and thrown away, so that a bad override spoils this file and not the settings that ship.
@@ -50,6 +50,11 @@ sealed record ServiceScript
         {
             // The place only: the reader's own message may quote a key.
             Log.Warning($"{FileName} is malformed at {fault.Path ?? "$"} and is ignored.");
+            return new();
+        }
+        catch (InvalidDataException)
+        {
+            Log.Warning($"{FileName} is far larger than any set of answers, so it is taken as damaged and ignored.");
             return new();
         }
     }
