@@ -27,11 +27,10 @@ sealed class SkinView(Node go) : SkinRow(go, go.Child<Button>("Button"))
         txtUse.Node.Active = skin.IsUnlock && !skin.IsInUse;
         imgUse.Active = skin.IsInUse;
         txtCost.Node.Active = !skin.IsUnlock;
-        // A skin out of reach stays pressable, so that a tap on it is answered.
-        btnClick.Enabled = !skin.IsInUse;
+        btnClick.Enabled = skin.IsUnlock ? !skin.IsInUse : skin.CanUnlock();
         imgButton.Color = withinReach ? WithinReach : OutOfReach;
         if (skin.refSkin.SkinCostType == SkinCostType.Gem) imgCurrency.ShowSprite("Diamonds");
-        else imgCurrency.ShowCoin(skin.sceneID, withinReach);
+        else imgCurrency.ShowCoin(skin.sceneID);
     }
 
     protected override void OnClick(SkinInfo skin)
@@ -43,7 +42,13 @@ sealed class SkinView(Node go) : SkinRow(go, go.Child<Button>("Button"))
             return;
         }
 
-        // News of the purse comes only twice a second, so a green button may be out of date.
-        Purchase.Try(skin.CanUnlock(), skin.Unlock, btnClick.Node);
+        // News of the purse comes only twice a second, so a green button may be out of date: then it only turns grey.
+        if (!skin.CanUnlock())
+        {
+            Show(skin);
+            return;
+        }
+        Purchase.Sound(canBuy: true);
+        skin.Unlock();
     }
 }

@@ -2,7 +2,7 @@ using Velmora.UI.Controls;
 
 namespace Velmora.UI.Upgrades;
 
-/// <summary>The price on a row of the upgrade bar: green with the world's coin while it can be paid, else grey.</summary>
+/// <summary>The price on a row of the upgrade bar: a bright coin while it can be paid, else a grey one.</summary>
 sealed class PriceTag(Node card)
 {
     static readonly Color Bright = 0xDC8744, Dull = 0x9E9E9E;
@@ -23,7 +23,7 @@ sealed class PriceTag(Node card)
     {
         string coin = SceneMgr.Instance.GetGoldStr(SceneMgr.Instance.CurSceneID, isUI: true);
         imgBtn.ShowSprite(affordable ? "bt_upgrade" : "bt_upgrade_off");
-        imgCoin.ShowCoin(SceneMgr.Instance.CurSceneID, affordable);
+        imgCoin.ShowSprite(affordable ? "gold_on" : "gold_off");
         txtCoin.Text = coin.Replace("gold_", "");
         txtCoin.Color = affordable ? Bright : Dull;
     }

@@ -45,11 +45,8 @@ public abstract class UpgradeBtn : Component
 
     protected virtual void InitCtrl() => pulse = new(imgBG);
 
-    /// <summary>Pulses the card, unless it is about to shake. Each kind goes on to its purchase.</summary>
-    protected virtual void OnClick()
-    {
-        if (state != UpgradeBtnState.CantUpgrade) pulse.Play();
-    }
+    /// <summary>Pulses the card on every tap. Each kind goes on to its purchase.</summary>
+    protected virtual void OnClick() => pulse.Play();
 
     protected bool TryBuy(Action buy) => Purchase.Try(state == UpgradeBtnState.CanUpgrade, buy, imgBG);
 
@@ -63,7 +60,7 @@ public abstract class UpgradeBtn : Component
         imgLock.Active = locked;
         txtLv.Node.Active = !priced;
         imgCoin.Node.Active = priced;
-        imgCoin.ShowCoin(SceneMgr.Instance.CurSceneID, affordable: state == UpgradeBtnState.CanUpgrade);
+        imgCoin.ShowCoin(SceneMgr.Instance.CurSceneID);
     }
 
     protected void RefreshDate(string title, string icon, string description, string effect, long price, int unlockLevel = 0)

@@ -10,6 +10,7 @@ public sealed class UpgradeBarTests
     {
         using var game = StartAt(grade: 1);
         game.Hold(gold: 160);
+        Assert.Equal("gold_on", Coin(game, "Speed"));
 
         game.Tap(Bar + "Speed");
         Assert.Equal(("cost", 10, "Lv.2"), (game.Audio.LastEffect, game.Gold, game.Text(Bar + "Speed/imgBG/layout/info/txtLv")));
@@ -22,11 +23,13 @@ public sealed class UpgradeBarTests
         Assert.True(game.Find(Bar + "Ticket/imgBG").Require<Refusal>().IsShaking);
         game.Play(seconds: 0.1);
         Assert.True(Swollen(game, "Ticket"));
-        Assert.Equal("gold_off", game.Find(Bar + "Ticket/imgBG/txtPrice/imgCoin").Require<Image>().Sprite?.Name);
+        Assert.Equal("gold_off", Coin(game, "Ticket"));
         Assert.Null(game.Find(Bar + "Speed/imgBG").Get<Refusal>());
     }
 
     static bool Swollen(TestGame game, string row) => game.Find(Bar + row + "/imgBG").LocalScale.X > 1.01f;
+
+    static string? Coin(TestGame game, string row) => game.Find(Bar + row + "/imgBG/txtPrice/imgCoin").Require<Image>().Sprite?.Name;
 
     [Fact]
     public void The_second_car_costs_what_it_shows_although_its_price_follows_the_ticket()

@@ -21,9 +21,12 @@ public sealed class SkinWindowTests
         CurrencyMgr.Instance.CurGem = Skins.GetSkinInfo(205)!.cost + 2;
         game.Play(seconds: 0.6);
         long spare = game.Gold - Skins.GetSkinInfo(101)!.cost;
+        var device = (HeadlessDevice)Host.Current.Device;
+        int buzzes = device.Vibrations;
 
         game.Tap($"{Carts}/skin[1]/Button");
         Assert.InRange(game.Gold, spare, spare + game.Ticket);
+        Assert.Equal(("cost", buzzes), (game.Audio.LastEffect, device.Vibrations));
         game.Tap($"{Rails}/skin[5]/Button");
         Assert.Equal(2, CurrencyMgr.Instance.CurGem);
         Assert.Equal((100, 200), (Skins.CurCartSkinID, Skins.CurRailSkinID));
@@ -41,25 +44,28 @@ public sealed class SkinWindowTests
     }
 
     [Fact]
-    public void A_skin_out_of_reach_shakes_and_warns_and_is_bought_once_it_can_be_paid_for()
+    public void A_skin_out_of_reach_is_grey_and_takes_no_tap_until_it_can_be_paid_for()
     {
         using var game = OpenSkins(grade: 7);
         var cart = Skins.GetSkinInfo(101)!;
         const string Row = $"{Carts}/skin[1]/Button";
-        Assert.Equal("gold_off", game.Find(Row + "/txtCost/Image").Require<Image>().Sprite?.Name);
+        var button = game.Find(Row).Require<Button>();
+        string coin = SceneMgr.Instance.GetGoldStr(SceneMgr.FirstWorld, isUI: true);
+        Assert.Equal(coin, game.Find(Row + "/txtCost/Image").Require<Image>().Sprite?.Name);
         Assert.False(game.Find($"{Carts}/skin[0]/Button").Require<Button>().Enabled);
+        string? heard = game.Audio.LastEffect;
 
-        game.Tap(Row);
-        Assert.Equal((false, "warning", true), (cart.IsUnlock, game.Audio.LastEffect, game.Find(Row).Require<Refusal>().IsShaking));
+        game.TapAt(PointerRouter.CenterOf(game.Find(Row)));
+        Assert.Equal((false, heard, false), (cart.IsUnlock, game.Audio.LastEffect, button.Enabled));
+        Assert.Null(game.Find(Row).Get<Refusal>());
 
         game.Gold = cart.cost;
-        game.PlayUntil(() => game.Find(Row + "/txtCost/Image").Require<Image>().Sprite?.Name is "gold_Meadow" or "gold_Meadow_Order",
-            within: 1);
+        game.PlayUntil(() => button.Enabled, within: 1);
 
-        // The button has not heard of this yet.
+        // The button has not heard of this yet, so the tap only greys it.
         game.Gold = 1;
         game.Tap(Row);
-        Assert.Equal((false, "warning"), (cart.IsUnlock, game.Audio.LastEffect));
+        Assert.Equal((false, heard, false), (cart.IsUnlock, game.Audio.LastEffect, button.Enabled));
     }
 
     [Fact]

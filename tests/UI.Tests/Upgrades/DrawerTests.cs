@@ -51,6 +51,11 @@ public sealed class DrawerTests
         game.Hold(gold: 0);
         Assert.True(game.IsShown($"{card}/imgBG/imgCantBuy"));
         Assert.False(game.IsShown(badge));
+        string coin = SceneMgr.Instance.GetGoldStr(SceneMgr.FirstWorld, isUI: true);
+        Assert.Equal(coin, game.Find($"{card}/imgBG/buttom/imgCoin").Require<Image>().Sprite?.Name);
+        game.Tap(card);
+        game.Play(seconds: 0.1);
+        Assert.Equal(("warning", true), (game.Audio.LastEffect, game.Find($"{card}/imgBG").LocalScale.X > 1.01f));
 
         game.Hold(gold: 2500);
         Assert.Equal("4", game.Text(badge));
