@@ -133,7 +133,10 @@ public sealed class WorldTests
         }));
     }
 
-    [Theory, InlineData("Meadow"), InlineData("Lagoon"), InlineData("Jungle")]
+    public static TheoryData<string> Splashing =>
+        [.. WorldCatalogue.Themes.Where(theme => theme.Landmarks.Any(landmark => landmark.IsSplashDown)).Select(theme => theme.Name)];
+
+    [Theory, MemberData(nameof(Splashing))]
     public void Every_ride_of_a_world_with_a_splash_down_splashes_once(string world) =>
         Assert.All(Make($"Scene/{world}").Child("Road").Children, level =>
             Assert.Single(level.Subtree(), node => node.Tag == "WaterCheck"));
