@@ -30,7 +30,7 @@ public sealed class LanguageTests
     }
 
     [Fact]
-    public void Every_window_opens_and_every_text_is_shown_somewhere_and_fits_there_in_every_language_and_Escape_closes_every_popup()
+    public void Every_window_opens_and_every_text_is_shown_somewhere_and_fits_there_in_every_language_and_every_popup_closes()
     {
         var proofreader = new Proofreader();
         HashSet<string> opened = [];
@@ -42,6 +42,11 @@ public sealed class LanguageTests
             var game = exhibit.Show(setup);
             opened.UnionWith(game.Windows.Select(window => $"ui/Win_{window}"));
             proofreader.ReadScreen();
+            List<string> popups = [.. game.Windows.Where(IsPopup)];
+            unclosed.AddRange(CloseButtonFaults(game, popups).Select(fault => $"{fault} in {exhibit.Name}"));
+
+            // The same popups again, for the back key.
+            foreach (string popup in popups) WindowMgr.Instance.OpenWindow(popup);
             unclosed.AddRange(LeftOpenByEscape(game).Select(window => $"Escape leaves {window} open in {exhibit.Name}"));
             setup.Log.ThrowIfAny();
         }
@@ -75,6 +80,45 @@ public sealed class LanguageTests
 
         game.Restart();
         Assert.Equal("NIVEAU 1", game.Text(Level));
+    }
+
+    /// <summary>
+    /// Presses each popup's close button, from the newest, since only the newest shows. Says where a popup has no close button,
+    /// where it cannot be pressed, and where the popup is still open a second later.
+    /// </summary>
+    static IEnumerable<string> CloseButtonFaults(GameDriver game, List<string> popups)
+    {
+        const double MostDelay = 4;
+        List<string> faults = [];
+        foreach (string popup in Enumerable.Reverse(popups))
+        {
+            if (CloseButton(popup) is not { } button)
+            {
+                faults.Add($"{popup} has no close button");
+                continue;
+            }
+
+            // Some popups hold their close button back for a moment.
+            for (double waited = 0; Aim.At(button) is null && waited < MostDelay; waited += 0.5) game.Play(seconds: 0.5);
+            if (Aim.At(button) is not { } point)
+            {
+                faults.Add($"{popup}'s {button.Name} is hidden or covered");
+                continue;
+            }
+            game.TapAt(point);
+            game.Play(seconds: 1);
+            if (game.Windows.Contains(popup)) faults.Add($"{popup}'s {button.Name} leaves it open");
+        }
+        return faults;
+    }
+
+    /// <summary>The kit's close button, or the button that says no or later, which the popup's base closes it by.</summary>
+    static Node? CloseButton(string popup)
+    {
+        var parts = WindowMgr.Instance.GetWindow(popup)!.Node.Subtree();
+        return ((string[])["btnClose", "btnNo", "btnLater"])
+            .Select(name => parts.FirstOrDefault(part => part.Name == name && part.Get<Button>() is not null))
+            .FirstOrDefault(button => button is not null);
     }
 
     /// <summary>The popups, which sit where Escape reaches them, that are still open a second after it is pressed.</summary>
