@@ -43,6 +43,8 @@ public sealed class LanguageTests
             opened.UnionWith(game.Windows.Select(window => $"ui/Win_{window}"));
             proofreader.ReadScreen();
             List<string> popups = [.. game.Windows.Where(IsPopup)];
+            if (popups.Count > 0 && CloseButton(popups[^1]) is { } close && HudDrawsBeside(close))
+                unclosed.Add($"The HUD shows beside {popups[^1]}'s {close.Name} in {exhibit.Name}");
             unclosed.AddRange(CloseButtonFaults(game, popups).Select(fault => $"{fault} in {exhibit.Name}"));
 
             // The same popups again, for the back key.
@@ -110,6 +112,39 @@ public sealed class LanguageTests
             if (game.Windows.Contains(popup)) faults.Add($"{popup}'s {button.Name} leaves it open");
         }
         return faults;
+    }
+
+    /// <summary>
+    /// Whether anything of the HUD shows where a control stands out of the panel that holds it, so that one might take it
+    /// for the other. Under the panel the HUD is hidden.
+    /// </summary>
+    static bool HudDrawsBeside(Node control)
+    {
+        var (area, panel) = (OnScreen(control), OnScreen(control.Parent!));
+        var hud = new Tracing();
+        UIRootTwoD.Instance.normalCanvas.Paint(hud, SceneCamera.ForScreen, opacity: 1);
+        return hud.Quads.Exists(quad => quad.Overlaps(area) && quad.Intersect(area) is var shared
+            && !(panel.Contains(shared.Min) && panel.Contains(shared.Max)));
+    }
+
+    static Area OnScreen(Node control) => control.Require<Box>().OnScreen(SceneCamera.ForScreen);
+
+    /// <summary>Remembers where quads are painted, in screen pixels.</summary>
+    sealed class Tracing : IPainter
+    {
+        public List<Area> Quads { get; } = [];
+
+        public void Quad(Sprite? sprite, in Corner a, in Corner b, in Corner c, in Corner d)
+        {
+            Vector2[] corners = [Pixel(a.Position), Pixel(b.Position), Pixel(c.Position), Pixel(d.Position)];
+            Quads.Add(new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
+        }
+
+        public void Text(string line, in TextStyle style, in Matrix4x4 space) { }
+        public void Model(Mesh mesh, Material material, in Matrix4x4 world) { }
+        public void Clip(Area? area) { }
+
+        static Vector2 Pixel(Vector3 world) => SceneCamera.ForScreen.WorldToScreen(world).AsVector2();
     }
 
     /// <summary>The kit's close button, or the button that says no or later, which the popup's base closes it by.</summary>
