@@ -24,6 +24,14 @@ sealed record ParkView(Vector2 Size, float FieldOfView)
         return fromMiddle.X < 0 && fromSide < ColumnWidth && fromTop < ColumnHeight;
     }
 
+    /// <summary>Where a point shows, in canvas units from the top left, and how many canvas units a unit of the park is there.</summary>
+    public (Vector2 Point, float Scale) OnCanvas(Vector3 onPlan)
+    {
+        var (fromMiddle, _, fromTop, canvas) = Seen(onPlan);
+        var (further, _, _, _) = Seen(onPlan + Vector3.UnitX);
+        return (new(canvas.X / 2 + fromMiddle.X, fromTop), further.X - fromMiddle.X);
+    }
+
     (Vector2 FromMiddle, float FromSide, float FromTop, Vector2 Canvas) Seen(Vector3 onPlan)
     {
         var seen = Vector3.Transform(ParkPlan.ToWorld(onPlan) - ParkPlan.CameraPosition, Quaternion.Conjugate(ParkPlan.CameraRotation));

@@ -102,7 +102,41 @@ public sealed class WorldTests
         });
     }
 
-    [Theory, InlineData("Meadow"), InlineData("Lagoon"), InlineData("Jungle")]
+    [Fact]
+    public void The_airship_flies_in_front_of_every_ride_car_and_landmark_and_clear_of_the_HUD()
+    {
+        const float Hover = 1.5f, CarHeight = 4;
+        var world = Make("Scene/Meadow");
+        world.MoveUnder(Stage.Current.Root);
+        var grades = world.Child("Nobatch/Airship").Children.Select(grade =>
+        {
+            var body = grade.Child("Body");
+            var matrix = body.WorldMatrix;
+            var vertices = body.Require<MeshView>().Mesh!.Vertices.ToArray();
+            return vertices.Select(vertex => ParkPlan.ToPlan(Vector3.Transform(vertex.Position, matrix)));
+        }).ToList();
+        var rides = WorldCatalogue.Themes.SelectMany(theme => theme.Tracks).SelectMany(track => track.Samples)
+            .SelectMany(pose => (Vector3[])[pose.Position, pose.Offset(up: CarHeight)]);
+        var landmarks = WorldCatalogue.Themes.SelectMany(theme => theme.Landmarks).SelectMany(landmark =>
+            (Vector3[])[landmark.Plot.Centre, landmark.Plot.Centre + landmark.Height * Directions.Up]);
+        List<Vector3> seen = [.. rides, .. landmarks];
+        Vector3[] drifts = [Hover * Vector3.UnitX, -Hover * Vector3.UnitX, Hover * Directions.Up, -Hover * Directions.Up];
+
+        Assert.Equal(4, grades.Count);
+        Assert.All(ParkView.Shapes, view => Assert.All(grades, grade =>
+        {
+            var reached = grade.SelectMany(point => drifts.Select(drift => point + drift)).ToList();
+            Assert.All(reached, point => Assert.True(view.IsClear(point), $"{point} is under the HUD at {view.Size}"));
+            var drawn = reached.Select(point => view.OnCanvas(point).Point).ToList();
+            var (low, high) = (drawn.Aggregate(Vector2.Min), drawn.Aggregate(Vector2.Max));
+            Assert.DoesNotContain(seen, place => view.OnCanvas(place).Point is var at && at == Vector2.Clamp(at, low, high));
+        }));
+    }
+
+    public static TheoryData<string> Splashing =>
+        [.. WorldCatalogue.Themes.Where(theme => theme.Landmarks.Any(landmark => landmark.IsSplashDown)).Select(theme => theme.Name)];
+
+    [Theory, MemberData(nameof(Splashing))]
     public void Every_ride_of_a_world_with_a_splash_down_splashes_once(string world) =>
         Assert.All(Make($"Scene/{world}").Child("Road").Children, level =>
             Assert.Single(level.Subtree(), node => node.Tag == "WaterCheck"));

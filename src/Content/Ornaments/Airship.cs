@@ -4,58 +4,105 @@ using Velmora.Content.Worlds.Plan;
 namespace Velmora.Content.Ornaments;
 
 /// <summary>
-/// An airship that circles over the station, higher than any rail and clear of the buttons down the left, which gains a banner
-/// and an escort of two hot-air balloons.
+/// A blimp that hovers over the lawn left of the queue, and gains bunting along its flank, engines and a string of party balloons.
+/// All of it keeps in front of the station, where no ride runs and no world puts a landmark, and above the buttons at the bottom.
 /// </summary>
 static class Airship
 {
-    const float CruiseRadius = 24, CruiseSeconds = 120, FirstBearing = 248;
+    const float HoverSeconds = 16, Size = 1.25f;
 
-    // Ship and banner are bought at different times, so they take their place from the clock to stay together.
-    static readonly Clip Cruise = new("Cruise", CruiseSeconds, (_, parts) =>
-        parts[0].Turn = new(0, FirstBearing - 360 * (float)(Clock.Time / CruiseSeconds % 1), 0));
+    // The grades are bought at different times, so they take their place from the clock to move as one.
+    static readonly Clip Hover = new("Hover", HoverSeconds, (_, parts) =>
+    {
+        float t = (float)(Clock.Time / HoverSeconds % 1);
+        parts[0].Shift = new(1.2f * Wave.Sine(t), 0.5f * Wave.Sine(2 * t), 0);
+        parts[0].Turn = new(0, 4 * Wave.Cosine(t), 2 * Wave.Sine(2 * t));
+    });
 
     public static readonly Ornament Ornament = new(
         "Airship",
-        new("Ship", ParkPlan.Airship, sky => Ship(sky.At(z: CruiseRadius)), Cruise),
-        new("Banner", ParkPlan.Airship, sky => Banner(sky.At(z: CruiseRadius)), Cruise),
-        new("First escort", new(40, 17, -14), escort => HotAir(escort, Palette.Purple, Palette.Yellow), Motions.Drift(seconds: 13)),
-        new("Second escort", new(-40, 17, -3), escort => HotAir(escort, Palette.Orange, Palette.White), Motions.Drift(seconds: 9)));
+        new("Ship", ParkPlan.Airship, Ship, Hover),
+        new("Bunting", ParkPlan.Airship, Bunting, Hover),
+        new("Engines", ParkPlan.Airship, Engines, Hover),
+        new("Balloons", ParkPlan.Airship, Balloons, Hover));
 
-    // The nose points along -x, the way that the ship circles.
-    static void Ship(Model ship)
+    // Blunt nose, tapering tail: a rocket is the other way round, and striped across.
+    static readonly (float Radius, float Y)[] Envelope =
+    [
+        (0, -5.2f), (0.8f, -4.8f), (1.6f, -3.9f), (2.2f, -2.6f), (2.5f, -1.1f),
+        (2.55f, 0.5f), (2.4f, 2), (2, 3.3f), (1.3f, 4.3f), (0, 4.9f),
+    ];
+
+    const float Belly = -2.5f, GondolaTop = -3.7f;
+
+    // The nose points along +x, into the park. The envelope runs in gores from nose to tail, as a balloon's do.
+    static void Ship(Model whole)
     {
-        var hull = ship.Turned(z: 90).Scaled(0.9f, 1.25f, 0.9f);
-        (float Radius, float Y)[] outline =
-            [(0, -7), (1.6f, -5.2f), (2.6f, -2.6f), (3, -0.2f), (3, 1.8f), (2.6f, 4), (1.6f, 5.6f)];
-        for (int band = 1; band < outline.Length; band++)
-            hull.Lathe(band % 2 == 0 ? Palette.White : Palette.Red, sides: 10, outline[band - 1], outline[band]);
-        hull.Lathe(Palette.Gold, sides: 10, outline[^1], (0, 6.3f));
-        hull.Around(4, (side, _) => side.Cutout(Palette.Teal, depth: 0.25f, (1.9f, -3.4f), (3.5f, -5.6f), (3.5f, -7), (0.3f, -6.4f)));
+        var ship = whole.Scaled(Size);
+        var envelope = ship.Turned(z: -90);
+        envelope.Lathe([Palette.Blue, Palette.Sky], sides: 12, Envelope);
+        envelope.At(y: 4.75f).Ball(Palette.Red, radius: 0.45f);
+        envelope.Around(4, (side, _) => side.Cutout(Palette.Red, depth: 0.22f, (1.3f, -3.1f), (3.2f, -4.6f), (3.2f, -5.6f), (0.4f, -5.2f)));
 
-        var gondola = ship.At(-0.8f, -4, -0.6f).Bevelled(Palette.Teal, width: 4.2f, height: 1.9f, depth: 2, bevel: 0.4f);
-        gondola.At(y: 0.7f).Row(3, new(1.1f, 0, 0), (window, _) => window.Box(Palette.Glass, width: 0.7f, height: 0.65f, depth: 2.1f));
+        var gondola = ship.At(0.4f, GondolaTop - 1.3f, 0);
+        gondola.Bevelled(Palette.Yellow, width: 3.6f, height: 1.3f, depth: 1.5f, bevel: 0.35f);
+        gondola.At(-1.1f, 0.35f, 0).Row(3, new(1.1f, 0, 0), (window, _) =>
+            window.Box(Palette.Glass, width: 0.6f, height: 0.55f, depth: 1.6f));
+
+        // The cabin hangs from four stays, a little into the envelope so that no gap shows where they meet it.
+        const float Stay = Belly - GondolaTop + 1.5f;
+        foreach (float x in (float[])[-1.2f, 1.2f])
+            foreach (float z in (float[])[-0.5f, 0.5f])
+                gondola.Rod(Palette.Charcoal, from: new(x, 1.3f, z), to: new(x * 0.9f, Stay, z * 0.8f), radius: 0.06f, sides: 3);
+
+        // A pusher propeller behind the cabin.
+        var propeller = gondola.At(-2.15f, 0.65f, 0);
+        propeller.Rod(Palette.Charcoal, from: new(0.35f, 0, 0), to: default, radius: 0.12f, sides: 5);
+        foreach (float angle in (float[])[30, 120])
+            propeller.Turned(x: angle).At(y: -0.9f).Box(Palette.Ink, width: 0.12f, height: 1.8f, depth: 0.3f);
     }
 
-    static void Banner(Model ship)
+    // Pennants on a line along the side that faces the player, so that the camera above sees them whole.
+    static void Bunting(Model whole)
     {
-        const int Panels = 7;
-        const float Start = 10.5f, PanelWidth = 1.7f;
-        ship.Rod(Palette.White, from: new(8.5f, 0, 0), to: new(Start, 0, 0), radius: 0.08f, sides: 3);
-
-        // It lies back, or the camera above would see only its edge.
-        var cloth = ship.At(x: Start).Turned(x: 65);
-        for (int i = 0; i < Panels; i++) cloth.Sheet(Palette.Festive[i], Edge(i, 1), Edge(i + 1, 1), Edge(i + 1, -1), Edge(i, -1));
-
-        static Vector3 Edge(int fold, int side) =>
-            new(fold * PanelWidth, side * (1.5f - 0.13f * fold) + 0.4f * MathF.Sin(fold * 1.3f), fold % 2 * 0.35f);
+        var ship = whole.Scaled(Size);
+        const int Pennants = 6;
+        const float From = -3.3f, Step = 1.05f, Line = 0.9f, Side = -2.55f;
+        var (start, end) = (new Vector3(From - 0.3f, Line, Side), new Vector3(From + Pennants * Step - 0.7f, Line, Side));
+        ship.Rod(Palette.White, from: start, to: end, radius: 0.05f, sides: 3);
+        for (int i = 0; i < Pennants; i++)
+        {
+            float x = From + i * Step;
+            ship.Sheet(Palette.Festive[i], new(x, Line, Side), new(x + 0.8f, Line, Side), new(x + 0.4f, Line - 1.1f, Side + 0.1f));
+        }
     }
 
-    static void HotAir(Model balloon, Color first, Color second)
+    // A pod on an outrigger to each side of the cabin, the one before the other as the player sees them.
+    static void Engines(Model whole)
     {
-        balloon.Lathe([first, second], sides: 10, (0.7f, -3), (2.4f, -0.8f), (3, 1.2f), (2.4f, 2.9f), (1.2f, 3.7f), (0, 3.9f));
-        balloon.Around(4, (side, _) =>
-            side.Rod(Palette.Bark, from: new(0.5f, -4.6f, 0.5f), to: new(0.55f, -2.8f, 0.55f), radius: 0.07f, sides: 3));
-        balloon.At(y: -5.5f).Wedge(Palette.Wood, width: 1.2f, height: 1, depth: 1.2f, topWidth: 1.5f, topDepth: 1.5f);
+        var ship = whole.Scaled(Size);
+        foreach (float side in (float[])[-1, 1])
+        {
+            var pod = ship.At(-0.4f, GondolaTop - 0.2f, side * 2.4f);
+            pod.Rod(Palette.Charcoal, from: new(0, 0, -side * 1.7f), to: default, radius: 0.09f, sides: 4);
+            pod.Turned(z: -90).At(y: -1).Lathe(Palette.Red, sides: 8, (0, 0), (0.45f, 0.3f), (0.5f, 1.3f), (0.3f, 2), (0, 2.1f));
+            var propeller = pod.At(x: -1.15f);
+            foreach (float angle in (float[])[0, 90])
+                propeller.Turned(x: angle + 20).At(y: -0.8f).Box(Palette.Ink, width: 0.1f, height: 1.6f, depth: 0.25f);
+        }
+    }
+
+    // Party balloons tied to the back of the cabin, trailing in its wake.
+    static void Balloons(Model whole)
+    {
+        var ship = whole.Scaled(Size);
+        var knot = new Vector3(-1, GondolaTop - 1.2f, -0.4f);
+        (float X, float Y, float Z)[] ends = [(-3, -5.4f, -1), (-3.8f, -4.9f, -0.1f), (-4.3f, -5.9f, -0.9f), (-3.3f, -6.4f, 0.1f)];
+        foreach (var (i, end) in ends.Index())
+        {
+            var at = new Vector3(end.X, end.Y, end.Z);
+            ship.Rod(Palette.White, from: knot, to: at, radius: 0.03f, sides: 3);
+            ship.At(at + new Vector3(0, 0.45f, 0)).Ball(Palette.Festive[i * 2 % Palette.Festive.Count], radius: 0.5f, sides: 6);
+        }
     }
 }

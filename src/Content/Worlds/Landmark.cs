@@ -10,6 +10,9 @@ public sealed record Landmark(string Name, Plot Plot, float Height, Action<Model
     /// <summary>A car that skims it throws up a splash.</summary>
     public bool IsWater { get; init; }
 
+    /// <summary>Water that every ride of its world dips into once a lap: the world's splash-down.</summary>
+    public bool IsSplashDown { get; init; }
+
     /// <summary>It gives way to a ride that needs its plot, and shows at the other levels.</summary>
     public bool GivesWay { get; init; }
 

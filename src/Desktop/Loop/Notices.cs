@@ -34,7 +34,8 @@ sealed class Notices(ILog log)
     public static unsafe void Refuse(string message)
     {
         Terminal.Say(message);
-        if (!Unattended) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, window: null);
+        if (!Unattended)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, BoxText.Of(message), window: null);
     }
 
     /// <summary>Returns when the player has closed every box.</summary>
@@ -43,8 +44,7 @@ sealed class Notices(ILog log)
         isShowing = true;
         while (unseen.TryDequeue(out string? message))
         {
-            // The box does not wrap its text.
-            string text = message.Replace("; ", ";\n").Replace(" (", "\n(");
+            string text = BoxText.Of(message);
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, SDL_GetWindowTitle(window.Handle), text, window: null);
         }
         isShowing = false;

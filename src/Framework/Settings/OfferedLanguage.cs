@@ -32,10 +32,13 @@ public sealed record OfferedLanguage(Language Language, string Name, string Colu
         ByLanguage.GetValueOrDefault(language == Language.Chinese ? Language.ChineseSimplified : language, English);
 
     /// <summary>The best match for a device's tag, such as "pt-BR" or "zh_TW".</summary>
-    public static OfferedLanguage ForTag(string tag) => tag.ToLowerInvariant().Split('-', '_', '.') switch
+    public static OfferedLanguage ForTag(string tag) => Named(tag) ?? English;
+
+    /// <summary>The language that a tag names, or null for one that the game does not speak.</summary>
+    public static OfferedLanguage? Named(string tag) => tag.ToLowerInvariant().Split('-', '_', '.') switch
     {
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => For(Language.ChineseTraditional),
         ["zh", ..] => For(Language.ChineseSimplified),
-        var parts => All.FirstOrDefault(offered => offered.Tag == parts[0], English),
+        var parts => All.FirstOrDefault(offered => offered.Tag == parts[0]),
     };
 }

@@ -16,6 +16,9 @@ public sealed class WindowMgr : Singleton<WindowMgr>
 
     public bool IsOpen<T>() where T : BaseWindow => open.Contains(typeof(T).Name);
 
+    /// <summary>An open window dims what lies under it.</summary>
+    public bool IsDimmed { get; private set; }
+
     public void OpenWindow<T>() where T : BaseWindow => OpenWindow(typeof(T).Name);
     public void CloseWindow<T>() where T : BaseWindow => CloseWindow(typeof(T).Name);
 
@@ -108,7 +111,9 @@ public sealed class WindowMgr : Singleton<WindowMgr>
     /// <summary>Of the popups that dim the park, only the newest shows: one banner and one close button at a time.</summary>
     void Restack()
     {
-        var popups = OpenWindows().FindAll(static window => window.windowInfo is { windowType: WindowType.Tips, mask: true });
+        var windows = OpenWindows();
+        var popups = windows.FindAll(static window => window.windowInfo is { windowType: WindowType.Tips, mask: true });
         for (int i = 0; i < popups.Count; i++) Covering.Set(popups[i], covered: i < popups.Count - 1);
+        IsDimmed = windows.Exists(static window => window.windowInfo.mask);
     }
 }

@@ -53,18 +53,23 @@ public sealed class FlyingOfferTests
     }
 
     [Theory]
-    [InlineData(750, 1334)]
-    [InlineData(1080, 2340)]
-    [InlineData(1050, 1500)]
-    [InlineData(1536, 2048)]
-    [InlineData(1920, 1080)]
-    public void The_winged_offer_covers_no_button_as_it_hops_and_no_figure_of_the_park_where_it_rests(int width, int height)
+    [InlineData(750, 1334, false)]
+    [InlineData(750, 1334, true)]
+    [InlineData(1080, 2340, false)]
+    [InlineData(1080, 2340, true)]
+    [InlineData(1050, 1500, false)]
+    [InlineData(1536, 2048, false)]
+    [InlineData(1920, 1080, true)]
+    public void The_winged_offer_covers_no_control_as_it_hops_and_no_figure_of_the_park_where_it_rests(int width, int height, bool drawer)
     {
         // The mascot walks about, so that no perch can be sure to stay clear of it.
         using var game = Start(tune: "saboteur_enabled=true saboteur_level=1 mascot_enabled=false flying_duration=120",
             screen: (width, height));
         var flier = game.Find(FlyingBonus);
-        var buttons = game.Find("MainWindow").Subtree().Where(node => node.Get<Button>() is not null && !flier.Subtree().Contains(node));
+        // Its buttons, and the panels that take a tap for themselves, such as the drawer's sheet.
+        var controls = game.Find("MainWindow").Subtree().Where(node =>
+            (node.Get<Button>() is not null || node.Get<Box>() is { BlocksPointer: true }) && !flier.Subtree().Contains(node));
+        if (drawer) PullOutDrawer(game);
         game.MakeOffer(ADType.Exp);
         HashSet<string> covered = [];
 
@@ -72,15 +77,16 @@ public sealed class FlyingOfferTests
         for (var (seconds, last) = (0.0, Vector3.Zero); seconds < 110; seconds += 0.5, last = flier.Position, game.Play(seconds: 0.5))
         {
             var area = flier.Require<Box>().OnScreen(SceneCamera.ForScreen);
-            foreach (var button in buttons)
-                if (button.Get<Button>()!.IsLive && button.Require<Box>().OnScreen(SceneCamera.ForScreen).Overlaps(area))
-                    covered.Add(button.Name);
+            foreach (var control in controls)
+                if (control.ActiveInTree && control.Require<Box>().OnScreen(SceneCamera.ForScreen).Overlaps(area))
+                    covered.Add(control.Name);
             if (flier.Position != last) continue;
             foreach (var figure in Collider.Live)
                 if (figure.Node.Tag is "Station" or "Btn" or "Saboteur" or "Icecream"
                     && area.Contains(SceneCamera.Main!.WorldToScreen(figure.WorldCenter).AsVector2())) covered.Add(figure.Node.Tag);
         }
         Assert.Empty(covered);
+        Assert.Equal(drawer, game.IsShown("MainWindow/MainBottom/UpgradeDrawer/sheet"));
 
         game.ClosePopups();
         game.Tap(FlyingBonus);
@@ -158,5 +164,14 @@ public sealed class FlyingOfferTests
         game.PlayUntil(() => game.IsShown(Popcorn), within: 31);
         game.Play(seconds: 12);
         return game;
+    }
+
+    static void PullOutDrawer(TestGame game)
+    {
+        BattleMgr.Instance.SkipTutorials();
+        game.Step();
+        game.ClosePopups();
+        game.Tap("MainWindow/MainBottom/UpgradeDrawer/btnOpen");
+        game.Play(seconds: 0.5);
     }
 }

@@ -11,6 +11,13 @@ static class GalleryVerb
         Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go" };
         Option<string> only = new("--only") { HelpName = "TEXT", Description = "Only the pictures whose name holds this text" };
         Option<string> language = new("--language") { HelpName = "TAG", Description = "The language of the pictures, such as de" };
+        language.Validators.Add(given =>
+        {
+            // Else a mistyped tag would draw English pictures without a word.
+            string tag = given.GetValueOrDefault<string>();
+            var tags = string.Join(", ", OfferedLanguage.All.Select(offered => offered.Tag));
+            if (OfferedLanguage.Named(tag) is null) given.AddError($"The game does not speak \"{tag}\"; use one of {tags}.");
+        });
         Option<int[]> screen = new("--screen")
         {
             HelpName = "WIDTH HEIGHT",

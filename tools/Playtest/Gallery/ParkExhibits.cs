@@ -6,10 +6,11 @@ namespace Velmora.Playtest.Gallery;
 /// <summary>The parks, the skins, the characters and the effects.</summary>
 static class ParkExhibits
 {
-    const int SkinCount = 10, FirstCart = 100, FirstRail = 200, WheelWorld = 3;
+    const int SkinCount = 10, FirstCart = 100, FirstRail = 200;
     const string QuickSaboteur = "saboteur_enabled=true saboteur_frequency=1";
 
     static readonly int WorldCount = WorldCatalogue.Worlds.Count;
+    static readonly int WheelWorld = WorldCatalogue.Worlds.First(world => world.Row.TrainType == TrainType.Wheel).Row.Index;
 
     public static IEnumerable<Exhibit> All => [.. Worlds, .. LockedWorlds, .. Skins, .. Characters, .. Effects];
 

@@ -1,6 +1,7 @@
 using Velmora.Content.Sprites;
 using Velmora.Content.Windows.Hud;
 using Velmora.Content.Windows.Kit;
+using Velmora.UI.Hud;
 using Velmora.UI.Offers;
 using static Velmora.Content.Windows.Kit.UiKit;
 
@@ -46,7 +47,8 @@ static class BonusColumnLayout
     /// <summary>One picture for each kind of offer, of which code shows one.</summary>
     public static Node[] KindPictures(float size) => [.. Kinds.Select(kind => Icon(kind.Kind, kind.Sprite, size))];
 
-    static Node Slot(string name, float fromTop) => Group(name, Width, height: 0).Pin(Anchor.TopRight, HudLayout.Margin, fromTop);
+    static Node Slot(string name, float fromTop) =>
+        Group(name, Width, height: 0).Pin(Anchor.TopRight, HudLayout.Margin, fromTop).With(new GivesWayToPopups());
 
     static Node FreeTag() => Pill("txtFree", width: 84, height: 30, Theme.Red).Lettered("FREE", size: 20).Pulsing()
         .Set<Label>(label => label.Color = Color.White)

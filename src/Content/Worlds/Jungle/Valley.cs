@@ -43,7 +43,7 @@ static class Valley
             if (i % 2 == 0) pad.Lathe([Palette.Pink, Palette.White], sides: 8, (0.4f, 0), (1.3f, 1), (0, 0.5f));
         }
     })
-    { IsWater = true };
+    { IsWater = true, IsSplashDown = true };
 
     static float Afloat(float x, float z) => Ragged((z > ParkPlan.Plaza.Centre.Z ? UpperRiver : LowerRiver).Inside(x, z), x, z);
 

@@ -18,7 +18,7 @@ static class Reef
     /// <summary>Corals that just break the surface, round a pool for cars to splash through.</summary>
     public static Landmark Garden(float x, float z) => new("Coral garden", new(x, z, radius: 9), Height: 0, garden =>
         garden.Turned(y: 7 * z).Around(3, (bed, i) => CoralBed(bed.At(y: Shores.Surface, z: 7.5f).Scaled(1.25f), seed: i + (int)z)))
-    { IsWater = true };
+    { IsWater = true, IsSplashDown = true };
 
     public static Landmark Dolphins(float x, float z) => new("Dolphins", new(x, z, radius: 7), Height: 7, sea =>
         sea.At(y: Shores.Surface + 0.03f).Patch(0x8DEDE6, Terrain.Blob(9.5f, 3.4f, seed: 2))

@@ -18,7 +18,8 @@ static class Pond
     static readonly (float X, float Z)[] Glints = [(-5, 3), (4, 5.5f), (1, -4.5f), (-8, -4), (7, 1.5f)];
     static readonly Clip Paddle = Motions.Turn(seconds: 26);
 
-    public static Landmark At(float x, float z) => new("Pond", new(x, z, radius: 17), Height: 0, Build) { IsWater = true, Moving = Ducks };
+    public static Landmark At(float x, float z) =>
+        new("Pond", new(x, z, radius: 17), Height: 0, Build) { IsWater = true, IsSplashDown = true, Moving = Ducks };
 
     static void Build(Model pond)
     {

@@ -37,7 +37,7 @@ public static class ParkPlan
     public static readonly Plot Balloons = new(-1, -20, radius: 4);
     public static readonly Plot FastfoodStand = new(21, -13, radius: 5.5f);
     public static readonly Plot FirstIcecreamStand = new(-34, -15, radius: 4.5f), SecondIcecreamStand = new(35, -15, radius: 4.5f);
-    public static readonly Vector3 Airship = new(0, 45, -16);
+    public static readonly Vector3 Airship = new(-26, 13, -38);
 
     // Each stand faces the player. Its customers come along the first walk and leave by the second.
     public static readonly (Curve In, Curve Out) FastfoodWalks = (

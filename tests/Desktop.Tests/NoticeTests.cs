@@ -1,0 +1,20 @@
+using Velmora.Desktop.Loop;
+
+namespace Velmora.Desktop.Tests;
+
+public sealed class NoticeTests
+{
+    [Theory]
+    [InlineData(
+        @"Your progress cannot be saved in C:\Users\Marguerite\AppData\Local\VelmoraPark just now; the game plays on and keeps trying.",
+        "Your progress cannot be saved in C:\\Users\\Marguerite\\\n"
+        + "AppData\\Local\\VelmoraPark just now;\nthe game plays on and keeps trying.")]
+    [InlineData(
+        "Another program is using /home/someone/.local/share/velmora-park-with-a-long-name/save.db.",
+        "Another program is using /home/someone/.local/share/\nvelmora-park-with-a-long-name/save.db.")]
+    [InlineData(
+        "Your saved game was damaged (code 11)",
+        "Your saved game was damaged\n(code 11)")]
+    public void A_message_box_breaks_its_lines_at_a_space_or_after_a_paths_separator(string message, string shown) =>
+        Assert.Equal(shown, BoxText.Of(message));
+}
