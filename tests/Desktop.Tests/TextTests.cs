@@ -51,6 +51,8 @@ public sealed class TextTests
     [InlineData("en", "日本語", "Noto Sans CJK JP")]
     [InlineData("en", "简体中文", "Noto Sans CJK SC")]
     [InlineData("en", "繁體中文", "Noto Sans CJK TC")]
+    [InlineData("zh-Hans", "日本語", "Noto Sans CJK JP")]
+    [InlineData("zh-Hant", "日本語", "Noto Sans CJK JP")]
     public void A_line_keeps_to_one_face_where_one_face_has_all_its_letters(string language, string line, string families)
     {
         typeface.Language = language;

@@ -154,7 +154,9 @@ same() {
     fail "The language picker drawn without this machine's fonts differs in $differing pixels: see $1."
 }
 
+# A picture left from an earlier run would let the Windows build be compared with a picker that is no longer drawn.
 if [[ $system == linux ]]; then
+  rm -f "$pictures/languages-with-fonts.png"
   host_fonts=(env -u FONTCONFIG_FILE)
   start
   picture "$pictures/languages-with-fonts.png"

@@ -62,9 +62,9 @@ sealed class FaceChoice
 
     /// <summary>
     /// The face that a line's letters take where it has them, so that one label does not set its letters in one face and its
-    /// figures in another: the language's first favourite, else a face that has the whole line, else the plain favourite,
-    /// which the other scripts' faces are drawn to match. Signs such as a medal's numeral do not count: they come from a face
-    /// that has them, and leave the words in theirs.
+    /// figures in another: the language's first favourite, else the face of its first other letter or another of the game's
+    /// own, whichever has the whole line, else the plain favourite, which the other scripts' faces are drawn to match. Signs
+    /// such as a medal's numeral do not count: they come from a face that has them, and leave the words in theirs.
     /// </summary>
     public Face ForLine(string line, string language)
     {
@@ -78,9 +78,20 @@ sealed class FaceChoice
             }
 
         if (other is null) return first;
+        if (HasAll(other, line)) return other;
+
+        // A language's name on another language's screen, "日本語" on a Chinese one: the face of the language named has it all.
+        foreach (var (_, face) in scripts)
+            if (HasAll(face, line)) return face;
+        return favourites[^1];
+    }
+
+    // A loop rather than a query, since amounts are set afresh every frame and must not allocate.
+    static bool HasAll(Face face, string line)
+    {
         foreach (var rune in line.EnumerateRunes())
-            if (Rune.IsLetterOrDigit(rune) && !other.Has(rune.Value)) return favourites[^1];
-        return other;
+            if (Rune.IsLetterOrDigit(rune) && !face.Has(rune.Value)) return false;
+        return true;
     }
 
     Face First(string language) => leading.GetValueOrDefault(language, favourites[0]);
