@@ -32,7 +32,7 @@ public static class DesktopGame
     static void Play(DesktopOptions options, Func<Host, Stage> start)
     {
         Renderer.WarmUp();
-        var typeface = new SystemTypeface();
+        var typeface = new DesktopTypeface();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         using var device = new DesktopDevice();
         using var folder = new DataFolder(options.DataFolder ?? DataFolder.UsersOwn);

@@ -9,7 +9,7 @@ namespace Velmora.Content.Tests;
 public sealed class LanguageTests
 {
     // The game's own faces only, so that a letter missing from them shows as a fault even where this machine has a font for it.
-    static readonly SystemTypeface Typeface = new(systemFonts: false);
+    static readonly DesktopTypeface Typeface = new(systemFonts: false);
 
     [Fact]
     public void Every_text_is_there_once_in_every_language_with_the_placeholders_of_its_key()

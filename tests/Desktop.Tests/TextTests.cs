@@ -7,7 +7,7 @@ namespace Velmora.Desktop.Tests;
 /// <summary>The game's own faces, as a computer without fonts of its own would show them.</summary>
 public sealed class TextTests
 {
-    readonly SystemTypeface typeface = new(systemFonts: false);
+    readonly DesktopTypeface typeface = new(systemFonts: false);
 
     [Theory]
     [InlineData("th", "ผู้เยี่ยมชม 12k")]
@@ -97,7 +97,7 @@ public sealed class TextTests
     {
         var log = new MemoryLog();
         _ = new Stage(new Host { Log = log });
-        var none = new SystemTypeface(systemFonts: false, folder: Directory.CreateTempSubdirectory().FullName);
+        var none = new DesktopTypeface(systemFonts: false, folder: Directory.CreateTempSubdirectory().FullName);
 
         foreach (var line in (string[])["Gold Ⅲ", "ที่", "Gold Ⅲ", "2.0k"])
         {

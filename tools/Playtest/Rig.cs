@@ -54,7 +54,7 @@ static class Rig
             Seed = given.GetValue(Seed) ?? Random.Shared.Next(),
             Save = save,
             Files = folder,
-            Typeface = new SystemTypeface(),
+            Typeface = new DesktopTypeface(),
             Log = new(new FileLog(folder, echoFrom: LogLevel.Info)),
         };
         setup.Log.Write(LogLevel.Info, $"Playing with --seed {setup.Seed}");

@@ -11,7 +11,7 @@ sealed partial class Painter
     // Edges fade over a little less than a pixel, which keeps small print crisp.
     const float Sharpness = 1.15f;
 
-    SystemTypeface Typeface => Host.Current.Typeface as SystemTypeface ?? (field ??= new());
+    DesktopTypeface Typeface => Host.Current.Typeface as DesktopTypeface ?? (field ??= new());
 
     public void Text(string line, in TextStyle style, in Matrix4x4 space)
     {

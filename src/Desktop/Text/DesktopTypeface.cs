@@ -10,7 +10,7 @@ namespace Velmora.Desktop.Text;
 /// </summary>
 /// <param name="systemFonts">False to use the game's own faces only, as on a computer without fonts.</param>
 /// <param name="folder">Where the game's own faces are, if not in <see cref="Folder"/>.</param>
-public sealed class SystemTypeface(bool systemFonts = true, string? folder = null) : ITypeface
+public sealed class DesktopTypeface(bool systemFonts = true, string? folder = null) : ITypeface
 {
     const int MostShapedLines = 1024;
     const char FirstUnkerned = '\u2000';
