@@ -13,7 +13,7 @@ public sealed class StationUpgrade : UpgradeBtn
             StationType.Customers => ("CUSTOMERS", "Frequency"),
             StationType.WaitingArea => ("STATION", "Capacity"),
             StationType.QueuingArea => ("QUEUE", "Capacity"),
-            _ => ("CheckPoint", "Check Point"),
+            _ => ("CheckPoint", "CheckPoint"),
         };
         int nextLevel = Math.Min(info.GetLv(type) + 1, info.GetMax(type));
         RefreshState(StateOf(info.IsMax(type), info.CanLvUp(type)));

@@ -64,6 +64,16 @@ public sealed class DrawerTests
     }
 
     [Fact]
+    public void The_gates_card_names_the_gates_alike_above_and_below_its_picture()
+    {
+        using var game = TestGame.Start();
+        PullOut(game, TagType.STATION);
+        string gates = $"{Card((int)StationType.CheckPoint)}/imgBG";
+
+        Assert.Equal(("CheckPoint", "CheckPoint"), (game.Text($"{gates}/txtTitle"), game.Text($"{gates}/txtDesc")));
+    }
+
+    [Fact]
     public void A_car_bought_on_the_park_tab_is_counted_on_its_card()
     {
         using var game = TestGame.Start();

@@ -55,7 +55,7 @@ static class HudExhibits
         game.Play(seconds: 14);
     }
 
-    static void AffordNextWorld(GameDriver game) => game.Gold = SceneMgr.Instance.GetSceneInfo(NextWorld)!.cost;
+    internal static void AffordNextWorld(GameDriver game) => game.Gold = SceneMgr.Instance.GetSceneInfo(NextWorld)!.cost;
 
     static void LookAtNextWorld(GameDriver game)
     {

@@ -83,6 +83,7 @@ public static class WindowExhibits
     [
         Opened("SceneWindow") with { Grade = 12 },
         Opened("SceneWindow", "early"),
+        Opened("SceneWindow", "affordable", HudExhibits.AffordNextWorld) with { Group = "classic", Grade = 12 },
         Window("SceneWindow-medals", ShowEveryMedal),
         Opened("NewWorldWindow") with { Group = "sell", Grade = 12 },
         Window("WorldTipWindow", game => game.MoveTo(world: 2)),

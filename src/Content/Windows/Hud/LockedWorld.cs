@@ -16,10 +16,10 @@ static class LockedWorld
             Icon("Lock", "lock", size: 68).At(Anchor.TopRight, -18, -14).Turned(degrees: -14),
             GreenButton("btnBuy", Amount("txtCost", "imgCoin", size: 38)).Sized(266, 90).At(76, 2)).With(new NewSceneUnlock());
 
-    /// <summary>Its question stands where the upgrade bar does in a bought world.</summary>
+    /// <summary>Its question stands where the upgrade bar does in a bought world, and ends short of the close button.</summary>
     public static Node Overlay() => Layer("UnlockScene",
         Plate("Card", HudSprites.Card, width: 640, height: 190).At(Anchor.Bottom, y: 165).Solid(),
-        Text("txtDesc", size: 32, width: 540).At(Anchor.Bottom, y: 218),
+        Text("txtDesc", size: 32, width: 520).At(Anchor.Bottom, y: 218),
         GreenButton("btnUnlock", "Unlock").Sized(320, 88).At(Anchor.Bottom, y: 138),
         CloseButton().At(Anchor.Bottom, 306, 248)).With(new GestureTrigger()).With(new UnlockSceneUI());
 
