@@ -279,6 +279,7 @@ public sealed class SaveTests : IDisposable
             Await(() => File.Exists(BackupPath));
             data.Delete(recursive: true);
             Assert.Throws<FolderInUseException>(() => Run());
+            Assert.Throws<FolderInUseException>(() => Run(folderPath: data.FullName + Path.DirectorySeparatorChar));
 
             save.Write(Set("level", 5));
             Await(() => Holds(SavePath, "level"));
