@@ -123,6 +123,23 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((long)first.All.Count, Sql(Path.Combine(data.FullName, "save.damaged-1.db"), "SELECT count(*) FROM prefs"));
     }
 
+    [Fact]
+    public void A_table_of_another_shape_stays_in_its_place_until_the_sound_one_is_whole()
+    {
+        Sql(SavePath, "CREATE TABLE prefs(key TEXT PRIMARY KEY, value INTEGER); INSERT INTO prefs VALUES('gold', '5000')");
+        var obstacle = Directory.CreateDirectory(SavePath + ".new");
+
+        Run(save =>
+        {
+            save.Write(Set("level", 2));
+            Await(() => told.Count > 0);
+        });
+        obstacle.Delete();
+
+        Assert.Equal("5000", Run().ReadText("gold"));
+        Assert.Contains("cannot be saved", told[0]);
+    }
+
     [Theory]
     [InlineData("CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'no'); END")]
     [InlineData("CREATE UNIQUE INDEX one_of_each ON prefs(value)")]
@@ -279,6 +296,7 @@ public sealed class SaveTests : IDisposable
             Await(() => File.Exists(BackupPath));
             data.Delete(recursive: true);
             Assert.Throws<FolderInUseException>(() => Run());
+            Assert.Throws<FolderInUseException>(() => Run(folderPath: data.FullName + Path.DirectorySeparatorChar));
 
             save.Write(Set("level", 5));
             Await(() => Holds(SavePath, "level"));

@@ -22,7 +22,8 @@ public sealed class DataFolder : IDataFolder, IDisposable
     /// <exception cref="FolderInUseException">Another copy of the game has the folder.</exception>
     public DataFolder(string path)
     {
-        this.path = Path.GetFullPath(path);
+        // One folder has one name, "saves/" as much as "saves", for the name held below to keep out a second copy.
+        this.path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
         nameHeld = HoldName();
         try
         {

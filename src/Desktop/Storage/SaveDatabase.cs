@@ -50,20 +50,27 @@ public sealed class SaveDatabase(string path)
     /// <summary>Changes the file in one transaction. A removed key maps to null.</summary>
     public void Update(IEnumerable<KeyValuePair<string, StoredValue?>> changes) => Write(changes, SqliteOpenMode.ReadWrite);
 
-    /// <summary>Makes the file anew. It is put together under another name, so that nobody ever meets half of it.</summary>
-    public void Replace(IReadOnlyDictionary<string, StoredValue> values)
+    /// <summary>
+    /// Makes the file anew. It is put together under another name, so that nobody ever meets half of it. What stood in its
+    /// place is set aside, when asked, only once the new one is whole: a disk that refuses it, or a game that ends in
+    /// between, leaves the old one where the next start reads it.
+    /// </summary>
+    /// <returns>The name that what stood there was set aside as, or null.</returns>
+    public string? Replace(IReadOnlyDictionary<string, StoredValue> values, bool settingAside = false)
     {
         string draft = path + ".new";
         File.Delete(draft);
         var rows = values.ToDictionary(pair => pair.Key, pair => (StoredValue?)pair.Value);
         new SaveDatabase(draft).Write(rows, SqliteOpenMode.ReadWriteCreate);
+        string? aside = settingAside ? SetAside() : null;
         File.Delete(path + JournalSuffix);
         File.Move(draft, path, overwrite: true);
+        return aside;
     }
 
     /// <summary>Moves whatever stands at the file's place, a folder too, to a name that nothing will write over.</summary>
     /// <returns>The name it was given, or null when there was nothing to move.</returns>
-    public string? SetAside()
+    string? SetAside()
     {
         if (!Exists) return null;
         string aside = Enumerable.Range(1, int.MaxValue)

@@ -18,7 +18,6 @@ sealed class SaveKeeper
     readonly MemorySave values;
     readonly Dictionary<string, StoredValue?> unwritten = [];
     bool saveIsSound, saveIsUnfit, folderWasRetaken, backupIsDamaged, toldOfDisk, toldOfBackup;
-    string? setAsideAs;
     DateTimeOffset backupDue;
 
     public SaveKeeper(DataFolder folder, Action<string> tell, TimeProvider time)
@@ -82,17 +81,15 @@ sealed class SaveKeeper
         saveIsSound = saveIsSound && save.IsFile && TryUpdate();
         if (!saveIsSound)
         {
-            // The name is kept until the new file is whole, for a disk that refuses it in between.
-            setAsideAs = save.SetAside() ?? setAsideAs;
-            save.Replace(Values);
+            string? setAsideAs = save.Replace(Values, settingAside: true);
             saveIsSound = true;
-            TellWhySetAside();
+            TellWhySetAside(setAsideAs);
         }
         unwritten.Clear();
     }
 
     /// <summary>Says why a save that could be read was set aside. Damage has been told already.</summary>
-    void TellWhySetAside()
+    void TellWhySetAside(string? setAsideAs)
     {
         string? why = (setAsideAs, folderWasRetaken, saveIsUnfit) switch
         {
@@ -103,7 +100,7 @@ sealed class SaveKeeper
             _ => null,
         };
         if (why is not null) tell(why);
-        (setAsideAs, saveIsUnfit, folderWasRetaken) = (null, false, false);
+        (saveIsUnfit, folderWasRetaken) = (false, false);
     }
 
     bool TryUpdate()
@@ -124,9 +121,8 @@ sealed class SaveKeeper
     {
         try
         {
-            if (backupIsDamaged) backup.SetAside();
+            backup.Replace(Values, settingAside: backupIsDamaged);
             backupIsDamaged = false;
-            backup.Replace(Values);
             backupDue = time.GetUtcNow() + BackupInterval;
         }
         catch (Exception trouble) when (IsTrouble(trouble))
