@@ -66,8 +66,8 @@ public sealed class FlyingOfferTests
         using var game = Start(tune: "saboteur_enabled=true saboteur_level=1 mascot_enabled=false flying_duration=120",
             screen: (width, height));
         var flier = game.Find(FlyingBonus);
-        // Its buttons, and the panels that take a tap for themselves, such as the drawer's sheet.
-        var controls = game.Find("MainWindow").Subtree().Where(node =>
+        // Its buttons, and the panels that take a tap for themselves, such as the drawer's sheet, hidden until pulled out.
+        var controls = game.Find("MainWindow").Subtree(includeInactive: true).Where(node =>
             (node.Get<Button>() is not null || node.Get<Box>() is { BlocksPointer: true }) && !flier.Subtree().Contains(node));
         if (drawer) PullOutDrawer(game);
         game.MakeOffer(ADType.Exp);

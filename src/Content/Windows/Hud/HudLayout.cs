@@ -18,6 +18,9 @@ static class HudLayout
     /// <summary>The room keeps as far from both sides, so that what hops about in it may mirror its way.</summary>
     static readonly float Sides = MathF.Max(FeatureColumn.Right, BonusColumnLayout.Left) + Air;
 
+    /// <summary>The room keeps above the drawer's sheet too, which may be pulled out over the upgrade bar at any time.</summary>
+    const float Floor = (UpgradeBar.Top > Upgrades.DrawerLayout.Top ? UpgradeBar.Top : Upgrades.DrawerLayout.Top) + Air;
+
     public static void Register(Assets assets)
     {
         HudSprites.Register(assets);
@@ -43,7 +46,7 @@ static class HudLayout
             TopBar.Settings(),
             TopBar.Currency()),
         // Unseen: where the winged offer may go without covering a control, however large the screen.
-        Group("FlyingRoom", 0, 0).Stretch(new Border(Sides, UpgradeBar.Top + Air, Sides, OrderTag.Bottom + Air)),
+        Group("FlyingRoom", 0, 0).Stretch(new Border(Sides, Floor, Sides, OrderTag.Bottom + Air)),
         FlyingLayouts.Bonus(),
         Layer("MainBottom",
             Dock.Income(),

@@ -13,6 +13,9 @@ static class DrawerLayout
     /// <summary>How far the sheet hangs below the screen, so that its lower rim never shows.</summary>
     const float Overhang = 70;
 
+    /// <summary>How far from the bottom of the screen the sheet ends, when it is pulled out.</summary>
+    public const float Top = SheetHeight - Overhang;
+
     const float CardWidth = 160, CardHeight = 292, TextWidth = CardWidth - 20;
 
     public static Node Build() => Layer("UpgradeDrawer", Handle().Hidden(), Sheet().Hidden()).With(new UpgradeDrawer());
