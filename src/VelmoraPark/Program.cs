@@ -25,7 +25,20 @@ command.SetAction(given =>
 });
 
 var request = command.Parse(args);
-if (request.Errors is not [var mistake, ..]) return request.Invoke();
+if (request.Errors is not [var mistake, ..]) return request.Action == command.Action ? request.Invoke() : Inform(request);
 
 Terminal.Say($"{mistake.Message.TrimEnd('.')}; try --help.");
 return 2;
+
+// Help and the version go to standard output, which nobody may be able to read: a closed or full one is no fault to report.
+static int Inform(ParseResult request)
+{
+    try
+    {
+        return request.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+    catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)
+    {
+        return 1;
+    }
+}

@@ -195,3 +195,8 @@ status=0
 CI=1 "${launch[@]}" --group CLASSIC 2>"$scratch/stderr" || status=$?
 ((status == 2)) || fail "An unknown group ended the game with $status, where a bad option ends it with 2."
 grep -q "classic, swipe or sell, not 'CLASSIC'" "$scratch/stderr" || fail "An unknown group was refused unclearly: $(cat "$scratch/stderr")"
+
+# Help that nobody can read, on a closed or full standard output, is no fault to report with a stack trace.
+status=0
+CI=1 "${launch[@]}" --help >/dev/full 2>"$scratch/stderr" || status=$?
+((status <= 1)) && [[ ! -s $scratch/stderr ]] || fail "Help on a full standard output ended with $status: $(cat "$scratch/stderr")"
