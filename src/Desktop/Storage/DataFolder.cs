@@ -1,5 +1,4 @@
 using System.Net.Sockets;
-using System.Security.Cryptography;
 using System.Text;
 using static System.Environment;
 
@@ -106,12 +105,14 @@ public sealed class DataFolder : IDataFolder, IDisposable
     Socket? HoldName()
     {
         if (!OperatingSystem.IsLinux()) return null;
-        string hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(path)))[..32];
+        // A plain hash, the same in every copy: a cryptographic one would load a library of some megabytes for it.
+        ulong hash = 14695981039346656037;
+        foreach (byte letter in Encoding.UTF8.GetBytes(path)) hash = (hash ^ letter) * 1099511628211;
         Socket? socket = null;
         try
         {
             socket = new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-            socket.Bind(new UnixDomainSocketEndPoint($"\0{Name}-{hash}"));
+            socket.Bind(new UnixDomainSocketEndPoint($"\0{Name}-{hash:x16}"));
             return socket;
         }
         catch (SocketException trouble)
