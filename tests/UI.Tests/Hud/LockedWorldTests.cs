@@ -58,10 +58,11 @@ public sealed class LockedWorldTests
         AssertBought(game);
     }
 
+    /// <summary>A phone's, a tall phone's and a tablet's shape.</summary>
+    public static TheoryData<int, int> Screens => new() { { 750, 1334 }, { 1080, 2340 }, { 1536, 2048 } };
+
     [Theory]
-    [InlineData(750, 1334)]
-    [InlineData(1080, 2340)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens))]
     public void Over_a_swiped_to_world_the_sign_and_the_overlay_both_show_and_neither_covers_the_other(int width, int height)
     {
         using var game = StartAt(grade: 10, group: "swipe", screen: (width, height));
@@ -156,9 +157,7 @@ public sealed class LockedWorldTests
     }
 
     [Theory]
-    [InlineData(750, 1334)]
-    [InlineData(1080, 2340)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens))]
     public void The_swipe_hint_leads_to_the_locked_world_on_any_screen(int width, int height)
     {
         using var game = StartAt(grade: 10, group: "swipe", screen: (width, height));
@@ -171,9 +170,7 @@ public sealed class LockedWorldTests
     }
 
     [Theory]
-    [InlineData(750, 1334)]
-    [InlineData(1080, 2340)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens))]
     public void The_sign_hangs_under_the_middle_of_the_locked_world_on_any_screen(int width, int height)
     {
         using var game = StartAt(grade: 10, screen: (width, height));
