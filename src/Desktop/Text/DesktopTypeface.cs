@@ -20,6 +20,7 @@ public sealed class DesktopTypeface(bool systemFonts = true, string? folder = nu
 
     // Reading the faces takes a while, so it starts at once and is waited for at first use.
     readonly Task<FaceChoice> reading = Task.Run(() => new FaceChoice(folder ?? Folder, systemFonts));
+    FaceChoice? faces;
     bool told;
 
     // What is left when reading the faces failed outright: a face without letters, which shows nothing and never fails.
@@ -64,15 +65,15 @@ public sealed class DesktopTypeface(bool systemFonts = true, string? folder = nu
         }
     }
 
-    FaceChoice Faces
+    // Asked for every letter, so it is worked out once.
+    FaceChoice Faces => faces ??= Read();
+
+    FaceChoice Read()
     {
-        get
-        {
-            if (reading.IsFaulted) Tell($"The faces cannot be read, so texts are not shown: {reading.Exception.InnerException?.Message}");
-            var faces = reading.IsFaulted ? None.Value : reading.Result;
-            if (!faces.HasLetters) Tell($"No face with letters was found in {folder ?? Folder} or on the system, so texts are not shown.");
-            return faces;
-        }
+        if (reading.IsFaulted) Tell($"The faces cannot be read, so texts are not shown: {reading.Exception.InnerException?.Message}");
+        var read = reading.IsFaulted ? None.Value : reading.Result;
+        if (!read.HasLetters) Tell($"No face with letters was found in {folder ?? Folder} or on the system, so texts are not shown.");
+        return read;
     }
 
     // Once, not once a frame.
