@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 using Velmora.Desktop.Storage;
 using Velmora.Engine.Headless;
@@ -23,6 +24,16 @@ public sealed class SaveTests : IDisposable
         var loaded = new Preferences(save.Load());
         play?.Invoke(save);
         return loaded;
+    }
+
+    /// <summary>A folder inside the test's own, whose path takes this many bytes, in letters of three bytes each.</summary>
+    string FolderOfPathLength(int bytes)
+    {
+        const int Letters = 80;
+        string folder = data.FullName;
+        while (Encoding.UTF8.GetByteCount(folder) + 1 + 3 * Letters < bytes) folder = Path.Combine(folder, new string('园', Letters));
+        int left = bytes - Encoding.UTF8.GetByteCount(folder) - 1;
+        return Path.Combine(folder, new string('园', left / 3) + new string('x', left % 3));
     }
 
     static Dictionary<string, StoredValue?> Set(string key, int value) => new() { [key] = StoredValue.Of(value) };
@@ -105,6 +116,7 @@ public sealed class SaveTests : IDisposable
         CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4), ('cars', 6);
         CREATE UNIQUE INDEX one_of_each ON prefs(value)
         """)]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY COLLATE NOCASE, value); INSERT INTO prefs VALUES('gold', '5000'), ('level', 4)")]
     public void A_table_of_another_shape_gives_its_values_as_they_were_and_is_set_aside_for_a_sound_one(string table)
     {
         Sql(SavePath, table);
@@ -268,18 +280,98 @@ public sealed class SaveTests : IDisposable
         Assert.StartsWith("Your progress is saved, but its backup cannot be written", Assert.Single(told));
     }
 
-    [Fact]
-    public void The_backup_is_renewed_every_five_minutes() => Run(save =>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-24 * 60 * 60)]
+    public void The_backup_is_renewed_every_five_minutes_whatever_the_wall_clock_says(int wallClockSet) => Run(save =>
     {
         Await(() => File.Exists(BackupPath));
         save.Write(Set("level", 5));
         Await(() => Holds(SavePath, "level"));
         Assert.False(Holds(BackupPath, "level"));
 
+        time.Advance(seconds: wallClockSet);
         time.Advance(seconds: 300);
         save.Write(Set("cars", 2));
         Await(() => Holds(BackupPath, "level"));
     });
+
+    [Theory]
+    [InlineData("another computer's save, moved over it")]
+    [InlineData("an older copy of its own, copied over it")]
+    public void A_save_put_in_during_play_is_kept_aside_whole_and_the_game_s_own_is_written_anew(string putIn)
+    {
+        string other = Path.Combine(data.FullName, "other.db");
+        Run(save =>
+        {
+            save.Write(new Dictionary<string, StoredValue?> { ["level"] = StoredValue.Of(5), ["Gold_5"] = StoredValue.Of("100") });
+            Await(() => Holds(SavePath, "Gold_5"));
+            if (putIn.StartsWith("another"))
+                new SaveDatabase(other).Replace(new Dictionary<string, StoredValue> { ["level"] = StoredValue.Of(1) });
+            else
+                File.Copy(SavePath, other);
+            save.Write(Set("cars", 2));
+            Await(() => Holds(SavePath, "cars"));
+            byte[] kept = File.ReadAllBytes(other);
+
+            if (putIn.StartsWith("another")) File.Move(other, SavePath, overwrite: true);
+            else File.Copy(other, SavePath, overwrite: true);
+            save.Write(Set("gems", 3));
+            Await(() => Holds(SavePath, "gems"));
+
+            Assert.Equal(kept, File.ReadAllBytes(Path.Combine(data.FullName, "save.other-1.db")));
+        });
+
+        var again = Run(_ => Await(() => Holds(BackupPath, "gems")));
+
+        Assert.Equal((5, "100", 2, 3), (again.ReadInt("level"), again.ReadText("Gold_5"), again.ReadInt("cars"), again.ReadInt("gems")));
+        Assert.Equal(4, new SaveDatabase(BackupPath).Read()?.Values.Count);
+        Assert.Contains("save.other-1.db", Assert.Single(told));
+    }
+
+    [Fact]
+    public void The_folder_s_lock_deleted_during_play_is_taken_back_quietly_and_nothing_is_set_aside() => Run(save =>
+    {
+        save.Write(Set("level", 5));
+        Await(() => Holds(SavePath, "level"));
+        File.Delete(Path.Combine(data.FullName, "game.lock"));
+
+        save.Write(Set("cars", 2));
+        Await(() => Holds(SavePath, "cars"));
+
+        Assert.True(File.Exists(Path.Combine(data.FullName, "game.lock")));
+        Assert.Throws<FolderInUseException>(() => Run());
+        Assert.Empty(told);
+        Assert.Equal(["game.lock", "save.backup.db", "save.db"], data.GetFiles().Select(file => file.Name).Order());
+    });
+
+    [Theory]
+    [InlineData(490)]
+    [InlineData(520)]
+    public void A_folder_whose_path_is_too_long_for_the_database_is_said_to_be_so_and_its_save_and_backup_are_left_as_they_are(
+        int pathBytes)
+    {
+        string shortFolder = Path.Combine(data.FullName, "short"), longFolder = FolderOfPathLength(pathBytes);
+        Run(save => save.Write(Set("level", 5)), shortFolder);
+        Directory.CreateDirectory(Path.GetDirectoryName(longFolder)!);
+        Directory.Move(shortFolder, longFolder);
+        var before = FilesIn(longFolder);
+
+        Run(save =>
+        {
+            save.Write(Set("level", 6));
+            Thread.Sleep(500);
+        }, longFolder);
+
+        Assert.Contains("path", Assert.Single(told));
+        Assert.Equal(before, FilesIn(longFolder));
+        Directory.Move(longFolder, shortFolder);
+        Assert.Equal(5, Run(folderPath: shortFolder).ReadInt("level"));
+        Assert.Single(told);
+
+        static Dictionary<string, string> FilesIn(string folder) => Directory.GetFiles(folder, "save*")
+            .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(File.ReadAllBytes(file)));
+    }
 
     [Fact]
     public void A_second_copy_is_refused_until_the_first_has_gone()
@@ -338,8 +430,8 @@ public sealed class SaveTests : IDisposable
 
         Assert.Equal(["gold"], Run().All.Keys);
         Assert.Contains("already running", told[0]);
-        Assert.Contains("save.damaged-1.db", Assert.Single(told[1..]));
-        Assert.True(Holds(Path.Combine(data.FullName, "save.damaged-1.db"), "level", 9));
+        Assert.Contains("save.other-1.db", Assert.Single(told[1..]));
+        Assert.True(Holds(Path.Combine(data.FullName, "save.other-1.db"), "level", 9));
     }
 
     [Fact]

@@ -17,8 +17,12 @@ sealed class SaveKeeper
     readonly TimeProvider time;
     readonly MemorySave values;
     readonly Dictionary<string, StoredValue?> unwritten = [];
-    bool saveIsSound, saveIsUnfit, folderWasRetaken, backupIsDamaged, toldOfDisk, toldOfBackup;
-    DateTimeOffset backupDue;
+    readonly bool writes = true;
+    bool saveIsSound, saveIsUnfit, backupIsDamaged, toldOfDisk, toldOfBackup;
+
+    // On a clock that only runs forward: a wall clock set back a day would put the backup off for a day.
+    long backupRenewed;
+    TimeSpan backupWait;
 
     public SaveKeeper(DataFolder folder, Action<string> tell, TimeProvider time)
     {
@@ -26,10 +30,23 @@ sealed class SaveKeeper
         save = new(folder.PathOf("save.db"));
         backup = new(folder.PathOf("save.backup.db"));
 
-        var saved = save.Read();
-        // A table that would not keep the values as they are written is set aside at the first write, which is at once.
-        (saveIsSound, saveIsUnfit) = (saved is { Fits: true }, saved is { Fits: false });
-        values = new(saved?.Values ?? Recover());
+        try
+        {
+            if (!save.TakesItsPath() || !backup.TakesItsPath())
+                throw new SaveUnopenedException($"The path of the data folder {folder} is too long to keep a save in.");
+            var saved = save.Read();
+            // A table that would not keep the values as they are written is set aside at the first write, which is at once.
+            (saveIsSound, saveIsUnfit) = (saved is { Fits: true }, saved is { Fits: false });
+            values = new(saved?.Values ?? Recover());
+        }
+        catch (SaveUnopenedException trouble)
+        {
+            // A save that cannot be opened is not known to be damaged, and a new one would hide it.
+            writes = false;
+            tell($"{trouble.Message} The game plays on, but nothing is saved, and the files there are left as they are; "
+                + "start the game with another data folder (--data) to keep your progress.");
+            values = new(ReadWhatCanBeRead());
+        }
     }
 
     public IReadOnlyDictionary<string, StoredValue> Values => values.Load();
@@ -44,11 +61,12 @@ sealed class SaveKeeper
     /// <returns>Whether the save is written. A backup that fails is tried again on its own schedule.</returns>
     public bool TryWrite()
     {
+        if (!writes) return true;
         try
         {
-            // What is on the disk after another copy had the folder is that copy's, and no base for this one's changes.
-            // Both files are made anew, so that a folder that was deleted has its backup back at once.
-            if (folder.Claim()) (saveIsSound, folderWasRetaken, backupDue) = (false, true, default);
+            // A folder deleted with the backup in it has it back at once. A lock file that went alone is taken back quietly:
+            // only a save that was written by another since this game's last write counts as put in.
+            if (folder.Claim() && !backup.IsFile) backupWait = TimeSpan.Zero;
             WriteSave();
         }
         catch (Exception trouble) when (IsTrouble(trouble))
@@ -58,12 +76,28 @@ sealed class SaveKeeper
             toldOfDisk = true;
             return false;
         }
-        if (time.GetUtcNow() >= backupDue) TryRenewBackup();
+        if (time.GetElapsedTime(backupRenewed) >= backupWait) TryRenewBackup();
         return true;
     }
 
     static bool IsTrouble(Exception trouble) =>
         trouble is SqliteException or IOException or UnauthorizedAccessException or FolderInUseException;
+
+    /// <summary>The save's values where the database opens it, else the backup's, else none. Neither file is written.</summary>
+    Dictionary<string, StoredValue> ReadWhatCanBeRead()
+    {
+        foreach (var file in (SaveDatabase[])[save, backup])
+        {
+            try
+            {
+                if (file.Read() is { } saved) return saved.Values;
+            }
+            catch (SaveUnopenedException)
+            {
+            }
+        }
+        return [];
+    }
 
     Dictionary<string, StoredValue> Recover()
     {
@@ -78,42 +112,48 @@ sealed class SaveKeeper
 
     void WriteSave()
     {
-        saveIsSound = saveIsSound && save.IsFile && TryUpdate();
-        if (!saveIsSound)
+        var found = saveIsSound && save.IsFile ? TryUpdate() : Found.Unsound;
+        if (found != Found.Own)
         {
-            string? setAsideAs = save.Replace(Values, settingAside: true);
+            // A save put in is a whole game of its own, and this game's changes alone would make a mix of the two.
+            string? aside = save.Replace(Values, settingAsideAs: found == Found.Other ? "other" : "damaged");
             saveIsSound = true;
-            TellWhySetAside(setAsideAs);
+            TellWhySetAside(aside, found);
+            // The backup, too, may be another's, where a second copy of the game had the folder.
+            if (found == Found.Other) backupWait = TimeSpan.Zero;
         }
         unwritten.Clear();
     }
 
     /// <summary>Says why a save that could be read was set aside. Damage has been told already.</summary>
-    void TellWhySetAside(string? setAsideAs)
+    void TellWhySetAside(string? aside, Found found)
     {
-        string? why = (setAsideAs, folderWasRetaken, saveIsUnfit) switch
+        string? why = (aside, found, saveIsUnfit) switch
         {
-            ({ } aside, true, _) => $"Another save was put in {folder} while this game was playing; it is kept there as {aside}, "
+            ({ }, Found.Other, _) => $"Another save was put in {folder} while this game was playing; it is kept there as {aside}, "
                 + "and this game's progress is saved in its place.",
-            ({ } aside, _, true) => $"Your saved game was kept in a table that cannot hold every change; it is set aside as {aside} "
+            ({ }, _, true) => $"Your saved game was kept in a table that cannot hold every change; it is set aside as {aside} "
                 + "and written anew, and nothing is lost.",
             _ => null,
         };
         if (why is not null) tell(why);
-        (saveIsUnfit, folderWasRetaken) = (false, false);
+        saveIsUnfit = false;
     }
 
-    bool TryUpdate()
+    /// <summary>What stood in the save's place: this game's own save, another, or none that is sound.</summary>
+    enum Found { Own, Other, Unsound }
+
+    Found TryUpdate()
     {
         try
         {
-            if (unwritten.Count > 0) save.Update(unwritten);
-            return true;
+            // Even without changes, so that a save put in is found at once, and no backup is made while it stands there.
+            return save.Update(unwritten) ? Found.Own : Found.Other;
         }
         catch (SqliteException trouble) when (SaveDatabase.IsDamage(trouble))
         {
             tell("Your saved game was damaged during play and has been set aside; it is written anew, and nothing is lost.");
-            return false;
+            return Found.Unsound;
         }
     }
 
@@ -121,9 +161,9 @@ sealed class SaveKeeper
     {
         try
         {
-            backup.Replace(Values, settingAside: backupIsDamaged);
+            backup.Replace(Values, settingAsideAs: backupIsDamaged ? "damaged" : null);
             backupIsDamaged = false;
-            backupDue = time.GetUtcNow() + BackupInterval;
+            (backupRenewed, backupWait) = (time.GetTimestamp(), BackupInterval);
         }
         catch (Exception trouble) when (IsTrouble(trouble))
         {
@@ -133,7 +173,7 @@ sealed class SaveKeeper
                     + $"({trouble.Message})");
             }
             toldOfBackup = true;
-            backupDue = time.GetUtcNow() + BackupRetryInterval;
+            (backupRenewed, backupWait) = (time.GetTimestamp(), BackupRetryInterval);
         }
     }
 }
