@@ -38,8 +38,21 @@ public sealed class SaveTests : IDisposable
 
     static Dictionary<string, StoredValue?> Set(string key, int value) => new() { [key] = StoredValue.Of(value) };
     static void Await(Func<bool> done) => Assert.True(SpinWait.SpinUntil(done, TimeSpan.FromSeconds(20)));
-    static bool Holds(string path, string key) => new SaveDatabase(path).Read()?.Values.ContainsKey(key) == true;
-    static bool Holds(string path, string key, int value) => new SaveDatabase(path).Read()?.Values.GetValueOrDefault(key).Integer == value;
+    static bool Holds(string path, string key) => ReadBesideTheGame(path)?.ContainsKey(key) == true;
+    static bool Holds(string path, string key, int value) => ReadBesideTheGame(path)?.GetValueOrDefault(key).Integer == value;
+
+    /// <summary>What the file holds, or null while the game is putting a new one in its place.</summary>
+    static Dictionary<string, StoredValue>? ReadBesideTheGame(string path)
+    {
+        try
+        {
+            return new SaveDatabase(path).Read()?.Values;
+        }
+        catch (SaveUnopenedException)
+        {
+            return null;
+        }
+    }
 
     static object? Sql(string path, string command)
     {

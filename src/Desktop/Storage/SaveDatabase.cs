@@ -174,14 +174,18 @@ public sealed class SaveDatabase(string path)
         using var transaction = connection.BeginTransaction(deferred: false);
         if (mode == SqliteOpenMode.ReadWriteCreate) Run("CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
         else if (StampOf(connection, transaction) != stamp) return false;
+        bool changed = mode == SqliteOpenMode.ReadWriteCreate;
         foreach (var (key, change) in changes)
         {
+            changed = true;
             // Not a replace, which would quietly delete another row that a rule made by hand finds in the way.
             if (change is { } value)
                 Run(Upsert, new("$key", key), new("$value", ToColumn(value)));
             else
                 Run("DELETE FROM prefs WHERE key = $key", new SqliteParameter("$key", key));
         }
+        // A look without changes leaves the file as it was, so that an idle game does not write to the disk every second.
+        if (!changed) return true;
         int next = stamp;
         while (next == stamp || next == 0) next = Random.Shared.Next();
         Run($"PRAGMA user_version = {next}");
