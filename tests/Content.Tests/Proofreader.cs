@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Velmora.UI.System;
 
 namespace Velmora.Content.Tests;
 
@@ -53,9 +54,12 @@ sealed partial class Proofreader
 
     static bool HasWords(string text) => Figures().Replace(text, "").Any(char.IsLetter);
 
-    /// <summary>The game's own name and the names of the languages are the same for everyone.</summary>
+    /// <summary>
+    /// The game's own name, the names of the languages and those of the developer panel's colour rows are the same for everyone.
+    /// </summary>
     static bool IsName(Label label) =>
-        $"{label.Node}".Contains("/Logo/") || OfferedLanguage.All.Any(offered => offered.Name == label.Text);
+        $"{label.Node}".Contains("/Logo/") || OfferedLanguage.All.Any(offered => offered.Name == label.Text)
+        || $"{label.Node}".Contains("/Win_CheatWindow/") && Enum.GetNames<AdminColorType>().Contains(label.Text);
 
     /// <summary>"x2" and "1.5k", and the developer panel's "FF8000" and "Scene_1".</summary>
     [GeneratedRegex(@"x\d|\d[kmbt]\b|^[0-9A-F]{6}$|^Scene_\d$")]

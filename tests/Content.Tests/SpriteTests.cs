@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Velmora.Content.Worlds;
 using Velmora.Playtest.Gallery;
 
 namespace Velmora.Content.Tests;
@@ -25,6 +26,17 @@ public sealed class SpriteTests
         ];
         Assert.NotEmpty(named);
         Assert.All(named, name => Assets.Require<Sprite>($"Atlas/NewUI/{name}"));
+    }
+
+    [Fact]
+    public void The_bright_and_the_grey_coin_of_a_price_bear_no_worlds_emblem()
+    {
+        using var game = TestGame.Start(finishLoading: false);
+        string bright = Assets.Require<Sprite>("Atlas/NewUI/gold_on").Svg, grey = Assets.Require<Sprite>("Atlas/NewUI/gold_off").Svg;
+
+        Assert.NotEqual(bright, grey);
+        Assert.All(WorldCatalogue.Themes, world => Assert.False(
+            bright.Contains(world.Coin.Emblem) || grey.Contains(world.Coin.Emblem), $"A price shows the coin of {world.Name}."));
     }
 
     [Fact]

@@ -49,6 +49,9 @@ public sealed class TestGame : GameDriver, IDisposable
         return game;
     }
 
+    /// <summary>Nothing moves the control aside as it is painted, as a shake would.</summary>
+    public bool StandsStill(string path) => Find(path).Components.OfType<IFlourishing>().All(part => part.Flourish.Shift == Vector2.Zero);
+
     /// <summary>Lets errors pass from now on that contain a text.</summary>
     public void ExpectError(string fragment) => setup.Log.Expect(fragment);
 

@@ -9,7 +9,7 @@ PLAY_PACKAGES=(
 
 # The game brings its own faces. The tests install the system's too, to see that the game draws the same letters without them.
 TEST_PACKAGES=(
-  "${PLAY_PACKAGES[@]}" xvfb xauth xdotool imagemagick sqlite3 wine wine64
+  "${PLAY_PACKAGES[@]}" xvfb xauth xdotool imagemagick sqlite3 wine wine64 binutils
   fonts-quicksand fonts-comfortaa fonts-noto-core fonts-noto-cjk
 )
 

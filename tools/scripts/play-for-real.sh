@@ -50,8 +50,15 @@ case $system in
     data=$(winepath -u "$(wine cmd /c echo '%LOCALAPPDATA%' 2>/dev/null | tr -d '\r')")/VelmoraPark
     mkdir -p "$data"
 
+    # Windows names the file by its version information: the executable, not the game's library beside it.
+    exe=$artifacts/publish/VelmoraPark/release_win-x64/VelmoraPark.exe
+    for field in InternalName OriginalFilename; do
+      named=$(strings -el "$exe" | grep -x -A1 "$field" | tail -1)
+      [[ $named == VelmoraPark.exe ]] || { echo "The executable's version information names it '$named' as its $field." >&2; exit 1; }
+    done
+
     # The runtime's guard against writable code pages trips over Wine; Windows itself needs no such setting.
-    launch=(env DOTNET_EnableWriteXorExecute=0 wine "$artifacts/publish/VelmoraPark/release_win-x64/VelmoraPark.exe")
+    launch=(env DOTNET_EnableWriteXorExecute=0 wine "$exe")
     close() { wine taskkill /im VelmoraPark.exe >/dev/null 2>&1; }
     ;;
   *)

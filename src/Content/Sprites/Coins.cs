@@ -15,8 +15,8 @@ static class Coins
     public const string Leaf = "M46 80C38 52 58 42 84 42 84 68 74 88 46 80ZM46 80 42 84";
     public const string Crescent = "M66 38A24 24 0 1 0 85 72 20 20 0 0 1 66 38Z";
 
-    /// <summary>A price that cannot be paid yet shows the first world's coin in this grey.</summary>
-    static readonly Color Dull = 0xC9CDD9;
+    /// <summary>The coins of a price on the upgrade bar, which belong to no world: bright while it can be paid, else grey.</summary>
+    static readonly Color Bright = Theme.Gold, Dull = 0xC9CDD9;
 
     public static void Fill(Assets assets, Atlas atlas)
     {
@@ -27,9 +27,9 @@ static class Coins
             atlas.Alias(name, name + "_Order");
             assets.Add($"Materials/{name}", () => new Material { Sprite = Atlas.Get(name) });
         }
-        var (first, theme) = WorldCatalogue.Worlds[0];
-        atlas.Alias(first.CoinUI, "gold_on", "coin");
-        atlas.Add("gold_off", () => Coin(theme.Coin with { Metal = Dull }));
+        atlas.Alias(WorldCatalogue.Worlds[0].Row.CoinUI, "coin");
+        atlas.Add("gold_on", () => Plain(Bright));
+        atlas.Add("gold_off", () => Plain(Dull));
         assets.Add("Icon", () => Atlas.Get("coin"));
         assets.Add("Materials/Gem", () => new Material { Sprite = Atlas.Get("Diamonds") });
     }
@@ -37,15 +37,37 @@ static class Coins
     static string Coin(Mint mint)
     {
         var (metal, emblem) = mint;
-        var deep = Color.Lerp(metal, metal * metal * metal, 0.6f).Darker(0.1f);
+        var deep = Deep(metal);
         return Atlas.Drawing(128, 128, $"""
-            {Atlas.Glaze("metal", metal)}
-            <circle cx="64" cy="64" r="58" fill="{deep.Darker(0.15f)}" stroke="{Theme.Ink}" stroke-width="6"/>
-            <ellipse cx="64" cy="60" rx="54" ry="51" fill="url(#metal)"/>
+            {Face(metal)}
             <circle cx="64" cy="61" r="39" fill="{deep}" stroke="{metal.Lighter(0.45f)}" stroke-width="3"/>
             <path d="{emblem}" transform="translate(0 3)" fill="{deep.Darker(0.2f)}" stroke="{deep.Darker(0.2f)}" stroke-width="7"/>
             <path d="{emblem}" transform="translate(0 -1)" fill="{metal.Lighter(0.75f)}" stroke="{metal.Lighter(0.75f)}" stroke-width="7"/>
-            <path d="M20 46A47 47 0 0 1 44 19" fill="none" stroke="#FFF" stroke-width="5" opacity=".85"/>
+            {Shine}
             """);
     }
+
+    /// <summary>A coin with no emblem: a ring of beads round a raised middle.</summary>
+    static string Plain(Color metal)
+    {
+        var deep = Deep(metal);
+        return Atlas.Drawing(128, 128, $"""
+            {Face(metal)}
+            <circle cx="64" cy="61" r="44" fill="none" stroke="{deep}" stroke-width="5" stroke-dasharray="0 9.2"/>
+            <circle cx="64" cy="64" r="33" fill="{deep}"/>
+            <circle cx="64" cy="61" r="33" fill="url(#metal)" stroke="{metal.Lighter(0.45f)}" stroke-width="3"/>
+            <path d="M44 56A21 21 0 0 1 60 40" fill="none" stroke="{metal.Lighter(0.75f)}" stroke-width="5"/>
+            {Shine}
+            """);
+    }
+
+    static Color Deep(Color metal) => Color.Lerp(metal, metal * metal * metal, 0.6f).Darker(0.1f);
+
+    static string Face(Color metal) => $"""
+        {Atlas.Glaze("metal", metal)}
+        <circle cx="64" cy="64" r="58" fill="{Deep(metal).Darker(0.15f)}" stroke="{Theme.Ink}" stroke-width="6"/>
+        <ellipse cx="64" cy="60" rx="54" ry="51" fill="url(#metal)"/>
+        """;
+
+    const string Shine = """<path d="M20 46A47 47 0 0 1 44 19" fill="none" stroke="#FFF" stroke-width="5" opacity=".85"/>""";
 }

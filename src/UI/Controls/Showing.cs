@@ -15,13 +15,6 @@ public static class Showing
 
     public static void ShowCoin(this Image image, int sceneID) => image.ShowSprite(SceneMgr.Instance.GetGoldStr(sceneID, isUI: true));
 
-    /// <summary>A price's coin: the world's own, or the grey coin while the price cannot be paid.</summary>
-    public static void ShowCoin(this Image image, int sceneID, bool affordable)
-    {
-        if (affordable) image.ShowCoin(sceneID);
-        else image.ShowSprite("gold_off");
-    }
-
     /// <summary>Shows the coin of the world on screen.</summary>
     public static void ShowCoin(this Image image) => image.ShowCoin(SceneMgr.Instance.CurSceneID);
 

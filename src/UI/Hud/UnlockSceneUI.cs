@@ -35,12 +35,8 @@ public sealed class UnlockSceneUI : Listener
 
     void OnUnlock()
     {
-        if (!CanBuy)
-        {
-            Purchase.Refuse(imgUnlock.Node);
-            return;
-        }
-        Purchase.Sound(canBuy: true);
+        Purchase.Sound(CanBuy);
+        if (!CanBuy) return;
         info.UnLock(isFree: false);
         Node.Active = false;
     }

@@ -4,7 +4,7 @@ using Velmora.World.Trains;
 
 namespace Velmora.UI.System;
 
-/// <summary>What a developer can paint. The name is also its row's title.</summary>
+/// <summary>What a developer can paint. The name is also its row's title, in every language.</summary>
 public enum AdminColorType { Grass, Track, Train, Plane }
 
 /// <summary>A row of the developer panel that tries out a colour, such as FF8000, on one part of the park.</summary>
@@ -17,7 +17,7 @@ public sealed class AdminColor
     {
         this.type = type;
         input = go.Child<TextField>("InputField");
-        go.Child<Label>("Text").SetText(type.ToString());
+        go.Child<Label>("Text").Text = type.ToString();
         go.Child<Button>("btnDef").Clicked += OnDefClick;
         go.Child<Button>("btnSet").Clicked += OnSetClick;
         go.Active = true;

@@ -55,6 +55,6 @@ sealed class OrnamentView : ShopRow
 
     void OnLockClick()
     {
-        if (Purchase.Try(CanBuild, () => info.UnLock(isFree: false), btnBuy.Node)) window.UnlockOrn();
+        if (Purchase.Try(CanBuild, () => info.UnLock(isFree: false))) window.UnlockOrn();
     }
 }

@@ -3,7 +3,8 @@ using Velmora.UI.Controls;
 namespace Velmora.UI.Upgrades;
 
 /// <summary>The price on a row of the upgrade bar: a bright coin while it can be paid, else a grey one.</summary>
-sealed class PriceTag(Node card)
+/// <param name="coinSize">The coin's size, where a row gives it one of its own.</param>
+sealed class PriceTag(Node card, float? coinSize = null)
 {
     static readonly Color Bright = 0xDC8744, Dull = 0x9E9E9E;
 
@@ -14,7 +15,8 @@ sealed class PriceTag(Node card)
     /// <param name="cost">Null when there is no next level.</param>
     public void ShowCost(long? cost)
     {
-        txtPrice.SetText(cost?.Short() ?? "Max");
+        // Neither is a word to translate.
+        txtPrice.Text = cost?.Short() ?? "Max";
         txtPrice.Node.SetPosX(cost is null ? 0 : txtPricePosX);
         imgCoin.Node.Active = cost is not null;
     }
@@ -26,5 +28,6 @@ sealed class PriceTag(Node card)
         imgCoin.ShowSprite(affordable ? "gold_on" : "gold_off");
         txtCoin.Text = coin.Replace("gold_", "");
         txtCoin.Color = affordable ? Bright : Dull;
+        if (coinSize is { } size) imgCoin.Node.Require<Box>().Size = new(size, size);
     }
 }

@@ -24,7 +24,7 @@ abstract class ShopRow(Node go, string buyButton)
     protected void ShowPrice(string price, bool affordable)
     {
         txtCost.SetText(price);
-        imgCoin.ShowCoin(SceneMgr.Instance.CurSceneID, affordable);
+        imgCoin.ShowCoin();
         btnBuy.Node.Require<Image>().ShowSprite(affordable ? "bt_green" : "bt_grey_off");
     }
 }

@@ -51,7 +51,7 @@ sealed class StationView : ShopRow
     string ValueAfter(int levels) =>
         upgrade == StationType.Customers ? $"{info.GetSpeed(levels):0.0}" : $"{info.GetValue(upgrade, levels)}";
 
-    void OnUpgradeClick() => Purchase.Try(canUp, () => info.LvUp(upgrade, isFree: false), btnBuy.Node);
+    void OnUpgradeClick() => Purchase.Try(canUp, () => info.LvUp(upgrade, isFree: false));
     void OnADClick() => ZelSDKMgr.Instance.ShowReward(ADType.StationUpgrade, SuccessAD);
     void SuccessAD() => Purchase.Try(canBuy: true, () => info.LvUp(upgrade, isFree: true));
 }

@@ -48,7 +48,7 @@ public abstract class UpgradeBtn : Component
     /// <summary>Pulses the card on every tap. Each kind goes on to its purchase.</summary>
     protected virtual void OnClick() => pulse.Play();
 
-    protected bool TryBuy(Action buy) => Purchase.Try(state == UpgradeBtnState.CanUpgrade, buy, imgBG);
+    protected bool TryBuy(Action buy) => Purchase.Try(state == UpgradeBtnState.CanUpgrade, buy);
 
     protected void RefreshState(UpgradeBtnState newState)
     {
@@ -60,7 +60,7 @@ public abstract class UpgradeBtn : Component
         imgLock.Active = locked;
         txtLv.Node.Active = !priced;
         imgCoin.Node.Active = priced;
-        imgCoin.ShowCoin(SceneMgr.Instance.CurSceneID);
+        imgCoin.ShowCoin();
     }
 
     protected void RefreshDate(string title, string icon, string description, string effect, long price, int unlockLevel = 0)

@@ -6,6 +6,8 @@ namespace Velmora.UI.Upgrades;
 /// <summary>One row of the upgrade bar. A tap buys the next level; while that is too dear, free levels may be on offer.</summary>
 sealed class UpgradeProxy
 {
+    const float CarsCoinSize = 55;
+
     readonly Node go, imgBG, finger, btnFree;
     readonly UpgradeType type;
     readonly Label txtLv;
@@ -29,7 +31,7 @@ sealed class UpgradeProxy
         finger = row.Child("Finger").Hidden();
         btnFree = row.Child("BtnFreeUpgrade").Hidden();
         txtLv = imgBG.Child<Label>("layout/info/txtLv");
-        price = new(imgBG);
+        price = new(imgBG, coinSize: type == UpgradeType.Cars ? CarsCoinSize : null);
         pulse = new(imgBG);
         stageBar = type == UpgradeType.Cars ? new(row) : null;
         imgBG.Child<Image>("layout/info/imgIcon").ShowSprite(row.Name);
@@ -86,7 +88,7 @@ sealed class UpgradeProxy
     {
         pulse.Play();
         if (canLvUp) Send.SendMsg(SendType.RefreshFree);
-        Purchase.Try(canLvUp, () => LvUp(free: false, levels: 1), imgBG);
+        Purchase.Try(canLvUp, () => LvUp(free: false, levels: 1));
         if (!finger.Active) return;
         finger.Active = false;
         NewTutorialCtrl.Instance.NextTutorial();

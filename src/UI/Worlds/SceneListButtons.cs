@@ -58,7 +58,7 @@ sealed class SceneListButtons
     {
         btnBuy.Require<Image>().ShowSprite(info.CanUnlock() ? "bt_green" : "bt_grey_off");
         btnBuy.Child<Label>("txtCost").Text = info.cost.Short();
-        btnBuy.Child<Image>("txtCost/imgCoin").ShowCoin(info.sceneID - 1, info.CanUnlock());
+        btnBuy.Child<Image>("txtCost/imgCoin").ShowCoin(info.sceneID - 1);
     }
 
     void RefreshPrestige(bool can)
@@ -76,7 +76,7 @@ sealed class SceneListButtons
     // A world that is short of gold is not refused: its grey button says so already.
     void OnLockClick()
     {
-        if (!info.CanBuy) Purchase.Refuse(btnBuy);
+        if (!info.CanBuy) Purchase.Sound(canBuy: false);
         else if (info.CanUnlock())
         {
             Purchase.Sound(canBuy: true);

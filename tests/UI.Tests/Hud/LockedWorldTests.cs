@@ -1,5 +1,4 @@
 using Velmora.Playtest.Driving;
-using Velmora.UI.Controls;
 using static Velmora.UI.Tests.Hud.HudPlay;
 
 namespace Velmora.UI.Tests.Hud;
@@ -25,7 +24,7 @@ public sealed class LockedWorldTests
         string? heard = game.Audio.LastEffect;
 
         game.TapAt(PointerRouter.CenterOf(game.Find(Sign + "/btnBuy")));
-        Assert.Equal((false, heard, null), (Lagoon.IsUnlock, game.Audio.LastEffect, game.Find(Sign + "/btnBuy").Get<Refusal>()));
+        Assert.Equal((false, heard, true), (Lagoon.IsUnlock, game.Audio.LastEffect, game.StandsStill(Sign + "/btnBuy")));
 
         CurrencyMgr.Instance.AddGold(1, 2 * Lagoon.cost, canAddExp: false);
         game.Play(seconds: 1.2);
@@ -40,14 +39,14 @@ public sealed class LockedWorldTests
     }
 
     [Fact]
-    public void The_overlay_warns_while_the_price_is_out_of_reach_and_buys_once_it_is_not()
+    public void The_overlay_only_warns_while_the_price_is_out_of_reach_and_buys_once_it_is_not()
     {
         using var game = StartAt(grade: 10, "swipe");
         SwipeOnward(game);
         Assert.True(game.IsShown(Sign));
         game.Tap(Overlay + "/btnUnlock");
-        bool shaking = game.Find(Overlay + "/btnUnlock").Require<Refusal>().IsShaking;
-        Assert.Equal((false, "warning", true), (Lagoon.IsUnlock, game.Audio.LastEffect, shaking));
+        game.Play(seconds: 0.1);
+        Assert.Equal((false, "warning", true), (Lagoon.IsUnlock, game.Audio.LastEffect, game.StandsStill(Overlay + "/btnUnlock")));
 
         CurrencyMgr.Instance.AddGold(1, 2 * Lagoon.cost, canAddExp: false);
         game.Play(seconds: 1.2);

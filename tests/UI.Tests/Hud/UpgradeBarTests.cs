@@ -1,4 +1,3 @@
-using Velmora.UI.Controls;
 using static Velmora.UI.Tests.Hud.HudPlay;
 
 namespace Velmora.UI.Tests.Hud;
@@ -20,12 +19,27 @@ public sealed class UpgradeBarTests
         Assert.False(Swollen(game, "Ticket"));
         game.Tap(Bar + "Ticket");
         Assert.Equal(("warning", 10, 1), (game.Audio.LastEffect, game.Gold, game.World.upgrade.GetLv(UpgradeType.Ticket)));
-        Assert.True(game.Find(Bar + "Ticket/imgBG").Require<Refusal>().IsShaking);
         game.Play(seconds: 0.1);
-        Assert.True(Swollen(game, "Ticket"));
+        Assert.Equal((true, true), (Swollen(game, "Ticket"), game.StandsStill(Bar + "Ticket/imgBG")));
         Assert.Equal("gold_off", Coin(game, "Ticket"));
-        Assert.Null(game.Find(Bar + "Speed/imgBG").Get<Refusal>());
     }
+
+    [Fact]
+    public void The_cars_price_has_a_larger_coin_and_at_the_top_it_reads_Max_in_every_language()
+    {
+        using var game = TestGame.Start(tune: "saboteur_enabled=false", language: "ru-RU");
+        BattleMgr.Instance.SkipTutorials();
+        game.World.upgrade.LvUp(UpgradeType.Cars, free: true, 23);
+        game.DismissPopups();
+        game.Hold(gold: 1_000_000_000_000);
+
+        game.Tap(Bar + "Cars");
+
+        Assert.Equal(("Max", "Билет"), (game.Text(Bar + "Cars/imgBG/txtPrice"), game.Text(Bar + "Ticket/imgBG/layout/info/txtTitle")));
+        Assert.Equal((55, 42), (CoinSize(game, "Cars"), CoinSize(game, "Ticket")));
+    }
+
+    static float CoinSize(TestGame game, string row) => game.Find(Bar + row + "/imgBG/txtPrice/imgCoin").Require<Box>().Size.X;
 
     static bool Swollen(TestGame game, string row) => game.Find(Bar + row + "/imgBG").LocalScale.X > 1.01f;
 

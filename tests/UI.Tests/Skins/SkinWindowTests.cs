@@ -1,5 +1,4 @@
 using Velmora.Engine.Headless;
-using Velmora.UI.Controls;
 using Velmora.World.Trains;
 
 namespace Velmora.UI.Tests.Skins;
@@ -57,7 +56,7 @@ public sealed class SkinWindowTests
 
         game.TapAt(PointerRouter.CenterOf(game.Find(Row)));
         Assert.Equal((false, heard, false), (cart.IsUnlock, game.Audio.LastEffect, button.Enabled));
-        Assert.Null(game.Find(Row).Get<Refusal>());
+        Assert.True(game.StandsStill(Row));
 
         game.Gold = cart.cost;
         game.PlayUntil(() => button.Enabled, within: 1);

@@ -76,9 +76,19 @@ public sealed class DeveloperPanelTests
         Assert.Equal(own, body.Worn.Color);
     }
 
-    static TestGame OpenPanel()
+    [Fact]
+    public void The_colour_rows_are_named_alike_in_every_language()
     {
-        var game = TestGame.Start(devMode: true);
+        using var game = OpenPanel(language: "ru-RU");
+
+        var titles = Enumerable.Range(0, 4).Select(row => game.Text($"{Panel}/color/grass[{row}]/Text"));
+
+        Assert.Equal(["Grass", "Track", "Train", "Plane"], titles);
+    }
+
+    static TestGame OpenPanel(string language = "en")
+    {
+        var game = TestGame.Start(devMode: true, language: language);
         BattleMgr.Instance.SkipTutorials();
         game.Press(Key.F1);
         return game;

@@ -56,6 +56,7 @@ public sealed class DrawerTests
         game.Tap(card);
         game.Play(seconds: 0.1);
         Assert.Equal(("warning", true), (game.Audio.LastEffect, game.Find($"{card}/imgBG").LocalScale.X > 1.01f));
+        Assert.True(game.StandsStill($"{card}/imgBG"));
 
         game.Hold(gold: 2500);
         Assert.Equal("4", game.Text(badge));

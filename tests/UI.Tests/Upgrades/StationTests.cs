@@ -12,8 +12,11 @@ public sealed class StationTests
 
         Assert.Equal(-1000, game.GainFrom($"{row}/btnUpgrade"));
         Assert.Equal(0, game.GainFrom($"{row}/btnUpgrade"));
+        game.Play(seconds: 0.1);
 
-        Assert.Equal("warning", game.Audio.LastEffect);
+        Assert.Equal(("warning", true), (game.Audio.LastEffect, game.StandsStill($"{row}/btnUpgrade")));
+        string coin = SceneMgr.Instance.GetGoldStr(SceneMgr.FirstWorld, isUI: true);
+        Assert.Equal(coin, game.Find($"{row}/btnUpgrade/txtCost/imgCoin").Require<Image>().Sprite?.Name);
         Assert.Equal("1.1", game.Text($"{row}/txtCur"));
     }
 

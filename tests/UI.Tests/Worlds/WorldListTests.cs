@@ -1,4 +1,3 @@
-using Velmora.UI.Controls;
 using static Velmora.UI.Tests.Worlds.WorldPlay;
 
 namespace Velmora.UI.Tests.Worlds;
@@ -21,7 +20,7 @@ public sealed class WorldListTests
         string? heard = game.Audio.LastEffect;
         game.Tap($"{Lagoon}/Buttons/btnBuy");
         Assert.Equal(("Undiscovered", false, heard), (game.Text($"{Lagoon}/txtLockDesc"), Second.IsUnlock, game.Audio.LastEffect));
-        Assert.Null(game.Find($"{Lagoon}/Buttons/btnBuy").Get<Refusal>());
+        Assert.True(game.StandsStill($"{Lagoon}/Buttons/btnBuy"));
 
         game.Gold = Second.cost;
         Assert.Equal("Unlock", game.Text($"{Lagoon}/txtLockDesc"));

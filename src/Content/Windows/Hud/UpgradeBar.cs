@@ -51,9 +51,11 @@ static class UpgradeBar
         Text("txtTitle", size: 30, width: 122).At(46, 59),
         Text("txtLv", size: 24, width: 122).Tinted(Theme.Blue.Darker(0.15f)).At(46, 29));
 
-    // Each world's coin has an emblem of its own, so its name need not show.
-    static Node Price() => Text("txtPrice", size: 32, width: 132).Outlined().At(24, -36).With(
-        Icon("imgCoin", "gold_on", size: 42).At(Anchor.Left, -24, -1).With(Figure("Text", size: 12, width: 42).Hidden()));
+    // Each world's coin has an emblem of its own, so its name need not show. The price and "Max" read alike in every language.
+    // A row that gives its coin another size keeps the coin's gap to the price.
+    static Node Price() => Figure("txtPrice", size: 32, width: 132).Outlined().At(24, -36).With(
+        Icon("imgCoin", "gold_on", size: 42).Hang(Anchor.Left, Anchor.Left, pivot: Anchor.Right, new(-3, -1))
+            .With(Figure("Text", size: 12, width: 42).Hidden()));
 
     /// <summary>A tab that stands up from behind the card.</summary>
     static Node FreeLevels() => Plate("BtnFreeUpgrade", "bt_purple2", width: 190, height: TabHeight)

@@ -46,7 +46,7 @@ static class DeveloperLayout
         Command("Speed", "bt_purple", 138, panel => panel.SpeedReward())));
 
     static Node ColorRow(string name) => Card(name, ListWidth, LinePitch + 28).With(
-        Text("Text", size: 28, width: 90).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 22, 30),
+        Figure("Text", size: 28, width: 90).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 22, 30),
         Field("InputField", "FF8000", width: 170).Pin(Anchor.TopRight, 272, Inset),
         SmallButton("btnSet", "Set", "bt_blue", 116).Pin(Anchor.TopRight, 144, Inset),
         SmallButton("btnDef", "Reset", "bt_red", 116).Pin(Anchor.TopRight, Inset, Inset));
