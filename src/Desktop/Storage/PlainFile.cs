@@ -34,7 +34,9 @@ static partial class PlainFile
     static SafeFileHandle? OnLinux(string path, bool write)
     {
         const int ReadWrite = 2, Create = 0x40, NoWait = 0x800, CloseOnExec = 0x80000, AllRead = 0x1B6;
-        int noFollow = RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? 0x8000 : 0x20000;
+        // The flag that keeps a link from being followed has another number on some processors.
+        int noFollow = RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le
+            ? 0x8000 : 0x20000;
         int flags = (write ? ReadWrite | Create : 0) | noFollow | NoWait | CloseOnExec;
 
         int number = OpenEntry(path, flags, AllRead);
