@@ -69,7 +69,8 @@ esac
 
 fail() {
   echo "$1" >&2
-  tail -20 "$data/game.log" >&2
+  # Not a pipe, which nobody writes to.
+  [[ ! -f $data/game.log ]] || tail -20 "$data/game.log" >&2
   exit 1
 }
 
@@ -98,7 +99,7 @@ holds() { [[ $(query "SELECT value FROM prefs WHERE key = '$1'") == "$2" ]]; }
 # The game stores "FirstGame" as play begins, so taking it out first makes it the sign that play has begun.
 start() {
   sqlite3 "$data/save.db" "DELETE FROM prefs WHERE key = 'FirstGame'"
-  resume
+  resume "$@"
 }
 
 # Set to (env -u FONTCONFIG_FILE) for the game to see this machine's fonts.
@@ -207,3 +208,35 @@ grep -q "classic, swipe or sell, not 'CLASSIC'" "$scratch/stderr" || fail "An un
 status=0
 CI=1 "${launch[@]}" --help >/dev/full 2>"$scratch/stderr" || status=$?
 ((status <= 1)) && [[ ! -s $scratch/stderr ]] || fail "Help on a full standard output ended with $status: $(cat "$scratch/stderr")"
+
+# Links and pipes in the place of the log, the journal and the services' answers are left alone, with all that they lead to.
+# Each is named once, and the game plays and saves without it.
+if [[ $system == linux ]]; then
+  outside=$scratch/outside
+  mkdir "$outside"
+  yes "a line of somebody else's log" | head -c 3700000 >"$outside/big.log" || true
+  kept=$(sha256sum "$outside/big.log")
+  rm -f "$data/game.log" "$data/events.jsonl"
+  ln -s "$outside/big.log" "$data/game.log"
+  ln -s "$outside/events.jsonl" "$data/events.jsonl"
+  for round in links pipes; do
+    # The log and the journal; then the services' answers too.
+    things=2
+    if [[ $round == pipes ]]; then
+      rm "$data/game.log"
+      mkfifo "$data/game.log" "$data/services.json"
+      things=3
+    fi
+    level=$(query "SELECT value FROM prefs WHERE key = '1_Ticket'")
+    sqlite3 "$data/save.db" "UPDATE prefs SET value = '5000' WHERE key = 'Gold_1'"
+    start "$scratch/said"
+    click "$x" "$y"
+    await "ticket level $((level + 1)) with $round in the folder" holds 1_Ticket $((level + 1))
+    close
+    wait "$game" || fail "Asked to close with $round in the folder, the game exited with $?."
+    named=$(grep -c ' in the data folder is a \(link\|named pipe\), ' "$scratch/said" || true)
+    ((named == things)) || fail "With $round in the folder, the game said: $(cat "$scratch/said")"
+  done
+  [[ $(sha256sum "$outside/big.log") == "$kept" && ! -e $outside/events.jsonl ]] || fail "A link in the data folder was written through."
+  [[ -L $data/events.jsonl && -p $data/game.log && -p $data/services.json ]] || fail "What stood in the data folder was not left alone."
+fi

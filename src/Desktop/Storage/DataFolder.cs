@@ -14,6 +14,7 @@ public sealed class DataFolder : IDataFolder, IDisposable
 
     readonly string path;
     readonly Lock appending = new();
+    readonly HashSet<string> refused = [];
     readonly Socket? nameHeld;
     FileStream? claim;
     DateTime claimedAt;
@@ -39,22 +40,32 @@ public sealed class DataFolder : IDataFolder, IDisposable
     public static string UsersOwn => (OperatingSystem.IsWindows() ? null : SDL.SDL3.SDL_GetPrefPath("", Name))
         ?? Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), Name);
 
+    /// <summary>
+    /// Told once of each file in whose place the folder holds something else, such as a link or a pipe. That is left alone,
+    /// and the game plays on without the file.
+    /// </summary>
+    public event Action<string>? Refused;
+
     public string PathOf(string fileName) => Path.Combine(path, fileName);
 
     /// <exception cref="InvalidDataException">The file is larger than any that the game writes or reads.</exception>
     public string? Read(string fileName)
     {
         string? text = null;
-        if (File.Exists(PathOf(fileName))) Try(() => text = ReadUpToTheCap(PathOf(fileName)));
+        Try(fileName, () =>
+        {
+            using var file = PlainFile.Open(PathOf(fileName), write: false);
+            if (file is not null) text = ReadUpToTheCap(file, fileName);
+        });
         return text;
     }
 
-    public void AppendLine(string fileName, string line) => Try(() =>
+    public void AppendLine(string fileName, string line) => Try(fileName, () =>
     {
         byte[] bytes = Encoding.UTF8.GetBytes(line + '\n');
         lock (appending)
         {
-            using var file = new FileStream(PathOf(fileName), FileMode.OpenOrCreate, FileAccess.ReadWrite);
+            using var file = PlainFile.Open(PathOf(fileName), write: true)!;
             // A full disk may have cut the last line short. It stays as it is, and is no beginning for this one.
             if (file.Length > 0 && LastByte(file) != '\n') file.WriteByte((byte)'\n');
             file.Write(bytes);
@@ -126,11 +137,10 @@ public sealed class DataFolder : IDataFolder, IDisposable
 
     FolderInUseException InUse() => new($"Velmora Park is already running with the data folder {path}.");
 
-    static string ReadUpToTheCap(string file)
+    static string ReadUpToTheCap(FileStream file, string fileName)
     {
-        using var stream = File.OpenRead(file);
-        if (stream.Length > LargestFile) throw new InvalidDataException($"{Path.GetFileName(file)} is larger than {LargestFile} bytes.");
-        using var reader = new StreamReader(stream, Encoding.UTF8);
+        if (file.Length > LargestFile) throw new InvalidDataException($"{fileName} is larger than {LargestFile} bytes.");
+        using var reader = new StreamReader(file, Encoding.UTF8);
         return reader.ReadToEnd();
     }
 
@@ -153,6 +163,21 @@ public sealed class DataFolder : IDataFolder, IDisposable
         int start = tail.AsSpan(..^1).IndexOf((byte)'\n') + 1;
         file.SetLength(0);
         file.Write(tail, start, tail.Length - start);
+    }
+
+    void Try(string fileName, Action work)
+    {
+        try
+        {
+            Try(work);
+        }
+        catch (NotAPlainFileException other)
+        {
+            bool first;
+            lock (refused) first = refused.Add(fileName);
+            if (first) Refused?.Invoke($"{fileName} in the data folder is {other.Message}, not a file of the game's own: it is left alone, "
+                + "and the game plays on without it.");
+        }
     }
 
     static void Try(Action work)

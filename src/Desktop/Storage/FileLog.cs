@@ -1,11 +1,20 @@
 namespace Velmora.Desktop.Storage;
 
 /// <summary>The log, in the data folder. Lines from a level up are echoed to standard error.</summary>
-public sealed class FileLog(IDataFolder folder, LogLevel echoFrom = LogLevel.Error) : ILog
+public sealed class FileLog : ILog
 {
     const string FileName = "game.log";
 
+    readonly DataFolder folder;
+    readonly LogLevel echoFrom;
     string? lastError;
+
+    public FileLog(DataFolder folder, LogLevel echoFrom = LogLevel.Error)
+    {
+        this.folder = folder;
+        this.echoFrom = echoFrom;
+        folder.Refused += Note;
+    }
 
     public void Write(LogLevel level, string text)
     {
@@ -14,5 +23,12 @@ public sealed class FileLog(IDataFolder folder, LogLevel echoFrom = LogLevel.Err
 
         folder.AppendLine(FileName, $"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {text}");
         if (level >= echoFrom) Terminal.Say($"{level}: {text}");
+    }
+
+    /// <summary>A file that the folder leaves alone, which may be this log itself: standard error hears of it in any case.</summary>
+    void Note(string text)
+    {
+        Write(LogLevel.Warning, text);
+        if (echoFrom > LogLevel.Warning) Terminal.Say($"{LogLevel.Warning}: {text}");
     }
 }

@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using Velmora.Desktop.Storage;
+
+namespace Velmora.Desktop.Tests;
+
+/// <summary>Something other than a plain file of the folder's own, put where the game keeps its log, journal or services.</summary>
+public sealed class ForeignFileTests : IDisposable
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("velmora-");
+    readonly DirectoryInfo outside = Directory.CreateTempSubdirectory("velmora-outside-");
+    readonly List<string> told = [];
+
+    public ForeignFileTests()
+    {
+        File.WriteAllText(Outside("big.log"), string.Concat(Enumerable.Repeat("a line of somebody else's log\n", 125_000)));
+        File.WriteAllText(Outside("services.json"), """{ "failedAdLoads": 3 }""");
+    }
+
+    public void Dispose()
+    {
+        data.Delete(recursive: true);
+        outside.Delete(recursive: true);
+    }
+
+    string Outside(string name) => Path.Combine(outside.FullName, name);
+
+    public static TheoryData<string, string> Things()
+    {
+        TheoryData<string, string> things = [];
+        foreach (string file in (string[])["game.log", "events.jsonl", "services.json"])
+            foreach (string thing in (string[])["a link", "a dangling link", "a named pipe", "a folder", "a hard link"])
+                things.Add(file, thing);
+        return things;
+    }
+
+    [Theory]
+    [MemberData(nameof(Things))]
+    public void It_is_left_alone_with_all_it_leads_to_and_named_once(string file, string thing)
+    {
+        using var folder = Folder();
+        string path = folder.PathOf(file);
+        Put(thing, path);
+        var before = Contents(outside);
+
+        Within(() =>
+        {
+            for (int time = 0; time < 3; time++)
+                if (file == "services.json") Assert.Null(folder.Read(file));
+                else folder.AppendLine(file, "a line of the game's own");
+        });
+
+        Assert.Equal(before, Contents(outside));
+        Assert.True(File.Exists(path) || Directory.Exists(path) || File.ResolveLinkTarget(path, false) is not null);
+        Assert.Contains($"{file} in the data folder is {thing.Replace("dangling ", "")}", Assert.Single(told));
+    }
+
+    [Fact]
+    public void A_journal_in_the_wrong_place_is_named_once_in_the_log_and_on_standard_error()
+    {
+        using var folder = new DataFolder(data.FullName);
+        Put("a dangling link", folder.PathOf("events.jsonl"));
+
+        string said = Saying(() =>
+        {
+            var log = new FileLog(folder);
+            folder.AppendLine("events.jsonl", "{}");
+            folder.AppendLine("events.jsonl", "{}");
+            log.Write(LogLevel.Info, "Play goes on.");
+        });
+
+        string logged = File.ReadAllText(folder.PathOf("game.log"));
+        Assert.Single(logged.Split('\n'), line => line.Contains("events.jsonl in the data folder is a link"));
+        Assert.EndsWith("Info: Play goes on.\n", logged);
+        Assert.Single(said.Split('\n'), line => line.Contains("events.jsonl in the data folder is a link"));
+        Assert.False(File.Exists(Outside("made")));
+    }
+
+    [Fact]
+    public void A_log_that_is_a_pipe_is_named_once_on_standard_error_and_the_game_plays_on_without_it()
+    {
+        using var folder = new DataFolder(data.FullName);
+        Put("a named pipe", folder.PathOf("game.log"));
+
+        string said = Saying(() => Within(() =>
+        {
+            var log = new FileLog(folder);
+            log.Write(LogLevel.Warning, "Something to note.");
+            log.Write(LogLevel.Error, "Something gone wrong.");
+        }));
+
+        Assert.Equal(2, said.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        Assert.Contains("game.log in the data folder is a named pipe", said);
+        Assert.Contains("Error: Something gone wrong.", said);
+    }
+
+    DataFolder Folder()
+    {
+        var folder = new DataFolder(data.FullName);
+        folder.Refused += told.Add;
+        return folder;
+    }
+
+    void Put(string thing, string path)
+    {
+        switch (thing)
+        {
+            case "a link": File.CreateSymbolicLink(path, Outside(path.EndsWith(".json") ? "services.json" : "big.log")); break;
+            case "a dangling link": File.CreateSymbolicLink(path, Outside("made")); break;
+            case "a named pipe": Command("mkfifo", path); break;
+            case "a folder": Directory.CreateDirectory(path); break;
+            case "a hard link": Command("ln", Outside("big.log"), path); break;
+        }
+    }
+
+    static void Command(string name, params string[] arguments)
+    {
+        using var command = Process.Start(name, arguments);
+        command.WaitForExit();
+        Assert.Equal(0, command.ExitCode);
+    }
+
+    static Dictionary<string, string> Contents(DirectoryInfo folder) =>
+        folder.EnumerateFiles().ToDictionary(file => file.Name, file => File.ReadAllText(file.FullName));
+
+    /// <summary>A pipe that nobody writes to may hold a reader for ever.</summary>
+    static void Within(Action work) => Assert.True(Task.Run(work).Wait(TimeSpan.FromSeconds(10)), "It hung.");
+
+    static string Saying(Action work)
+    {
+        var terminal = Console.Error;
+        var said = new StringWriter();
+        Console.SetError(said);
+        try
+        {
+            work();
+        }
+        finally
+        {
+            Console.SetError(terminal);
+        }
+        return said.ToString();
+    }
+}
