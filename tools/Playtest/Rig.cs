@@ -61,6 +61,19 @@ static class Rig
         work(given, setup);
     }
 
+    /// <summary>The <c>--screen WIDTH HEIGHT</c> of a verb that may play at any shape that the game takes.</summary>
+    public static Option<int[]> Screen(string description) => new("--screen")
+    {
+        HelpName = "WIDTH HEIGHT",
+        Description = description,
+        Arity = new(2, 2),
+        AllowMultipleArgumentsPerToken = true,
+    };
+
+    /// <summary>The setup with the screen that was asked for, if any.</summary>
+    public static GameSetup WithScreen(this GameSetup setup, ParseResult given, Option<int[]> screen) =>
+        given.GetValue(screen) is [var width, var height] ? setup with { Screen = (width, height) } : setup;
+
     static Option<T> Common<T>(string name, string value, string description) =>
         new(name) { HelpName = value, Description = description, Recursive = true };
 }

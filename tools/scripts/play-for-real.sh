@@ -198,6 +198,31 @@ same "$pictures/languages-$system.png"
 [[ $(cat "$data"/save.damaged-*.db) == 'not a saved game' ]] || fail "The damaged save was not set aside beside the new one."
 grep -q 'you play on from its backup' "$data/game.log" || fail "The game did not log that it played on from the backup."
 
+# At 7:10, the widest screen that is laid out as a phone, the second world is entered from the list and bought from its
+# own sign, whose buy button nothing else may cover. The developer panel gives the level and the gold.
+if [[ $system == linux ]]; then
+  bought=$(dotnet "$artifacts/bin/Playtest/release/Playtest.dll" play - --screen 700 1000 --seed 1 2>"$scratch/stderr" <<'EOF'
+autoplay 0
+key F1
+tap CheatWindow/scroll/plane/gold/buttons/+1m
+tap CheatWindow/scroll/plane/level/buttons/+10
+wait 2
+key escape
+wait 1
+tap MainWindow/MainTop/buttons/btnScene
+wait 1
+tap SceneWindow/imgBG/plane/sr/list/scene[1]/Buttons/btnReady
+wait 2
+key escape
+wait 1
+tap MainWindow/NewSceneUnlock/btnBuy
+wait 1
+get SceneUnLockKey_2
+EOF
+  ) || fail "At 700 x 1000 the second world could not be bought from its sign: $(tail -1 "$scratch/stderr")"
+  [[ $bought == 1 ]] || fail "At 700 x 1000 a tap on the second world's sign did not buy it."
+fi
+
 # A group that the game does not know is refused before anything starts, and the three it knows are named.
 status=0
 CI=1 "${launch[@]}" --group CLASSIC 2>"$scratch/stderr" || status=$?

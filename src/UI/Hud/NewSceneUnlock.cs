@@ -9,6 +9,9 @@ public sealed class NewSceneUnlock : Listener
     Button btnBuy = null!;
     SceneInfo? info;
 
+    /// <summary>How far below its pivot the sign's top hangs, as a share of the screen's height.</summary>
+    public float Drop { get; init; }
+
     public void Init()
     {
         btnBuy = Node.Child<Button>("btnBuy");
@@ -32,7 +35,13 @@ public sealed class NewSceneUnlock : Listener
     // A world that is swiped to is still on its way when the sign goes up.
     protected override void OnFrame() => Place();
 
-    void Place() => Node.Position = ToolMgr.Instance.WorldPosToUI(SceneCtrl.Instance.GetCenterPos());
+    void Place()
+    {
+        var sign = Node.Require<Box>();
+        var hanging = new Vector2(0.5f, 1 + Drop * (Node.Parent?.Get<Box>()?.Area.Size.Y ?? 0) / sign.Size.Y);
+        if (sign.Pivot != hanging) sign.Pivot = hanging;
+        Node.Position = ToolMgr.Instance.WorldPosToUI(SceneCtrl.Instance.GetCenterPos());
+    }
 
     // While the price is out of reach the button is grey and takes no tap.
     void RefreshButton()

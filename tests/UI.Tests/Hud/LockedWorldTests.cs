@@ -1,4 +1,5 @@
 using Velmora.Playtest.Driving;
+using Velmora.World.Scene;
 using static Velmora.UI.Tests.Hud.HudPlay;
 
 namespace Velmora.UI.Tests.Hud;
@@ -57,22 +58,84 @@ public sealed class LockedWorldTests
         AssertBought(game);
     }
 
-    /// <summary>A phone's, a tall phone's and a tablet's shape.</summary>
-    public static TheoryData<int, int> Screens => new() { { 750, 1334 }, { 1080, 2340 }, { 1536, 2048 } };
+    /// <summary>
+    /// The shapes that the game takes: the widest that is still laid out as a phone (7:10, and scaled down), the phones, a
+    /// needle that a swipe still crosses, the tallest that it accepts, the narrowest tablet, a tablet and one held sideways.
+    /// </summary>
+    static readonly (int Width, int Height)[] Shapes =
+    [
+        (700, 1000), (1050, 1500), (750, 1334), (1080, 2160), (1080, 2340), (400, 8192), (200, 8192),
+        (1051, 1500), (1536, 2048), (2048, 1536),
+    ];
+
+    public static TheoryData<int, int> Screens => ScreensWhere(_ => true);
+
+    public static TheoryData<int, int> ScreensWideEnoughToSwipe => ScreensWhere(FitsASwipe);
+
+    /// <summary>A swipe is 300 pixels long, more than the narrowest screens are wide; the one below drags four fifths across.</summary>
+    static bool FitsASwipe((int Width, int Height) shape) => shape.Width * 4 / 5 >= 300;
+
+    static TheoryData<int, int> ScreensWhere(Func<(int Width, int Height), bool> taken)
+    {
+        TheoryData<int, int> table = [];
+        foreach (var (width, height) in Shapes.Where(taken)) table.Add(width, height);
+        return table;
+    }
+
+    public static TheoryData<string?, int, int> DesignsAndScreens
+    {
+        get
+        {
+            TheoryData<string?, int, int> table = [];
+            foreach (var (width, height) in Shapes) table.Add(null, width, height);
+            foreach (var (width, height) in Shapes.Where(FitsASwipe)) table.Add("swipe", width, height);
+            return table;
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(Screens))]
-    public void Over_a_swiped_to_world_the_sign_and_the_overlay_both_show_and_neither_covers_the_other(int width, int height)
+    [MemberData(nameof(DesignsAndScreens))]
+    public void Over_a_locked_world_the_sign_the_badge_and_the_overlay_are_whole_and_the_sign_buys_it(string? group, int width, int height)
     {
-        using var game = StartAt(grade: 10, group: "swipe", screen: (width, height));
-        SwipeOnward(game);
+        using var game = StartAt(grade: 10, group, screen: (width, height));
+        if (group == "swipe") SwipeOnward(game);
+        else BattleMgr.Instance.ChangeScene(Lagoon.sceneID);
+        game.DismissPopups();
 
-        var sign = game.Find(Sign).Require<Box>().OnScreen(SceneCamera.ForScreen);
-        string[] parts = ["Card", "txtDesc", "btnUnlock", "btnClose"];
-        Assert.All(parts, part => Assert.False(
-            sign.Overlaps(game.Find($"{Overlay}/{part}").Require<Box>().OnScreen(SceneCamera.ForScreen)), part));
-        Assert.All([Sign + "/btnBuy", Overlay + "/btnUnlock", Overlay + "/btnClose"], part => Assert.NotNull(Aim.At(game.Find(part))));
+        (string Whole, string Part)[] things = [(Sign, Sign), (Badge, Badge), .. group == "swipe" ? Overlaid : []];
+        var screen = new Area(Vector2.Zero, Host.Current.Screen.Size);
+        foreach (var (whole, part) in things)
+        {
+            Assert.True(game.IsShown(part), $"{part} is hidden");
+            var area = AreaOf(game.Find(part));
+            Assert.True(screen.Intersect(area) == area, $"{part} reaches off the screen");
+            var others = HudPieces(game).Where(piece => !IsWithin(piece, game.Find(whole)));
+            Assert.All(others, other => Assert.False(AreaOf(other).Overlaps(area), $"{other.Parent?.Name}/{other.Name} lies over {part}"));
+        }
+        string[] buttons = [Sign + "/btnBuy", Badge + "/btnClick", .. group == "swipe" ? OverlayButtons : []];
+        Assert.All(buttons, button => Assert.NotNull(Aim.At(game.Find(button))));
+
+        CurrencyMgr.Instance.AddGold(SceneMgr.FirstWorld, Lagoon.cost, canAddExp: false);
+        game.Play(seconds: 0.6);
+        game.Tap(Sign + "/btnBuy");
+        Assert.True(Lagoon.IsUnlock);
     }
+
+    static readonly (string, string)[] Overlaid = [(Overlay, Overlay + "/Card"), (Overlay, Overlay + "/btnClose")];
+    static readonly string[] OverlayButtons = [Overlay + "/btnUnlock", Overlay + "/btnClose"];
+
+    static Area AreaOf(Node node) => node.Require<Box>().OnScreen(SceneCamera.ForScreen);
+
+    /// <summary>
+    /// What a player can see and press on the HUD, such as plates, pictures, buttons and the hands that point at them, but
+    /// not the layers that span the screen, nor the clouds that part as the park is left.
+    /// </summary>
+    static IEnumerable<Node> HudPieces(TestGame game) => game.Find("MainWindow").Subtree().Where(node =>
+        node.ActiveInTree && node.Get<Box>() is { BlocksPointer: var solid }
+        && (solid || node.Get<Button>() is not null || node.Get<Image>() is not null)
+        && AreaOf(node).Size.X < Host.Current.Screen.Width - 1 && !IsWithin(node, game.Find("MainWindow/fog")));
+
+    static bool IsWithin(Node node, Node ancestor) => node == ancestor || (node.Parent is { } parent && IsWithin(parent, ancestor));
 
     static string? Sprite(TestGame game, string path) => game.Find(path).Require<Image>().Sprite?.Name;
 
@@ -156,8 +219,8 @@ public sealed class LockedWorldTests
     }
 
     [Theory]
-    [MemberData(nameof(Screens))]
-    public void The_swipe_hint_leads_to_the_locked_world_on_any_screen(int width, int height)
+    [MemberData(nameof(ScreensWideEnoughToSwipe))]
+    public void The_swipe_hint_leads_to_the_locked_world_on_any_screen_that_a_swipe_fits(int width, int height)
     {
         using var game = StartAt(grade: 10, group: "swipe", screen: (width, height));
         game.Hold(Lagoon.cost);
@@ -176,14 +239,17 @@ public sealed class LockedWorldTests
         BattleMgr.Instance.ChangeScene(Lagoon.sceneID);
         game.Play(seconds: 1);
 
-        Assert.InRange(game.Where(Sign).X, 0.49f, 0.51f);
-        Assert.InRange(MathF.Abs(game.Where(Sign).Y - Anchor.Center.Y), 0.1f, 0.2f);
+        var middle = SceneCamera.Main!.WorldToScreen(SceneCtrl.Instance.GetCenterPos()).AsVector2();
+        var sign = AreaOf(game.Find(Sign));
+        Assert.InRange(sign.Center.X - middle.X, -1, 1);
+        // Below the building site, which it leaves in view, and not far below.
+        Assert.InRange(middle.Y - sign.Max.Y, 1, Host.Current.Screen.Height / 5f);
     }
 
     static void SwipeOnward(TestGame game)
     {
         var screen = Host.Current.Screen.Size;
-        game.Drag(screen * new Vector2(0.8f, 0.45f), screen * new Vector2(0.2f, 0.45f));
+        game.Drag(screen * new Vector2(0.9f, 0.45f), screen * new Vector2(0.1f, 0.45f));
         game.Play(seconds: 1);
         game.DismissPopups();
         Assert.Equal((2, true), (game.World.sceneID, game.IsShown(Overlay)));

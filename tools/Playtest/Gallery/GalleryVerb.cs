@@ -18,17 +18,11 @@ static class GalleryVerb
             var tags = string.Join(", ", OfferedLanguage.All.Select(offered => offered.Tag));
             if (OfferedLanguage.Named(tag) is null) given.AddError($"The game does not speak \"{tag}\"; use one of {tags}.");
         });
-        Option<int[]> screen = new("--screen")
-        {
-            HelpName = "WIDTH HEIGHT",
-            Description = "The size of the pictures, such as 1080 2340",
-            Arity = new(2, 2),
-            AllowMultipleArgumentsPerToken = true,
-        };
+        var screen = Rig.Screen("The size of the pictures, such as 1080 2340");
         Command gallery = new("gallery", "Take pictures of every park and window; needs a display") { folder, only, language, screen };
         return gallery.Does((given, setup) =>
         {
-            if (given.GetValue(screen) is [var width, var height]) setup = setup with { Screen = (width, height) };
+            setup = setup.WithScreen(given, screen);
             var target = given.GetRequiredValue(folder);
             target.Create();
             using var snapshot = new Snapshot();

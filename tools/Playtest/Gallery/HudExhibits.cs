@@ -24,7 +24,7 @@ static class HudExhibits
         Window("MainWindow-repair", _ => Send.SendMsg(SendType.ShowRepairBtn, true)),
         Window("MainWindow-swipe-hint", AffordNextWorld) with { Group = "swipe", Grade = 12 },
         Window("MainWindow-sell", _ => { }) with { Group = "sell", Grade = 12 },
-        Window("MainWindow-locked", LookAtNextWorld) with { Group = "swipe" },
+        Window("MainWindow-locked", SwipeToNextWorld) with { Group = "swipe", Grade = 12 },
         Window("MainWindow-for-sale", LookAtNextWorld) with { Grade = 12 },
         .. Enum.GetValues<TagType>().Select(tab =>
             Window($"MainWindow-drawer-{tab}", game => OpenDrawer(game, tab)) with { Grade = 5 }),
@@ -61,6 +61,16 @@ static class HudExhibits
     {
         BattleMgr.Instance.ChangeScene(NextWorld);
         game.ClosePopups();
+    }
+
+    /// <summary>As a player reaches it, so that the park behind the overlay is the locked one.</summary>
+    static void SwipeToNextWorld(GameDriver game)
+    {
+        var screen = Host.Current.Screen.Size;
+        game.Drag(screen * new Vector2(0.8f, 0.45f), screen * new Vector2(0.2f, 0.45f));
+        game.Play(seconds: 2);
+        game.ClosePopups();
+        game.Play(seconds: 1);
     }
 
     static void OpenDrawer(GameDriver game, TagType tab)

@@ -9,12 +9,13 @@ static class PlayVerb
     public static Command Command()
     {
         Argument<FileInfo> file = new("FILE") { Description = "The script, or - for standard input" };
-        return new Command("play", "Follow a script") { file }.Does((given, setup) =>
+        var screen = Rig.Screen("The screen's size, such as 700 1000; by default 750 1334");
+        return new Command("play", "Follow a script") { file, screen }.Does((given, setup) =>
         {
             using var lines = given.GetRequiredValue(file) is { Name: not "-" } named ? named.OpenText() : Console.In;
 
             // The debug keys are live, so that a script can press them.
-            var game = new GameDriver(setup with { DevMode = true });
+            var game = new GameDriver(setup.WithScreen(given, screen) with { DevMode = true });
             game.FinishLoading();
             using var script = new Script(game, Console.Out);
             script.Follow(lines);
