@@ -27,7 +27,7 @@ static class MoonTracks
         .Arrive(x: -21, radius: 12, height: 5);
 
     static readonly Track LiftOff = Leave(x: 21, radius: 11, height: 3)
-        .HelixLeft(x: 19, z: 68, radius: 12.5f, from: 4, to: 31, turns: 2)
+        .HelixLeft(x: 15, z: 68, radius: 20, from: 4, to: 27)
         .Over(20, 9)
         .Left(x: -21, z: 42, radius: 10, height: 12)
         .Arrive(x: -20, radius: 11, height: 4);
