@@ -34,7 +34,7 @@ public sealed class SightTests
     public void A_ride_coiled_tightly_round_the_obelisk_fails_and_a_wide_one_passes()
     {
         var dunes = WorldCatalogue.Themes.Single(theme => theme.Name == "Dunes");
-        var obelisk = Drawn(dunes, level: 1).Single(outline => outline.Name == "Obelisk");
+        var obelisk = Drawn(dunes, level: 1).Single(outline => outline.Landmark.Name == "Obelisk");
 
         Assert.Contains(Faults(obelisk, Round(obelisk, radius: 10), level: 4), fault => fault.Contains("coils round Obelisk"));
         Assert.DoesNotContain(Faults(obelisk, Round(obelisk, radius: 17), level: 4), fault => fault.Contains("coils"));
@@ -48,7 +48,7 @@ public sealed class SightTests
     public void A_rail_drawn_close_over_a_landmark_or_just_behind_it_fails()
     {
         var dunes = WorldCatalogue.Themes.Single(theme => theme.Name == "Dunes");
-        var sphinx = Drawn(dunes, level: 1).Single(outline => outline.Name == "Sphinx");
+        var sphinx = Drawn(dunes, level: 1).Single(outline => outline.Landmark.Name == "Sphinx");
         var centre = sphinx.Centre;
         (float Further, float Height, string Fault)[] passes =
             [(-14, 6, "in front of Sphinx"), (9, 3, "behind Sphinx"), (-40, 6, ""), (-24, 1, ""), (40, 6, "")];
@@ -174,7 +174,7 @@ public sealed class SightTests
         }
 
         public Landmark Landmark { get; }
-        public string Name => Landmark.Name;
+        public string Name => $"{Landmark.Name} at (x {Centre.X:0}, z {Centre.Y:0})";
         public Vector2 Centre => new(Landmark.Plot.Centre.X, Landmark.Plot.Centre.Z);
         public float Height { get; }
         public float Reach { get; }
