@@ -165,13 +165,13 @@ static class DrawnRide
 
         static IEnumerable<Facet> Still(Landmark landmark)
         {
-            if (landmark.IsWater) return [];
             var mesh = Model.Mesh(model =>
             {
                 landmark.Build(model.At(landmark.Plot.Centre));
                 landmark.Glow?.Invoke(model.At(landmark.Plot.Centre));
             });
-            return Facet.Of(mesh, Matrix4x4.Identity).Where(IsStanding);
+            // A splash-down skims the water and what floats on it.
+            return Facet.Of(mesh, Matrix4x4.Identity).Where(facet => IsStanding(facet) && (!landmark.IsWater || facet.High.Y > TrackLayout.Splash));
         }
 
         /// <summary>The moving parts at moments spread over their longest motion.</summary>
