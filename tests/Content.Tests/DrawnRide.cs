@@ -77,6 +77,23 @@ static class DrawnRide
         return least;
     }
 
+    /// <summary>The least gap between a ride and some triangles; for trying out where to put a landmark.</summary>
+    public static float Gap(IEnumerable<Facet> facets, Track track, int level, bool isGround)
+    {
+        FacetGrid grid = new();
+        foreach (var facet in facets) grid.Add(facet, 0);
+        float least = 99;
+        foreach (var (_, from, to, radius) in Sweep(track))
+            foreach (var (facet, _) in grid.Near(Vector3.Min(from, to), Vector3.Max(from, to), radius + 3))
+                least = Math.Min(least, facet.Gap(from, to) - radius);
+        foreach (var (part, mine) in Parts(track, level).Where(part => !isGround || part.Part != Support))
+            foreach (var (facet, _) in grid.Near(mine.Low, mine.High, 3)) least = Math.Min(least, facet.Gap(mine));
+        return least;
+    }
+
+    /// <summary>A landmark's triangles as drawn, still and moving.</summary>
+    public static IEnumerable<Facet> Drawn(Landmark landmark) => [.. Scenery.Still(landmark), .. Scenery.Moving(landmark)];
+
     sealed record Surroundings(FacetGrid Grid, List<string> Names, List<bool> IsGround);
 
     public readonly record struct Meeting(string Part, string With, float Gap, Vector3 At);
@@ -163,7 +180,7 @@ static class DrawnRide
         bool IsDrawn(Landmark landmark, int level) =>
             !landmark.GivesWay || !theme.Tracks.Take(level).Any(ride => Clearance.Obstructs(landmark, ride));
 
-        static IEnumerable<Facet> Still(Landmark landmark)
+        public static IEnumerable<Facet> Still(Landmark landmark)
         {
             var mesh = Model.Mesh(model =>
             {
@@ -175,7 +192,7 @@ static class DrawnRide
         }
 
         /// <summary>The moving parts at moments spread over their longest motion.</summary>
-        static IEnumerable<Facet> Moving(Landmark landmark)
+        public static IEnumerable<Facet> Moving(Landmark landmark)
         {
             if (landmark.Moving is null) return [];
             var stage = new Stage(new Host());
