@@ -7,9 +7,9 @@ namespace Velmora.Content.Worlds.Castle;
 static class CastleTracks
 {
     static readonly Track Oval = Leave(x: 20, radius: 13, height: 4.5f)
-        .Left(x: 11, z: 23, radius: 14, height: 3)
+        .Left(x: 11, z: 19, radius: 13, height: 3)
         .Over(5.5f)
-        .Left(x: -22, z: 26, radius: 11, height: 3)
+        .Left(x: -22, z: 22, radius: 10, height: 3)
         .Arrive(x: -22, radius: 10, height: 3);
 
     static readonly Track Hills = Leave(x: 20, radius: 13, height: 3)
