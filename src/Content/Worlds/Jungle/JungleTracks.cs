@@ -30,7 +30,8 @@ static class JungleTracks
         .HelixLeft(TempleX, TempleZ, RoundTemple, from: 5, to: 25)
         .Left(x: -20, z: 64, radius: 12, height: 12)
         .Over(Splash)
-        .Arrive(x: -21, radius: 11, height: 5);
+        .Arrive(x: -21, radius: 11, height: 5)
+        .Spanning(Temple.StairFoot(TempleX, TempleZ));
 
     static readonly Track Looping = Leave(x: 21, radius: 12, height: 3)
         .Over(12)
