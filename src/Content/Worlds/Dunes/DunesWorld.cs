@@ -18,7 +18,7 @@ static class DunesWorld
         [
             SandSea.Ripples,
             .. SandSea.Dunes,
-            Oasis.At(x: 6, z: 22),
+            Oasis.At(x: 6, z: 22, DunesTracks.Levels),
             .. Oasis.Trees,
             Pyramids.Great(x: -25, z: 118) with { IsFloodlit = true },
             Pyramids.Lesser(x: 17, z: 128, width: 26) with { IsFloodlit = true },
