@@ -12,8 +12,9 @@ namespace Velmora.Content.Tests;
 /// </summary>
 public sealed class SightTests
 {
-    // From the pictures: a rail 4 units in front of the canyon's chimney reads as running through it, one 9 in front of the keep
-    // as passing it; one 5 behind the rocket seems to enter it, one 9 behind seems to pass behind it. Lower things are ground.
+    // From the pictures: rails 4 to 5 units in front of the canyon's chimney or the great spire read as running through them, and
+    // 8 in front of the obelisk as passing it; 5 behind the rocket a rail seems to enter it, and 8 or 9 behind to pass behind it.
+    // Things lower than a car's rider read as ground.
     const float LeastInFront = 6, LeastBehind = 8, Standing = 5, PointSpacing = 0.5f;
 
     // A helix within half a landmark's height of its axis looks threaded onto it.
@@ -76,7 +77,7 @@ public sealed class SightTests
 
         float needed = Math.Max(outline.Reach + CoilRoom, CoilWidthPerHeight * outline.Height);
         if (CoilRadius(outline, track, needed) is { } coil)
-            yield return $"it coils round {outline.Name} within {coil:0} of its middle, not {needed:0}";
+            yield return $"it coils round {outline.Name} only {coil:0} from its axis, where {needed:0} would read as apart";
     }
 
     static string Place(Vector3 point) => $"(x {point.X:0}, z {point.Z:0}, height {point.Y:0.#})";
