@@ -33,8 +33,8 @@ static class DrawnRide
 
     static readonly ConcurrentDictionary<string, Lazy<Scenery>> Worlds = new();
 
-    /// <summary>Each part of the ride and each thing drawn beside it that come within the margin, with the least gap and where.</summary>
-    public static IEnumerable<Meeting> Meetings(WorldTheme theme, int level, Track track)
+    /// <summary>Each part of the ride and each thing drawn beside it that come within a reach, with the least gap and where.</summary>
+    public static IEnumerable<Meeting> Meetings(WorldTheme theme, int level, Track track, float within = Margin)
     {
         var scenery = Worlds.GetOrAdd(theme.Name, _ => new(() => new Scenery(theme))).Value;
         var around = scenery.At(level);
@@ -42,57 +42,22 @@ static class DrawnRide
 
         foreach (var (part, from, to, radius) in Sweep(track))
         {
-            foreach (var (facet, owner) in around.Grid.Near(Vector3.Min(from, to), Vector3.Max(from, to), radius + Margin))
+            foreach (var (facet, owner) in around.Grid.Near(Vector3.Min(from, to), Vector3.Max(from, to), radius + within))
                 Note(part, owner, facet.Gap(from, to) - radius, from);
         }
         foreach (var (part, mine) in Parts(track, level))
         {
-            foreach (var (facet, owner) in around.Grid.Near(mine.Low, mine.High, Margin)) Note(part, owner, facet.Gap(mine), mine.A);
+            foreach (var (facet, owner) in around.Grid.Near(mine.Low, mine.High, within)) Note(part, owner, facet.Gap(mine), mine.A);
         }
         return closest.Values.OrderBy(meeting => meeting.Gap);
 
         void Note(string part, int owner, float gap, Vector3 at)
         {
-            if (gap >= Margin || part == Support && around.IsGround[owner]) return;
+            if (gap >= within || part == Support && around.IsGround[owner]) return;
             if (!closest.TryGetValue((part, owner), out var best) || gap < best.Gap)
                 closest[(part, owner)] = new(part, around.Names[owner], gap, at);
         }
     }
-
-    /// <summary>The least gap between the ride and anything drawn at its level, and what it is; for measuring.</summary>
-    public static (float Gap, string What) Closest(WorldTheme theme, int level, Track track)
-    {
-        var around = Worlds.GetOrAdd(theme.Name, _ => new(() => new Scenery(theme))).Value.At(level);
-        (float Gap, string What) least = (float.MaxValue, "");
-        foreach (var (part, from, to, radius) in Sweep(track))
-        {
-            foreach (var (facet, owner) in around.Grid.Near(Vector3.Min(from, to), Vector3.Max(from, to), radius + 6))
-                if (facet.Gap(from, to) - radius is var gap && gap < least.Gap) least = (gap, $"{part} and {around.Names[owner]}");
-        }
-        foreach (var (part, mine) in Parts(track, level))
-        {
-            foreach (var (facet, owner) in around.Grid.Near(mine.Low, mine.High, 6))
-                if (facet.Gap(mine) is var gap && gap < least.Gap) least = (gap, $"{part} and {around.Names[owner]}");
-        }
-        return least;
-    }
-
-    /// <summary>The least gap between a ride and some triangles; for trying out where to put a landmark.</summary>
-    public static float Gap(IEnumerable<Facet> facets, Track track, int level, bool isGround)
-    {
-        FacetGrid grid = new();
-        foreach (var facet in facets) grid.Add(facet, 0);
-        float least = 99;
-        foreach (var (_, from, to, radius) in Sweep(track))
-            foreach (var (facet, _) in grid.Near(Vector3.Min(from, to), Vector3.Max(from, to), radius + 3))
-                least = Math.Min(least, facet.Gap(from, to) - radius);
-        foreach (var (part, mine) in Parts(track, level).Where(part => !isGround || part.Part != Support))
-            foreach (var (facet, _) in grid.Near(mine.Low, mine.High, 3)) least = Math.Min(least, facet.Gap(mine));
-        return least;
-    }
-
-    /// <summary>A landmark's triangles as drawn, still and moving.</summary>
-    public static IEnumerable<Facet> Drawn(Landmark landmark) => [.. Scenery.Still(landmark), .. Scenery.Moving(landmark)];
 
     sealed record Surroundings(FacetGrid Grid, List<string> Names, List<bool> IsGround);
 
@@ -180,7 +145,7 @@ static class DrawnRide
         bool IsDrawn(Landmark landmark, int level) =>
             !landmark.GivesWay || !theme.Tracks.Take(level).Any(ride => Clearance.Obstructs(landmark, ride));
 
-        public static IEnumerable<Facet> Still(Landmark landmark)
+        static IEnumerable<Facet> Still(Landmark landmark)
         {
             var mesh = Model.Mesh(model =>
             {
@@ -188,11 +153,12 @@ static class DrawnRide
                 landmark.Glow?.Invoke(model.At(landmark.Plot.Centre));
             });
             // A splash-down skims the water and what floats on it.
-            return Facet.Of(mesh, Matrix4x4.Identity).Where(facet => IsStanding(facet) && (!landmark.IsWater || facet.High.Y > TrackLayout.Splash));
+            float lowest = landmark.IsWater ? TrackLayout.Splash : 0;
+            return Facet.Of(mesh, Matrix4x4.Identity).Where(facet => IsStanding(facet) && facet.High.Y > lowest);
         }
 
         /// <summary>The moving parts at moments spread over their longest motion.</summary>
-        public static IEnumerable<Facet> Moving(Landmark landmark)
+        static IEnumerable<Facet> Moving(Landmark landmark)
         {
             if (landmark.Moving is null) return [];
             var stage = new Stage(new Host());
