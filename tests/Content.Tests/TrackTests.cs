@@ -8,6 +8,8 @@ namespace Velmora.Content.Tests;
 /// <summary>Holds every ride of every world to the same rules. A failure names places on the park's plan.</summary>
 public sealed class TrackTests
 {
+    public TrackTests() => Catalogue.Register(new Stage(new Host()).Assets);
+
     const float TightestRadius = 5.5f, LowestRail = 0.45f, OwnStretch = 14, GateGap = 6;
 
     static readonly (float Shortest, float Longest)[] Lengths = [(140, 200), (200, 290), (260, 360), (330, 430), (400, 500)];
@@ -24,7 +26,7 @@ public sealed class TrackTests
         List<string> faults =
         [
             .. LengthFaults(theme, level), .. ShapeFaults(track), .. GateFaults(track, level), .. ViewFaults(track),
-            .. SceneryFaults(theme, track),
+            .. SceneryFaults(theme, level, track),
         ];
 
         Assert.True(faults.Count == 0, $"{world} {level}: {string.Join("; ", faults)}");
@@ -40,17 +42,18 @@ public sealed class TrackTests
                 .Left(x: -17, z: 104, radius: 10, height: 20).Arrive(x: -20, radius: 12, height: 4), "Windmill"),
             (TrackLayout.Leave(x: 17, radius: 14, height: 5).Left(x: 30, z: 118, radius: 10, height: 24)
                 .Left(x: -30, z: 95, radius: 10, height: 8).Arrive(x: -20, radius: 12, height: 4), "Barn"),
+            (TrackLayout.Leave(x: 17, radius: 12.5f, height: 3.5f).Over(TrackLayout.Splash).Arrive(x: -20, radius: 12.5f, height: 2.5f),
+                "Pond"),
         ];
 
-        Assert.All(pushed, push => Assert.Contains(SceneryFaults(meadow, push.Track), fault => fault.Contains($"runs into {push.Into}")));
-        Assert.Empty(SceneryFaults(meadow, meadow.Tracks[0]));
+        Assert.All(pushed, push =>
+            Assert.Contains(SceneryFaults(meadow, 1, push.Track), fault => fault.Contains($"runs into {push.Into}")));
+        Assert.Empty(SceneryFaults(meadow, 1, meadow.Tracks[0]));
     }
 
-    /// <summary>No car, gate or support meets anything solid that stays put.</summary>
-    static IEnumerable<string> SceneryFaults(WorldTheme theme, Track track) => theme.Landmarks
-        .Where(mark => !mark.GivesWay).Select(mark => (mark.Name, Meeting: Clearance.Meeting(mark, track)))
-        .Where(mark => mark.Meeting is not null)
-        .Select(mark => $"the track or a support runs into {mark.Name} at {Place(mark.Meeting!.Value)}");
+    /// <summary>No car, gate, support or rail meets or nearly meets anything drawn at its level.</summary>
+    static IEnumerable<string> SceneryFaults(WorldTheme theme, int level, Track track) => DrawnRide.Meetings(theme, level, track)
+        .Select(meeting => $"{meeting.Part} runs into {meeting.With} at {Place(meeting.At)}, {meeting.Gap:0.00} from it");
 
     static IEnumerable<string> LengthFaults(WorldTheme theme, int level)
     {

@@ -73,5 +73,6 @@ public static class Gates
         return (overturned[0].Along - approach, upperHalf + 2 * approach);
     }
 
-    static Vector3 Scale(Track track) => track.Spread == 0 ? Vector3.One : WheelScale;
+    /// <summary>How a gate is stretched over the ride.</summary>
+    public static Vector3 Scale(Track track) => track.Spread == 0 ? Vector3.One : WheelScale;
 }

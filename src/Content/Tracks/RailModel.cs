@@ -3,7 +3,7 @@ using Velmora.Content.Modelling;
 namespace Velmora.Content.Tracks;
 
 /// <summary>The rails, ties and supports of a track.</summary>
-static class RailModel
+public static class RailModel
 {
     public const float SpineDepth = 0.95f;
 

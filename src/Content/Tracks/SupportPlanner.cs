@@ -38,7 +38,8 @@ static class SupportPlanner
     }
 
     static bool IsClear(Track track, Support support) =>
-        support.Feet.Append(support.Spine).All(end => track.RoomAround(support.Head, end, support.Pose, OwnStretch) > LeastRoom);
+        support.Feet.Append(support.Spine).All(end => track.RoomAround(support.Head, end, support.Pose, OwnStretch) > LeastRoom)
+        && support.Feet.All(foot => track.Unsupported.All(ground => Vector3.Distance(foot, ground.Centre) > ground.Radius));
 
     static Vector3 Under(Vector3 point) => point with { Y = 0 };
 }

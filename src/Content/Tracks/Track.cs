@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Plan;
 
 namespace Velmora.Content.Tracks;
 
@@ -16,6 +17,9 @@ public sealed class Track(Func<float, Curve> lay)
     /// <summary>How much further than a car the ride reaches to either side.</summary>
     public float Spread { get; private init; }
 
+    /// <summary>Ground where no support may stand, such as a deck that the ride leaps.</summary>
+    public IReadOnlyList<Plot> Unsupported { get; private init; } = [];
+
     public Curve Curve => field ??= lay(Spread);
 
     /// <summary>Poses all round the lap, close enough together to measure clearances by.</summary>
@@ -30,7 +34,10 @@ public sealed class Track(Func<float, Curve> lay)
     ];
 
     /// <summary>The same lap, with its gates, supports and plants set wide enough for a spinning wheel.</summary>
-    public Track ForWheel() => new(lay) { Spread = WheelSpread };
+    public Track ForWheel() => new(lay) { Spread = WheelSpread, Unsupported = Unsupported };
+
+    /// <summary>The same lap, with no support standing on some ground.</summary>
+    public Track Spanning(params Plot[] ground) => new(lay) { Spread = Spread, Unsupported = ground };
 
     /// <summary>Evenly spaced poses from the start of the lap to its end, each with its distance from the start.</summary>
     public Rib[] Every(float spacing)

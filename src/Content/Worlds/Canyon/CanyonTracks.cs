@@ -3,7 +3,7 @@ using static Velmora.Content.Tracks.TrackLayout;
 
 namespace Velmora.Content.Worlds.Canyon;
 
-/// <summary>The canyon's five rides. Each sets off through the rock arch, and all but the first go round the chimney.</summary>
+/// <summary>The canyon's five rides. Each sets off through the rock arch, and all but the first turn in front of the chimney.</summary>
 static class CanyonTracks
 {
     static readonly Track Oval = ToTheArch()

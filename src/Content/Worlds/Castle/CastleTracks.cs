@@ -7,9 +7,9 @@ namespace Velmora.Content.Worlds.Castle;
 static class CastleTracks
 {
     static readonly Track Oval = Leave(x: 20, radius: 13, height: 4.5f)
-        .Left(x: 11, z: 23, radius: 14, height: 3)
+        .Left(x: 11, z: 19, radius: 13, height: 3)
         .Over(5.5f)
-        .Left(x: -22, z: 26, radius: 11, height: 3)
+        .Left(x: -22, z: 22, radius: 10, height: 3)
         .Arrive(x: -22, radius: 10, height: 3);
 
     static readonly Track Hills = Leave(x: 20, radius: 13, height: 3)
@@ -18,7 +18,8 @@ static class CastleTracks
         .Over(14)
         .Left(x: -22, z: 35, radius: 10, height: 2)
         .Over(10)
-        .Arrive(x: -20, radius: 11, height: 3);
+        .Arrive(x: -20, radius: 11, height: 3)
+        .Spanning(Moat.Deck);
 
     static readonly Track FigureOfEight = Leave(x: 17, radius: 10, height: 4)
         .Over(7)
@@ -44,7 +45,8 @@ static class CastleTracks
         .Loop(radius: 11.5f, foot: 7)
         .Right(x: 16, z: 33, radius: 9.5f, height: 8.5f)
         .Over(3, 6)
-        .Arrive(x: -22, radius: 10, height: 3);
+        .Arrive(x: -22, radius: 10, height: 3)
+        .Spanning(Moat.Deck);
 
     public static readonly IReadOnlyList<Track> Levels = [Oval, Hills, FigureOfEight, Helix, Looping];
 }

@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Plan;
 
 namespace Velmora.Content.Worlds.Castle;
 
@@ -16,8 +17,11 @@ static class Moat
     /// <summary>It lies flat, but its chains rise to the gate.</summary>
     public static readonly Landmark Drawbridge = new("Drawbridge", new(Keep.Centre - new Vector3(0, 0, 22), Radius: 0), Height: 0, Bridge)
     {
-        Solids = [Solid.Block(width: 6.4f, height: 8.5f, depth: 13.5f, z: 6)],
+        Solids = [Solid.Block(width: 6.4f, height: 8.5f, depth: 13.5f)],
     };
+
+    /// <summary>Where a ride that leaps the drawbridge puts no leg: the deck, and a foot's breadth round it.</summary>
+    public static readonly Plot Deck = new(Drawbridge.Plot.Centre, Radius: 8.5f);
 
     static void Build(Model moat)
     {

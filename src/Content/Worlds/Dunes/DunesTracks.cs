@@ -28,11 +28,11 @@ static class DunesTracks
         .Arrive(x: -21, radius: 12, height: 2.5f)
         .ForWheel();
 
-    static readonly Track UpTheObelisk = Leave(x: 18, radius: 11, height: 3.5f)
+    static readonly Track UpTheObelisk = Leave(x: 14, radius: 11, height: 3.5f)
         .Over(2.5f, 3)
-        .HelixRight(x: -20, z: 66, radius: 13.5f, from: 5, to: 26)
+        .HelixRight(x: -17, z: 66, radius: 15.5f, from: 5, to: 26)
         .Right(x: 18, z: 68, radius: 16, height: 28)
-        .Over(11, 14, 7)
+        .Over(14, 13, 7)
         .Arrive(x: -21, radius: 12, height: 2.5f)
         .ForWheel();
 
@@ -40,7 +40,7 @@ static class DunesTracks
         .Over(Splash)
         .Right(x: -17, z: 33, radius: 10, height: 5)
         .Loop(radius: 11.5f, foot: 3.5f)
-        .Left(x: 19, z: 66, radius: 17, height: 13)
+        .Left(x: 18, z: 62, radius: 18.5f, height: 15)
         .Left(x: 16, z: 72, radius: 15, height: 22)
         .Left(x: -18, z: 71, radius: 14, height: 28)
         .Over(10, 14, 7)

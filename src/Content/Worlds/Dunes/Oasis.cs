@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Tracks;
 using Velmora.Content.Worlds.Ground;
 using Velmora.Content.Worlds.Plants;
 
@@ -7,13 +8,13 @@ namespace Velmora.Content.Worlds.Dunes;
 /// <summary>A spring in a ring of grass and palms, with lotuses afloat.</summary>
 static class Oasis
 {
-    const float HalfWidth = 15.5f, HalfDepth = 9.5f, Surface = 0.19f;
+    const float HalfWidth = 15.5f, HalfDepth = 9.5f, Surface = 0.19f, RushesClear = 4.5f;
     const int Shape = 4;
 
     static readonly (float X, float Z, float Height)[] Grove =
     [
-        (-15, 23, 7), (-9, 28, 6), (18, 28, 7), (21, 20, 8), (18, 11, 5), (3, 35, 9), (10, 35, 11), (-3, 33, 7), (16, 33, 8),
-        (-22, 44, 9), (40, 62, 10), (-40, 14, 11), (-44, 34, 12), (-47, 27, 9), (45, 24, 9), (47, 16, 10), (42, 6, 10),
+        (-15, 23, 7), (-9, 28, 6), (18, 28, 7), (21, 20, 8), (12, 13, 5), (3, 35, 9), (10, 35, 11), (-3, 33, 7), (16, 33, 8),
+        (-22, 44, 9), (40, 62, 10), (-40, 14, 11), (-44, 34, 12), (-47, 27, 9), (50, 28, 9), (47, 16, 10), (42, 6, 10),
     ];
     static readonly (float X, float Z)[] Lotuses = [(-9, 2), (-7, 4), (8, -4), (10, -1.5f), (-3, -6), (6, 5)];
 
@@ -22,9 +23,11 @@ static class Oasis
             ground => Palms.Build(ground.Turned(y: 137 * i), DesertFlora.Fronds, palm.Height, lean: 1.4f))
         { GivesWay = true });
 
-    public static Landmark At(float x, float z) => new("Oasis", new(x, z, radius: 17), Height: 0, Build) { IsWater = true };
+    /// <summary>The spring, with no rushes where a ride splashes through its shore.</summary>
+    public static Landmark At(float x, float z, IReadOnlyList<Track> rides) =>
+        new("Oasis", new(x, z, radius: 17), Height: 0, oasis => Build(oasis, new(x, 0, z), rides)) { IsWater = true };
 
-    static void Build(Model oasis)
+    static void Build(Model oasis, Vector3 centre, IReadOnlyList<Track> rides)
     {
         oasis.At(y: 0.04f).Patch(0xC9D45C, Terrain.Blob(HalfWidth + 9, HalfDepth + 8, Shape + 1));
         oasis.At(y: 0.07f).Patch(0x6CC650, Terrain.Blob(HalfWidth + 6, HalfDepth + 5.5f, Shape));
@@ -40,6 +43,10 @@ static class Oasis
         var rushes = Flora.Tuft(Palette.Pine).Mesh;
         var blooms = Flora.Flowers(Palette.Pink, Palette.Yellow).Mesh;
         foreach (var (i, (x, z)) in Terrain.Blob(HalfWidth + 2.2f, HalfDepth + 2, Shape, corners: 30).Index())
+        {
+            var place = centre + new Vector3(x, 0, z);
+            if (rides.Any(ride => ride.Samples.Any(pose => Vector3.Distance(pose.Position, place) < RushesClear + ride.Spread))) continue;
             oasis.At(x, 0.1f, z).Turned(y: 50 * i).Stamp(i % 4 == 0 ? blooms : rushes);
+        }
     }
 }

@@ -17,7 +17,7 @@ static class SandSea
     /// <summary>Each reaches as far as its plot along its crest.</summary>
     static readonly Plot[] Drifts =
     [
-        new(58, 66, radius: 19), new(-62, 52, radius: 17), new(66, 104, radius: 22), new(-68, 100, radius: 22),
+        new(64, 66, radius: 19), new(-62, 52, radius: 17), new(66, 104, radius: 22), new(-68, 100, radius: 22),
         new(62, 8, radius: 16), new(-62, 6, radius: 17), new(84, 42, radius: 22), new(-86, 36, radius: 22),
         new(12, 162, radius: 24), new(-32, 164, radius: 24), new(62, 180, radius: 21), new(-68, 138, radius: 21),
         new(98, 140, radius: 26), new(26, 194, radius: 30), new(-18, 208, radius: 30), new(-72, 214, radius: 30),

@@ -29,9 +29,8 @@ static class GlacierTracks
     static readonly Track Blizzard = Leave(x: 21, radius: 12, height: 4)
         .Over(15)
         .Left(x: 22, z: 72, radius: 11, height: 29)
-        .HelixLeft(x: -10, z: 68, radius: 13.5f, from: 28, to: 7)
-        .Right(x: 12, z: 36, radius: 10, height: 2.5f)
-        .Over(8)
+        .HelixLeft(x: -10, z: 67, radius: 18, from: 28, to: 9)
+        .Over(3)
         .Arrive(x: -21, radius: 11, height: 4);
 
     static readonly Track Avalanche = Leave(x: 22, radius: 11, height: 4)

@@ -17,7 +17,7 @@ static class HarbourWorld
         [
             Waterfront.Water,
             Waterfront.Quays,
-            Lighthouse.At(x: 19, z: 61) with { IsFloodlit = true },
+            Lighthouse.At(x: 24, z: 91) with { IsFloodlit = true },
             Docks.Freighter(x: -26, z: 100) with { IsFloodlit = true },
             Docks.Crane(x: -35, z: 110),
             Docks.Crane(x: -13, z: 110),
@@ -26,7 +26,7 @@ static class HarbourWorld
             Quayside.Cargo(x: 43, z: -2),
             Town.Hillside,
             Town.BackStreet,
-            Boats.Tug(x: 27, z: 101),
+            Boats.Tug(x: 47, z: 104),
             Boats.Yacht(x: 47, z: 84, facing: -60, Palette.Yellow),
             Boats.Yacht(x: 46, z: 34, facing: 115, Palette.Pink),
             Boats.Yacht(x: 70, z: 56, facing: 70, Palette.Red),

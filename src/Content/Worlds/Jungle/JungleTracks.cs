@@ -27,19 +27,20 @@ static class JungleTracks
         .Arrive(x: -21, radius: 11, height: 4);
 
     static readonly Track Helix = Leave(x: 21, radius: 12, height: 4)
-        .HelixLeft(TempleX, TempleZ, RoundTemple, from: 5, to: 25)
-        .Left(x: -20, z: 64, radius: 12, height: 12)
+        .HelixLeft(TempleX, TempleZ - 2, RoundTemple + 3.5f, from: 5, to: 25)
+        .Left(x: -20, z: 62, radius: 10, height: 12)
         .Over(Splash)
-        .Arrive(x: -21, radius: 11, height: 5);
+        .Arrive(x: -21, radius: 11, height: 5)
+        .Spanning(Temple.StairFoot(TempleX, TempleZ));
 
     static readonly Track Looping = Leave(x: 21, radius: 12, height: 3)
         .Over(12)
         .Left(TempleX, TempleZ, RoundTemple + 1, height: 27)
-        .Left(x: -21, z: 72, radius: 12, height: 14)
+        .Left(x: -21, z: 77, radius: 12, height: 14)
         .Left(x: -23, z: 52, radius: 11, Splash)
         .Loop(radius: 11.5f, foot: 3.5f)
-        .Right(x: 10, z: 27, radius: 9.5f, height: 5)
-        .Over(3, 7)
+        .Right(x: 13, z: 21, radius: 10, height: 5)
+        .Over(3, 8)
         .Arrive(x: -22, radius: 10, height: 3);
 
     public static readonly IReadOnlyList<Track> Levels = [Oval, Hills, FigureOfEight, Helix, Looping];

@@ -19,7 +19,7 @@ static class JungleWorld
         Landmarks =
         [
             Valley.Landmark,
-            Valley.LilyPool(x: -18, z: 45),
+            Valley.LilyPool(x: -18, z: 45, turn: 210),
             Cliffs.Landmark,
             Waterfall.Landmark,
             Temple.At(x: 12, z: 68) with { IsFloodlit = true },
@@ -32,7 +32,7 @@ static class JungleWorld
             Relics.RopeBridge(x: 6, z: -78, facing: 76),
             Foliage.GiantLeaves(x: -46, z: 2, size: 10, facing: 40),
             Foliage.GiantLeaves(x: 46, z: -1, size: 10, facing: -40),
-            Foliage.GiantLeaves(x: 46, z: 46, size: 11, facing: -30),
+            Foliage.GiantLeaves(x: 52, z: 44, size: 11, facing: -30),
             Foliage.GiantLeaves(x: -47, z: 56, size: 11, facing: 30),
             Foliage.GiantLeaves(x: 20, z: 106, size: 8),
             Foliage.GiantLeaves(x: -27, z: -92, size: 10),

@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Worlds.Plan;
 
 namespace Velmora.Content.Worlds.Jungle;
 
@@ -9,6 +10,7 @@ static class Temple
 
     const int Terraces = 4, Steps = 12;
     const float Foot = 24.5f, Setback = 4.3f, TerraceHeight = 3.7f, Ledge = 0.6f, Summit = Terraces * TerraceHeight;
+    const float StairFrom = -Foot / 2 - 3;
 
     static readonly Color Masonry = 0xCB8468;
 
@@ -22,9 +24,12 @@ static class Temple
         [
             .. Enumerable.Range(0, Terraces).Select(level =>
                 Solid.Block(Foot - level * Setback, TerraceHeight, Foot - level * Setback, from: level * TerraceHeight)),
-            Solid.Block(width: 8.6f, Summit, depth: 11, z: -10.5f), Solid.Column(radius: 5, height: 29 - Summit, from: Summit),
+            Solid.Block(width: 8.6f, Summit, depth: 13.5f, z: -11.75f), Solid.Column(radius: 5, height: 29 - Summit, from: Summit),
         ],
     };
+
+    /// <summary>The foot of the serpent stair of a temple at a place, where a ride that rounds it puts no leg.</summary>
+    public static Plot StairFoot(float x, float z) => new(x, z + StairFrom, radius: 6.5f);
 
     /// <summary>A golden disc with a jade face and rays, upright about the origin.</summary>
     public static void Sun(Model sun)
@@ -59,7 +64,7 @@ static class Temple
 
     static void Stair(Model temple)
     {
-        const float from = -Foot / 2 - 3, to = -5;
+        const float from = StairFrom, to = -5;
         for (int step = 0; step < Steps; step++)
         {
             temple.At(z: float.Lerp(from, to, step / (Steps - 1f)))

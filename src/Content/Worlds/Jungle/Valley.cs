@@ -33,12 +33,12 @@ static class Valley
 
     public static bool IsOvergrown(float x, float z) => z < Cliffs.FaceAt(x) - 6 && Afloat(x, z) < -2.5f && Clearing.Inside(x, z) < -1;
 
-    /// <summary>Giant lily pads round a pool for cars to splash through.</summary>
-    public static Landmark LilyPool(float x, float z) => new("Lily pool", new(x, z, radius: 20), Height: 0, pool =>
+    /// <summary>Giant lily pads round a pool for cars to splash through, turned out of the rides' way.</summary>
+    public static Landmark LilyPool(float x, float z, float turn) => new("Lily pool", new(x, z, radius: 20), Height: 0, pool =>
     {
         foreach (var (i, (padX, padZ)) in LilyPads.Index())
         {
-            var pad = pool.At(padX, Surface, padZ).Scaled(1 - 0.14f * (i % 3))
+            var pad = pool.Turned(y: turn).At(padX, Surface, padZ).Scaled(1 - 0.14f * (i % 3))
                 .Lathe(Foliage.Lime, sides: 10, (2.6f, 0), (2.7f, 0.45f), (2.3f, 0.45f)).At(y: 0.2f).Disc(Foliage.Moss, radius: 2.5f);
             if (i % 2 == 0) pad.Lathe([Palette.Pink, Palette.White], sides: 8, (0.4f, 0), (1.3f, 1), (0, 0.5f));
         }

@@ -13,8 +13,17 @@ static class Beach
 
     static readonly Color Thatch = 0xEDBE5E, DampSand = 0xF0C070;
 
-    public static Landmark Palm(float x, float z, float facing, float height = 11) => new("Palm", new(x, z, radius: 2), height, foot =>
-        Palms.Build(foot.Turned(y: facing).Scaled(1.15f), Fronds, height / 1.15f, lean: 3));
+    /// <summary>A palm whose crown leans out over the sand, which a ride must clear as it clears the trunk.</summary>
+    public static Landmark Palm(float x, float z, float facing, float height = 11)
+    {
+        const float Scale = 1.15f, Lean = 3, Reach = 6.5f, Droop = 2.5f;
+        var crown = Vector3.Transform(new(Lean * Scale, 0, 0), Rotations.FromEuler(0, facing, 0));
+        return new("Palm", new(x, z, radius: 2), height, foot =>
+            Palms.Build(foot.Turned(y: facing).Scaled(Scale), Fronds, height / Scale, Lean))
+        {
+            Solids = [Solid.Column(2, height), Solid.Column(Reach, 2 * Droop, crown.X, crown.Z, from: height - Droop)],
+        };
+    }
 
     public static Landmark Treasure(float x, float z) => new("Treasure", new(x, z, radius: 3.5f), Height: 5, spot =>
     {

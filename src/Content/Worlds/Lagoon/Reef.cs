@@ -15,9 +15,9 @@ static class Reef
     // The pod is a wheel that turns half under water.
     static readonly Clip Leap = Motions.Roll(seconds: 5);
 
-    /// <summary>Corals that just break the surface, round a pool for cars to splash through.</summary>
-    public static Landmark Garden(float x, float z) => new("Coral garden", new(x, z, radius: 9), Height: 0, garden =>
-        garden.Turned(y: 7 * z).Around(3, (bed, i) => CoralBed(bed.At(y: Shores.Surface, z: 7.5f).Scaled(1.25f), seed: i + (int)z)))
+
+    public static Landmark Garden(float x, float z, float turn = 0) => new("Coral garden", new(x, z, radius: 9), Height: 0, garden =>
+        garden.Turned(y: 7 * z + turn).Around(3, (bed, i) => CoralBed(bed.At(y: Shores.Surface, z: 7.5f).Scaled(1.25f), seed: i + (int)z)))
     { IsWater = true, IsSplashDown = true };
 
     public static Landmark Dolphins(float x, float z) => new("Dolphins", new(x, z, radius: 7), Height: 7, sea =>

@@ -8,6 +8,9 @@ namespace Velmora.Content.Worlds.Meadow;
 static class Pond
 {
     const float HalfWidth = 18, HalfDepth = 13.5f, Surface = 0.16f;
+
+    // The ducks paddle round the near shallows, which no ride crosses.
+    const float DuckCircle = 2.4f;
     const int Shape = 4;
 
     /// <summary>The water between the shallows and the deep.</summary>
@@ -38,7 +41,7 @@ static class Pond
         }
 
         var shore = Terrain.Blob(HalfWidth - 1.2f, HalfDepth - 1.2f, Shape);
-        foreach (int corner in (int[])[1, 3, 9, 13, 19, 20]) Reeds(pond.At(shore[corner].X, 0, shore[corner].Z));
+        foreach (int corner in (int[])[3, 9, 13, 19, 20]) Reeds(pond.At(shore[corner].X, 0, shore[corner].Z));
         foreach (int corner in (int[])[2, 10, 14, 21])
             pond.At(shore[corner].X, 0.2f, shore[corner].Z).Lump(Palette.Stone, radius: 1.2f, corner, sides: 5);
     }
@@ -49,9 +52,9 @@ static class Pond
 
     static Node Ducks() => ParkMaterials.MovingScenery("Ducks", family =>
     {
-        Duck(family.At(x: -2.8f), Palette.White);
-        foreach (int lag in (int[])[52, 88, 124]) Duck(family.Turned(y: -lag).At(x: -2.8f).Scaled(0.58f), Palette.Yellow);
-    }, at: new(1, Surface, 6.2f)).With(Animator.Looping(Paddle));
+        Duck(family.At(x: -DuckCircle), Palette.White);
+        foreach (int lag in (int[])[52, 88, 124]) Duck(family.Turned(y: -lag).At(x: -DuckCircle).Scaled(0.58f), Palette.Yellow);
+    }, at: new(5, Surface, -9)).With(Animator.Looping(Paddle));
 
     static void Duck(Model duck, Color feathers)
     {

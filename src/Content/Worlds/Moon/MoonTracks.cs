@@ -27,10 +27,11 @@ static class MoonTracks
         .Arrive(x: -21, radius: 12, height: 5);
 
     static readonly Track LiftOff = Leave(x: 21, radius: 11, height: 3)
-        .HelixLeft(x: 19, z: 68, radius: 12.5f, from: 4, to: 31, turns: 2)
+        .HelixLeft(x: 15, z: 68, radius: 20, from: 4, to: 27)
         .Over(20, 9)
         .Left(x: -21, z: 42, radius: 10, height: 12)
-        .Arrive(x: -20, radius: 11, height: 4);
+        .Arrive(x: -20, radius: 11, height: 4)
+        .Spanning(Rocket.PadAt(x: 19, z: 68));
 
     static readonly Track TwinMoons = Leave(x: 22, radius: 10, height: 5)
         .Over(22)
@@ -40,7 +41,8 @@ static class MoonTracks
         .Over(16)
         .Right(x: 15, z: 36, radius: 10, height: 10)
         .Loop(radius: 10.5f, foot: 4)
-        .Arrive(x: -21, radius: 10, height: 4.5f);
+        .Arrive(x: -21, radius: 10, height: 4.5f)
+        .Spanning(Rocket.PadAt(x: 19, z: 68));
 
     public static readonly IReadOnlyList<Track> Levels = [Orbit, GiantLeaps, Slingshot, LiftOff, TwinMoons];
 }

@@ -9,12 +9,15 @@ namespace Velmora.Content.Worlds.Plants;
 /// <summary>One plant in its place.</summary>
 public sealed record Planted(Plant Kind, Vector3 Place, float Size, float Facing)
 {
+    const float Straggle = 1;
+
     public float Radius => Kind.Radius * Size;
 
     public void Stamp(Model model) => model.At(Place).Turned(y: Facing).Scaled(Size).Stamp(Kind.Mesh);
 
     /// <summary>It would touch the track or a support, or hide low track from the player.</summary>
-    public bool Obstructs(Track track) => Clearance.Obstructs(new(Place, Radius), Kind.Height * Size, track) || Hides(track);
+    /// <remarks>A crown that leans, or a frond that droops, reaches a little past the plant's round.</remarks>
+    public bool Obstructs(Track track) => Clearance.Obstructs(new(Place, Radius + Straggle), Kind.Height * Size, track) || Hides(track);
 
     bool Hides(Track track) => Clearance.IsNear(Place) && track.Samples.Any(sample =>
         MathF.Abs(sample.Position.X - Place.X) < Radius + 1
