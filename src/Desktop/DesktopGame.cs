@@ -22,7 +22,7 @@ public static class DesktopGame
             Play(options, start);
             return 0;
         }
-        catch (Exception refusal) when (refusal is DisplayException or FolderInUseException)
+        catch (Exception refusal) when (refusal is DisplayException or FolderInUseException or FolderUnusableException)
         {
             Notices.Refuse(refusal.Message);
             return 1;

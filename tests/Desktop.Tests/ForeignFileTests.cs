@@ -93,6 +93,48 @@ public sealed class ForeignFileTests : IDisposable
         Assert.Contains("Error: Something gone wrong.", said);
     }
 
+    [Theory]
+    [InlineData("a link")]
+    [InlineData("a dangling link")]
+    [InlineData("a named pipe")]
+    [InlineData("a folder")]
+    public void A_lock_that_is_not_a_file_keeps_every_copy_out_says_why_and_is_left_alone(string thing)
+    {
+        string lockPath = InTheLocksPlace(thing);
+        var before = Contents(outside);
+
+        Within(() =>
+        {
+            for (int copy = 0; copy < 2; copy++)
+                Assert.Contains($"game.lock in the data folder {data.FullName} is {thing.Replace("dangling ", "")}",
+                    Assert.Throws<FolderUnusableException>(() => new DataFolder(data.FullName)).Message);
+        });
+
+        Assert.Equal(before, Contents(outside));
+        Assert.True(File.Exists(lockPath) || Directory.Exists(lockPath) || File.ResolveLinkTarget(lockPath, false) is not null);
+    }
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("a hard link")]
+    public void A_lock_file_is_held_unshared_and_one_with_a_second_name_is_only_held(string thing)
+    {
+        string lockPath = InTheLocksPlace(thing);
+        var before = Contents(outside);
+
+        using (new DataFolder(data.FullName))
+            Assert.Throws<IOException>(() => new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.Read));
+
+        Assert.Equal(before, Contents(outside));
+    }
+
+    string InTheLocksPlace(string thing)
+    {
+        string lockPath = Path.Combine(data.FullName, "game.lock");
+        Put(thing, lockPath);
+        return lockPath;
+    }
+
     DataFolder Folder()
     {
         var folder = new DataFolder(data.FullName);
@@ -112,7 +154,7 @@ public sealed class ForeignFileTests : IDisposable
         }
     }
 
-    static void Command(string name, params string[] arguments)
+    internal static void Command(string name, params string[] arguments)
     {
         using var command = Process.Start(name, arguments);
         command.WaitForExit();

@@ -358,6 +358,32 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(["game.lock", "save.backup.db", "save.db"], data.GetFiles().Select(file => file.Name).Order());
     });
 
+    [Fact]
+    public async Task A_pipe_put_in_the_lock_s_place_during_play_holds_the_saving_back_until_it_is_moved_away()
+    {
+        string lockPath = Path.Combine(data.FullName, "game.lock");
+
+        // A hang fails with a timeout.
+        await Task.Run(() => Run(save =>
+        {
+            save.Write(Set("level", 5));
+            Await(() => Holds(SavePath, "level"));
+            File.Delete(lockPath);
+            ForeignFileTests.Command("mkfifo", lockPath);
+
+            save.Write(Set("cars", 2));
+            Await(() => told.Count > 0);
+            Assert.False(Holds(SavePath, "cars"));
+            Assert.Throws<FolderInUseException>(() => Run());
+
+            File.Delete(lockPath);
+            Await(() => Holds(SavePath, "cars"));
+        })).WaitAsync(TimeSpan.FromSeconds(60));
+
+        Assert.Contains("game.lock in the data folder", Assert.Single(told));
+        Assert.Contains("is a named pipe", told[0]);
+    }
+
     [Theory]
     [InlineData(490)]
     [InlineData(520)]

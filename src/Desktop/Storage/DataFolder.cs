@@ -88,6 +88,9 @@ public sealed class DataFolder : IDataFolder, IDisposable
     /// </summary>
     /// <returns>Whether the folder was taken anew, so that what is in it may be another copy's.</returns>
     /// <exception cref="FolderInUseException">Another copy of the game has the folder.</exception>
+    /// <exception cref="FolderUnusableException">
+    /// A link, a pipe or a folder stands in the lock's place. It is left alone, and no copy takes the folder while it is there.
+    /// </exception>
     internal bool Claim()
     {
         string lockPath = PathOf(LockName);
@@ -98,9 +101,14 @@ public sealed class DataFolder : IDataFolder, IDisposable
         Directory.CreateDirectory(path);
         try
         {
-            claim = new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            claimedAt = File.GetLastWriteTimeUtc(lockPath);
+            claim = PlainFile.Hold(lockPath);
+            claimedAt = File.GetLastWriteTimeUtc(claim.SafeFileHandle);
             return true;
+        }
+        catch (NotAPlainFileException other)
+        {
+            throw new FolderUnusableException($"{LockName} in the data folder {path} is {other.Message}, not a file of the game's own, "
+                + "so the folder cannot be used; it is left alone. Move it away, or start the game with another data folder (--data).");
         }
         catch (IOException) when (File.Exists(lockPath))
         {

@@ -81,7 +81,7 @@ sealed class SaveKeeper
     }
 
     static bool IsTrouble(Exception trouble) =>
-        trouble is SqliteException or IOException or UnauthorizedAccessException or FolderInUseException;
+        trouble is SqliteException or IOException or UnauthorizedAccessException or FolderInUseException or FolderUnusableException;
 
     /// <summary>The save's values where the database opens it, else the backup's, else none. Neither file is written.</summary>
     Dictionary<string, StoredValue> ReadWhatCanBeRead()
