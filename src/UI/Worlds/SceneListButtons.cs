@@ -58,7 +58,7 @@ sealed class SceneListButtons
     {
         btnBuy.Require<Image>().ShowSprite(info.CanUnlock() ? "bt_green" : "bt_grey_off");
         btnBuy.Child<Label>("txtCost").Text = info.cost.Short();
-        btnBuy.Child<Image>("txtCost/imgCoin").ShowCoin(info.sceneID - 1, info.CanUnlock());
+        btnBuy.Child<Image>("txtCost/imgCoin").ShowCoin(info.preSceneID, info.CanUnlock());
     }
 
     void RefreshPrestige(bool can)
