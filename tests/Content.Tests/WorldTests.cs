@@ -58,6 +58,18 @@ public sealed class WorldTests
         Assert.Distinct(WorldCatalogue.Worlds.Select(world => world.Row.CoinUI));
     }
 
+    [Fact]
+    public void A_copied_theme_that_keeps_the_name_of_its_original_is_told_so_by_name()
+    {
+        var (meadow, theme) = WorldCatalogue.Worlds[0];
+        IReadOnlyList<WorldTheme> withCopy = [.. WorldCatalogue.Themes, theme with { }];
+
+        var told = Assert.Throws<InvalidOperationException>(() => WorldCatalogue.Of(meadow, withCopy));
+
+        Assert.Equal($"2 themes are named \"Meadow\": MeadowWorld.Theme and theme {withCopy.Count} of the list. "
+            + "Each theme takes its own folder's name.", told.Message);
+    }
+
     [Theory, MemberData(nameof(Ids))]
     public void Gates_stand_on_the_path_that_the_cars_follow_and_swing_along_it(int id)
     {

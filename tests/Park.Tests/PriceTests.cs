@@ -81,13 +81,16 @@ public sealed class PriceTests
     {
         using var game = TestGame.Start(group: "classic", tune: "prestige_enabled=true", finishLoading: false);
         var assets = game.Stage.Assets;
-        string table = assets.Load<string>("refdata/scene")!;
-        assets.Add("refdata/scene", () => $"{table.TrimEnd()}\n10\t1\t0\tMoon\tMoon\tworld_Moon\tNormal\tgold_Moon\n");
-        assets.Add("Prefab/RoadLine/Scene_10", () => assets.Load<Template>("Prefab/RoadLine/Scene_9")!);
+        string table = assets.Load<string>("refdata/scene")!.TrimEnd();
+        string[] last = table[(table.LastIndexOf('\n') + 1)..].Split('\t');
+        int worlds = int.Parse(last[0]) + 1;
+        assets.Add("refdata/scene", () => $"{table}\n{worlds}\t{string.Join('\t', last[1..])}\n");
+        assets.Add($"Prefab/RoadLine/Scene_{worlds}", () => assets.Load<Template>($"Prefab/RoadLine/Scene_{worlds - 1}")!);
         game.FinishLoading();
 
         var prices = SceneMgr.Instance.infoList.Select(world => world.cost).ToList();
-        Assert.Equal((10, 34_966_176, 34_966_176), (prices.Count, prices[8], prices[9]));
+        Assert.Equal(worlds, prices.Count);
+        Assert.All(prices[8..], price => Assert.Equal(34_966_176, price));
     }
 
     [Fact]

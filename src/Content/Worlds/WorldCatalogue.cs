@@ -1,3 +1,4 @@
+using System.Reflection;
 using Velmora.Content.Tables;
 using Velmora.Content.Worlds.Lighting;
 using Velmora.Content.Worlds.Plan;
@@ -26,9 +27,31 @@ public static class WorldCatalogue
         [.. TableFiles.Rows<int, RefScene>().Select(row => new WorldEntry(row, Of(row)))];
 
     /// <summary>The theme that a row of the world table names.</summary>
-    /// <exception cref="InvalidOperationException">A world is in the table, but not in <see cref="Themes"/>.</exception>
-    public static WorldTheme Of(RefScene row) => Themes.SingleOrDefault(theme => theme.Name == row.SceneName)
-        ?? throw new InvalidOperationException($"World {row.Index} is \"{row.SceneName}\" in the world table, and no theme has that name.");
+    /// <exception cref="InvalidOperationException">No theme has the row's name, or more than one has.</exception>
+    public static WorldTheme Of(RefScene row) => Of(row, Themes);
+
+    /// <summary>The theme that a row names, among these.</summary>
+    public static WorldTheme Of(RefScene row, IReadOnlyList<WorldTheme> themes)
+    {
+        var named = themes.Index().Where(theme => theme.Item.Name == row.SceneName).ToList();
+        return named switch
+        {
+            [var (_, theme)] => theme,
+            [] => throw new InvalidOperationException(
+                $"World {row.Index} is \"{row.SceneName}\" in the world table, and no theme has that name."),
+            _ => throw new InvalidOperationException(
+                $"{named.Count} themes are named \"{row.SceneName}\": {string.Join(" and ", named.Select(Declarer))}. "
+                + "Each theme takes its own folder's name."),
+        };
+    }
+
+    /// <summary>Where a theme is declared, for a message to whoever copied it.</summary>
+    static string Declarer((int Index, WorldTheme Item) theme) =>
+        typeof(WorldTheme).Assembly.GetTypes().FirstOrDefault(type => ReferenceEquals(ThemeOf(type), theme.Item)) is { } world
+            ? $"{world.Name}.Theme"
+            : $"theme {theme.Index + 1} of the list";
+
+    static object? ThemeOf(Type type) => type.GetField("Theme", BindingFlags.Public | BindingFlags.Static)?.GetValue(null);
 
     public static void Register(Assets assets)
     {

@@ -99,5 +99,6 @@ public sealed class CurrencyMgr : ParkMgr<CurrencyMgr>
     }
 
     // A world that is not bought yet lives off the world before it.
-    static int PurseFor(int sceneID) => SceneMgr.Instance.GetSceneInfo(sceneID) is { IsUnlock: false } ? sceneID - 1 : sceneID;
+    static int PurseFor(int sceneID) =>
+        SceneMgr.Instance.GetSceneInfo(sceneID) is { IsUnlock: false } locked ? locked.PreviousSceneID : sceneID;
 }

@@ -13,7 +13,7 @@ public sealed class SceneInfo
         m_canBuy = new($"SceneCanBuyKey_{sceneID}");
         m_firstTip = new($"FirstTipKey_{sceneID}");
         m_roadLv = new($"SceneRoadLvKey_{sceneID}", fallback: 1, min: 1, max: SceneMgr.maxRoadLv);
-        unlockLevel = GradeMgr.Instance.roundLevel * (sceneID - 1);
+        unlockLevel = GradeMgr.Instance.roundLevel * PreviousSceneID;
         cost = GetCost();
         upgrade = UpgradeMgr.Instance.SetUpgrade(sceneID);
         if (IsOpenFromStart) Grant();
@@ -22,6 +22,10 @@ public sealed class SceneInfo
 
     public RefScene refScene { get; }
     public int sceneID => refScene.Index;
+
+    /// <summary>The world before this one, whose gold buys it. Worlds count from 1, so it is also how many come before.</summary>
+    public int PreviousSceneID => sceneID - 1;
+
     public UpgradeInfo upgrade { get; }
     public StationInfo Station => StationMgr.Instance.stationDic[sceneID];
 
@@ -41,9 +45,9 @@ public sealed class SceneInfo
     public bool IsCurrent => sceneID == SceneMgr.Instance.CurSceneID;
     public bool IsOpenFromStart => refScene.TaskID == 0;
 
-    public SceneInfo? GetPreScene() => SceneMgr.Instance.GetSceneInfo(sceneID - 1);
+    public SceneInfo? GetPreScene() => SceneMgr.Instance.GetSceneInfo(PreviousSceneID);
 
-    public bool CanUnlock() => CurrencyMgr.Instance.GetGold(sceneID - 1) >= cost;
+    public bool CanUnlock() => CurrencyMgr.Instance.GetGold(PreviousSceneID) >= cost;
 
     /// <summary>The open gates of the current world, whichever world this is.</summary>
     public int GetMaxCheckPointCount() => SceneMgr.Instance.CurScene.Station.GetLv(StationType.CheckPoint);
@@ -64,7 +68,7 @@ public sealed class SceneInfo
             tuning.prestige_w6, tuning.prestige_w7, tuning.prestige_w8, tuning.prestige_w9,
         ];
         // A world past the ninth costs what the ninth does.
-        float factor = weights.Take(sceneID - 1).Aggregate(1f, (product, weight) => product * weight);
+        float factor = weights.Take(PreviousSceneID).Aggregate(1f, (product, weight) => product * weight);
         return (long)(factor * basis);
     }
 
@@ -73,7 +77,7 @@ public sealed class SceneInfo
     {
         if (!IsUnlock)
         {
-            if (!isFree) CurrencyMgr.Instance.AddGold(sceneID - 1, -cost, canAddExp: true);
+            if (!isFree) CurrencyMgr.Instance.AddGold(PreviousSceneID, -cost, canAddExp: true);
             if (!CanBuy) SceneMgr.Instance.LastSceneID = sceneID;
             Open();
             Send.SendMsg(SendType.RoadUnlock);

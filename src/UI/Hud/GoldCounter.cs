@@ -19,7 +19,7 @@ sealed class GoldCounter(Node counter) : IHudPart
 
     void ShowPurse(SceneInfo world)
     {
-        int purse = world.IsUnlock ? world.sceneID : world.sceneID - 1;
+        int purse = world.IsUnlock ? world.sceneID : world.PreviousSceneID;
         imgCoin.ShowCoin(purse);
         txtGold.SetTarget(CurrencyMgr.Instance.GetGold(purse), jump: true);
     }

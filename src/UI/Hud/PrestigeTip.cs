@@ -9,7 +9,7 @@ namespace Velmora.UI.Hud;
 public sealed class PrestigeTip : Listener
 {
     Image imgIcon = null!;
-    int sceneID;
+    int payer;
 
     public void Init()
     {
@@ -19,9 +19,9 @@ public sealed class PrestigeTip : Listener
 
     public void Show(SceneInfo world)
     {
-        sceneID = world.sceneID;
+        payer = world.PreviousSceneID;
         Node.Active = !world.IsUnlock;
-        if (world.IsUnlock || PrestigeMgr.Instance.GetInfo(sceneID - 1) is not { } prestige) return;
+        if (world.IsUnlock || PrestigeMgr.Instance.GetInfo(payer) is not { } prestige) return;
         Node.Active = !prestige.IsMax();
 
         var medal = prestige.GetCurType(prestige.Level);
@@ -41,8 +41,8 @@ public sealed class PrestigeTip : Listener
     void OnClick()
     {
         // Read first: changing the world shows this badge anew, for that world.
-        int payer = sceneID - 1;
-        SceneMgr.Instance.ChangeScene(payer);
-        BattleMgr.Instance.OpenPrestigeWindow(payer);
+        int paying = payer;
+        SceneMgr.Instance.ChangeScene(paying);
+        BattleMgr.Instance.OpenPrestigeWindow(paying);
     }
 }

@@ -58,7 +58,7 @@ sealed class SceneListButtons
     {
         btnBuy.Require<Image>().ShowSprite(info.CanUnlock() ? "bt_green" : "bt_grey_off");
         btnBuy.Child<Label>("txtCost").Text = info.cost.Short();
-        btnBuy.Child<Image>("txtCost/imgCoin").ShowCoin(info.sceneID - 1);
+        btnBuy.Child<Image>("txtCost/imgCoin").ShowCoin(info.PreviousSceneID);
     }
 
     void RefreshPrestige(bool can)

@@ -5,11 +5,27 @@ namespace Velmora.Playtest.Abuse;
 /// <summary>An open window must show what it would show if it were opened afresh: nothing that it shows may have gone stale.</summary>
 public static class Freshness
 {
-    /// <summary>What tells of a choice that the player makes in a window, and that its next opening rightly forgets.</summary>
-    static readonly HashSet<string> Chosen = ["NewSkinWindow/imgBG/btnCollect/txtTip"];
-
-    /// <summary>Rows that a window deals out in a new order at each opening: the same rows in any order read alike.</summary>
-    static readonly string[] Shuffled = ["DoubleAdsWindow/imgBG/ads/row/"];
+    /// <summary>
+    /// Where a window rightly reads otherwise when opened afresh, by the start of the label's path: a choice that the player
+    /// made in it and that its next opening forgets, or what it works out as it opens and then keeps while the park goes on.
+    /// </summary>
+    static readonly string[] Kept =
+    [
+        // The skin that the player picked in the shop.
+        "NewSkinWindow/imgBG/btnCollect/txtTip",
+        // A yes to "Do you like the game?" asks for the stars; each opening asks the first question again.
+        "RatingWindow/imgBG/txtTitle",
+        // An order's reward follows the income of its world; the offers, the running order and the one out of time show it
+        // as it was.
+        "OrderSelectWindow/Root/oderRoot/orders/btnUpgrade/imgCoin/txtReward",
+        "OrderWindow/Root/information/imgCoin/txtReward",
+        "OrderOutTimeWindow/Root/information/reward/imgCoin/txtReward",
+        // What ten hours away would pay, at the income of the moment when the bar was shown.
+        "OffLineWindow/imgBG/offlineBar/imgMgrTip/txtTipCoin",
+        // The boosts that could be taken as the list opened, in a new order, each with the gain of the income then;
+        // one that comes back from its cooling meanwhile waits for the next opening.
+        "DoubleAdsWindow/imgBG/ads/row/",
+    ];
 
     /// <summary>Closes and opens again each open window, and throws if it then reads otherwise.</summary>
     public static void Check(GameDriver game)
@@ -23,17 +39,12 @@ public static class Freshness
             WindowMgr.Instance.CloseWindow(name, anim: false);
             WindowMgr.Instance.OpenWindow(name);
             var after = Readings(window.Node);
-            faults.AddRange(before.Where(reading => !Chosen.Contains(name + reading.Key))
-                .Where(reading => after.TryGetValue(reading.Key, out string? fresh) && !ReadAlike(name + reading.Key, reading.Value, fresh))
+            faults.AddRange(before.Where(reading => !Kept.Any((name + reading.Key).StartsWith))
+                .Where(reading => after.TryGetValue(reading.Key, out string? fresh) && fresh != reading.Value)
                 .Select(reading => $"{name}{reading.Key} read \"{reading.Value}\", and \"{after[reading.Key]}\" when opened afresh."));
         }
         if (faults.Count > 0) throw new PlaytestException(string.Join('\n', faults));
     }
-
-    static bool ReadAlike(string path, string before, string after) =>
-        before == after || Shuffled.Any(path.StartsWith) && Rows(before).SequenceEqual(Rows(after));
-
-    static IEnumerable<string> Rows(string reading) => reading.Split(" | ").Order(StringComparer.Ordinal);
 
     /// <summary>The text of every label that can be seen, by its path in the window.</summary>
     static Dictionary<string, string> Readings(Node window) => window.Subtree()
