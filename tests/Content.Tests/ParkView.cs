@@ -5,10 +5,24 @@ namespace Velmora.Content.Tests;
 /// <summary>The park through its camera on a screen of one shape, with the HUD's share of it.</summary>
 sealed record ParkView(Vector2 Size, float FieldOfView)
 {
-    public static readonly ParkView[] Shapes = [new(new(750, 1334), 40), new(new(1080, 2340), 45), new(new(1536, 2048), 40)];
+    public static readonly ParkView[] Shapes = [Of(750, 1334), Of(1080, 2340), Of(1536, 2048)];
+
+    /// <summary>
+    /// The widest screen that still takes a phone's layout (7:10), phones up to the tallest that keeps its usual lens and from the
+    /// widest that takes the tall one, the tallest phones, and a tablet.
+    /// </summary>
+    public static readonly ParkView[] Accepted =
+        [Of(700, 1000), Of(750, 1334), Of(1002, 2000), Of(1000, 2000), Of(1080, 2340), Of(1080, 2520), Of(1536, 2048)];
 
     // In canvas units. The top bar's share includes the order tag that hangs under it.
     const float TopBar = 175, BottomBar = 330, ColumnWidth = 110, BonusWidth = 145, BonusHeight = 250, ColumnHeight = 620;
+
+    // As the game sees a screen: wider than 7:10 is a tablet's, whose canvas keeps the reference height, while every other keeps
+    // its width; at 1:2 or taller the camera widens its lens.
+    const float WidestOrdinary = 0.7f, WidestTall = 0.5f, TallFieldOfView = 45;
+
+    static ParkView Of(float width, float height) =>
+        new(new(width, height), width / height > WidestTall ? ParkPlan.FieldOfView : TallFieldOfView);
 
     public bool IsClear(Vector3 onPlan)
     {
@@ -35,7 +49,7 @@ sealed record ParkView(Vector2 Size, float FieldOfView)
     (Vector2 FromMiddle, float FromSide, float FromTop, Vector2 Canvas) Seen(Vector3 onPlan)
     {
         var seen = Vector3.Transform(ParkPlan.ToWorld(onPlan) - ParkPlan.CameraPosition, Quaternion.Conjugate(ParkPlan.CameraRotation));
-        var canvas = Size / Math.Min(Size.X / 750, Size.Y / 1334);
+        var canvas = Size.X / Size.Y > WidestOrdinary ? Size / Size.Y * 1334 : Size / Size.X * 750;
         var fromMiddle = seen.AsVector2() / seen.Z * canvas.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         return (fromMiddle, canvas.X / 2 - MathF.Abs(fromMiddle.X), canvas.Y / 2 - fromMiddle.Y, canvas);
     }

@@ -1,3 +1,4 @@
+using Velmora.Content.Modelling;
 using Velmora.Content.Worlds;
 using Velmora.Content.Worlds.Plan;
 
@@ -115,9 +116,9 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void The_airship_flies_in_front_of_every_ride_car_and_landmark_and_clear_of_the_HUD()
+    public void The_airship_flies_above_the_station_roof_with_its_shadow_apart_and_clear_of_guests_rides_landmarks_and_the_HUD()
     {
-        const float Hover = 1.5f, CarHeight = 4;
+        const float Hover = 1.5f, CarHeight = 4, HeadHeight = 3.5f;
         var world = Make("Scene/Meadow");
         world.MoveUnder(Stage.Current.Root);
         var grades = world.Child("Nobatch/Airship").Children.Select(grade =>
@@ -125,24 +126,62 @@ public sealed class WorldTests
             var body = grade.Child("Body");
             var matrix = body.WorldMatrix;
             var vertices = body.Require<MeshView>().Mesh!.Vertices.ToArray();
-            return vertices.Select(vertex => ParkPlan.ToPlan(Vector3.Transform(vertex.Position, matrix)));
+            return vertices.Select(vertex => ParkPlan.ToPlan(Vector3.Transform(vertex.Position, matrix))).ToList();
         }).ToList();
+        Vector3[] drifts = [Hover * Vector3.UnitX, -Hover * Vector3.UnitX, Hover * Directions.Up, -Hover * Directions.Up];
+        var reached = drifts.SelectMany(drift => grades.SelectMany(grade => grade).Select(point => point + drift)).ToList();
+        var middle = (reached.Aggregate(Vector3.Min) + reached.Aggregate(Vector3.Max)) / 2;
+
         var rides = WorldCatalogue.Themes.SelectMany(theme => theme.Tracks).SelectMany(track => track.Samples)
             .SelectMany(pose => (Vector3[])[pose.Position, pose.Offset(up: CarHeight)]);
-        var landmarks = WorldCatalogue.Themes.SelectMany(theme => theme.Landmarks).SelectMany(landmark =>
-            (Vector3[])[landmark.Plot.Centre, landmark.Plot.Centre + landmark.Height * Directions.Up]);
-        List<Vector3> seen = [.. rides, .. landmarks];
-        Vector3[] drifts = [Hover * Vector3.UnitX, -Hover * Vector3.UnitX, Hover * Directions.Up, -Hover * Directions.Up];
+        var landmarks = WorldCatalogue.Themes.SelectMany(theme => theme.Landmarks).Where(landmark => !landmark.IsFlat)
+            .SelectMany(landmark => Round(landmark.Plot, landmark.Height).Append(landmark.Plot.Centre));
+        var centrepieces = WorldCatalogue.Themes.Select(theme => Model.Mesh(theme.Centrepiece).Vertices.ToArray())
+            .SelectMany(vertices => vertices.Select(vertex => ParkPlan.Plaza.Centre + vertex.Position));
+        var leaving = ParkPlan.Walk((ParkPlan.OutSpawn.X, ParkPlan.OutSpawn.Z), (ParkPlan.OutFinal.X, ParkPlan.OutFinal.Z));
+        var shadows = WorldCatalogue.Themes.Select(theme => ParkPlan.ToPlan(theme.Light().ToSun))
+            .Select(toSun => middle - toSun * (middle.Y / toSun.Y));
+        (string What, IEnumerable<Vector3> Where)[] hidden =
+        [
+            ("a ride", rides),
+            ("a landmark", landmarks),
+            ("the queue", Along(ParkPlan.Queue, ParkPlan.QueueWidth, HeadHeight)),
+            ("the guests who leave", Along(leaving, 2, HeadHeight)),
+            ("the plaza's centrepiece", centrepieces),
+            ("the station", Round(new Plot(ParkPlan.Station, ParkPlan.StationSize.X / 2), ParkPlan.StationSize.Y)),
+            ("its own shadow", shadows),
+        ];
 
         Assert.Equal(4, grades.Count);
-        Assert.All(ParkView.Shapes, view => Assert.All(grades, grade =>
+        Assert.InRange(reached.Min(point => point.Y), ParkPlan.StationSize.Y, float.MaxValue);
+        Assert.All(ParkView.Accepted, view =>
         {
-            var reached = grade.SelectMany(point => drifts.Select(drift => point + drift)).ToList();
             Assert.All(reached, point => Assert.True(view.IsClear(point), $"{point} is under the HUD at {view.Size}"));
             var drawn = reached.Select(point => view.OnCanvas(point).Point).ToList();
             var (low, high) = (drawn.Aggregate(Vector2.Min), drawn.Aggregate(Vector2.Max));
-            Assert.DoesNotContain(seen, place => view.OnCanvas(place).Point is var at && at == Vector2.Clamp(at, low, high));
-        }));
+            Assert.All(hidden, thing => Assert.False(thing.Where.Any(place => view.OnCanvas(place).Point is var at
+                && at == Vector2.Clamp(at, low, high) && drawn.Chunk(3).Any(triangle => Covers(triangle, at))),
+                $"It hides {thing.What} at {view.Size}"));
+        });
+
+        // Within a drawn triangle: on the same side of each of its edges.
+        static bool Covers(Vector2[] triangle, Vector2 point)
+        {
+            var sides = triangle.Select((corner, i) => triangle[(i + 1) % 3] - corner is var edge && point - corner is var off
+                ? edge.X * off.Y - edge.Y * off.X : 0).ToList();
+            return sides.All(side => side >= 0) || sides.All(side => side <= 0);
+        }
+
+        // The middle of a path on the ground, and the fence and the heads to either side of it.
+        static IEnumerable<Vector3> Along(Curve path, float width, float height) => Enumerable.Range(0, 101)
+            .Select(i => path.PointAt(i / 100f))
+            .SelectMany(point => ((float[])[-width / 2, width / 2])
+                .SelectMany(side => (Vector3[])[point + side * Vector3.UnitX, point + side * Vector3.UnitZ])
+                .Select(beside => beside + height * Directions.Up).Append(point));
+
+        static IEnumerable<Vector3> Round(Plot plot, float height) => Enumerable.Range(0, 12)
+            .Select(i => plot.Centre + plot.Radius * new Vector3(MathF.Cos(i * MathF.Tau / 12), 0, MathF.Sin(i * MathF.Tau / 12)))
+            .SelectMany(rim => (Vector3[])[rim, rim + height * Directions.Up]);
     }
 
     public static TheoryData<string> Splashing =>

@@ -4,12 +4,14 @@ using Velmora.Content.Worlds.Plan;
 namespace Velmora.Content.Ornaments;
 
 /// <summary>
-/// A blimp that hovers over the lawn left of the queue, and gains bunting along its flank, engines and a string of party balloons.
-/// All of it keeps in front of the station, where no ride runs and no world puts a landmark, and above the buttons at the bottom.
+/// A blimp that flies high over the plaza, and gains bunting along its flank, engines and a string of party balloons. It keeps
+/// higher than the station's roof, so that its shadow falls on the paving well apart from it, and where it shows it hides no
+/// guest, no ride, no landmark and no button.
 /// </summary>
 static class Airship
 {
-    const float HoverSeconds = 16, Size = 1.25f;
+    // Heading away to the right, it shows shorter than side-on, and passes between the queue and the plaza's centrepiece.
+    const float HoverSeconds = 16, Heading = -35;
 
     // The grades are bought at different times, so they take their place from the clock to move as one.
     static readonly Clip Hover = new("Hover", HoverSeconds, (_, parts) =>
@@ -35,10 +37,10 @@ static class Airship
 
     const float Belly = -2.5f, GondolaTop = -3.7f;
 
-    // The nose points along +x, into the park. The envelope runs in gores from nose to tail, as a balloon's do.
+    // The nose points along +x before the heading turns it. The envelope runs in gores from nose to tail, as a balloon's do.
     static void Ship(Model whole)
     {
-        var ship = whole.Scaled(Size);
+        var ship = whole.Turned(y: Heading);
         var envelope = ship.Turned(z: -90);
         envelope.Lathe([Palette.Blue, Palette.Sky], sides: 12, Envelope);
         envelope.At(y: 4.75f).Ball(Palette.Red, radius: 0.45f);
@@ -65,7 +67,7 @@ static class Airship
     // Pennants on a line along the side that faces the player, so that the camera above sees them whole.
     static void Bunting(Model whole)
     {
-        var ship = whole.Scaled(Size);
+        var ship = whole.Turned(y: Heading);
         const int Pennants = 6;
         const float From = -3.3f, Step = 1.05f, Line = 0.9f, Side = -2.55f;
         var (start, end) = (new Vector3(From - 0.3f, Line, Side), new Vector3(From + Pennants * Step - 0.7f, Line, Side));
@@ -80,7 +82,7 @@ static class Airship
     // A pod on an outrigger to each side of the cabin, the one before the other as the player sees them.
     static void Engines(Model whole)
     {
-        var ship = whole.Scaled(Size);
+        var ship = whole.Turned(y: Heading);
         foreach (float side in (float[])[-1, 1])
         {
             var pod = ship.At(-0.4f, GondolaTop - 0.2f, side * 2.4f);
@@ -92,12 +94,12 @@ static class Airship
         }
     }
 
-    // Party balloons tied to the back of the cabin, trailing in its wake.
+    // Party balloons tied to the back of the cabin, rising on their strings and trailing in its wake.
     static void Balloons(Model whole)
     {
-        var ship = whole.Scaled(Size);
+        var ship = whole.Turned(y: Heading);
         var knot = new Vector3(-1, GondolaTop - 1.2f, -0.4f);
-        (float X, float Y, float Z)[] ends = [(-3, -5.4f, -1), (-3.8f, -4.9f, -0.1f), (-4.3f, -5.9f, -0.9f), (-3.3f, -6.4f, 0.1f)];
+        (float X, float Y, float Z)[] ends = [(-3, -3.7f, -1), (-3.8f, -3.3f, -0.1f), (-4.3f, -4, -0.9f), (-3.3f, -4.3f, 0.1f)];
         foreach (var (i, end) in ends.Index())
         {
             var at = new Vector3(end.X, end.Y, end.Z);

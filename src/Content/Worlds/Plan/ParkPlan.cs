@@ -29,6 +29,7 @@ public static class ParkPlan
     public static readonly Vector3 InFinal = new(-12, 0, -6), OutSpawn = new(-21, 0, -5), OutFinal = new(-30, 0, -49);
 
     public static readonly Vector3 Entrance = new(-19, 0, -46);
+    public const float QueueWidth = 4.6f;
     public static readonly Curve Queue = Walk(
         (-19, -48), (-19, -41), (-14, -36), (-6, -36), (1, -36), (4.75f, -32.25f), (1, -28.5f), (-7, -28.5f), (-16, -28.5f),
         (-19.75f, -24.75f), (-16, -21), (-12.4f, -18.4f), (-12, -13));
@@ -37,7 +38,7 @@ public static class ParkPlan
     public static readonly Plot Balloons = new(-1, -20, radius: 4);
     public static readonly Plot FastfoodStand = new(21, -13, radius: 5.5f);
     public static readonly Plot FirstIcecreamStand = new(-34, -15, radius: 4.5f), SecondIcecreamStand = new(35, -15, radius: 4.5f);
-    public static readonly Vector3 Airship = new(-26, 13, -38);
+    public static readonly Vector3 Airship = new(13.5f, 30, -49);
 
     // Each stand faces the player. Its customers come along the first walk and leave by the second.
     public static readonly (Curve In, Curve Out) FastfoodWalks = (

@@ -53,7 +53,7 @@ static class Forecourt
         var poses = Paving.Along(ParkPlan.Queue, step: 2.3f)[1..];
         foreach (int side in (int[])[-1, 1])
         {
-            Vector3[] posts = [.. poses.Select(pose => pose.Offset(right: side * Paving.QueueWidth / 2))];
+            Vector3[] posts = [.. poses.Select(pose => pose.Offset(right: side * ParkPlan.QueueWidth / 2))];
             Furniture.Fence(model, posts, colours.Trim, colours.Accent, height: 1.5f);
         }
 

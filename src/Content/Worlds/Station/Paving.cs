@@ -6,14 +6,13 @@ namespace Velmora.Content.Worlds.Station;
 /// <summary>The footpaths, the plaza and the floor of the queue.</summary>
 static class Paving
 {
-    public const float QueueWidth = 4.6f;
 
     // Each layer lies a little above the last, so that kerbs vanish under the paths where two meet.
     const float KerbLevel = 0.1f, PathLevel = 0.13f, PatternLevel = 0.16f;
     const float KerbWidth = 0.55f, SlabLength = 3, PitchApron = 2, YardRadius = 3.2f;
 
     static readonly Plot[] Stands = [ParkPlan.FastfoodStand, ParkPlan.FirstIcecreamStand, ParkPlan.SecondIcecreamStand];
-    static readonly Footpath[] Strips = [.. ParkPlan.Footpaths, new(ParkPlan.Queue, QueueWidth)];
+    static readonly Footpath[] Strips = [.. ParkPlan.Footpaths, new(ParkPlan.Queue, ParkPlan.QueueWidth)];
 
     static readonly Plot[] Taken =
     [
@@ -30,7 +29,7 @@ static class Paving
 
         var pattern = model.At(y: PatternLevel);
         var darkSlab = Color.Lerp(colours.Paving, colours.Kerb, 0.28f);
-        Strip(pattern, colours.QueueFloor, ParkPlan.Queue, QueueWidth);
+        Strip(pattern, colours.QueueFloor, ParkPlan.Queue, ParkPlan.QueueWidth);
         foreach (var (centre, radius) in Stands) pattern.At(centre).Disc(darkSlab, radius - 1, sides: 8);
         pattern.At(ParkPlan.Plaza.Centre)
             .Lathe([colours.Paving, darkSlab], sides: 24, (ParkPlan.Plaza.Radius - 1.5f, 0), (6, 0))
