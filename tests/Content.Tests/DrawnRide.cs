@@ -128,7 +128,7 @@ static class DrawnRide
                 List<bool> isGround = [];
                 foreach (var (landmark, facets) in landmarks.Where(mark => IsDrawn(mark.Landmark, level)))
                 {
-                    names.Add(landmark.Name);
+                    names.Add($"{landmark.Name} of ({landmark.Plot.Centre.X:0}, {landmark.Plot.Centre.Z:0})");
                     isGround.Add(landmark.Solids.Count == 0);
                     foreach (var facet in facets) grid.Add(facet, names.Count - 1);
                 }

@@ -8,7 +8,7 @@ namespace Velmora.Content.Worlds.Dunes;
 /// <summary>A spring in a ring of grass and palms, with lotuses afloat.</summary>
 static class Oasis
 {
-    const float HalfWidth = 15.5f, HalfDepth = 9.5f, Surface = 0.19f, RushesClear = 4.5f;
+    const float HalfWidth = 15.5f, HalfDepth = 9.5f, Surface = 0.19f, RushesClear = 3.5f;
     const int Shape = 4;
 
     static readonly (float X, float Z, float Height)[] Grove =

@@ -25,7 +25,11 @@ static class Boats
             .Beam(Palette.Cream, new(0, 2, 0), new(0, 6, -5), thickness: 0.35f);
         deck.At(y: 1.6f, z: -6.4f).Lathe(Palette.Orange, sides: 6, (0, 0), (1.1f, 0.7f), (1, 1.8f), (0, 4.4f));
         deck.At(z: -4).Mirrored(side => side.At(x: 1).Box(Palette.Glass, width: 1.5f, height: 0.8f, depth: 2));
-    });
+    })
+    {
+        // The hull from bow to stern, and the boom that reaches out over its stern.
+        Solids = [Solid.Block(width: 5.6f, height: 9.5f, depth: 15, turn: facing)],
+    };
 
     public static Landmark Tug(float x, float z) => new("Tug", new(x, z, radius: TugCircle + 3), Height: 7, _ => { })
     {

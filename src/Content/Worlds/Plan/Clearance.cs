@@ -5,7 +5,7 @@ namespace Velmora.Content.Worlds.Plan;
 /// <summary>Whether things on the ground are in a ride's way.</summary>
 public static class Clearance
 {
-    const float FootRadius = 1.5f, SupportStep = 0.5f, WheelGates = 1.3f;
+    const float FootRadius = 1.5f, SupportStep = 0.5f;
 
     /// <summary>No track goes beyond this part of the plan.</summary>
     static readonly Area RideGround = new(new(-56, -20), new(56, 135));
@@ -27,15 +27,12 @@ public static class Clearance
         if (!IsNear(centre) || solids.Count == 0) return null;
         foreach (var sample in track.Samples)
         {
-            if (solids.Any(solid => solid.Gap(sample.Offset(up: Track.CarMiddle) - centre) < Reach(track)))
+            if (solids.Any(solid => solid.Gap(sample.Offset(up: Track.CarMiddle) - centre) < Gates.HoopRadius + track.Spread))
                 return sample.Position;
         }
         return track.Supports.SelectMany(Parts).Cast<Vector3?>()
             .FirstOrDefault(point => solids.Any(solid => solid.Gap(point!.Value - centre) < FootRadius));
     }
-
-    /// <summary>How far from the middle of a car its gates reach: a wheel's are stretched wide.</summary>
-    static float Reach(Track track) => Gates.HoopRadius + WheelGates * track.Spread;
 
     /// <summary>Points close together along a support's arm and legs.</summary>
     static IEnumerable<Vector3> Parts(Support support) =>
