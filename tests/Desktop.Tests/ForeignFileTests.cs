@@ -128,6 +128,22 @@ public sealed class ForeignFileTests : IDisposable
         Assert.Equal(before, Contents(outside));
     }
 
+    [Theory]
+    [InlineData("save.db.new", "a link")]
+    [InlineData("save.backup.db.new", "a dangling link")]
+    public void A_link_where_a_save_is_put_together_leads_nowhere_that_the_game_writes(string file, string thing)
+    {
+        Put(thing, Path.Combine(data.FullName, file));
+        var before = Contents(outside);
+
+        using (var folder = new DataFolder(data.FullName))
+        using (var save = new SaveFile(folder, told.Add))
+            save.Write(new Dictionary<string, StoredValue?> { ["level"] = StoredValue.Of(5) });
+
+        Assert.Equal(before, Contents(outside));
+        Assert.Equal(5, new SaveDatabase(Path.Combine(data.FullName, "save.db")).Read()?.Values["level"].Integer);
+    }
+
     string InTheLocksPlace(string thing)
     {
         string lockPath = Path.Combine(data.FullName, "game.lock");

@@ -66,14 +66,15 @@ public sealed class SaveDatabase(string path)
     /// <summary>
     /// Whether the database can keep a file of this name, with its journal, in its folder. A path that the system takes
     /// and the database does not, such as one too long for it, is false; a folder that refuses every file is the disk's
-    /// trouble and is true. The trial leaves nothing behind.
+    /// trouble and is true. The trial leaves nothing behind, and a link left in its place is deleted, never followed.
     /// </summary>
     public bool TakesItsPath()
     {
         string trial = path + DraftSuffix;
         try
         {
-            File.Create(trial).Dispose();
+            File.Delete(trial);
+            new FileStream(trial, FileMode.CreateNew).Dispose();
         }
         catch (PathTooLongException)
         {
