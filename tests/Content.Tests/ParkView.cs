@@ -5,7 +5,7 @@ namespace Velmora.Content.Tests;
 /// <summary>The park through its camera on a screen of one shape, with the HUD's share of it.</summary>
 sealed record ParkView(Vector2 Size, float FieldOfView)
 {
-    public static readonly ParkView[] Shapes = [Of(750, 1334), Of(1080, 2340), Of(1536, 2048)];
+    public static readonly ParkView[] Shapes = [Of(700, 1000), Of(750, 1334), Of(1080, 2340), Of(1536, 2048)];
 
     /// <summary>
     /// The widest screen that still takes a phone's layout (7:10), phones up to the tallest that keeps its usual lens and from the
