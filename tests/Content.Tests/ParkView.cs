@@ -18,8 +18,22 @@ sealed record ParkView(Vector2 Size, float FieldOfView)
     const float TopBar = 175, BottomBar = 330, ColumnWidth = 110, BonusWidth = 145, BonusHeight = 250, ColumnHeight = 620;
 
     // As the game sees a screen: wider than 7:10 is a tablet's, whose canvas keeps the reference height, while every other keeps
-    // its width; at 1:2 or taller the camera widens its lens.
-    const float WidestOrdinary = 0.7f, WidestTall = 0.5f, TallFieldOfView = 45;
+    // its width; at 1:2 or taller the camera widens its lens. A canvas shorter than the reference puts the camera as many times as
+    // far back from the ground it looks at.
+    const float WidestOrdinary = 0.7f, WidestTall = 0.5f, TallFieldOfView = 45, ReferenceHeight = 1334;
+
+    public Vector2 Canvas => Size.X / Size.Y > WidestOrdinary ? Size / Size.Y * ReferenceHeight : Size / Size.X * 750;
+
+    /// <summary>Where the camera stands, in world space.</summary>
+    public Vector3 Eye
+    {
+        get
+        {
+            var sight = Vector3.Transform(Directions.Forward, ParkPlan.CameraRotation);
+            var lookedAt = ParkPlan.CameraPosition - sight * (ParkPlan.CameraPosition.Y / sight.Y);
+            return lookedAt + (ParkPlan.CameraPosition - lookedAt) * MathF.Max(1, ReferenceHeight / Canvas.Y);
+        }
+    }
 
     static ParkView Of(float width, float height) =>
         new(new(width, height), width / height > WidestTall ? ParkPlan.FieldOfView : TallFieldOfView);
@@ -48,8 +62,8 @@ sealed record ParkView(Vector2 Size, float FieldOfView)
 
     (Vector2 FromMiddle, float FromSide, float FromTop, Vector2 Canvas) Seen(Vector3 onPlan)
     {
-        var seen = Vector3.Transform(ParkPlan.ToWorld(onPlan) - ParkPlan.CameraPosition, Quaternion.Conjugate(ParkPlan.CameraRotation));
-        var canvas = Size.X / Size.Y > WidestOrdinary ? Size / Size.Y * 1334 : Size / Size.X * 750;
+        var seen = Vector3.Transform(ParkPlan.ToWorld(onPlan) - Eye, Quaternion.Conjugate(ParkPlan.CameraRotation));
+        var canvas = Canvas;
         var fromMiddle = seen.AsVector2() / seen.Z * canvas.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         return (fromMiddle, canvas.X / 2 - MathF.Abs(fromMiddle.X), canvas.Y / 2 - fromMiddle.Y, canvas);
     }

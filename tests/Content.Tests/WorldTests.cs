@@ -39,6 +39,24 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void The_game_frames_the_park_as_the_checks_of_the_HUD_see_it_at_every_shape_of_screen()
+    {
+        Vector3[] marks = [ParkPlan.Station, ParkPlan.SaboteurWalk.PointAt(1), ParkPlan.Airship, new(-40, 0, -50), new(40, 10, 60)];
+
+        Assert.All(ParkView.Accepted, view =>
+        {
+            using var game = TestGame.Start(screen: ((int)view.Size.X, (int)view.Size.Y));
+            var camera = SceneCamera.Main!;
+            Assert.All(marks, mark =>
+            {
+                var seen = camera.WorldToView(ParkPlan.ToWorld(mark));
+                var shown = new Vector2(seen.X, 1 - seen.Y) * view.Canvas;
+                Assert.True(Vector2.Distance(shown, view.OnCanvas(mark).Point) < 1, $"{mark} shows at {shown} on {view.Size}");
+            });
+        });
+    }
+
+    [Fact]
     public void Every_theme_is_named_after_its_folder_and_one_row_of_the_world_table_and_rides_its_ride_with_its_own_icon_and_coin()
     {
         var declared = typeof(WorldTheme).Assembly.GetTypes()

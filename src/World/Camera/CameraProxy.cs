@@ -8,6 +8,12 @@ public sealed partial class CameraProxy : ViewCtrl<CameraProxy>
 {
     const float TallScreenFieldOfView = 45, Reach = 500;
 
+    /// <summary>The canvas that the HUD is laid out on, as a 9:16 phone shows it.</summary>
+    static readonly Vector2 UsualCanvas = new(750, 1334);
+
+    /// <summary>Where the camera stands on a 9:16 phone, as the scene places it.</summary>
+    Vector3 usualPlace;
+
     Animator slideAnim = null!;
 
     /// <summary>The press still counts as a tap.</summary>
@@ -18,10 +24,24 @@ public sealed partial class CameraProxy : ViewCtrl<CameraProxy>
 
     public SceneCamera m_camera { get; private set; } = null!;
 
-    /// <summary>A tall screen is narrow, and needs a wider view to hold the ride.</summary>
+    /// <summary>
+    /// A tall screen is narrow, and needs a wider view to hold the ride. A phone wider than 9:16 needs the camera further back.
+    /// </summary>
     public void Adapt()
     {
         if (AdaptMgr.Instance.needAdapt) m_camera.FieldOfView = TallScreenFieldOfView;
+
+        // The HUD's bars are fixed in canvas units, and a phone wider than 9:16 keeps the canvas's width, so it has fewer of them
+        // from top to bottom and the bars cover more of the park. The camera steps back along its line of sight, away from the
+        // ground that it looks at, by as much as the canvas falls short of its usual height: the park then sits between the bars
+        // as it does at 9:16. The lens stays as it is, and tall phones and tablets keep the usual place.
+        var camera = m_camera.Node;
+        var sight = Vector3.Transform(Directions.Forward, camera.LocalRotation);
+        var lookedAt = usualPlace + sight * (usualPlace.Y / -sight.Y);
+        var screen = Host.Current.Screen.Size;
+        float canvasHeight = UsualCanvas.X * screen.Y / screen.X;
+        float pullBack = AdaptMgr.Shape == ScreenShape.Ordinary ? MathF.Max(1, UsualCanvas.Y / canvasHeight) : 1;
+        camera.LocalPosition = lookedAt + (usualPlace - lookedAt) * pullBack;
     }
 
     public void ShotRay(Vector2 pointPos)
@@ -56,6 +76,7 @@ public sealed partial class CameraProxy : ViewCtrl<CameraProxy>
     protected override void SetUp()
     {
         m_camera = Node.Child<SceneCamera>("Main Camera");
+        usualPlace = m_camera.Node.LocalPosition;
         slideAnim = Node.Require<Animator>();
         slideAnim.Enabled = false;
         Adapt();
