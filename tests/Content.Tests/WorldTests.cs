@@ -134,9 +134,10 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void The_airship_flies_above_the_station_roof_with_its_shadow_apart_and_clear_of_guests_rides_landmarks_and_the_HUD()
+    public void The_airship_flies_over_the_station_roof_with_its_shadow_on_the_ground_apart_below_and_both_clear_of_guests_rides_and_HUD()
     {
-        const float Hover = 1.5f, CarHeight = 4, HeadHeight = 3.5f;
+        // Apart: the paving between the ship and its shadow on the ground, in canvas units, at the least.
+        const float Hover = 1.5f, CarHeight = 4, HeadHeight = 3.5f, Apart = 25;
         var world = Make("Scene/Meadow");
         world.MoveUnder(Stage.Current.Root);
         var grades = world.Child("Nobatch/Airship").Children.Select(grade =>
@@ -157,8 +158,9 @@ public sealed class WorldTests
         var centrepieces = WorldCatalogue.Themes.Select(theme => Model.Mesh(theme.Centrepiece).Vertices.ToArray())
             .SelectMany(vertices => vertices.Select(vertex => ParkPlan.Plaza.Centre + vertex.Position));
         var leaving = ParkPlan.Walk((ParkPlan.OutSpawn.X, ParkPlan.OutSpawn.Z), (ParkPlan.OutFinal.X, ParkPlan.OutFinal.Z));
-        var shadows = WorldCatalogue.Themes.Select(theme => ParkPlan.ToPlan(theme.Light().ToSun))
-            .Select(toSun => middle - toSun * (middle.Y / toSun.Y));
+        var lying = world.Child("Nobatch/Airship/Ship/Shadow");
+        var shadow = lying.Require<MeshView>().Mesh!.Vertices.ToArray()
+            .Select(vertex => ParkPlan.ToPlan(Vector3.Transform(vertex.Position, lying.WorldMatrix))).ToList();
         (string What, IEnumerable<Vector3> Where)[] hidden =
         [
             ("a ride", rides),
@@ -167,16 +169,19 @@ public sealed class WorldTests
             ("the guests who leave", Along(leaving, 2, HeadHeight)),
             ("the plaza's centrepiece", centrepieces),
             ("the station", Round(new Plot(ParkPlan.Station, ParkPlan.StationSize.X / 2), ParkPlan.StationSize.Y)),
-            ("its own shadow", shadows),
+            ("its own shadow", shadow),
         ];
 
         Assert.Equal(4, grades.Count);
         Assert.InRange(reached.Min(point => point.Y), ParkPlan.StationSize.Y, float.MaxValue);
+        Assert.InRange(shadow.Max(point => point.Y), 0, 0.5f);
         Assert.All(ParkView.Accepted, view =>
         {
-            Assert.All(reached, point => Assert.True(view.IsClear(point), $"{point} is under the HUD at {view.Size}"));
+            Assert.All(reached.Concat(shadow), point => Assert.True(view.IsClear(point), $"{point} is under the HUD at {view.Size}"));
             var drawn = reached.Select(point => view.OnCanvas(point).Point).ToList();
             var (low, high) = (drawn.Aggregate(Vector2.Min), drawn.Aggregate(Vector2.Max));
+            float gap = shadow.Min(point => view.OnCanvas(point).Point.Y) - high.Y;
+            Assert.True(gap > Apart, $"Its shadow shows {gap} below it at {view.Size}");
             Assert.All(hidden, thing => Assert.False(thing.Where.Any(place => view.OnCanvas(place).Point is var at
                 && at == Vector2.Clamp(at, low, high) && drawn.Chunk(3).Any(triangle => Covers(triangle, at))),
                 $"It hides {thing.What} at {view.Size}"));

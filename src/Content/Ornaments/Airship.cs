@@ -5,8 +5,8 @@ namespace Velmora.Content.Ornaments;
 
 /// <summary>
 /// A blimp that flies high over the plaza, and gains bunting along its flank, engines and a string of party balloons. It keeps
-/// higher than the station's roof, so that its shadow falls on the paving well apart from it, and where it shows it hides no
-/// guest, no ride, no landmark and no button.
+/// higher than the station's roof, its shadow lies on the paving straight below and well apart from it, and where it shows it
+/// hides no guest, no ride, no landmark and no button.
 /// </summary>
 static class Airship
 {
@@ -23,10 +23,19 @@ static class Airship
 
     public static readonly Ornament Ornament = new(
         "Airship",
-        new("Ship", ParkPlan.Airship, Ship, Hover),
-        new("Bunting", ParkPlan.Airship, Bunting, Hover),
-        new("Engines", ParkPlan.Airship, Engines, Hover),
-        new("Balloons", ParkPlan.Airship, Balloons, Hover));
+        new("Ship", ParkPlan.Airship, Ship, Hover, new(Model.Mesh(Shadow))),
+        new("Bunting", ParkPlan.Airship, Bunting, Hover, new()),
+        new("Engines", ParkPlan.Airship, Engines, Hover, new()),
+        new("Balloons", ParkPlan.Airship, Balloons, Hover, new()));
+
+    // The camera looks down from in front, where the sun's shadow of a thing this high would hide behind it. A toy's shadow,
+    // straight below and as long as the ship, shows on the paving well beneath it and tells how high it flies.
+    static void Shadow(Model ground)
+    {
+        var stretched = ground.At(y: 0.3f).Turned(y: Heading).Scaled(1.8f, 1, 1);
+        foreach (float radius in (float[])[2.9f, 2.3f, 1.6f])
+            stretched.Disc(Palette.Ink, radius, sides: 20);
+    }
 
     // Blunt nose, tapering tail: a rocket is the other way round, and striped across.
     static readonly (float Radius, float Y)[] Envelope =
@@ -79,14 +88,14 @@ static class Airship
         }
     }
 
-    // A pod on an outrigger to each side of the cabin, the one before the other as the player sees them.
+    // A pod on a stub to each flank of the envelope, low enough to show below the bunting and close enough to read as fixed there.
     static void Engines(Model whole)
     {
         var ship = whole.Turned(y: Heading);
         foreach (float side in (float[])[-1, 1])
         {
-            var pod = ship.At(-0.4f, GondolaTop - 0.2f, side * 2.4f);
-            pod.Rod(Palette.Charcoal, from: new(0, 0, -side * 1.7f), to: default, radius: 0.09f, sides: 4);
+            var pod = ship.At(-0.4f, -1.7f, side * 2.55f);
+            pod.Rod(Palette.Charcoal, from: new(0, 0.5f, -side * 0.6f), to: default, radius: 0.16f, sides: 5);
             pod.Turned(z: -90).At(y: -1).Lathe(Palette.Red, sides: 8, (0, 0), (0.45f, 0.3f), (0.5f, 1.3f), (0.3f, 2), (0, 2.1f));
             var propeller = pod.At(x: -1.15f);
             foreach (float angle in (float[])[0, 90])

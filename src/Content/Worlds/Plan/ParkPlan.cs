@@ -38,7 +38,7 @@ public static class ParkPlan
     public static readonly Plot Balloons = new(-1, -20, radius: 4);
     public static readonly Plot FastfoodStand = new(21, -13, radius: 5.5f);
     public static readonly Plot FirstIcecreamStand = new(-34, -15, radius: 4.5f), SecondIcecreamStand = new(35, -15, radius: 4.5f);
-    public static readonly Vector3 Airship = new(13.5f, 30, -49);
+    public static readonly Vector3 Airship = new(13.5f, 22, -42);
 
     // Each stand faces the player. Its customers come along the first walk and leave by the second.
     public static readonly (Curve In, Curve Out) FastfoodWalks = (
