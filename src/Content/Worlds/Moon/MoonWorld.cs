@@ -27,7 +27,7 @@ static class MoonWorld
             Colony.Passage(x: -35, z: 89, length: 9),
             Colony.Dome(x: 46, z: 34, radius: 7),
             Colony.Dish(x: 41, z: 86),
-            Colony.SolarFarm(x: -7, z: 106) with { GivesWay = true },
+            Colony.SolarFarm(x: -42, z: 20) with { GivesWay = true },
             Explorers.Rover(x: -25, z: 56) with { GivesWay = true },
             Explorers.Saucer(x: -3, z: 66) with { GivesWay = true },
             Regolith.Sea(x: -34, z: 58, halfWidth: 30, halfDepth: 20, dust: 0xA06FD9),
