@@ -22,7 +22,7 @@ static class MoonTracks
         .Over(14)
         .Right(x: -22, z: 51, radius: 12, height: 12)
         .Over(7)
-        .Right(x: 19, z: 68, radius: 14, height: 21)
+        .Right(x: 19, z: 69, radius: 15.5f, height: 21)
         .Over(8, 4, 5)
         .Arrive(x: -21, radius: 12, height: 5);
 

@@ -37,7 +37,7 @@ static class MoonWorld
             Regolith.Rille(Regolith.Magenta, (-7, -79), (0, -82), (6, -79), (11, -82), (17, -80)),
             Regolith.Well(x: 2, z: 25, radius: 17, Regolith.Aqua),
             Regolith.Well(x: -44, z: 56, radius: 9, Regolith.Magenta),
-            Regolith.Well(x: 35, z: 52, radius: 7.5f, Regolith.Amber),
+            Regolith.Well(x: 43, z: 52, radius: 6, Regolith.Amber),
             Regolith.Well(x: -16, z: -76, radius: 11, Regolith.Magenta),
             Regolith.Well(x: 24, z: -80, radius: 9, Regolith.Aqua),
             Regolith.Well(x: 2, z: 92, radius: 9, Palette.Lime),
