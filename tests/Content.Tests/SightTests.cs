@@ -17,8 +17,9 @@ public sealed class SightTests
     // Things lower than a car's rider read as ground.
     const float LeastInFront = 6, LeastBehind = 8, Standing = 5, PointSpacing = 0.5f;
 
-    // A helix within half a landmark's height of its axis looks threaded onto it.
-    const float CoilRoom = 6, CoilWidthPerHeight = 0.5f;
+    // Round a standing landmark, even a helix of 24 (the rocket's) read to a stranger as threaded onto it, while the ovals that
+    // pass round one 40 or more from its axis read as a ride round a square. A helix stands beside a landmark, never round it.
+    const float CoilRoom = 32;
 
     static readonly ConcurrentDictionary<string, Outline[]> Outlines = new();
     static readonly Vector3 Eye = ParkPlan.ToPlan(ParkPlan.CameraPosition);
@@ -32,16 +33,17 @@ public sealed class SightTests
     }
 
     [Fact]
-    public void A_ride_coiled_tightly_round_the_obelisk_fails_and_a_wide_one_passes()
+    public void A_helix_round_the_obelisk_fails_tight_or_wide_and_one_beside_it_passes()
     {
         var dunes = WorldCatalogue.Themes.Single(theme => theme.Name == "Dunes");
         var obelisk = Drawn(dunes, level: 1).Single(outline => outline.Landmark.Name == "Obelisk");
 
-        Assert.Contains(Faults(obelisk, Round(obelisk, radius: 10), level: 4), fault => fault.Contains("coils round Obelisk"));
-        Assert.DoesNotContain(Faults(obelisk, Round(obelisk, radius: 17), level: 4), fault => fault.Contains("coils"));
+        Assert.All([10f, 17f, 24f], radius =>
+            Assert.Contains(Faults(obelisk, Helix(obelisk.Centre, radius), level: 4), fault => fault.Contains("coils round Obelisk")));
+        Assert.DoesNotContain(Faults(obelisk, Helix(obelisk.Centre + new Vector2(36, -12), 17), level: 4), fault => fault.Contains("coils"));
 
-        static Track Round(Outline outline, float radius) => TrackLayout.Leave(x: 18, radius: 11, height: 3.5f)
-            .HelixRight(x: outline.Centre.X, z: outline.Centre.Y, radius, from: 5, to: 26)
+        static Track Helix(Vector2 centre, float radius) => TrackLayout.Leave(x: 18, radius: 11, height: 3.5f)
+            .HelixRight(x: centre.X, z: centre.Y, radius, from: 5, to: 26)
             .Arrive(x: -21, radius: 12, height: 2.5f);
     }
 
@@ -75,9 +77,8 @@ public sealed class SightTests
         if (behind && gap < LeastBehind)
             yield return $"a rail or gate goes behind {outline.Name} only {gap:0.0} beyond it, as if into it, at {Place(at)}";
 
-        float needed = Math.Max(outline.Reach + CoilRoom, CoilWidthPerHeight * outline.Height);
-        if (CoilRadius(outline, track, needed) is { } coil)
-            yield return $"it coils round {outline.Name} only {coil:0} from its axis, where {needed:0} would read as apart";
+        if (CoilRadius(outline, track, CoilRoom) is { } coil)
+            yield return $"it coils round {outline.Name} only {coil:0} from its axis, where {CoilRoom:0} would read as apart";
     }
 
     static string Place(Vector3 point) => $"(x {point.X:0}, z {point.Z:0}, height {point.Y:0.#})";

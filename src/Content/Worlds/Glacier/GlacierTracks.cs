@@ -27,10 +27,11 @@ static class GlacierTracks
         .Arrive(x: -21, radius: 12, height: 4);
 
     static readonly Track Blizzard = Leave(x: 21, radius: 12, height: 4)
-        .Over(15)
-        .Left(x: 22, z: 72, radius: 11, height: 29)
-        .HelixLeft(x: -10, z: 67, radius: 18, from: 28, to: 9)
-        .Over(3)
+        .HelixLeft(x: 21, z: 40, radius: 11, from: 5, to: 17)
+        .Left(x: 22, z: 76, radius: 10, height: 21)
+        .Over(24, 26)
+        .Left(x: -25, z: 82, radius: 8, height: 22)
+        .Over(12, 7)
         .Arrive(x: -21, radius: 11, height: 4);
 
     static readonly Track Avalanche = Leave(x: 22, radius: 11, height: 4)

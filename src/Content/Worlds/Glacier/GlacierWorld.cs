@@ -26,7 +26,7 @@ static class GlacierWorld
             Spires.Lesser(x: 44, z: 92, height: 19),
             Spires.Lesser(x: -52, z: 26, height: 14),
             Spires.Lesser(x: 45, z: 40, height: 15),
-            Wildlife.Mammoth(x: -30, z: 84) with { GivesWay = true },
+            Wildlife.Mammoth(x: -34, z: 86) with { GivesWay = true },
             Wildlife.Bears(x: -33, z: 54) with { GivesWay = true },
             Village.Chalet(x: -8, z: 99, facing: 20, Palette.Red),
             Village.Chalet(x: 27, z: 98, facing: -15, Palette.Orange),

@@ -11,7 +11,7 @@ static class Icefall
     const int Rows = 14, Columns = 7;
 
     static readonly float[] Terraces = [6, 11.5f, 12, 15];
-    static readonly Vector3 Lookout = new(9, 9, -20);
+    static readonly Vector3 Lookout = new(9, 13, -8);
     static readonly Color Fur = 0xD9C8FF, Skin = 0x5B62D6;
     static readonly Clip Greeting = Motions.Wag(seconds: 1.6f, degrees: 22);
 

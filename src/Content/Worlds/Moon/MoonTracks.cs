@@ -22,14 +22,15 @@ static class MoonTracks
         .Over(14)
         .Right(x: -22, z: 51, radius: 12, height: 12)
         .Over(7)
-        .Right(x: 19, z: 68, radius: 14, height: 21)
+        .Right(x: 19, z: 69, radius: 15.5f, height: 21)
         .Over(8, 4, 5)
         .Arrive(x: -21, radius: 12, height: 5);
 
     static readonly Track LiftOff = Leave(x: 21, radius: 11, height: 3)
-        .HelixLeft(x: 15, z: 68, radius: 20, from: 4, to: 27)
-        .Over(20, 9)
-        .Left(x: -21, z: 42, radius: 10, height: 12)
+        .HelixLeft(x: 18, z: 31, radius: 13, from: 4, to: 16)
+        .Left(x: 19, z: 70, radius: 16, height: 23)
+        .Over(12, 8)
+        .Left(x: -22, z: 46, radius: 10, height: 10)
         .Arrive(x: -20, radius: 11, height: 4)
         .Spanning(Rocket.PadAt(x: 19, z: 68));
 
