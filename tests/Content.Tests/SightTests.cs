@@ -40,7 +40,8 @@ public sealed class SightTests
 
         Assert.All([10f, 17f, 24f], radius =>
             Assert.Contains(Faults(obelisk, Helix(obelisk.Centre, radius), level: 4), fault => fault.Contains("coils round Obelisk")));
-        Assert.DoesNotContain(Faults(obelisk, Helix(obelisk.Centre + new Vector2(36, -12), 17), level: 4), fault => fault.Contains("coils"));
+        var beside = Helix(obelisk.Centre + new Vector2(36, -12), 17);
+        Assert.DoesNotContain(Faults(obelisk, beside, level: 4), fault => fault.Contains("coils"));
 
         static Track Helix(Vector2 centre, float radius) => TrackLayout.Leave(x: 18, radius: 11, height: 3.5f)
             .HelixRight(x: centre.X, z: centre.Y, radius, from: 5, to: 26)
