@@ -28,7 +28,7 @@ static class DunesWorld
             Obelisk.At(x: -31, z: 96) with { IsFloodlit = true },
             Caravan.Well(x: 6, z: 101),
             Caravan.Crossing(x: -2, z: 57) with { GivesWay = true },
-            Caravan.Camp(x: 34, z: 48) with { GivesWay = true },
+            Caravan.Camp(x: 39, z: 50) with { GivesWay = true },
             Caravan.Camp(x: -16, z: -75),
             Ruins.Gateway(x: 35, z: 103),
             Ruins.Colonnade(x: -50, z: 78, facing: -20),
