@@ -32,7 +32,7 @@ static class CanyonTracks
 
     static readonly Track Helix = ToTheArch()
         .Left(x: 10, z: 34, radius: 11, height: 3)
-        .HelixRight(x: -21, z: 64, radius: 12, from: 4, to: 20)
+        .HelixRight(x: -21, z: 55, radius: 12, from: 4, to: 20)
         .Right(x: 20, z: 63, radius: 11, height: 15)
         .Over(13, 10)
         .Arrive(x: -20, radius: 11, height: 4);
