@@ -41,9 +41,9 @@ static class CastleTracks
         .Over(13, 9)
         .Left(x: 20, z: 80, radius: 13, height: 22)
         .Left(x: -18, z: 80, radius: 13, height: 23)
-        .Left(x: -21, z: 54, radius: 11, height: 8.5f)
+        .Left(x: -21, z: 35, radius: 11, height: 8.5f)
         .Loop(radius: 11.5f, foot: 7)
-        .Right(x: 16, z: 33, radius: 9.5f, height: 8.5f)
+        .Right(x: 16.5f, z: 29, radius: 9.5f, height: 8.5f)
         .Over(3, 6)
         .Arrive(x: -22, radius: 10, height: 3)
         .Spanning(Moat.Deck);

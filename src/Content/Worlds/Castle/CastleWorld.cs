@@ -31,7 +31,7 @@ static class CastleWorld
             Tournament.Pavilion(x: -36, z: 42, Palette.Blue),
             Tournament.Pavilion(x: -29, z: 104, Palette.Orange),
             Tournament.Pavilion(x: 29, z: 104, Palette.Teal),
-            .. BothSides(Bailey.Standard, (5.5f, 42), (38, 26)),
+            .. BothSides(Bailey.Standard, (5.5f, 46), (38, 26)),
             .. BothSides(Bailey.Topiary, (12, 41.5f), (19, 42), (38, 12), (39, 19), (39, 56), (39, 66), (39, 88)),
         ],
         Plants =

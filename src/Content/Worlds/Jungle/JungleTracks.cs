@@ -27,11 +27,11 @@ static class JungleTracks
         .Arrive(x: -21, radius: 11, height: 4);
 
     static readonly Track Helix = Leave(x: 21, radius: 12, height: 4)
-        .HelixLeft(TempleX, TempleZ - 2, RoundTemple + 3.5f, from: 5, to: 25)
-        .Left(x: -20, z: 62, radius: 10, height: 12)
+        .HelixLeft(x: 23.5f, z: 32, radius: 8.5f, from: 4.5f, to: 23.5f, turns: 2)
+        .Left(TempleX, TempleZ, RoundTemple + 1, height: 20)
+        .Left(x: -20, z: 50, radius: 10, height: 12)
         .Over(Splash)
-        .Arrive(x: -21, radius: 11, height: 5)
-        .Spanning(Temple.StairFoot(TempleX, TempleZ));
+        .Arrive(x: -21, radius: 11, height: 5);
 
     static readonly Track Looping = Leave(x: 21, radius: 12, height: 3)
         .Over(12)
