@@ -3,7 +3,7 @@ using static Velmora.Content.Tracks.TrackLayout;
 
 namespace Velmora.Content.Worlds.Moon;
 
-/// <summary>The moon's five rides. The first orbits the great crater, and the others the rocket.</summary>
+/// <summary>The moon's five rides. The first orbits the great crater; the others climb beside the rocket, on their right.</summary>
 static class MoonTracks
 {
     static readonly Track Orbit = Leave(x: 12, radius: 20, height: 4)
@@ -32,7 +32,7 @@ static class MoonTracks
         .Over(12, 8)
         .Left(x: -22, z: 46, radius: 10, height: 10)
         .Arrive(x: -20, radius: 11, height: 4)
-        .Spanning(Rocket.PadAt(x: 19, z: 68));
+        .Spanning(Rocket.PadAt(x: 45, z: 36));
 
     static readonly Track TwinMoons = Leave(x: 22, radius: 10, height: 5)
         .Over(22)
@@ -43,7 +43,7 @@ static class MoonTracks
         .Right(x: 15, z: 36, radius: 10, height: 10)
         .Loop(radius: 10.5f, foot: 4)
         .Arrive(x: -21, radius: 10, height: 4.5f)
-        .Spanning(Rocket.PadAt(x: 19, z: 68));
+        .Spanning(Rocket.PadAt(x: 45, z: 36));
 
     public static readonly IReadOnlyList<Track> Levels = [Orbit, GiantLeaps, Slingshot, LiftOff, TwinMoons];
 }
