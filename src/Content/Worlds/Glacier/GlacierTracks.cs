@@ -3,7 +3,7 @@ using static Velmora.Content.Tracks.TrackLayout;
 
 namespace Velmora.Content.Worlds.Glacier;
 
-/// <summary>The glacier's five rides. The first skirts the lake, and the others go round the great spire.</summary>
+/// <summary>The glacier's five rides. The first skirts the lake, and the others climb over it with the great spire beside them.</summary>
 static class GlacierTracks
 {
     static readonly Track NurserySlope = Leave(x: 21, radius: 12, height: 3)

@@ -3,7 +3,7 @@ using static Velmora.Content.Tracks.TrackLayout;
 
 namespace Velmora.Content.Worlds.Harbour;
 
-/// <summary>The harbour's five rides. All run out over the water, and all but the first turn in front of the lighthouse.</summary>
+/// <summary>The harbour's five rides. All run out over the water, and leave the lighthouse to stand clear at the basin's side.</summary>
 static class HarbourTracks
 {
     static readonly Track Basin = Leave(x: 21, radius: 12, height: 3.5f)

@@ -5,7 +5,7 @@ using Velmora.Content.Worlds.Plants;
 
 namespace Velmora.Content.Worlds.Harbour;
 
-/// <summary>The seventh world: a port with a lighthouse in its basin, cranes on its dock and a painted town behind.</summary>
+/// <summary>The seventh world: a port with a lighthouse at the side of its basin, cranes on its dock and a painted town behind.</summary>
 static class HarbourWorld
 {
     public static readonly WorldTheme Theme = new()
@@ -17,7 +17,7 @@ static class HarbourWorld
         [
             Waterfront.Water,
             Waterfront.Quays,
-            Lighthouse.At(x: 24, z: 91) with { IsFloodlit = true },
+            Lighthouse.At(x: 51, z: 70) with { IsFloodlit = true },
             Docks.Freighter(x: -26, z: 100) with { IsFloodlit = true },
             Docks.Crane(x: -35, z: 110),
             Docks.Crane(x: -13, z: 110),
@@ -26,12 +26,12 @@ static class HarbourWorld
             Quayside.Cargo(x: 43, z: -2),
             Town.Hillside,
             Town.BackStreet,
-            Boats.Tug(x: 47, z: 104),
-            Boats.Yacht(x: 47, z: 84, facing: -60, Palette.Yellow),
+            Boats.Tug(x: 22, z: 106),
+            Boats.Yacht(x: 50, z: 100, facing: -60, Palette.Yellow),
             Boats.Yacht(x: 46, z: 34, facing: 115, Palette.Pink),
             Boats.Yacht(x: 70, z: 56, facing: 70, Palette.Red),
             Boats.Yacht(x: -2, z: 74, facing: 70, Palette.Orange) with { GivesWay = true },
-            Boats.Yacht(x: 6, z: 17, facing: -70, Palette.Red) with { GivesWay = true },
+            Boats.Yacht(x: 46, z: 50, facing: -70, Palette.Red),
             Boats.Trawler(x: -3, z: 52, facing: 115, Palette.Green) with { GivesWay = true },
             Boats.Trawler(x: -46, z: 28, facing: 165, Palette.Red),
             Boats.Trawler(x: 56, z: 116, facing: -90, Palette.Yellow),
@@ -40,7 +40,6 @@ static class HarbourWorld
             Boats.Yacht(x: -14, z: 31, facing: 110, Palette.Purple) with { GivesWay = true },
             Boats.Buoy(x: 21, z: 17, Palette.Red),
             Boats.Buoy(x: -20, z: 19, Palette.Green),
-            Boats.Buoy(x: 40, z: 54, Palette.Green),
             Boats.Buoy(x: -27, z: 44, Palette.Red),
             Boats.Buoy(x: -20, z: 75, Palette.Yellow),
         ],
