@@ -25,7 +25,7 @@ static class DunesWorld
             Pyramids.Lesser(x: 52, z: 150, width: 20),
             Pyramids.Lesser(x: -72, z: 176, width: 24),
             Sphinx.At(x: 18, z: 68) with { IsFloodlit = true },
-            Obelisk.At(x: -31, z: 96) with { IsFloodlit = true },
+            Obelisk.At(x: 47, z: 66) with { IsFloodlit = true },
             Caravan.Well(x: 6, z: 101),
             Caravan.Crossing(x: -2, z: 57) with { GivesWay = true },
             Caravan.Camp(x: 39, z: 50) with { GivesWay = true },
