@@ -26,7 +26,7 @@ static class DunesWorld
             Pyramids.Lesser(x: -72, z: 176, width: 24),
             Sphinx.At(x: 50, z: 46) with { IsFloodlit = true },
             Obelisk.At(x: 47, z: 66) with { IsFloodlit = true },
-            Caravan.Well(x: 6, z: 101),
+            Caravan.Well(x: 44, z: 88),
             Caravan.Crossing(x: -2, z: 57) with { GivesWay = true },
             Caravan.Camp(x: 39, z: 50) with { GivesWay = true },
             Caravan.Camp(x: -16, z: -75),
