@@ -3,7 +3,7 @@ using static Velmora.Content.Tracks.TrackLayout;
 
 namespace Velmora.Content.Worlds.Dunes;
 
-/// <summary>The desert's five rides, which reach out from the oasis towards the obelisk at (-31, 96) and the sphinx at (18, 68).</summary>
+/// <summary>The desert's five rides, which reach out from the oasis towards the pyramids; the sphinx looks on from the east.</summary>
 static class DunesTracks
 {
     static readonly Track RoundTheOasis = Leave(x: 20, radius: 13, height: 3)

@@ -24,9 +24,9 @@ static class DunesWorld
             Pyramids.Lesser(x: 17, z: 128, width: 26) with { IsFloodlit = true },
             Pyramids.Lesser(x: 52, z: 150, width: 20),
             Pyramids.Lesser(x: -72, z: 176, width: 24),
-            Sphinx.At(x: 18, z: 68) with { IsFloodlit = true },
-            Obelisk.At(x: -31, z: 96) with { IsFloodlit = true },
-            Caravan.Well(x: 6, z: 101),
+            Sphinx.At(x: 50, z: 46) with { IsFloodlit = true },
+            Obelisk.At(x: 47, z: 66) with { IsFloodlit = true },
+            Caravan.Well(x: 44, z: 88),
             Caravan.Crossing(x: -2, z: 57) with { GivesWay = true },
             Caravan.Camp(x: 39, z: 50) with { GivesWay = true },
             Caravan.Camp(x: -16, z: -75),
@@ -35,7 +35,7 @@ static class DunesWorld
             Ruins.Colonnade(x: 20, z: -78, facing: -10),
             Ruins.Shrine(x: -32, z: 44) with { GivesWay = true },
             Ruins.Shrine(x: -5, z: 80) with { GivesWay = true },
-            Ruins.Shrine(x: 48, z: 38),
+            Ruins.Shrine(x: 52, z: 22),
         ],
         Plants =
         [
