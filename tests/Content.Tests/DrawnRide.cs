@@ -100,7 +100,7 @@ static class DrawnRide
     static IEnumerable<(Vector3, Vector3, float)> Across(float degrees, float height, float reach, float radius)
     {
         var way = Vector3.Transform(Vector3.UnitX, Rotations.FromEuler(0, degrees, 0)) * (reach - radius);
-        yield return (way + height * Vector3.UnitY, -way + height * Vector3.UnitY, radius);
+        yield return (way + height * Directions.Up, -way + height * Directions.Up, radius);
     }
 
     /// <summary>A world's landmarks and its kept plants as triangles on the park's plan, named by what they belong to.</summary>

@@ -27,8 +27,11 @@ public sealed class Canvas : Overlay
     /// <summary>Higher orders are painted later and pressed first. Read when the canvas is shown.</summary>
     public int Order { get; set; }
 
+    /// <summary>The screen that the game's layouts are made for, a 9:16 phone.</summary>
+    public static readonly Vector2 UsualReferenceSize = new(750, 1334);
+
     /// <summary>The screen that the layouts were made for.</summary>
-    public Vector2 ReferenceSize { get; set; } = new(750, 1334);
+    public Vector2 ReferenceSize { get; set; } = UsualReferenceSize;
 
     /// <summary>At 0 the canvas is always as wide as the reference, at 1 as high.</summary>
     public float Match

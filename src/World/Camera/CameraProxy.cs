@@ -8,9 +8,6 @@ public sealed partial class CameraProxy : ViewCtrl<CameraProxy>
 {
     const float TallScreenFieldOfView = 45, Reach = 500;
 
-    /// <summary>The canvas that the HUD is laid out on, as a 9:16 phone shows it.</summary>
-    static readonly Vector2 UsualCanvas = new(750, 1334);
-
     /// <summary>Where the camera stands on a 9:16 phone, as the scene places it.</summary>
     Vector3 usualPlace;
 
@@ -39,8 +36,8 @@ public sealed partial class CameraProxy : ViewCtrl<CameraProxy>
         var sight = Vector3.Transform(Directions.Forward, camera.LocalRotation);
         var lookedAt = usualPlace + sight * (usualPlace.Y / -sight.Y);
         var screen = Host.Current.Screen.Size;
-        float canvasHeight = UsualCanvas.X * screen.Y / screen.X;
-        float pullBack = AdaptMgr.Shape == ScreenShape.Ordinary ? MathF.Max(1, UsualCanvas.Y / canvasHeight) : 1;
+        float canvasHeight = Canvas.UsualReferenceSize.X * screen.Y / screen.X;
+        float pullBack = AdaptMgr.Shape == ScreenShape.Ordinary ? MathF.Max(1, Canvas.UsualReferenceSize.Y / canvasHeight) : 1;
         camera.LocalPosition = lookedAt + (usualPlace - lookedAt) * pullBack;
     }
 
