@@ -12,10 +12,10 @@ namespace Velmora.Content.Tests;
 /// </summary>
 public sealed class SightTests
 {
-    // From the pictures: rails 4 to 5 units in front of the canyon's chimney or the great spire read as running through them, and
-    // 8 in front of the obelisk as passing it; 5 behind the rocket a rail seems to enter it, and 8 or 9 behind to pass behind it.
-    // Things lower than a car's rider read as ground.
-    const float LeastInFront = 6, LeastBehind = 8, Standing = 5, PointSpacing = 0.5f;
+    // From the pictures, as strangers read them: from this high camera depth hardly shows, so a rail drawn across a tall landmark
+    // reads as running through it up to about 12 units in front of it, and one that slips behind it as going into it up to about
+    // 14 beyond. Things lower than a car's rider read as ground.
+    const float LeastInFront = 12, LeastBehind = 14, Standing = 5, PointSpacing = 0.5f;
 
     // Round a standing landmark, even a helix of 24 (the rocket's) read to a stranger as threaded onto it, while the ovals that
     // pass round one 40 or more from its axis read as a ride round a square. A helix stands beside a landmark, never round it.
@@ -51,11 +51,13 @@ public sealed class SightTests
     [Fact]
     public void A_rail_drawn_close_over_a_landmark_or_just_behind_it_fails()
     {
+        // The sphinx set down in the park's middle, where nothing but the passes below comes near it.
         var dunes = WorldCatalogue.Themes.Single(theme => theme.Name == "Dunes");
-        var sphinx = Drawn(dunes, level: 1).Single(outline => outline.Landmark.Name == "Sphinx");
+        var atDunes = dunes.Landmarks.Single(landmark => landmark.Name == "Sphinx");
+        var sphinx = new Outline(atDunes with { Plot = atDunes.Plot with { Centre = new(0, 0, 60) } });
         var centre = sphinx.Centre;
         (float Further, float Height, string Fault)[] passes =
-            [(-14, 6, "in front of Sphinx"), (9, 3, "behind Sphinx"), (-40, 6, ""), (-24, 1, ""), (40, 6, "")];
+            [(-16, 6, "in front of Sphinx"), (12, 6, "behind Sphinx"), (-20, 6, ""), (20, 3, ""), (-40, 6, "")];
 
         Assert.All(passes, pass =>
         {
