@@ -7,16 +7,15 @@ namespace Velmora.Content.Worlds.Canyon;
 static class CanyonTracks
 {
     static readonly Track Oval = ToTheArch()
-        .Left(x: 9, z: 29, radius: 12, height: 4.5f)
-        .Over(2.5f)
-        .Left(x: -22, z: 25, radius: 11, height: 5.5f)
+        .Left(x: 9, z: 44, radius: 12, height: 4.5f)
+        .Over(4)
         .Arrive(x: -21, radius: 11, height: 3);
 
     static readonly Track Hills = ToTheArch()
         .Over(2.5f, 3, 10)
         .Left(x: 13, z: 70, radius: 11, height: 18)
         .Over(4)
-        .Left(x: -19.5f, z: 64, radius: 11.5f, height: 17)
+        .Left(x: -19.5f, z: 60, radius: 11.5f, height: 17)
         .Over(4.5f, 9)
         .Arrive(x: -20, radius: 10, height: 3.5f);
 
@@ -24,7 +23,7 @@ static class CanyonTracks
         .Over(4, 13)
         .Left(x: 15, z: 69, radius: 10, height: 23)
         .Over(4)
-        .Right(x: -21, z: 64, radius: 11.5f, height: 7)
+        .Right(x: -21, z: 61, radius: 11.5f, height: 7)
         .Over(16)
         .Right(x: -8, z: 45, radius: 9, height: 13)
         .Over(3)
@@ -38,12 +37,12 @@ static class CanyonTracks
         .Arrive(x: -20, radius: 11, height: 4);
 
     static readonly Track Looping = ToTheArch()
-        .Left(x: 12, z: 43, radius: 9, height: 4)
+        .Left(x: 12, z: 45, radius: 9, height: 3)
         .Loop(radius: 10, foot: 4)
-        .Right(x: -21, z: 63, radius: 12, height: 11)
+        .Right(x: -21, z: 60, radius: 12, height: 11)
         .Over(14)
         .Right(x: 23.5f, z: 72, radius: 10, height: 24)
-        .Right(x: 23, z: 50, radius: 11, height: 17)
+        .Right(x: 23, z: 54, radius: 11, height: 17)
         .Over(12, 4)
         .Left(x: -22, z: 21, radius: 11, height: 6)
         .Arrive(x: -21, radius: 11, height: 3.5f);
