@@ -45,7 +45,7 @@ static class CanyonTracks
         .Right(x: -22, z: 58, radius: 12, height: 11)
         .Over(14)
         .Right(x: 16, z: 68, radius: 10, height: 20)
-        .Right(x: 22, z: 50, radius: 12, height: 17)
+        .Right(x: 19, z: 55, radius: 11, height: 16)
         .Over(12, 4)
         .Left(x: -22, z: 21, radius: 11, height: 6)
         .Arrive(x: -21, radius: 11, height: 3.5f);
