@@ -3,28 +3,32 @@ using static Velmora.Content.Tracks.TrackLayout;
 
 namespace Velmora.Content.Worlds.Canyon;
 
-/// <summary>The canyon's five rides. Each sets off through the rock arch, and all but the first turn in front of the chimney.</summary>
+/// <summary>
+/// The canyon's five rides. Each sets off low through the rock arch and runs on well beyond it before it turns, so that it is seen
+/// to pass under the span; all but the first turn back in front of the chimney, low enough to leave the rock standing clear. The
+/// crests at the back stay low and near, so that in the picture they pass below the shops, the mine's winding tower and the water
+/// tower rather than across their feet.
+/// </summary>
 static class CanyonTracks
 {
     static readonly Track Oval = ToTheArch()
-        .Left(x: 9, z: 29, radius: 12, height: 4.5f)
-        .Over(2.5f)
-        .Left(x: -22, z: 25, radius: 11, height: 5.5f)
+        .Left(x: 9, z: 44, radius: 12, height: 4.5f)
+        .Over(4)
         .Arrive(x: -21, radius: 11, height: 3);
 
     static readonly Track Hills = ToTheArch()
         .Over(2.5f, 3, 10)
-        .Left(x: 13, z: 70, radius: 11, height: 18)
+        .Left(x: 13, z: 60, radius: 11, height: 14)
         .Over(4)
-        .Left(x: -19.5f, z: 64, radius: 11.5f, height: 17)
+        .Left(x: -19.5f, z: 53, radius: 11.5f, height: 14)
         .Over(4.5f, 9)
         .Arrive(x: -20, radius: 10, height: 3.5f);
 
     static readonly Track FigureOfEight = ToTheArch()
-        .Over(4, 13)
-        .Left(x: 15, z: 69, radius: 10, height: 23)
+        .Over(3, 3, 11)
+        .Left(x: 14, z: 58, radius: 10, height: 19)
         .Over(4)
-        .Right(x: -21, z: 64, radius: 11.5f, height: 7)
+        .Right(x: -21, z: 58, radius: 11.5f, height: 6)
         .Over(16)
         .Right(x: -8, z: 45, radius: 9, height: 13)
         .Over(3)
@@ -32,18 +36,18 @@ static class CanyonTracks
 
     static readonly Track Helix = ToTheArch()
         .Left(x: 10, z: 34, radius: 11, height: 3)
-        .HelixRight(x: -21, z: 55, radius: 12, from: 4, to: 20)
-        .Right(x: 20, z: 63, radius: 11, height: 15)
+        .HelixRight(x: -20, z: 50, radius: 11, from: 4, to: 17)
+        .Right(x: 15, z: 60, radius: 11, height: 14)
         .Over(13, 10)
         .Arrive(x: -20, radius: 11, height: 4);
 
     static readonly Track Looping = ToTheArch()
-        .Left(x: 12, z: 43, radius: 9, height: 4)
-        .Loop(radius: 10, foot: 4)
-        .Right(x: -21, z: 63, radius: 12, height: 11)
+        .Left(x: 12, z: 50, radius: 10, height: 3)
+        .Loop(radius: 11, foot: 4)
+        .Right(x: -23, z: 56, radius: 12, height: 10)
         .Over(14)
-        .Right(x: 23.5f, z: 72, radius: 10, height: 24)
-        .Right(x: 23, z: 50, radius: 11, height: 17)
+        .Right(x: 14, z: 60, radius: 10, height: 16)
+        .Right(x: 14, z: 48, radius: 11, height: 15)
         .Over(12, 4)
         .Left(x: -22, z: 21, radius: 11, height: 6)
         .Arrive(x: -21, radius: 11, height: 3.5f);
