@@ -3,7 +3,7 @@ using static Velmora.Content.Tracks.TrackLayout;
 
 namespace Velmora.Content.Worlds.Castle;
 
-/// <summary>The castle's five rides. The first circles the lists, the second leaps the drawbridge, the rest ring the keep.</summary>
+/// <summary>The castle's five rides. The first circles the lists, the second crests by the drawbridge, the rest ring the keep.</summary>
 static class CastleTracks
 {
     static readonly Track Oval = Leave(x: 20, radius: 13, height: 4.5f)
@@ -14,9 +14,9 @@ static class CastleTracks
 
     static readonly Track Hills = Leave(x: 20, radius: 13, height: 3)
         .Over(10)
-        .Left(x: 24, z: 35, radius: 10, height: 2)
-        .Over(14)
-        .Left(x: -22, z: 35, radius: 10, height: 2)
+        .Left(x: 25, z: 31, radius: 10, height: 2)
+        .Over(9.5f)
+        .Left(x: -22, z: 31, radius: 10, height: 2)
         .Over(10)
         .Arrive(x: -20, radius: 11, height: 3)
         .Spanning(Moat.Deck);
@@ -24,8 +24,8 @@ static class CastleTracks
     static readonly Track FigureOfEight = Leave(x: 17, radius: 10, height: 4)
         .Over(7)
         .Right(x: -17, z: 37, radius: 9.5f, height: 9.5f)
-        .Right(x: -15.5f, z: 81, radius: 10, height: 24)
-        .Right(x: 15.5f, z: 81, radius: 10, height: 25)
+        .Right(x: -15.5f, z: 81.5f, radius: 10, height: 24)
+        .Right(x: 15.5f, z: 81.5f, radius: 10, height: 25)
         .Right(x: 17, z: 37, radius: 9.5f, height: 2)
         .Over(1.2f)
         .Arrive(x: -20, radius: 10, height: 4);
