@@ -3,37 +3,36 @@ using static Velmora.Content.Tracks.TrackLayout;
 
 namespace Velmora.Content.Worlds.Castle;
 
-/// <summary>The castle's five rides. The first circles the lists, the second leaps the drawbridge, the rest ring the keep.</summary>
+/// <summary>The castle's rides: the first circles the lists, the second skirts the moat over two hills, the rest ring the keep.</summary>
 static class CastleTracks
 {
-    static readonly Track Oval = Leave(x: 20, radius: 13, height: 4.5f)
+    static readonly Track Oval = Leave(x: 18, radius: 15, height: 4.5f)
         .Left(x: 11, z: 19, radius: 13, height: 3)
         .Over(5.5f)
         .Left(x: -22, z: 22, radius: 10, height: 3)
         .Arrive(x: -22, radius: 10, height: 3);
 
     static readonly Track Hills = Leave(x: 20, radius: 13, height: 3)
-        .Over(10)
-        .Left(x: 24, z: 35, radius: 10, height: 2)
-        .Over(14)
-        .Left(x: -22, z: 35, radius: 10, height: 2)
-        .Over(10)
+        .Over(11)
+        .Left(x: 26, z: 31.5f, radius: 10, height: 2)
+        .Left(x: -20, z: 31.5f, radius: 10, height: 2)
+        .Over(11)
         .Arrive(x: -20, radius: 11, height: 3)
         .Spanning(Moat.Deck);
 
     static readonly Track FigureOfEight = Leave(x: 17, radius: 10, height: 4)
         .Over(7)
         .Right(x: -17, z: 37, radius: 9.5f, height: 9.5f)
-        .Right(x: -15.5f, z: 81, radius: 10, height: 24)
-        .Right(x: 15.5f, z: 81, radius: 10, height: 25)
+        .Right(x: -15.5f, z: 82.5f, radius: 10, height: 22.5f)
+        .Right(x: 15.5f, z: 82.5f, radius: 10, height: 24)
         .Right(x: 17, z: 37, radius: 9.5f, height: 2)
         .Over(1.2f)
         .Arrive(x: -20, radius: 10, height: 4);
 
     static readonly Track Helix = Leave(x: 17, radius: 12, height: 2.5f)
         .HelixLeft(x: 20, z: 14, radius: 12.5f, from: 3.5f, to: 17)
-        .Left(x: 18, z: 80, radius: 14, height: 22)
-        .Left(x: -18, z: 81, radius: 14, height: 19)
+        .Left(x: 18, z: 82, radius: 14, height: 22)
+        .Left(x: -18, z: 82, radius: 14, height: 19)
         .Over(Splash, 9)
         .Arrive(x: -20, radius: 12, height: 3);
 

@@ -31,7 +31,7 @@ static class Keep
             Masonry.Wall(side, FrontCorner, RearCorner, WallHeight);
             Masonry.Wall(side, RearCorner, RearCorner with { X = 0 }, WallHeight);
             Masonry.Bastion(side.At(Turret), radius: 2.4f, TurretHeight);
-            Heraldry.Banner(side.At(11, WallHeight - 0.6f, FrontCorner.Z - 2), Heraldry.Crimson, length: 5);
+            Heraldry.Banner(side.At(13, WallHeight - 0.6f, FrontCorner.Z - 2), Heraldry.Crimson, length: 5);
         });
         Gatehouse(castle.At(z: GateZ));
         GreatTower(castle.At(z: KeepZ));
