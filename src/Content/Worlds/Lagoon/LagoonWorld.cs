@@ -26,7 +26,7 @@ static class LagoonWorld
             Beach.Palm(x: 44, z: -5, facing: 10),
             Beach.Palm(x: -43, z: -40, facing: 190, height: 9),
             Beach.Sunbed(x: 5, z: 10, Palette.Pink) with { GivesWay = true },
-            Beach.Sunbed(x: 17, z: 11, Palette.Blue) with { GivesWay = true },
+            Beach.Sunbed(x: 42, z: 14, Palette.Blue) with { GivesWay = true },
             Beach.Sunbed(x: -12, z: -67, Palette.Orange),
             Beach.Sunbed(x: 22, z: -67, Palette.Teal),
             Beach.Crab(x: -3, z: -67),
