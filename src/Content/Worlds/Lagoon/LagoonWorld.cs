@@ -19,9 +19,10 @@ static class LagoonWorld
             Wreck.At(x: -12, z: 100) with { IsFloodlit = true },
             Beach.Huts(x: 46, z: 104) with { IsFloodlit = true },
             Beach.Pier(x: 6, z: -78),
-            Beach.Treasure(x: 21, z: 59) with { GivesWay = true },
-            Beach.Palm(x: 24, z: 65, facing: -20) with { GivesWay = true },
-            Beach.Palm(x: 17, z: 65, facing: 200, height: 9) with { GivesWay = true },
+            // The chest sits at the back of its island, between the palms, where a passing train leaves it whole.
+            Beach.Treasure(x: 20.5f, z: 64) with { GivesWay = true },
+            Beach.Palm(x: 25, z: 65, facing: -20) with { GivesWay = true },
+            Beach.Palm(x: 16, z: 65, facing: 200, height: 9) with { GivesWay = true },
             Beach.Palm(x: -42, z: -6, facing: 160),
             Beach.Palm(x: 44, z: -5, facing: 10),
             Beach.Palm(x: -43, z: -40, facing: 190, height: 9),
