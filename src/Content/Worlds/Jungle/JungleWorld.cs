@@ -19,7 +19,7 @@ static class JungleWorld
         Landmarks =
         [
             Valley.Landmark,
-            Valley.LilyPool(x: -18, z: 45, turn: 210),
+            Valley.LilyPool(x: -18, z: 45, turn: 195),
             Cliffs.Landmark,
             Waterfall.Landmark,
             Temple.At(x: 12, z: 68) with { IsFloodlit = true },

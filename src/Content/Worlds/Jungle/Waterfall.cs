@@ -36,11 +36,12 @@ static class Waterfall
         });
         falls.At(y: Valley.Surface, z: -9).Patch(Palette.Foam, Terrain.Blob(HalfWidth + 2, 5));
         falls.At(z: -7).Row(7, new(2.9f, 0, 0), (foam, i) => foam.Lump(Palette.White, 1.6f + 1.6f * Noise.At(i, 1), i, roughness: 0.08f));
+        // The rainbow stands with its feet in the foam, far enough back that the rides' bends on the left pass below it.
         foreach (var (i, colour) in Rainbow.Index())
         {
             float radius = 15 - 0.5f * i;
             Vector3[] arc = [.. Enumerable.Range(0, 17).Select(k => radius * new Vector3(Wave.Cosine(k / 32f), Wave.Sine(k / 32f), 0))];
-            falls.At(x: 9, z: -12).Tube(colour, radius: 0.34f, arc, sides: 4);
+            falls.At(x: 9, z: -8).Tube(colour, radius: 0.34f, arc, sides: 4);
         }
     }
 

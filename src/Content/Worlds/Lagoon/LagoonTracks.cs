@@ -41,8 +41,9 @@ static class LagoonTracks
         .Right(x: -15, z: 47, radius: 11, height: 8)
         .Over(19)
         .Left(x: 22, z: 53, radius: 11, height: 22)
-        .Over(13)
-        .Left(x: -20, z: 70, radius: 10, Splash)
+        // The long drop runs low over the water, so that its cars and their coins show in front of the wreck, not over its hull.
+        .Over(6)
+        .Left(x: -20, z: 67, radius: 10, Splash)
         .Over(9, 12)
         .Arrive(x: -20, radius: 10, height: 5);
 
