@@ -41,7 +41,7 @@ static class DunesTracks
         .Right(x: -17, z: 33, radius: 10, height: 5)
         .Loop(radius: 11.5f, foot: 3.5f)
         .Left(x: 18, z: 62, radius: 18.5f, height: 15)
-        .Left(x: 16, z: 72, radius: 15, height: 22)
+        .Left(x: 16, z: 70, radius: 15, height: 14)
         .Left(x: -18, z: 71, radius: 14, height: 28)
         .Over(10, 14, 7)
         .Arrive(x: -20, radius: 12, height: 2)
