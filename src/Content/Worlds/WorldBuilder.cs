@@ -40,7 +40,7 @@ sealed class WorldBuilder(WorldTheme theme)
             .With(Landmarks(spared))
             .With(Gates.Build(track, level, gatePaint))
             .With(Damage.Along(track))
-            .With(theme.Landmarks.Where(landmark => landmark.IsWater).SelectMany(water => SplashZones(water.Plot, track)));
+            .With(theme.Landmarks.Where(landmark => landmark.IsWater).SelectMany(water => SplashZones(water, track)));
     }
 
     Node Rails(Track track) => Model.Mesh(model => RailModel.Rails(model, track)).Fixture("Rails", new() { Color = theme.Colours.Rails });
@@ -95,13 +95,21 @@ sealed class WorldBuilder(WorldTheme theme)
         foreach (var landmark in byFlatness) landmark.Glow!(model.At(landmark.Plot.Centre));
     }).Fixture("Glow", castsShadow: !byFlatness.Key);
 
-    static IEnumerable<Node> SplashZones(Plot water, Track track) => track.Samples
-        .Select(sample => sample.Position)
-        .Where(point => point.Y < SplashHeight && Vector3.Distance(point, water.Centre) < water.Radius)
-        .OrderBy(point => point.Y)
+    static IEnumerable<Node> SplashZones(Landmark water, Track track) => track.Samples
+        .Where(sample => sample.Position.Y < SplashHeight && Vector3.Distance(sample.Position, water.Plot.Centre) < water.Plot.Radius)
+        .OrderBy(sample => sample.Position.Y)
         .Take(1)
-        .Select(lowest => new Node("Splash zone") { Tag = "WaterCheck", LocalPosition = lowest }
-            .With(new HitSphere { Radius = SplashReach }));
+        .Select(lowest => new Node("Splash zone") { Tag = "WaterCheck", LocalPosition = lowest.Position }
+            .With(new HitSphere { Radius = SplashReach })
+            .With(water.Spray is { } spray ? [Spray(spray, lowest)] : []));
+
+    static Node Spray(Action<Model> spray, Rib lowest)
+    {
+        var ahead = Vector3.Transform(Vector3.UnitZ, lowest.Rotation);
+        var node = Scenery("Spray", model => spray(model.At(y: -lowest.Position.Y)));
+        node.LocalRotation = Rotations.FromEuler(0, float.RadiansToDegrees(MathF.Atan2(ahead.X, ahead.Z)), 0);
+        return node;
+    }
 
     Node Grass() => Model.Mesh(model => Terrain.Build(model.Dyed(ParkMaterials.GroundDye), theme.Ground))
         .Fixture("Grass", ParkMaterials.Ground(theme), castsShadow: false);

@@ -19,7 +19,7 @@ static class DunesTracks
         .Arrive(x: -21, radius: 12, height: 2.5f)
         .ForWheel();
 
-    static readonly Track NeedlesEye = Leave(x: 20, radius: 12, height: 4)
+    static readonly Track Hourglass = Leave(x: 20, radius: 12, height: 4)
         .Left(x: 20, z: 27, radius: 12, height: 8)
         .Over(12)
         .Right(x: -21, z: 66, radius: 13, height: 26)
@@ -28,10 +28,10 @@ static class DunesTracks
         .Arrive(x: -21, radius: 12, height: 2.5f)
         .ForWheel();
 
-    static readonly Track UpTheObelisk = Leave(x: 14, radius: 11, height: 3.5f)
+    static readonly Track DustDevil = Leave(x: 14, radius: 11, height: 3.5f)
         .Over(2.5f, 3)
-        .HelixRight(x: -17, z: 66, radius: 15.5f, from: 5, to: 26)
-        .Right(x: 18, z: 68, radius: 16, height: 28)
+        .HelixRight(x: -17, z: 66, radius: 15.5f, from: 5, to: 24)
+        .Right(x: 18, z: 62, radius: 15, height: 10)
         .Over(14, 13, 7)
         .Arrive(x: -21, radius: 12, height: 2.5f)
         .ForWheel();
@@ -41,11 +41,11 @@ static class DunesTracks
         .Right(x: -17, z: 33, radius: 10, height: 5)
         .Loop(radius: 11.5f, foot: 3.5f)
         .Left(x: 18, z: 62, radius: 18.5f, height: 15)
-        .Left(x: 16, z: 72, radius: 15, height: 22)
+        .Left(x: 16, z: 70, radius: 15, height: 14)
         .Left(x: -18, z: 71, radius: 14, height: 28)
         .Over(10, 14, 7)
         .Arrive(x: -20, radius: 12, height: 2)
         .ForWheel();
 
-    public static readonly IReadOnlyList<Track> Levels = [RoundTheOasis, CamelBacks, NeedlesEye, UpTheObelisk, SunDisc];
+    public static readonly IReadOnlyList<Track> Levels = [RoundTheOasis, CamelBacks, Hourglass, DustDevil, SunDisc];
 }

@@ -22,7 +22,7 @@ static class GlacierWorld
             FrozenLake.Landmark,
             FrozenLake.Rink(x: 4, z: 25) with { GivesWay = true },
             FrozenLake.FishingHole(x: -14, z: 28) with { GivesWay = true },
-            Spires.Great(x: 48, z: 63),
+            Spires.Great(x: 45, z: 56),
             Spires.Lesser(x: 44, z: 92, height: 19),
             Spires.Lesser(x: -52, z: 26, height: 14),
             Spires.Lesser(x: 50, z: 18, height: 15),

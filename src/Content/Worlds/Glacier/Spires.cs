@@ -8,14 +8,14 @@ static class Spires
 {
     static readonly Color Violet = 0x9C8BFA, Sapphire = 0x1C8CF5;
 
-    /// <summary>The one that the rides wind round.</summary>
-    public static Landmark Great(float x, float z) => new("Great spire", new(x, z, radius: 7.5f), Height: 34, site => Bank(site, radius: 9))
+    /// <summary>The tallest, slender enough to stand whole at the right of the valley.</summary>
+    public static Landmark Great(float x, float z) => new("Great spire", new(x, z, radius: 6), Height: 34, site => Bank(site, radius: 6.5f))
     {
         Glow = spire =>
         {
             Crystals.Cluster(spire.Scaled(0.85f, 1, 0.85f), Sapphire, height: 35, shards: 5, lean: 9);
             spire.Around(9, (spoke, i) =>
-                Crystals.Shard(spoke.At(z: 6).Turned(x: 14), i % 3 == 0 ? Violet : Snow.Ice, height: 7 + 5 * Noise.At(i)));
+                Crystals.Shard(spoke.At(z: 4.5f).Turned(x: 14), i % 3 == 0 ? Violet : Snow.Ice, height: 7 + 5 * Noise.At(i)));
         },
     };
 

@@ -31,14 +31,14 @@ static class HarbourTracks
         .ForWheel();
 
     static readonly Track SpiralStair = Leave(x: 20, radius: 12, height: 3)
-        .HelixLeft(x: 19, z: 61, radius: 14, from: 4, to: 25)
-        .Left(x: -21, z: 66, radius: 11, height: 20)
+        .HelixLeft(x: 17, z: 61, radius: 14, from: 4, to: 25)
+        .Left(x: -22, z: 66, radius: 11, height: 20)
         .Over(8, 12)
         .Arrive(x: -20, radius: 11, height: 2.5f)
         .ForWheel();
 
     static readonly Track Lifebuoy = Leave(x: 20, radius: 12, height: 4)
-        .Left(x: 19, z: 61, radius: 15, height: 30)
+        .Left(x: 16, z: 61, radius: 15, height: 30)
         .Over(9)
         .Left(x: -23, z: 59, radius: 11, height: 7.5f)
         .Over(17, 20)

@@ -17,7 +17,7 @@ static class HarbourWorld
         [
             Waterfront.Water,
             Waterfront.Quays,
-            Lighthouse.At(x: 51, z: 70) with { IsFloodlit = true },
+            Lighthouse.At(x: 49, z: 62) with { IsFloodlit = true },
             Docks.Freighter(x: -26, z: 100) with { IsFloodlit = true },
             Docks.Crane(x: -35, z: 110),
             Docks.Crane(x: -13, z: 110),
@@ -31,7 +31,7 @@ static class HarbourWorld
             Boats.Yacht(x: 46, z: 34, facing: 115, Palette.Pink),
             Boats.Yacht(x: 70, z: 56, facing: 70, Palette.Red),
             Boats.Yacht(x: -2, z: 74, facing: 70, Palette.Orange) with { GivesWay = true },
-            Boats.Yacht(x: 46, z: 50, facing: -70, Palette.Red),
+            Boats.Yacht(x: 53, z: 74, facing: -70, Palette.Red),
             Boats.Trawler(x: -3, z: 52, facing: 115, Palette.Green) with { GivesWay = true },
             Boats.Trawler(x: -46, z: 28, facing: 165, Palette.Red),
             Boats.Trawler(x: 56, z: 116, facing: -90, Palette.Yellow),

@@ -8,6 +8,9 @@ namespace Velmora.Content.Worlds.Harbour;
 static class Lighthouse
 {
     const float Rock = 3, Tower = 25, FootRadius = 4.7f, TopRadius = 2.9f, Lantern = 3.6f;
+
+    // Slight enough to stand whole between the rides and the screen's right edge.
+    const float Size = 0.82f;
     const int Bands = 5, Sides = 12;
 
     static readonly Clip Sweep = Motions.Turn(seconds: 7);
@@ -23,17 +26,26 @@ static class Lighthouse
         lamp.Lathe([0xFFE45C, 0xFFF8C8], sides: 8, (2.2f, 0), (2.2f, Lantern));
         lamp.At(y: Lantern / 2).Around(2, (side, _) => side.Row(3, new(0, 0.9f, 0), (ray, i) =>
             ray.At(z: 2.6f).Turned(x: 90 + 13 * (1 - i))
-                .Lathe(0xFFF3A0, sides: 4, (0.1f, 0), (0.5f, i == 1 ? 6 : 4), (0, i == 1 ? 7 : 5))));
+                .Lathe(0xFFF3A0, sides: 4, (0.1f, 0), (0.5f, i == 1 ? 4.5f : 3), (0, i == 1 ? 5.5f : 4))));
     });
 
-    public static Landmark At(float x, float z) => new("Lighthouse", new(x, z, radius: 6.2f), Height: 36, Build) { Moving = LampAndGulls };
+    public static Landmark At(float x, float z) =>
+        new("Lighthouse", new(x, z, radius: 6.2f * Size), Height: 36 * Size, islet => Build(islet.Scaled(Size)))
+        {
+            Moving = LampAndGulls,
+            Solids =
+            [
+                Solid.Column(5.8f * Size, Rock * Size), Solid.Column(FootRadius * Size, Tower * Size, from: Rock * Size),
+                Solid.Column(4.4f * Size, 8 * Size, from: (Rock + Tower - 1) * Size),
+            ],
+        };
 
     static void Build(Model islet)
     {
-        islet.At(y: 0.04f).Patch(Waterfront.Shoal, Terrain.Blob(12.5f, 12, seed: 3))
-            .At(y: 0.04f).Patch(Palette.Foam, Terrain.Blob(9.4f, 9.2f, seed: 3));
+        islet.At(y: 0.04f).Patch(Waterfront.Shoal, Terrain.Blob(9.5f, 9.2f, seed: 3))
+            .At(y: 0.04f).Patch(Palette.Foam, Terrain.Blob(7.8f, 7.6f, seed: 3));
         islet.Around(9, (spoke, i) =>
-            spoke.At(y: 0.4f, z: 5.6f).Lump(Palette.Slate.Lighter(0.15f + 0.12f * (i % 3)), radius: 2.4f, i, sides: 6));
+            spoke.At(y: 0.4f, z: 5.2f).Lump(Palette.Slate.Lighter(0.15f + 0.12f * (i % 3)), radius: 2.4f, i, sides: 6));
 
         var tower = islet.Cylinder(Palette.Stone, radius: 5.8f, Rock, Sides).At(y: Rock);
         for (int band = 0; band < Bands; band++)
@@ -53,11 +65,11 @@ static class Lighthouse
         static float RadiusAt(int band) => float.Lerp(FootRadius, TopRadius, (float)band / Bands);
     }
 
-    static Node LampAndGulls() => new Node("Top") { LocalPosition = new(0, Rock + Tower + 0.4f, 0) }.With(
+    static Node LampAndGulls() => new Node("Top") { LocalPosition = new(0, (Rock + Tower + 0.4f) * Size, 0), LocalScale = new(Size) }.With(
         Lamp.Piece("Lamp").With(Animator.Looping(Sweep)),
         ParkMaterials.MovingScenery("Gulls", Flock).With(Animator.Looping(Soar)));
 
-    static void Flock(Model sky) => sky.Around(4, (spoke, i) => Gull(spoke.Turned(y: 17 * i).At(x: 15 + 3 * i, y: 10 + i).Turned(z: 14)));
+    static void Flock(Model sky) => sky.Around(4, (spoke, i) => Gull(spoke.Turned(y: 17 * i).At(x: 7 + 2 * i, y: 8 + i).Turned(z: 14)));
 
     static void Gull(Model gull)
     {

@@ -6,17 +6,17 @@ namespace Velmora.Content.Worlds.Meadow;
 /// <summary>The meadow's five rides. Each splashes through the pond.</summary>
 static class MeadowTracks
 {
-    static readonly Track Oval = Leave(x: 17, radius: 14, height: 3.5f)
-        .Left(x: 17, z: 19, radius: 14, height: 5.5f)
+    static readonly Track Oval = Leave(x: 17, radius: 12, height: 3.5f)
+        .Left(x: 17, z: 13, radius: 12, height: 5.5f)
         .Over(Splash)
-        .Left(x: -19, z: 20, radius: 13, height: 5)
+        .Left(x: -19, z: 27, radius: 13, height: 5)
         .Arrive(x: -20, radius: 12, height: 2.5f);
 
     static readonly Track Hills = Leave(x: 20, radius: 12, height: 3.5f)
         .Over(9, 5)
         .Left(x: 23, z: 49, radius: 10, height: 13)
         .Right(x: 0, z: 43, radius: 10, Splash)
-        .Left(x: -23, z: 48, radius: 10, height: 14)
+        .Left(x: -24, z: 58, radius: 10, height: 14)
         .Over(4, 8)
         .Arrive(x: -20, radius: 12, height: 4);
 

@@ -1,4 +1,5 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Tracks;
 using Velmora.Content.Worlds.Ground;
 using Velmora.Content.Worlds.Lighting;
 
@@ -7,7 +8,7 @@ namespace Velmora.Content.Worlds.Meadow;
 /// <summary>The duck pond that every ride splashes through.</summary>
 static class Pond
 {
-    const float HalfWidth = 18, HalfDepth = 13.5f, Surface = 0.16f;
+    const float HalfWidth = 18, HalfDepth = 13.5f, Surface = 0.16f, ShoreClear = 4;
 
     // The ducks paddle round the near shallows, which no ride crosses.
     const float DuckCircle = 2.4f;
@@ -21,10 +22,17 @@ static class Pond
     static readonly (float X, float Z)[] Glints = [(-5, 3), (4, 5.5f), (1, -4.5f), (-8, -4), (7, 1.5f)];
     static readonly Clip Paddle = Motions.Turn(seconds: 26);
 
-    public static Landmark At(float x, float z) =>
-        new("Pond", new(x, z, radius: 17), Height: 0, Build) { IsWater = true, IsSplashDown = true, Moving = Ducks };
+    /// <summary>The pond, with no reeds or stones where a ride crosses its shore.</summary>
+    public static Landmark At(float x, float z, IReadOnlyList<Track> rides) =>
+        new("Pond", new(x, z, radius: 17), Height: 0, pond => Build(pond, new(x, 0, z), rides))
+        {
+            IsWater = true,
+            IsSplashDown = true,
+            Spray = Spray,
+            Moving = Ducks,
+        };
 
-    static void Build(Model pond)
+    static void Build(Model pond, Vector3 centre, IReadOnlyList<Track> rides)
     {
         pond.At(y: 0.04f).Patch(Palette.Sand, Terrain.Blob(HalfWidth, HalfDepth, Shape));
         pond.At(y: 0.07f).Patch(Palette.Foam, Terrain.Blob(HalfWidth - 1.7f, HalfDepth - 1.7f, Shape));
@@ -41,9 +49,30 @@ static class Pond
         }
 
         var shore = Terrain.Blob(HalfWidth - 1.2f, HalfDepth - 1.2f, Shape);
-        foreach (int corner in (int[])[3, 9, 13, 19, 20]) Reeds(pond.At(shore[corner].X, 0, shore[corner].Z));
-        foreach (int corner in (int[])[2, 10, 14, 21])
+        foreach (int corner in ((int[])[3, 9, 13, 19, 20]).Where(Dry)) Reeds(pond.At(shore[corner].X, 0, shore[corner].Z));
+        foreach (int corner in ((int[])[2, 10, 14, 21]).Where(Dry))
             pond.At(shore[corner].X, 0.2f, shore[corner].Z).Lump(Palette.Stone, radius: 1.2f, corner, sides: 5);
+
+        bool Dry(int corner)
+        {
+            var place = new Vector2(centre.X + shore[corner].X, centre.Z + shore[corner].Z);
+            return !rides.Any(ride => ride.Samples.Any(pose =>
+                Vector2.Distance(new(pose.Position.X, pose.Position.Z), place) < ShoreClear + ride.Spread));
+        }
+    }
+
+    /// <summary>Sheets of water thrown up on either side of the rails, and the rings that spread from them.</summary>
+    static void Spray(Model splash)
+    {
+        var surface = splash.At(y: Surface + 0.05f);
+        surface.Scaled(1, 1, 1.4f).Ring(Palette.Foam, radius: 3.4f, thickness: 0.5f, sides: 14);
+        surface.At(y: 0.02f).Scaled(1, 1, 1.5f).Ring(Palette.White, radius: 4.8f, thickness: 0.3f, sides: 16);
+        splash.Mirrored(side => side.At(x: 2.3f, y: Surface).Row(4, new(0, 0, 1.3f), (sheet, i) =>
+        {
+            var crest = sheet.Turned(z: -36 - 10 * (i % 2)).Lathe([Palette.White, Palette.Foam, Palette.Shallows], sides: 6,
+                (1, 0), (0.8f, 0.8f), (0.35f, 1.5f + 0.3f * (i % 3)), (0, 1.8f + 0.3f * (i % 3)));
+            crest.At(y: 2.4f + 0.4f * (i % 3)).Ball(Palette.Foam, radius: 0.3f + 0.08f * (i % 2), sides: 5);
+        }));
     }
 
     static void Reeds(Model clump) => clump.Around(4, (reed, i) => reed.At(z: 0.6f).Turned(x: 9)
