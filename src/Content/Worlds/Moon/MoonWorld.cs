@@ -9,8 +9,9 @@ namespace Velmora.Content.Worlds.Moon;
 /// <summary>The last world: a colony among glowing craters, with the Earth rising behind it.</summary>
 static class MoonWorld
 {
-    // The ground before the domes is kept bare: from the camera, anything grown there stands against an airlock, under the rides.
-    static readonly Area Dooryard = new(new(-50, 72), new(-12, 100));
+    // The ground from the rides' turns on the left up to the domes is kept bare: from the camera, anything grown there stands
+    // against a dome or among the supports.
+    static readonly Area Dooryard = new(new(-50, 45), new(-12, 100));
 
     public static readonly WorldTheme Theme = new()
     {
