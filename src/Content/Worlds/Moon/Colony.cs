@@ -11,8 +11,9 @@ static class Colony
     static readonly Color Hull = 0xF4F3FF, Glass = 0x6FE6FF, SolarCell = 0x2563E0;
     static readonly Clip Sweep = Motions.Slew(seconds: 14, degrees: 55);
 
-    public static Landmark Dome(float x, float z, float radius) =>
-        new("Dome", new(x, z, radius), Plinth + radius, site => Foundation(site, radius))
+    /// <summary>A dome, with an airlock towards the player unless it is reached by a passage.</summary>
+    public static Landmark Dome(float x, float z, float radius, bool airlock = true) =>
+        new("Dome", new(x, z, radius), Plinth + radius, site => Foundation(site, radius, airlock))
         {
             Glow = site =>
             {
@@ -49,9 +50,10 @@ static class Colony
             .Bevelled(Palette.Festive[i], width: 2, height: 3.8f, depth: 4.3f, bevel: 0.5f));
     }
 
-    static void Foundation(Model dome, float radius)
+    static void Foundation(Model dome, float radius, bool airlock)
     {
         dome.Taper(Hull, radius + 0.6f, radius + 0.3f, Plinth, sides: 16);
+        if (!airlock) return;
         dome.At(z: -radius - 0.6f).Bevelled(Palette.Orange, width: 4, height: 3.6f, depth: 3, bevel: 0.7f)
             .At(z: -1.4f).Box(Palette.Navy, width: 2, height: 2.6f, depth: 0.4f);
     }

@@ -33,12 +33,16 @@ static class Explorers
         Moving = () => Model.Mesh(Craft).Piece("Craft", at: new(0, 9, 0)).With(Animator.Looping(Hover)),
     };
 
-    /// <summary>A giant of an astronaut on a plinth, for the plaza.</summary>
+    /// <summary>
+    /// A giant of an astronaut on a plinth, for the plaza. It stands a step towards the player and no taller than this, so that a
+    /// passer-by strolling behind it is seen whole rather than as a head over the helmet.
+    /// </summary>
     public static void Monument(Model plaza)
     {
-        plaza.Taper(Palette.Navy, bottomRadius: 4.4f, topRadius: 4, height: 1, sides: 12)
+        var plinth = plaza.At(z: -1);
+        plinth.Taper(Palette.Navy, bottomRadius: 4.4f, topRadius: 4, height: 1, sides: 12)
             .At(y: 1).Ring(Regolith.Aqua, radius: 3.8f, thickness: 0.5f, sides: 12);
-        Astronaut(plaza.At(y: 1).Scaled(1.25f));
+        Astronaut(plinth.At(y: 1));
     }
 
     static void Astronaut(Model astronaut)

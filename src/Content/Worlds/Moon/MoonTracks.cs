@@ -10,9 +10,9 @@ static class MoonTracks
         .Left(x: 3, z: 27, radius: 20, height: 7)
         .Arrive(x: -20, radius: 12, height: 4);
 
-    static readonly Track GiantLeaps = Leave(x: 21, radius: 11, height: 3)
+    static readonly Track GiantLeaps = Leave(x: 18, radius: 11, height: 3)
         .Over(10, 4)
-        .Left(x: 19, z: 68, radius: 14, height: 16)
+        .Left(x: 15, z: 68, radius: 14, height: 16)
         .Over(4, 13)
         .Left(x: -22, z: 46, radius: 10, height: 5)
         .Over(10)
@@ -22,27 +22,27 @@ static class MoonTracks
         .Over(14)
         .Right(x: -22, z: 51, radius: 12, height: 12)
         .Over(7)
-        .Right(x: 19, z: 69, radius: 15.5f, height: 21)
+        .Right(x: 14, z: 69, radius: 15.5f, height: 21)
         .Over(8, 4, 5)
         .Arrive(x: -21, radius: 12, height: 5);
 
     static readonly Track LiftOff = Leave(x: 21, radius: 11, height: 3)
-        .HelixLeft(x: 18, z: 31, radius: 13, from: 4, to: 16)
-        .Left(x: 19, z: 70, radius: 16, height: 23)
+        .HelixLeft(x: 16, z: 31, radius: 13, from: 4, to: 16)
+        .Left(x: 14, z: 70, radius: 16, height: 23)
         .Over(12, 8)
         .Left(x: -22, z: 46, radius: 10, height: 10)
         .Arrive(x: -20, radius: 11, height: 4)
         .Spanning(Rocket.PadAt(x: 45, z: 36));
 
-    static readonly Track TwinMoons = Leave(x: 22, radius: 10, height: 5)
-        .Over(22)
-        .Left(x: 20, z: 68, radius: 13, height: 17)
-        .Loop(radius: 11.5f, foot: 7)
-        .Left(x: -24, z: 61, radius: 11, height: 11)
-        .Over(16)
-        .Right(x: 15, z: 36, radius: 10, height: 10)
-        .Loop(radius: 10.5f, foot: 4)
-        .Arrive(x: -21, radius: 10, height: 4.5f)
+    static readonly Track TwinMoons = Leave(x: 19, radius: 10, height: 5)
+        .Over(13, 22)
+        .Left(x: 16, z: 55, radius: 12, height: 16)
+        .Loop(radius: 10, foot: 5)
+        .Left(x: -25, z: 55, radius: 10, height: 10)
+        .Over(17, 11)
+        .Right(x: 12, z: 30, radius: 9, height: 10)
+        .Loop(radius: 11, foot: 4)
+        .Arrive(x: -24, radius: 10, height: 4.5f)
         .Spanning(Rocket.PadAt(x: 45, z: 36));
 
     public static readonly IReadOnlyList<Track> Levels = [Orbit, GiantLeaps, Slingshot, LiftOff, TwinMoons];

@@ -9,6 +9,10 @@ namespace Velmora.Content.Worlds.Moon;
 /// <summary>The last world: a colony among glowing craters, with the Earth rising behind it.</summary>
 static class MoonWorld
 {
+    // The ground from the rides' turns on the left up to the domes is kept bare: from the camera, anything grown there stands
+    // against a dome or among the supports.
+    static readonly Area Dooryard = new(new(-50, 45), new(-12, 100));
+
     public static readonly WorldTheme Theme = new()
     {
         Name = "Moon",
@@ -22,11 +26,11 @@ static class MoonWorld
             Planets.Dwarf(x: 40, z: 120, Palette.Coral),
             Planets.Dwarf(x: -72, z: 140, Palette.Teal),
             Rocket.At(x: 45, z: 36) with { IsFloodlit = true },
-            Colony.Dome(x: -23, z: 97, radius: 9),
+            Colony.Dome(x: -23, z: 97, radius: 9, airlock: false),
             Colony.Dome(x: -44, z: 89, radius: 6.5f),
             Colony.Passage(x: -35, z: 92, length: 9),
             Colony.Dome(x: 57, z: 74, radius: 7),
-            Colony.Dish(x: 41, z: 86),
+            Colony.Dish(x: 44, z: 86),
             Colony.SolarFarm(x: -42, z: 20) with { GivesWay = true },
             Explorers.Rover(x: -25, z: 56) with { GivesWay = true },
             Explorers.Saucer(x: -3, z: 66) with { GivesWay = true },
@@ -61,7 +65,7 @@ static class MoonWorld
             Regolith.Gem(Regolith.Amber, share: 0.3f), Regolith.Dimple(share: 1.5f), Regolith.Pebble(share: 4),
         ],
         Lushness = 0.75f,
-        IsFertile = (x, z) => Starscape.Above(x, z) < -6,
+        IsFertile = (x, z) => Starscape.Above(x, z) < -6 && !Dooryard.Contains(new(x, z)),
         Colours = new()
         {
             Accent = 0x1ED4D0,
