@@ -207,6 +207,21 @@ public sealed class WorldTests
             .SelectMany(rim => (Vector3[])[rim, rim + height * Directions.Up]);
     }
 
+    [Fact]
+    public void The_giant_cone_stands_a_head_taller_than_the_stand_before_it_and_below_the_station_roof()
+    {
+        var world = Make("Scene/Meadow");
+        world.MoveUnder(Stage.Current.Root);
+        float Top(string grade)
+        {
+            var body = world.Child($"Nobatch/Icecream/{grade}/Body");
+            return body.Require<MeshView>().Mesh!.Vertices.ToArray()
+                .Max(vertex => ParkPlan.ToPlan(Vector3.Transform(vertex.Position, body.WorldMatrix)).Y);
+        }
+
+        Assert.InRange(Top("Giant cone"), Top("First stand") + 0.5f, ParkPlan.StationSize.Y);
+    }
+
     public static TheoryData<string> Splashing =>
         [.. WorldCatalogue.Themes.Where(theme => theme.Landmarks.Any(landmark => landmark.IsSplashDown)).Select(theme => theme.Name)];
 
