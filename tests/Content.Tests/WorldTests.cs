@@ -137,7 +137,8 @@ public sealed class WorldTests
     public void The_airship_flies_over_the_station_roof_with_its_shadow_on_the_ground_apart_below_and_both_clear_of_guests_rides_and_HUD()
     {
         // Apart: the paving between the ship and its shadow on the ground, in canvas units, at the least.
-        const float Hover = 1.5f, CarHeight = 4, HeadHeight = 3.5f, Apart = 25;
+        const float Hover = 1.5f, CarHeight = 4, HeadHeight = 3.5f, Apart = 25, Clear = 12;
+        Vector2[] nearby = [Vector2.Zero, new(0, Clear), new(Clear, Clear / 2), new(-Clear, Clear / 2)];
         var world = Make("Scene/Meadow");
         world.MoveUnder(Stage.Current.Root);
         var grades = world.Child("Nobatch/Airship").Children.Select(grade =>
@@ -172,6 +173,18 @@ public sealed class WorldTests
             ("its own shadow", shadow),
         ];
 
+        // Nobody walks where the ship shows, nor just below it, where a walker's head would seem to hold it up.
+        (string Who, Curve Path)[] walkers =
+        [
+            .. ParkPlan.Strolls.Select((stroll, i) => ($"passer-by {i + 1}", stroll)),
+            ("the mascot", ParkPlan.MascotLoop),
+            ("the mascot coming", ParkPlan.Walk((ParkPlan.MascotSpawn.X, ParkPlan.MascotSpawn.Z),
+                (ParkPlan.MascotTarget.X, ParkPlan.MascotTarget.Z))),
+            ("a fast-food customer", ParkPlan.FastfoodWalks.In), ("a fast-food customer", ParkPlan.FastfoodWalks.Out),
+            ("an ice-cream customer", ParkPlan.FirstIcecreamWalks.In), ("an ice-cream customer", ParkPlan.FirstIcecreamWalks.Out),
+            ("an ice-cream customer", ParkPlan.SecondIcecreamWalks.In), ("an ice-cream customer", ParkPlan.SecondIcecreamWalks.Out),
+        ];
+
         Assert.Equal(4, grades.Count);
         Assert.InRange(reached.Min(point => point.Y), ParkPlan.StationSize.Y, float.MaxValue);
         Assert.InRange(shadow.Max(point => point.Y), 0, 0.5f);
@@ -185,6 +198,10 @@ public sealed class WorldTests
             Assert.All(hidden, thing => Assert.False(thing.Where.Any(place => view.OnCanvas(place).Point is var at
                 && at == Vector2.Clamp(at, low, high) && drawn.Chunk(3).Any(triangle => Covers(triangle, at))),
                 $"It hides {thing.What} at {view.Size}"));
+            Assert.All(walkers, walker => Assert.False(Along(walker.Path, 2, HeadHeight).Any(place => view.OnCanvas(place).Point is var at
+                && nearby.Any(near => at - near is var seen && seen == Vector2.Clamp(seen, low, high)
+                    && drawn.Chunk(3).Any(triangle => Covers(triangle, seen)))),
+                $"{walker.Who} walks under it at {view.Size}"));
         });
 
         // Within a drawn triangle: on the same side of each of its edges.
@@ -205,6 +222,21 @@ public sealed class WorldTests
         static IEnumerable<Vector3> Round(Plot plot, float height) => Enumerable.Range(0, 12)
             .Select(i => plot.Centre + plot.Radius * new Vector3(MathF.Cos(i * MathF.Tau / 12), 0, MathF.Sin(i * MathF.Tau / 12)))
             .SelectMany(rim => (Vector3[])[rim, rim + height * Directions.Up]);
+    }
+
+    [Fact]
+    public void The_giant_cone_stands_a_head_taller_than_the_stand_before_it_and_below_the_station_roof()
+    {
+        var world = Make("Scene/Meadow");
+        world.MoveUnder(Stage.Current.Root);
+        float Top(string grade)
+        {
+            var body = world.Child($"Nobatch/Icecream/{grade}/Body");
+            return body.Require<MeshView>().Mesh!.Vertices.ToArray()
+                .Max(vertex => ParkPlan.ToPlan(Vector3.Transform(vertex.Position, body.WorldMatrix)).Y);
+        }
+
+        Assert.InRange(Top("Giant cone"), Top("First stand") + 0.5f, ParkPlan.StationSize.Y);
     }
 
     public static TheoryData<string> Splashing =>

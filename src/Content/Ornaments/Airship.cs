@@ -6,12 +6,15 @@ namespace Velmora.Content.Ornaments;
 /// <summary>
 /// A blimp that flies high over the plaza, and gains bunting along its flank, engines and a string of party balloons. It keeps
 /// higher than the station's roof, its shadow lies on the paving straight below and well apart from it, and where it shows it
-/// hides no guest, no ride, no landmark and no button.
+/// hides no guest, no ride, no landmark and no button. No guest walks under it on screen either, where one would seem to hold it up.
 /// </summary>
 static class Airship
 {
     // Heading away to the right, it shows shorter than side-on, and passes between the queue and the plaza's centrepiece.
     const float HoverSeconds = 16, Heading = -35;
+
+    // Built a little under full size, so that on screen it fits the lane of paving between the queue and the walks round the plaza.
+    const float Size = 0.85f;
 
     // The grades are bought at different times, so they take their place from the clock to move as one.
     static readonly Clip Hover = new("Hover", HoverSeconds, (_, parts) =>
@@ -32,7 +35,7 @@ static class Airship
     // straight below and as long as the ship, shows on the paving well beneath it and tells how high it flies.
     static void Shadow(Model ground)
     {
-        var stretched = ground.At(y: 0.3f).Turned(y: Heading).Scaled(1.8f, 1, 1);
+        var stretched = ground.At(y: 0.3f).Turned(y: Heading).Scaled(1.8f * Size, 1, Size);
         foreach (float radius in (float[])[2.9f, 2.3f, 1.6f])
             stretched.Disc(Palette.Ink, radius, sides: 20);
     }
@@ -49,7 +52,7 @@ static class Airship
     // The nose points along +x before the heading turns it. The envelope runs in gores from nose to tail, as a balloon's do.
     static void Ship(Model whole)
     {
-        var ship = whole.Turned(y: Heading);
+        var ship = whole.Turned(y: Heading).Scaled(Size);
         var envelope = ship.Turned(z: -90);
         envelope.Lathe([Palette.Blue, Palette.Sky], sides: 12, Envelope);
         envelope.At(y: 4.75f).Ball(Palette.Red, radius: 0.45f);
@@ -76,7 +79,7 @@ static class Airship
     // Pennants on a line along the side that faces the player, so that the camera above sees them whole.
     static void Bunting(Model whole)
     {
-        var ship = whole.Turned(y: Heading);
+        var ship = whole.Turned(y: Heading).Scaled(Size);
         const int Pennants = 6;
         const float From = -3.3f, Step = 1.05f, Line = 0.9f, Side = -2.55f;
         var (start, end) = (new Vector3(From - 0.3f, Line, Side), new Vector3(From + Pennants * Step - 0.7f, Line, Side));
@@ -91,7 +94,7 @@ static class Airship
     // A pod on a stub to each flank of the envelope, low enough to show below the bunting and close enough to read as fixed there.
     static void Engines(Model whole)
     {
-        var ship = whole.Turned(y: Heading);
+        var ship = whole.Turned(y: Heading).Scaled(Size);
         foreach (float side in (float[])[-1, 1])
         {
             var pod = ship.At(-0.4f, -1.7f, side * 2.55f);
@@ -106,7 +109,7 @@ static class Airship
     // Party balloons tied to the back of the cabin, rising on their strings and trailing in its wake.
     static void Balloons(Model whole)
     {
-        var ship = whole.Turned(y: Heading);
+        var ship = whole.Turned(y: Heading).Scaled(Size);
         var knot = new Vector3(-1, GondolaTop - 1.2f, -0.4f);
         (float X, float Y, float Z)[] ends = [(-3, -3.7f, -1), (-3.8f, -3.3f, -0.1f), (-4.3f, -4, -0.9f), (-3.3f, -4.3f, 0.1f)];
         foreach (var (i, end) in ends.Index())

@@ -8,6 +8,10 @@ public sealed class OtherIncomeCtrl : Listener
 {
     const float VanishSeconds = 1;
 
+    /// <summary>The middle of the stand below the point where its takings rise, and how far round it its front and sign reach.</summary>
+    static readonly Vector3 StandMiddle = new(0, -3.5f, 0);
+    const float StandReach = 5.5f;
+
     static readonly Color CoinSparkle = 0xFF9B00, GemSparkle = 0x0064FF;
 
     readonly List<OtherPeople> peopleList = [];
@@ -23,6 +27,7 @@ public sealed class OtherIncomeCtrl : Listener
     {
         if (otherIncom is not { showGift: true }) return;
         gift.Active = false;
+        LabelRoom.KeepInSight(showCoin, StandMiddle, StandReach);
         ShowCoin(otherIncom.GiftAmount, otherIncom.otherReward == OtherReward.Gem ? "Gem" : "");
         otherIncom.GetGift();
     }

@@ -3,8 +3,9 @@ using Velmora.World.Camera;
 namespace Velmora.World.Effects;
 
 /// <summary>
-/// Where a coin label rises: clear of the HUD's bars, buttons and captions and of the buttons over the park, and clear of
-/// the labels already up. A label that finds no room near its own spot still rises, clear of the buttons.
+/// Where a coin label rises: clear of the HUD's bars, buttons and captions, of the buttons and counters over the park and of the
+/// stands that it was not paid at, and clear of the labels already up. A label that finds no room near its own spot still rises,
+/// clear of the buttons.
 /// </summary>
 public static class LabelRoom
 {
@@ -15,7 +16,7 @@ public static class LabelRoom
     const int Tries = 12;
 
     static readonly PerRun<List<Box>> covers = new(() => []);
-    static readonly PerRun<List<HitSphere>> signs = new(() => []);
+    static readonly PerRun<List<Sight>> signs = new(() => []);
     static readonly PerRun<List<(CoinInfo Label, Area Place)>> risen = new(() => []);
 
     /// <summary>Everything of the HUD that takes a tap, every plate that stops one, and every caption.</summary>
@@ -28,9 +29,21 @@ public static class LabelRoom
     }
 
     /// <summary>A button that floats over the park, which a label must leave to be tapped.</summary>
-    public static void KeepClearOf(HitSphere sign)
+    public static void KeepClearOf(HitSphere sign) => Keep(new(sign.Node, sign.Center, new(sign.Radius), Always: true));
+
+    /// <summary>A picture over the park, such as a counter's plate, that no label may hide, not even one paid under it.</summary>
+    public static void KeepClearOf(WorldSprite picture)
     {
-        if (!signs.Value.Contains(sign)) signs.Value.Add(sign);
+        var size = picture.Sprite is { } sprite ? sprite.Size / sprite.Size.Y * picture.Height : new(picture.Height);
+        Keep(new(picture.Node, Vector3.Zero, size / 2, Always: true));
+    }
+
+    /// <summary>A stand, which the labels of other earners leave in sight: only what it is paid itself rises over it.</summary>
+    public static void KeepInSight(Node stand, Vector3 middle, float radius) => Keep(new(stand, middle, new(radius), Always: false));
+
+    static void Keep(Sight sight)
+    {
+        if (!signs.Value.Contains(sight)) signs.Value.Add(sight);
     }
 
     static bool Takes(Node node) => node.Get<Button>() is not null || node.Get<Label>() is not null;
@@ -51,64 +64,81 @@ public static class LabelRoom
         var from = camera.WorldToScreen(start).AsVector2();
         var rise = new Area(Vector2.Min(from, seen.AsVector2()) - half, Vector2.Max(from, seen.AsVector2()) + half);
 
-        var offHud = Search(rise, withLabels: false);
-        var place = Search(offHud, withLabels: true);
+        var own = signs.Value.Where(sight => !sight.Always && OnScreen(sight).Contains(from)).ToList();
+        var offHud = Search(LiftOff(rise, own), withLabels: false, own);
+        var place = Search(offHud, withLabels: true, own);
         // Where the labels already up leave no room near the spot, the label rises over them rather than far from what paid it.
         float reach = 4 * half.X + LabelGap * Host.Current.Screen.Size.Y;
-        if (Vector2.Distance(place.Center, offHud.Center) > reach || Blocker(place, withLabels: true) is not null) place = offHud;
+        if (Vector2.Distance(place.Center, offHud.Center) > reach || Blocker(place, withLabels: true, own) is not null) place = offHud;
 
         risen.Value.Add((label, place));
         var moved = place.Center - rise.Center;
         return camera.ScreenToWorld(seen + new Vector3(moved, 0)) - origin;
     }
 
-    static Area Search(Area place, bool withLabels)
+    static Area Search(Area place, bool withLabels, List<Sight> own)
     {
-        for (int attempt = 0; attempt < Tries && Blocker(place, withLabels) is { } blocker; attempt++)
-            place = Beside(place, blocker, withLabels);
+        for (int attempt = 0; attempt < Tries && Blocker(place, withLabels, own) is { } blocker; attempt++)
+            place = Beside(place, blocker, withLabels, own);
         return place;
     }
 
     /// <summary>The first thing in the way, grown by the room to be kept from it.</summary>
-    static Area? Blocker(Area place, bool withLabels)
+    static Area? Blocker(Area place, bool withLabels, List<Sight> own)
     {
         float screen = Host.Current.Screen.Size.Y;
         foreach (var box in covers.Value)
             if (box.Node.ActiveInTree && Grown(box.OnScreen(SceneCamera.ForScreen), HudGap * screen) is var kept && kept.Overlaps(place))
                 return kept;
         foreach (var sign in signs.Value)
-            if (sign.Node.ActiveInTree && Grown(OnScreen(sign), LabelGap * screen) is var kept && kept.Overlaps(place)) return kept;
+            if (sign.Node.ActiveInTree && !own.Contains(sign)
+                && Grown(OnScreen(sign), LabelGap * screen) is var kept && kept.Overlaps(place)) return kept;
         if (withLabels)
             foreach (var (_, other) in risen.Value)
                 if (Grown(other, LabelGap * screen) is var kept && kept.Overlaps(place)) return kept;
         return null;
     }
 
-    /// <summary>The square of the screen that a floating button's sphere covers.</summary>
-    static Area OnScreen(HitSphere sign)
+    /// <summary>The part of the screen that something over the park covers, as a rectangle facing the camera.</summary>
+    static Area OnScreen(Sight sign)
     {
         var camera = CameraProxy.Instance.m_camera;
-        var middle = sign.Node.Position;
-        float reach = (sign.Node.ToWorld(Directions.Right * sign.Radius) - middle).Length();
+        var middle = sign.Node.ToWorld(sign.Centre);
+        float scale = (sign.Node.ToWorld(sign.Centre + Directions.Right) - middle).Length();
         var centre = camera.WorldToScreen(middle);
-        var edge = camera.WorldToScreen(middle + camera.Node.Right * reach);
-        float radius = Vector2.Distance(centre.AsVector2(), edge.AsVector2());
-        return new(centre.AsVector2() - new Vector2(radius), centre.AsVector2() + new Vector2(radius));
+        var edge = camera.WorldToScreen(middle + camera.Node.Right * scale);
+        var half = sign.Half * Vector2.Distance(centre.AsVector2(), edge.AsVector2());
+        return new(centre.AsVector2() - half, centre.AsVector2() + half);
     }
 
     static Area Grown(Area area, float by) => new(area.Min - new Vector2(by), area.Max + new Vector2(by));
 
     // A shorter step aside that lands in the clear and on the screen, or else down: never up, where the top bar is.
-    static Area Beside(Area place, Area blocker, bool withLabels)
+    static Area Beside(Area place, Area blocker, bool withLabels, List<Sight> own)
     {
         float width = Host.Current.Screen.Size.X, down = place.Max.Y - blocker.Min.Y;
         foreach (float sideways in (ReadOnlySpan<float>)[blocker.Max.X - place.Min.X, blocker.Min.X - place.Max.X])
         {
             var aside = Moved(place, new(sideways, 0));
-            if (MathF.Abs(sideways) < down && aside.Min.X >= 0 && aside.Max.X <= width && Blocker(aside, withLabels) is null) return aside;
+            if (MathF.Abs(sideways) < down && aside.Min.X >= 0 && aside.Max.X <= width && Blocker(aside, withLabels, own) is null)
+                return aside;
         }
         return Moved(place, new(0, -down));
     }
 
+    /// <summary>A rise that would cross a counter, a button or a stand starts above it instead, still over what paid it.</summary>
+    static Area LiftOff(Area rise, List<Sight> own)
+    {
+        float gap = LabelGap * Host.Current.Screen.Size.Y;
+        foreach (var sight in signs.Value)
+            if (sight.Node.ActiveInTree && !own.Contains(sight) && Grown(OnScreen(sight), gap) is var kept && kept.Overlaps(rise))
+                rise = Moved(rise, new(0, kept.Max.Y - rise.Min.Y));
+        return rise;
+    }
+
     static Area Moved(Area place, Vector2 step) => new(place.Min + step, place.Max + step);
 }
+
+/// <summary>Something over the park that labels keep off, always or unless they set off over it.</summary>
+/// <param name="Half">Half its width and height as the camera sees it, in its node's units.</param>
+readonly record struct Sight(Node Node, Vector3 Centre, Vector2 Half, bool Always);

@@ -37,7 +37,8 @@ public sealed class CoinLabelTests
     public void Every_label_of_a_burst_at_one_spot_rises_near_it_and_the_first_ones_side_by_side(long step)
     {
         using var game = StartAt(grade: 5);
-        var spot = new Vector2(375, 700);
+        // Open ground among the rides, away from the counters and the stands, which labels keep clear of.
+        var spot = new Vector2(375, 900);
         var labels = Burst(Ground(spot), count: 8, step);
         game.Play(seconds: 0.3);
 
@@ -63,6 +64,22 @@ public sealed class CoinLabelTests
         game.Play(seconds: 0.3);
 
         Assert.All(labels.Select(Drawn), place => Assert.True(Apart(place, covered) > 0, $"{place} on {covered}"));
+    }
+
+    [Fact]
+    public void Labels_paid_under_the_station_s_counter_rise_above_it_and_leave_its_figures_in_sight()
+    {
+        using var game = StartAt(grade: 5);
+        var counter = Stage.Current.Root.Subtree().Single(node => node.Name == "txtStation");
+        var plates = counter.Subtree().Select(node => node.Get<WorldSprite>()).OfType<WorldSprite>().Select(Drawn).ToList();
+        var labels = Burst(Ground(plates[0].Center), count: 3, step: 1_000);
+
+        for (int moment = 0; moment < 8; moment++)
+        {
+            game.Play(seconds: 0.1);
+            Assert.All(labels.Select(Drawn), place =>
+                Assert.All(plates, plate => Assert.True(Apart(place, plate) > 0, $"{place} on {plate}")));
+        }
     }
 
     [Theory]
@@ -109,6 +126,15 @@ public sealed class CoinLabelTests
         var seen = camera.WorldToScreen(text.Node.Position);
         float perPixel = (camera.ScreenToWorld(seen + Vector3.UnitX) - camera.ScreenToWorld(seen)).Length();
         var half = text.Footprint(text.Text) / perPixel / 2;
+        return new(seen.AsVector2() - half, seen.AsVector2() + half);
+    }
+
+    static Area Drawn(WorldSprite picture)
+    {
+        var camera = CameraProxy.Instance.m_camera;
+        var seen = camera.WorldToScreen(picture.Node.Position);
+        float perPixel = (camera.ScreenToWorld(seen + Vector3.UnitX) - camera.ScreenToWorld(seen)).Length();
+        var half = picture.Sprite!.Size / picture.Sprite.Size.Y * picture.Height / perPixel / 2;
         return new(seen.AsVector2() - half, seen.AsVector2() + half);
     }
 

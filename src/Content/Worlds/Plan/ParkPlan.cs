@@ -38,15 +38,19 @@ public static class ParkPlan
     public static readonly Plot Balloons = new(-1, -20, radius: 4);
     public static readonly Plot FastfoodStand = new(21, -13, radius: 5.5f);
     public static readonly Plot FirstIcecreamStand = new(-34, -15, radius: 4.5f), SecondIcecreamStand = new(35, -15, radius: 4.5f);
-    public static readonly Vector3 Airship = new(13.5f, 22, -42);
 
-    // Each stand faces the player. Its customers come along the first walk and leave by the second.
+    /// <summary>Over the lane of paving west of the plaza, which the walks round the fountain leave to it.</summary>
+    public static readonly Vector3 Airship = new(12.5f, 21, -42);
+
+    // Each stand faces the player. Its customers come along the first walk and leave by the second. The fast-food and second
+    // ice-cream walks go round the east of the fountain, clear of the paving under the airship.
     public static readonly (Curve In, Curve Out) FastfoodWalks = (
-        Walk((25.5f, -50), (25, -42), (18, -33), (20, -20)), Walk((20, -20), (27, -22.5f), (36, -31), (29, -43), (28.5f, -50)));
+        Walk((25.5f, -50), (28.5f, -42), (34, -34), (30, -24.5f), (22, -20)),
+        Walk((22, -20), (28, -22.5f), (36, -31), (29, -43), (28.5f, -50)));
     public static readonly (Curve In, Curve Out) FirstIcecreamWalks = (
         Walk((-31, -50), (-29, -36), (-30, -26), (-34, -21)), Walk((-34, -21), (-29, -25), (-28, -36), (-29, -50)));
     public static readonly (Curve In, Curve Out) SecondIcecreamWalks = (
-        Walk((28, -50), (29, -42), (36, -33), (35, -21)), Walk((35, -21), (27, -23), (18, -31), (25, -43), (26, -50)));
+        Walk((28, -50), (29, -42), (36, -33), (35, -21)), Walk((35, -21), (37.5f, -29), (34, -39), (29.5f, -45), (27, -50)));
 
     public static readonly Curve SaboteurWalk = Walk((12.6f, -52), (12.6f, -36), (12, -20), (9.5f, -8));
     public static readonly Vector3 SwitchBox = SaboteurWalk.PointAt(1) + new Vector3(0, 0, 2.3f);
@@ -57,9 +61,9 @@ public static class ParkPlan
     /// <summary>His beat shares the saboteur's path, and keeps to its other side.</summary>
     public static readonly Vector3 PoliceStart = new(7.8f, 0, -14), PoliceEnd = new(8.8f, 0, -36);
 
-    /// <summary>Round the fountain, from the point nearest the player.</summary>
+    /// <summary>Round the fountain, from the point nearest the player, and close enough to it to keep from under the airship.</summary>
     public static readonly Curve MascotLoop =
-        new([new(27, 0, -39.5f), new(34.5f, 0, -32), new(27, 0, -24.5f), new(19.5f, 0, -32)], closed: true);
+        new([new(27, 0, -38.5f), new(33.5f, 0, -32), new(27, 0, -25.5f), new(20.5f, 0, -32)], closed: true);
     public static readonly Vector3 MascotSpawn = new(27, 0, -58), MascotTarget = MascotLoop.PointAt(0);
 
     public static readonly Footpath Promenade = new(Walk((-130, -53), (130, -53)), Width: 9);
@@ -78,8 +82,8 @@ public static class ParkPlan
     [
         Walk((-52, -51), (0, -51), (52, -51)),
         Walk((-52, -55), (0, -55), (52, -55)),
-        Walk((-48, -52), (8, -52), (23, -49), (25, -42), (18, -34), (22, -24), (33, -24), (36, -34), (29, -43), (33, -51), (52, -53)),
-        Walk((50, -52), (16, -51), (11.5f, -44), (12.5f, -35), (19, -29), (27, -22.5f), (36, -30), (29, -42), (24, -51), (0, -54)),
+        Walk((-48, -52), (8, -52), (24, -51), (27, -43), (34.5f, -35), (33, -25), (40, -21.5f), (52, -21)),
+        Walk((50, -21), (38, -21.5f), (31, -24), (35.5f, -32), (29, -42), (27, -50), (0, -54)),
     ];
 
     /// <summary>The ground that speeds up the ride, and the queue, when it is tapped: (x, z) corners.</summary>
