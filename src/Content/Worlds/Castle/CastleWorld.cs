@@ -22,7 +22,7 @@ static class CastleWorld
             Moat.Landmark,
             Moat.Drawbridge,
             .. Keep.Landmarks.Select(part => part with { IsFloodlit = true }),
-            Dragon.Over(x: 0, z: 46),
+            Dragon.Over(x: 0, z: 54),
             Bailey.WizardsTower(x: 18, z: 12.5f) with { IsFloodlit = true },
             Tournament.Lists(x: -5, z: 25),
             Tournament.Pavilion(x: -23, z: 25, Heraldry.Crimson),
