@@ -33,7 +33,7 @@ static class JungleTracks
 
     static readonly Track Helix = Leave(x: 21, radius: 12, height: 4)
         .HelixLeft(x: 23.5f, z: 32, radius: 8.5f, from: 4.5f, to: 19.5f, turns: 2)
-        .Right(x: -5, z: 48.5f, radius: 8, height: 14)
+        .Right(x: -5, z: 45, radius: 8, height: 13)
         .Left(x: BesideTemple - 7, z: 58, radius: 7, height: 12)
         .Over(Splash)
         .Arrive(x: -21, radius: 11, height: 5);
@@ -41,7 +41,7 @@ static class JungleTracks
     static readonly Track Looping = Leave(x: 21, radius: 12, height: 3)
         .Over(12)
         .Left(x: 23, z: 31, radius: 9, height: 14)
-        .Right(x: -5, z: 48, radius: 8, height: 9)
+        .Right(x: -5, z: 48, radius: 8, height: 6)
         .Left(x: BesideTemple - 6, z: 60, radius: 8, height: 12)
         .Left(x: -24, z: 40, radius: 10, Splash)
         .Loop(radius: 11.5f, foot: 3.5f)

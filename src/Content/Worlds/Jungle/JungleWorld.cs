@@ -22,7 +22,8 @@ static class JungleWorld
             Valley.LilyPool(x: -18, z: 45, turn: 195),
             Cliffs.Landmark,
             Waterfall.Landmark,
-            Temple.At(x: 12, z: 68) with { IsFloodlit = true },
+            // Far back at the head of the clearing, so that the trains that cross in front of it run below the foot of its stair.
+            Temple.At(x: 12, z: 79) with { IsFloodlit = true },
             Relics.Causeway(x: 12, z: 32),
             Relics.Totem(x: 4.5f, z: 41) with { GivesWay = true },
             Relics.Totem(x: 19.5f, z: 41) with { GivesWay = true },
