@@ -26,7 +26,7 @@ static class HarbourWorld
             Quayside.Cargo(x: 43, z: -2),
             Town.Hillside,
             Town.BackStreet,
-            Boats.Tug(x: 12, z: 121.5f),
+            Boats.Tug(x: 8.5f, z: 121.5f),
             Boats.Yacht(x: 50, z: 100, facing: -60, Palette.Yellow),
             Boats.Yacht(x: 46, z: 34, facing: 115, Palette.Pink),
             Boats.Yacht(x: 70, z: 56, facing: 70, Palette.Red),
