@@ -15,7 +15,7 @@ static class GlacierTracks
     static readonly Track Moguls = Leave(x: 21, radius: 12, height: 4)
         .Left(x: 22, z: 36, radius: 11, height: 14)
         .Over(3.5f)
-        .Left(x: -10, z: 68, radius: 14, height: 18)
+        .Left(x: -8, z: 50, radius: 12, height: 14)
         .Over(3.5f, 11)
         .Arrive(x: -21, radius: 12, height: 4);
 

@@ -7,9 +7,6 @@ namespace Velmora.Content.Worlds.Harbour;
 /// <summary>The small craft of the basin, each modelled with its bow along z.</summary>
 static class Boats
 {
-    const float TugCircle = 10;
-
-    static readonly Clip Cruise = new("Cruise", seconds: 24, (t, parts) => parts[0].Turn.Y = -360 * t);
     static readonly Clip Rock = new("Rock", seconds: 5, (t, parts) => parts[0].Turn = new(3 * Wave.Sine(t), 0, 2.5f * Wave.Cosine(t)));
 
     public static Landmark Yacht(float x, float z, float facing, Color sail) => new("Yacht", new(x, z, radius: 4.5f), Height: 13, _ => { })
@@ -31,19 +28,16 @@ static class Boats
         Solids = [Solid.Block(width: 5.6f, height: 9.5f, depth: 15, turn: facing)],
     };
 
-    public static Landmark Tug(float x, float z) => new("Tug", new(x, z, radius: TugCircle + 3), Height: 7, _ => { })
+    /// <summary>A tug tied up at the far quay, rocking on the swell with its bow towards the open sea.</summary>
+    public static Landmark Tug(float x, float z) => new("Tug", new(x, z, radius: 6.5f), Height: 7, _ => { })
     {
         Moving = () => ParkMaterials.MovingScenery("Tug", water =>
         {
-            var tug = water.At(x: TugCircle);
-            var deck = Hull(tug, Palette.Red, Palette.Ink, length: 11, beam: 5.4f, deck: 1.8f);
+            var deck = Hull(water.Turned(y: 90), Palette.Red, Palette.Ink, length: 11, beam: 5.4f, deck: 1.8f);
             Wheelhouse(deck.At(z: 1), roof: Palette.Navy);
             deck.At(z: -2.2f).Cylinder(Palette.Yellow, radius: 1, height: 4.4f, sides: 7)
                 .At(y: 4.4f).Cylinder(Palette.Ink, radius: 1.05f, height: 0.7f, sides: 7);
-            for (int swirl = 1; swirl <= 5; swirl++)
-                water.Turned(y: 22 + 14 * swirl).At(x: TugCircle, y: 0.1f)
-                    .Scaled(2.4f - 0.3f * swirl, 1, 0.6f).Disc(Palette.Foam, radius: 1, sides: 6);
-        }).With(Animator.Looping(Cruise)),
+        }).With(Animator.Looping(Rock)),
     };
 
     /// <summary>A jetty from the left-hand quay, with dinghies tied up along it.</summary>

@@ -16,7 +16,7 @@ static class HarbourTracks
         .Over(9, 4)
         .Left(x: 19, z: 61, radius: 14, height: 14)
         .Over(Splash)
-        .Left(x: -21, z: 46, radius: 10, height: 13)
+        .Left(x: -18, z: 46, radius: 10, height: 13)
         .Over(7)
         .Arrive(x: -20, radius: 11, height: 2.5f)
         .ForWheel();
@@ -31,18 +31,18 @@ static class HarbourTracks
         .ForWheel();
 
     static readonly Track SpiralStair = Leave(x: 20, radius: 12, height: 3)
-        .HelixLeft(x: 17, z: 61, radius: 14, from: 4, to: 25)
-        .Left(x: -22, z: 66, radius: 11, height: 20)
+        .HelixLeft(x: 17, z: 61, radius: 15, from: 4, to: 24)
+        .Left(x: -22, z: 63, radius: 11, height: 11)
         .Over(8, 12)
         .Arrive(x: -20, radius: 11, height: 2.5f)
         .ForWheel();
 
     static readonly Track Lifebuoy = Leave(x: 20, radius: 12, height: 4)
-        .Left(x: 16, z: 61, radius: 15, height: 30)
+        .Left(x: 16, z: 57, radius: 15, height: 30)
         .Over(9)
-        .Left(x: -23, z: 59, radius: 11, height: 7.5f)
+        .Left(x: -20, z: 59, radius: 11, height: 7.5f)
         .Over(17, 20)
-        .Right(x: 14, z: 35, radius: 10, height: 13)
+        .Right(x: 13, z: 35, radius: 10, height: 13)
         .Loop(radius: 11.5f, foot: 3.5f)
         .Arrive(x: -22, radius: 11, height: 2.5f)
         .ForWheel();
