@@ -42,11 +42,11 @@ static class CanyonTracks
         .Arrive(x: -20, radius: 11, height: 4);
 
     static readonly Track Looping = ToTheArch()
-        .Left(x: 12, z: 50, radius: 10, height: 3)
+        .Left(x: 12, z: 51, radius: 10, height: 3)
         .Loop(radius: 11, foot: 4)
         .Right(x: -23, z: 50, radius: 12, height: 7)
-        .Over(8, 14)
-        .Right(x: 14, z: 60, radius: 10, height: 16)
+        .Over(8, 10)
+        .Right(x: 14, z: 60, radius: 10, height: 13)
         .Right(x: 14, z: 48, radius: 11, height: 15)
         .Over(12, 4)
         .Left(x: -22, z: 21, radius: 11, height: 6)
