@@ -30,7 +30,7 @@ static class CanyonWorld
             Frontier.Shop(x: -18.5f, z: 106, number: 1),
             Frontier.Shop(x: -10, z: 106, number: 2),
             Frontier.WaterTower(x: 34, z: 90) with { IsFloodlit = true },
-            Frontier.Camp(x: -31, z: 44),
+            Frontier.Camp(x: 33, z: 6),
             Frontier.Skull(x: 6, z: 12),
         ],
         Plants =
