@@ -29,7 +29,6 @@ static class GlacierWorld
             Wildlife.Mammoth(x: -34, z: 86) with { GivesWay = true },
             Wildlife.Bears(x: -33, z: 54) with { GivesWay = true },
             Village.Chalet(x: 44, z: 31, facing: -25, Palette.Red),
-            Village.Chalet(x: 27, z: 98, facing: -15, Palette.Orange),
             Village.Chalet(x: -47, z: 46, facing: -30, Palette.Red),
             Village.FestiveFir(x: 47, z: 45),
             Village.Igloo(x: 43, z: 4),
