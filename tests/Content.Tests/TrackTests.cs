@@ -38,8 +38,8 @@ public sealed class TrackTests
         var meadow = WorldCatalogue.Themes.Single(theme => theme.Name == "Meadow");
         (Track Track, string Into)[] pushed =
         [
-            (TrackLayout.Leave(x: 17, radius: 14, height: 5).Left(x: 10, z: 104, radius: 10, height: 20)
-                .Left(x: -17, z: 104, radius: 10, height: 20).Arrive(x: -20, radius: 12, height: 4), "Windmill"),
+            (TrackLayout.Leave(x: 17, radius: 14, height: 5).Left(x: 10, z: 114, radius: 10, height: 20)
+                .Left(x: -17, z: 114, radius: 10, height: 20).Arrive(x: -20, radius: 12, height: 4), "Windmill"),
             (TrackLayout.Leave(x: 17, radius: 14, height: 5).Left(x: 30, z: 118, radius: 10, height: 24)
                 .Left(x: -30, z: 95, radius: 10, height: 8).Arrive(x: -20, radius: 12, height: 4), "Barn"),
             (TrackLayout.Leave(x: 17, radius: 12.5f, height: 3.5f).Over(TrackLayout.Splash).Arrive(x: -20, radius: 12.5f, height: 2.5f),

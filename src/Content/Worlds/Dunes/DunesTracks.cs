@@ -14,7 +14,7 @@ static class DunesTracks
 
     static readonly Track CamelBacks = Leave(x: 21, radius: 12, height: 3.5f)
         .Over(10, 5)
-        .Left(x: 18, z: 69, radius: 17.5f, height: 15)
+        .Left(x: 0, z: 68, radius: 21, height: 15)
         .Over(3, 11, 5)
         .Arrive(x: -21, radius: 12, height: 2.5f)
         .ForWheel();
@@ -39,9 +39,9 @@ static class DunesTracks
     static readonly Track SunDisc = Leave(x: 22, radius: 11, height: 3)
         .Over(Splash)
         .Right(x: -17, z: 33, radius: 10, height: 5)
-        .Loop(radius: 11.5f, foot: 3.5f)
-        .Left(x: 18, z: 62, radius: 18.5f, height: 15)
-        .Left(x: 16, z: 70, radius: 15, height: 14)
+        .Loop(radius: 13.5f, foot: 3.5f)
+        .Left(x: 12, z: 62, radius: 14, height: 15)
+        .Left(x: 8, z: 76, radius: 12.5f, height: 14)
         .Left(x: -18, z: 71, radius: 14, height: 28)
         .Over(10, 14, 7)
         .Arrive(x: -20, radius: 12, height: 2)

@@ -16,11 +16,7 @@ static class Pyramids
     });
 
     public static Landmark Great(float x, float z) => new("Great pyramid", new(x, z, radius: 21), GreatWidth * Steepness, site =>
-    {
-        var pyramid = site.Turned(y: Facing);
-        Build(pyramid, GreatWidth);
-        Porch(pyramid.At(z: -GreatWidth / 2 + 2.5f));
-    })
+        Build(site.Turned(y: Facing), GreatWidth))
     { Moving = () => Capstone(GreatWidth).With(FlyingCarpet()) };
 
     public static Landmark Lesser(float x, float z, float width) =>
@@ -57,14 +53,6 @@ static class Pyramids
     // It is undyed, so that it shines on at night.
     static Node Capstone(float width) => Model.Mesh(cap => cap.Turned(y: Facing).At(y: width * Steepness * (1 - CapShare))
         .Scaled(width * CapShare).Wedge(Palette.Gold, width: 1, Steepness, depth: 1, topWidth: 0, topDepth: 0)).Fixture("Capstone");
-
-    static void Porch(Model porch)
-    {
-        porch.Wedge(Pigments.Limestone, width: 9, height: 7, depth: 8, topWidth: 7.6f, topDepth: 7.6f)
-            .Box(Pigments.Doorway, width: 3.4f, height: 5.2f, depth: 8.2f);
-        porch.At(y: 6.2f).Box(Pigments.Lapis, width: 8, height: 0.9f, depth: 8)
-            .At(y: 0.9f).Wedge(Palette.Gold, width: 8, height: 0.8f, depth: 8, topWidth: 9, topDepth: 9);
-    }
 
     static Node FlyingCarpet() => ParkMaterials.MovingScenery("Carpet", orbit =>
     {

@@ -19,7 +19,7 @@ static class MeadowWorld
             Brook.Landmark,
             Brook.Footbridge,
             Pond.At(x: 0, z: 34, MeadowTracks.Levels),
-            Windmill.At(x: -4, z: 124) with { IsFloodlit = true },
+            Windmill.At(x: -8, z: 131) with { IsFloodlit = true },
             Farm.Barn(x: 36, z: 134) with { IsFloodlit = true },
             Farm.TulipField(x: -27, z: 112, facing: -14),
             Farm.TulipField(x: 17, z: 76, facing: 18) with { GivesWay = true },
