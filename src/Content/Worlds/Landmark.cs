@@ -13,7 +13,7 @@ public sealed record Landmark(string Name, Plot Plot, float Height, Action<Model
     /// <summary>Water that every ride of its world dips into once a lap: the world's splash-down.</summary>
     public bool IsSplashDown { get; init; }
 
-    /// <summary>Models the water thrown up where a lap dips in, on the surface below the dip, with the lap running along z.</summary>
+    /// <summary>Models the splash on the surface below the dip where a lap dips in, with the lap running along z.</summary>
     public Action<Model>? Spray { get; init; }
 
     /// <summary>It gives way to a ride that needs its plot, and shows at the other levels.</summary>

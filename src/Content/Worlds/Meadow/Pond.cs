@@ -61,18 +61,15 @@ static class Pond
         }
     }
 
-    /// <summary>Sheets of water thrown up on either side of the rails, and the rings that spread from them.</summary>
+    /// <summary>
+    /// Rings of foam spreading on the water where a lap dips in. They lie flat: water thrown up beside the rails read, from the
+    /// park's camera, as a fountain that the track runs through.
+    /// </summary>
     static void Spray(Model splash)
     {
         var surface = splash.At(y: Surface + 0.05f);
         surface.Scaled(1, 1, 1.4f).Ring(Palette.Foam, radius: 3.4f, thickness: 0.5f, sides: 14);
         surface.At(y: 0.02f).Scaled(1, 1, 1.5f).Ring(Palette.White, radius: 4.8f, thickness: 0.3f, sides: 16);
-        splash.Mirrored(side => side.At(x: 2.3f, y: Surface).Row(4, new(0, 0, 1.3f), (sheet, i) =>
-        {
-            var crest = sheet.Turned(z: -36 - 10 * (i % 2)).Lathe([Palette.White, Palette.Foam, Palette.Shallows], sides: 6,
-                (1, 0), (0.8f, 0.8f), (0.35f, 1.5f + 0.3f * (i % 3)), (0, 1.8f + 0.3f * (i % 3)));
-            crest.At(y: 2.4f + 0.4f * (i % 3)).Ball(Palette.Foam, radius: 0.3f + 0.08f * (i % 2), sides: 5);
-        }));
     }
 
     static void Reeds(Model clump) => clump.Around(4, (reed, i) => reed.At(z: 0.6f).Turned(x: 9)
