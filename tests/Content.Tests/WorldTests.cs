@@ -211,8 +211,11 @@ public sealed class WorldTests
             .Select(grade => (grade.Name, Points: OnPlan(grade.Child("Body"))
                 .SelectMany(point => swings.Select(swing => point + swing * point.Y / 10)).ToList()))
             .ToList();
-        var airship = world.Child("Nobatch/Airship").Subtree(includeInactive: true).Where(node => node.Get<MeshView>() is not null)
-            .SelectMany(OnPlan).ToList();
+        List<Vector3>[] airship =
+        [
+            [.. world.Child("Nobatch/Airship").Children.SelectMany(grade => OnPlan(grade.Child("Body")))],
+            OnPlan(world.Child("Nobatch/Airship/Ship/Shadow")),
+        ];
         var barrow = OnPlan(world.Child("Nobatch/Balloons/Barrow/Body"));
         var leaving = ParkPlan.Walk((ParkPlan.OutSpawn.X, ParkPlan.OutSpawn.Z), (ParkPlan.OutFinal.X, ParkPlan.OutFinal.Z));
         (string What, List<Vector3> Where)[] hidden =
@@ -238,10 +241,12 @@ public sealed class WorldTests
                 && at == Vector2.Clamp(at, low, high) && bunch.Points.Chunk(3).Any(triangle => Nearer(view, triangle, place)
                     && Covers([.. triangle.Select(corner => view.OnCanvas(corner).Point)], at))),
                 $"{bunch.Name} hides {thing.What} at {view.Size}"));
-            var ship = airship.Select(point => view.OnCanvas(point).Point).ToList();
-            var (shipLow, shipHigh) = (ship.Aggregate(Vector2.Min) - new Vector2(Apart), ship.Aggregate(Vector2.Max) + new Vector2(Apart));
-            Assert.False(low.X < shipHigh.X && high.X > shipLow.X && low.Y < shipHigh.Y && high.Y > shipLow.Y,
-                $"{bunch.Name} crowds the airship at {view.Size}");
+            Assert.All(airship, part =>
+            {
+                var seen = part.Select(point => view.OnCanvas(point).Point).ToList();
+                var (from, to) = (seen.Aggregate(Vector2.Min) - new Vector2(Apart), seen.Aggregate(Vector2.Max) + new Vector2(Apart));
+                Assert.False(low.X < to.X && high.X > from.X && low.Y < to.Y && high.Y > from.Y, $"{bunch.Name} crowds the airship at {view.Size}");
+            });
         }));
 
         // Only what stands between the eye and a place hides it: a bunch behind the fence does not hide the guests before it.

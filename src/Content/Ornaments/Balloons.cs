@@ -9,9 +9,9 @@ static class Balloons
     public static readonly Ornament Ornament = new(
         "Balloons",
         new("Barrow", ParkPlan.Balloons.Centre, Barrow),
-        Tied("Entrance", at: new(-13, 0, -45.5f), firstColor: 1, swaySeconds: 3.1f),
-        Tied("First turn", at: new(-21.5f, 0, -36.5f), firstColor: 3, swaySeconds: 3.7f),
-        Tied("Back row", at: new(-7, 0, -23), firstColor: 5, swaySeconds: 4.3f),
+        Tied("First turn", at: new(-21.5f, 0, -36.5f), firstColor: 1, swaySeconds: 3.1f),
+        Tied("Back row", at: new(-7.5f, 0, -23.5f), firstColor: 3, swaySeconds: 3.7f),
+        Tied("Last turn", at: new(-6, 0, -18), firstColor: 5, swaySeconds: 4.3f),
         new("Arch", new(-12.2f, 0, -16), Arch));
 
     // Each is tied outside the fence where no queue lies behind it on screen, so its balloons hide no one who waits, and on short
