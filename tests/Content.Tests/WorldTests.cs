@@ -245,7 +245,8 @@ public sealed class WorldTests
             {
                 var seen = part.Select(point => view.OnCanvas(point).Point).ToList();
                 var (from, to) = (seen.Aggregate(Vector2.Min) - new Vector2(Apart), seen.Aggregate(Vector2.Max) + new Vector2(Apart));
-                Assert.False(low.X < to.X && high.X > from.X && low.Y < to.Y && high.Y > from.Y, $"{bunch.Name} crowds the airship at {view.Size}");
+                Assert.False(low.X < to.X && high.X > from.X && low.Y < to.Y && high.Y > from.Y,
+                    $"{bunch.Name} crowds the airship at {view.Size}");
             });
         }));
 
