@@ -141,13 +141,7 @@ public sealed class WorldTests
         Vector2[] nearby = [Vector2.Zero, new(0, Clear), new(Clear, Clear / 2), new(-Clear, Clear / 2)];
         var world = Make("Scene/Meadow");
         world.MoveUnder(Stage.Current.Root);
-        var grades = world.Child("Nobatch/Airship").Children.Select(grade =>
-        {
-            var body = grade.Child("Body");
-            var matrix = body.WorldMatrix;
-            var vertices = body.Require<MeshView>().Mesh!.Vertices.ToArray();
-            return vertices.Select(vertex => ParkPlan.ToPlan(Vector3.Transform(vertex.Position, matrix))).ToList();
-        }).ToList();
+        var grades = world.Child("Nobatch/Airship").Children.Select(grade => OnPlan(grade.Child("Body"))).ToList();
         Vector3[] drifts = [Hover * Vector3.UnitX, -Hover * Vector3.UnitX, Hover * Directions.Up, -Hover * Directions.Up];
         var reached = drifts.SelectMany(drift => grades.SelectMany(grade => grade).Select(point => point + drift)).ToList();
         var middle = (reached.Aggregate(Vector3.Min) + reached.Aggregate(Vector3.Max)) / 2;
@@ -160,8 +154,7 @@ public sealed class WorldTests
             .SelectMany(vertices => vertices.Select(vertex => ParkPlan.Plaza.Centre + vertex.Position));
         var leaving = ParkPlan.Walk((ParkPlan.OutSpawn.X, ParkPlan.OutSpawn.Z), (ParkPlan.OutFinal.X, ParkPlan.OutFinal.Z));
         var lying = world.Child("Nobatch/Airship/Ship/Shadow");
-        var shadow = lying.Require<MeshView>().Mesh!.Vertices.ToArray()
-            .Select(vertex => ParkPlan.ToPlan(Vector3.Transform(vertex.Position, lying.WorldMatrix))).ToList();
+        var shadow = OnPlan(lying);
         (string What, IEnumerable<Vector3> Where)[] hidden =
         [
             ("a ride", rides),
@@ -203,26 +196,91 @@ public sealed class WorldTests
                     && drawn.Chunk(3).Any(triangle => Covers(triangle, seen)))),
                 $"{walker.Who} walks under it at {view.Size}"));
         });
-
-        // Within a drawn triangle: on the same side of each of its edges.
-        static bool Covers(Vector2[] triangle, Vector2 point)
-        {
-            var sides = triangle.Select((corner, i) => triangle[(i + 1) % 3] - corner is var edge && point - corner is var off
-                ? edge.X * off.Y - edge.Y * off.X : 0).ToList();
-            return sides.All(side => side >= 0) || sides.All(side => side <= 0);
-        }
-
-        // The middle of a path on the ground, and the fence and the heads to either side of it.
-        static IEnumerable<Vector3> Along(Curve path, float width, float height) => Enumerable.Range(0, 101)
-            .Select(i => path.PointAt(i / 100f))
-            .SelectMany(point => ((float[])[-width / 2, width / 2])
-                .SelectMany(side => (Vector3[])[point + side * Vector3.UnitX, point + side * Vector3.UnitZ])
-                .Select(beside => beside + height * Directions.Up).Append(point));
-
-        static IEnumerable<Vector3> Round(Plot plot, float height) => Enumerable.Range(0, 12)
-            .Select(i => plot.Centre + plot.Radius * new Vector3(MathF.Cos(i * MathF.Tau / 12), 0, MathF.Sin(i * MathF.Tau / 12)))
-            .SelectMany(rim => (Vector3[])[rim, rim + height * Directions.Up]);
     }
+
+    [Fact]
+    public void The_balloon_bunches_are_tied_along_the_queue_clear_of_its_guests_the_guests_who_leave_the_barrow_and_the_airship()
+    {
+        // Sway: how far a balloon swings at the top of its string. Apart: the grass between a bunch and the airship or its
+        // shadow, in canvas units, at the least.
+        const float Sway = 0.9f, HeadHeight = 3.5f, Apart = 20, Beside = 4;
+        var world = Make("Scene/Meadow");
+        world.MoveUnder(Stage.Current.Root);
+        Vector3[] swings = [Sway * Vector3.UnitX, -Sway * Vector3.UnitX, Sway * Vector3.UnitZ, -Sway * Vector3.UnitZ];
+        var bunches = world.Child("Nobatch/Balloons").Children.Where(grade => grade.Name is not ("Barrow" or "Arch"))
+            .Select(grade => (grade.Name, Points: OnPlan(grade.Child("Body"))
+                .SelectMany(point => swings.Select(swing => point + swing * point.Y / 10)).ToList()))
+            .ToList();
+        List<Vector3>[] airship =
+        [
+            [.. world.Child("Nobatch/Airship").Children.SelectMany(grade => OnPlan(grade.Child("Body")))],
+            OnPlan(world.Child("Nobatch/Airship/Ship/Shadow")),
+        ];
+        var barrow = OnPlan(world.Child("Nobatch/Balloons/Barrow/Body"));
+        var leaving = ParkPlan.Walk((ParkPlan.OutSpawn.X, ParkPlan.OutSpawn.Z), (ParkPlan.OutFinal.X, ParkPlan.OutFinal.Z));
+        (string What, List<Vector3> Where)[] hidden =
+        [
+            ("the queue", [.. Along(ParkPlan.Queue, ParkPlan.QueueWidth, HeadHeight)]),
+            ("the guests who leave", [.. Along(leaving, 2, HeadHeight)]),
+            ("the barrow", barrow),
+        ];
+
+        Assert.Equal(3, bunches.Count);
+        Assert.All(bunches, bunch =>
+        {
+            var foot = bunch.Points.Where(point => point.Y < 0.5f).Aggregate(Vector3.Add) / bunch.Points.Count(point => point.Y < 0.5f);
+            float fromQueue = Enumerable.Range(0, 201).Min(i => Vector3.Distance(ParkPlan.Queue.PointAt(i / 200f), foot));
+            Assert.True(fromQueue < ParkPlan.QueueWidth / 2 + Beside, $"{bunch.Name} stands {fromQueue} from the queue");
+        });
+        Assert.All(ParkView.Accepted, view => Assert.All(bunches, bunch =>
+        {
+            var drawn = bunch.Points.Select(point => view.OnCanvas(point).Point).ToList();
+            var (low, high) = (drawn.Aggregate(Vector2.Min), drawn.Aggregate(Vector2.Max));
+            Assert.All(bunch.Points, point => Assert.True(view.IsClear(point), $"{bunch.Name} is under the HUD at {view.Size}"));
+            Assert.All(hidden, thing => Assert.False(thing.Where.Any(place => view.OnCanvas(place).Point is var at
+                && at == Vector2.Clamp(at, low, high) && bunch.Points.Chunk(3).Any(triangle => Nearer(view, triangle, place)
+                    && Covers([.. triangle.Select(corner => view.OnCanvas(corner).Point)], at))),
+                $"{bunch.Name} hides {thing.What} at {view.Size}"));
+            Assert.All(airship, part =>
+            {
+                var seen = part.Select(point => view.OnCanvas(point).Point).ToList();
+                var (from, to) = (seen.Aggregate(Vector2.Min) - new Vector2(Apart), seen.Aggregate(Vector2.Max) + new Vector2(Apart));
+                Assert.False(low.X < to.X && high.X > from.X && low.Y < to.Y && high.Y > from.Y,
+                    $"{bunch.Name} crowds the airship at {view.Size}");
+            });
+        }));
+
+        // Only what stands between the eye and a place hides it: a bunch behind the fence does not hide the guests before it.
+        static bool Nearer(ParkView view, Vector3[] triangle, Vector3 place) =>
+            triangle.Average(corner => Vector3.Distance(view.Eye, ParkPlan.ToWorld(corner)))
+            < Vector3.Distance(view.Eye, ParkPlan.ToWorld(place));
+    }
+
+    static List<Vector3> OnPlan(Node body)
+    {
+        var matrix = body.WorldMatrix;
+        var vertices = body.Require<MeshView>().Mesh!.Vertices.ToArray();
+        return [.. vertices.Select(vertex => ParkPlan.ToPlan(Vector3.Transform(vertex.Position, matrix)))];
+    }
+
+    // Within a drawn triangle: on the same side of each of its edges.
+    static bool Covers(Vector2[] triangle, Vector2 point)
+    {
+        var sides = triangle.Select((corner, i) => triangle[(i + 1) % 3] - corner is var edge && point - corner is var off
+            ? edge.X * off.Y - edge.Y * off.X : 0).ToList();
+        return sides.All(side => side >= 0) || sides.All(side => side <= 0);
+    }
+
+    // The middle of a path on the ground, and the fence and the heads to either side of it.
+    static IEnumerable<Vector3> Along(Curve path, float width, float height) => Enumerable.Range(0, 101)
+        .Select(i => path.PointAt(i / 100f))
+        .SelectMany(point => ((float[])[-width / 2, width / 2])
+            .SelectMany(side => (Vector3[])[point + side * Vector3.UnitX, point + side * Vector3.UnitZ])
+            .Select(beside => beside + height * Directions.Up).Append(point));
+
+    static IEnumerable<Vector3> Round(Plot plot, float height) => Enumerable.Range(0, 12)
+        .Select(i => plot.Centre + plot.Radius * new Vector3(MathF.Cos(i * MathF.Tau / 12), 0, MathF.Sin(i * MathF.Tau / 12)))
+        .SelectMany(rim => (Vector3[])[rim, rim + height * Directions.Up]);
 
     [Fact]
     public void The_giant_cone_stands_a_head_taller_than_the_stand_before_it_and_below_the_station_roof()

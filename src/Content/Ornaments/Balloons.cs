@@ -9,13 +9,15 @@ static class Balloons
     public static readonly Ornament Ornament = new(
         "Balloons",
         new("Barrow", ParkPlan.Balloons.Centre, Barrow),
-        Tied("Near bend", at: new(7.6f, 0, -37), firstColor: 1, swaySeconds: 3.1f),
-        Tied("Far bend", at: new(-23, 0, -21), firstColor: 3, swaySeconds: 3.7f),
-        Tied("Entrance", at: new(-23.5f, 0, -38), firstColor: 5, swaySeconds: 4.3f),
+        Tied("First turn", at: new(-21.5f, 0, -36.5f), firstColor: 1, swaySeconds: 3.1f),
+        Tied("Back row", at: new(-7.5f, 0, -23.5f), firstColor: 3, swaySeconds: 3.7f),
+        Tied("Last turn", at: new(-6, 0, -18), firstColor: 5, swaySeconds: 4.3f),
         new("Arch", new(-12.2f, 0, -16), Arch));
 
+    // Each is tied outside the fence where no queue lies behind it on screen, so its balloons hide no one who waits, and on short
+    // strings, so that they keep clear of the path out, the barrow and, far to the right, the airship.
     static Addition Tied(string name, Vector3 at, int firstColor, float swaySeconds) =>
-        new(name, at, bunch => Bunch(bunch, count: 5, firstColor, height: 6), Motions.Sway(swaySeconds));
+        new(name, at, bunch => Bunch(bunch, count: 5, firstColor, height: 4), Motions.Sway(swaySeconds));
 
     static void Barrow(Model barrow)
     {
