@@ -1,3 +1,4 @@
+using Velmora.World.Attractions;
 using Velmora.World.Camera;
 using Velmora.World.Effects;
 using Velmora.World.Scene;
@@ -80,6 +81,36 @@ public sealed class CoinLabelTests
             Assert.All(labels.Select(Drawn), place =>
                 Assert.All(plates, plate => Assert.True(Apart(place, plate) > 0, $"{place} on {plate}")));
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Labels_paid_in_front_of_the_fast_food_stand_leave_it_in_sight_once_it_is_built(bool built)
+    {
+        using var game = StartAt(grade: 5);
+        if (built) OtherIncomeMgr.Instance.UnlockType(OtherType.Fastfood);
+        Assert.Equal(built, OtherIncomeMgr.Instance.GetCur(OtherType.Fastfood)!.m_unlock);
+        var camera = CameraProxy.Instance.m_camera;
+        var stand = Stage.Current.Root.Subtree().Single(node => node.Get<OtherIncomeCtrl>()?.type == OtherType.Fastfood);
+        // Its sign, where its own takings rise, and its counter below.
+        var sign = camera.WorldToScreen(stand.Child("ShowCoin").Position).AsVector2();
+        var counter = camera.WorldToScreen(stand.Child("ShowCoin").Position - 2.5f * Directions.Up).AsVector2();
+        // Tickets that rise as high as the station's, from the path in front of the stand, one after the other.
+        var label = CoinInfo.Under(SceneCtrl.Instance.Node);
+        bool crossed = false;
+        for (int ticket = 0; ticket < 3; ticket++)
+        {
+            label.Refresh(13_900);
+            label.Show(Ground(counter - new Vector2(0, 100 + 10 * ticket)), height: 10, time: 1, onlyNum: false);
+            for (int moment = 0; moment < 8; moment++)
+            {
+                game.Play(seconds: 0.1);
+                crossed |= Drawn(label) is var place && (place.Contains(sign) || place.Contains(counter));
+            }
+        }
+
+        Assert.Equal(!built, crossed);
     }
 
     [Theory]
