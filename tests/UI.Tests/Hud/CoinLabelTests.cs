@@ -83,6 +83,32 @@ public sealed class CoinLabelTests
         }
     }
 
+    [Fact]
+    public void A_label_under_a_tall_stack_of_buttons_rises_beside_it_and_near_its_spot_rather_than_over_the_top()
+    {
+        using var game = StartAt(grade: 5);
+        var spot = new Vector2(375, 800);
+        // Small buttons over the park, one above the other, each the next one up from the last.
+        var buttons = Enumerable.Range(0, 12).Select(i => spot + new Vector2(0, 35 * i)).ToList();
+        foreach (var at in buttons)
+        {
+            var button = new HitSphere { Center = Ground(at), Radius = 0.8f };
+            new Node("Button").With(button).MoveUnder(SceneCtrl.Instance.Node);
+            LabelRoom.KeepClearOf(button);
+        }
+
+        var label = CoinInfo.Under(SceneCtrl.Instance.Node);
+        label.Refresh(13_900);
+        label.Show(Ground(spot), height: 10, time: 1, onlyNum: false);
+        for (int moment = 0; moment < 8; moment++)
+        {
+            game.Play(seconds: 0.1);
+            var place = Drawn(label);
+            Assert.DoesNotContain(buttons, place.Contains);
+            Assert.True(place.Max.Y - spot.Y < 250, $"{place} is far over its spot {spot}");
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
