@@ -166,11 +166,12 @@ public sealed class WorldTests
             ("its own shadow", shadow),
         ];
 
-        // Nobody walks where the ship shows, nor just below it, where a walker's head would seem to hold it up.
+        // Those who walk to and fro all day keep from where the ship shows, and from just below it, where a walker's head would
+        // seem to hold it up. The saboteur and the officer only come and go under it, the mascot walks off straight to the west,
+        // and its loop keeps its room round the centrepiece, so the far side of the loop passes behind the ship.
         (string Who, Curve Path)[] walkers =
         [
             .. ParkPlan.Strolls.Select((stroll, i) => ($"passer-by {i + 1}", stroll)),
-            ("the mascot", ParkPlan.MascotLoop),
             ("the mascot coming", ParkPlan.Walk((ParkPlan.MascotSpawn.X, ParkPlan.MascotSpawn.Z),
                 (ParkPlan.MascotTarget.X, ParkPlan.MascotTarget.Z))),
             ("a fast-food customer", ParkPlan.FastfoodWalks.In), ("a fast-food customer", ParkPlan.FastfoodWalks.Out),
@@ -283,7 +284,62 @@ public sealed class WorldTests
         .SelectMany(rim => (Vector3[])[rim, rim + height * Directions.Up]);
 
     [Fact]
-    public void The_giant_cone_stands_a_head_taller_than_the_stand_before_it_and_below_the_station_roof()
+    public void Every_walker_keeps_to_the_paving()
+    {
+        (string Who, Curve Path)[] walks =
+        [
+            .. ParkPlan.Strolls.Select((stroll, i) => ($"passer-by {i + 1}", stroll)),
+            ("the mascot", ParkPlan.MascotLoop),
+            ("a fast-food customer coming", ParkPlan.FastfoodWalks.In), ("a fast-food customer going", ParkPlan.FastfoodWalks.Out),
+            ("a first ice-cream customer coming", ParkPlan.FirstIcecreamWalks.In),
+            ("a first ice-cream customer going", ParkPlan.FirstIcecreamWalks.Out),
+            ("a second ice-cream customer coming", ParkPlan.SecondIcecreamWalks.In),
+            ("a second ice-cream customer going", ParkPlan.SecondIcecreamWalks.Out),
+            ("the saboteur", ParkPlan.SaboteurWalk),
+        ];
+        // The plaza is laid as a polygon of 24 sides, whose edges come this close to its middle.
+        float plaza = ParkPlan.Plaza.Radius * MathF.Cos(MathF.PI / 24);
+        var strips = ParkPlan.Footpaths.Append(new(ParkPlan.Queue, ParkPlan.QueueWidth))
+            .Select(path => (Points: Samples(path.Line, 0.2f).ToList(), path.Width)).ToList();
+        Plot[] stands = [ParkPlan.FastfoodStand, ParkPlan.FirstIcecreamStand, ParkPlan.SecondIcecreamStand];
+
+        bool Paved(Vector3 place) =>
+            Flat(place - ParkPlan.Plaza.Centre).Length() <= plaza
+            || strips.Any(strip => strip.Points.Min(point => Flat(place - point).Length()) <= strip.Width / 2)
+            // A stand's pitch runs its width from just behind the stand to the path before it.
+            || stands.Any(stand => place - stand.Centre is var off && MathF.Abs(off.X) <= stand.Radius
+                && off.Z >= -stand.Radius - 2 && off.Z <= stand.Radius / 2);
+
+        Assert.All(walks, walk =>
+        {
+            var off = Samples(walk.Path, 0.5f).Where(place => !Paved(place)).ToList();
+            Assert.True(off.Count == 0, $"{walk.Who} treads the grass at {string.Join(", ", off.Take(3))}");
+        });
+
+        static IEnumerable<Vector3> Samples(Curve path, float step)
+        {
+            int count = (int)MathF.Ceiling(path.Length / step);
+            return Enumerable.Range(0, count + 1).Select(i => path.PointAt((float)i / count));
+        }
+    }
+
+    [Fact]
+    public void The_mascot_walks_round_every_world_s_centrepiece_without_brushing_it()
+    {
+        // How far the mascot's costume reaches to either side of its path, and how tall it stands.
+        const float Reach = 2.2f, Height = 7;
+        var loop = Enumerable.Range(0, 200).Select(i => ParkPlan.MascotLoop.PointAt(i / 200f)).ToList();
+
+        Assert.All(WorldCatalogue.Themes, theme =>
+        {
+            var low = Model.Mesh(theme.Centrepiece).Vertices.ToArray().Select(vertex => vertex.Position).Where(at => at.Y < Height);
+            float nearest = low.Min(at => loop.Min(step => Flat(ParkPlan.Plaza.Centre + at - step).Length()));
+            Assert.True(nearest > Reach, $"The mascot brushes {theme.Name}'s centrepiece, {nearest} from its path");
+        });
+    }
+
+    [Fact]
+    public void The_giant_cone_rises_at_least_half_a_unit_over_the_stand_before_it_and_stays_below_the_station_roof()
     {
         var world = Make("Scene/Meadow");
         world.MoveUnder(Stage.Current.Root);
@@ -304,6 +360,8 @@ public sealed class WorldTests
     public void Every_ride_of_a_world_with_a_splash_down_splashes_once(string world) =>
         Assert.All(Make($"Scene/{world}").Child("Road").Children, level =>
             Assert.Single(level.Subtree(), node => node.Tag == "WaterCheck"));
+
+    static Vector2 Flat(Vector3 place) => new(place.X, place.Z);
 
     static Node Make(string path) => Assets.Require<Template>($"Prefab/{path}").Make();
 

@@ -6,7 +6,9 @@ namespace Velmora.Content.Ornaments;
 /// <summary>
 /// A blimp that flies high over the plaza, and gains bunting along its flank, engines and a string of party balloons. It keeps
 /// higher than the station's roof, its shadow lies on the paving straight below and well apart from it, and where it shows it
-/// hides no guest, no ride, no landmark and no button. No guest walks under it on screen either, where one would seem to hold it up.
+/// hides no guest, no ride, no landmark and no button. The passers-by and the stands' customers keep from under it on screen,
+/// where a head would seem to hold it up; the saboteur and the officer only come and go beneath it, and the mascot passes behind
+/// it on the far side of its loop and below it as it walks off.
 /// </summary>
 static class Airship
 {

@@ -27,7 +27,6 @@ public sealed class OtherIncomeCtrl : Listener
     {
         if (otherIncom is not { showGift: true }) return;
         gift.Active = false;
-        LabelRoom.KeepInSight(showCoin, StandMiddle, StandReach);
         ShowCoin(otherIncom.GiftAmount, otherIncom.otherReward == OtherReward.Gem ? "Gem" : "");
         otherIncom.GetGift();
     }
@@ -42,6 +41,7 @@ public sealed class OtherIncomeCtrl : Listener
         srGift_2 = gift.Child<WorldSprite>("New_00/gold2");
         giftParticle = gift.GetBelow<ParticleEmitter>()!;
         gift.Active = false;
+        LabelRoom.KeepInSight(showCoin, StandMiddle, StandReach, open: () => otherIncom is { m_unlock: true });
 
         Messages.On<OtherType, PeopleMove>(SendType.OtherIncomMove, OtherIncomMove);
         Messages.On<OtherType>(SendType.OtherIncomMoveRemove, OtherIncomMoveRemove);

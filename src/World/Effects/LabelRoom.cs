@@ -16,7 +16,7 @@ public static class LabelRoom
     const int Tries = 12;
 
     static readonly PerRun<List<Box>> covers = new(() => []);
-    static readonly PerRun<List<Sight>> signs = new(() => []);
+    static readonly PerRun<List<Sight>> sights = new(() => []);
     static readonly PerRun<List<(CoinInfo Label, Area Place)>> risen = new(() => []);
 
     /// <summary>Everything of the HUD that takes a tap, every plate that stops one, and every caption.</summary>
@@ -29,7 +29,7 @@ public static class LabelRoom
     }
 
     /// <summary>A button that floats over the park, which a label must leave to be tapped.</summary>
-    public static void KeepClearOf(HitSphere sign) => Keep(new(sign.Node, sign.Center, new(sign.Radius), Always: true));
+    public static void KeepClearOf(HitSphere button) => Keep(new(button.Node, button.Center, new(button.Radius), Always: true));
 
     /// <summary>A picture over the park, such as a counter's plate, that no label may hide, not even one paid under it.</summary>
     public static void KeepClearOf(WorldSprite picture)
@@ -38,12 +38,15 @@ public static class LabelRoom
         Keep(new(picture.Node, Vector3.Zero, size / 2, Always: true));
     }
 
-    /// <summary>A stand, which the labels of other earners leave in sight: only what it is paid itself rises over it.</summary>
-    public static void KeepInSight(Node stand, Vector3 middle, float radius) => Keep(new(stand, middle, new(radius), Always: false));
+    /// <summary>A stand, which the labels of other earners leave in sight while it is open: only what it is paid itself rises
+    /// over it.</summary>
+    public static void KeepInSight(Node stand, Vector3 middle, float radius, Func<bool> open) =>
+        Keep(new(stand, middle, new(radius), Always: false, open));
 
     static void Keep(Sight sight)
     {
-        if (!signs.Value.Contains(sight)) signs.Value.Add(sight);
+        sights.Value.RemoveAll(kept => kept.Node == sight.Node && kept.Center == sight.Center);
+        sights.Value.Add(sight);
     }
 
     static bool Takes(Node node) => node.Get<Button>() is not null || node.Get<Label>() is not null;
@@ -64,7 +67,7 @@ public static class LabelRoom
         var from = camera.WorldToScreen(start).AsVector2();
         var rise = new Area(Vector2.Min(from, seen.AsVector2()) - half, Vector2.Max(from, seen.AsVector2()) + half);
 
-        var own = signs.Value.Where(sight => !sight.Always && OnScreen(sight).Contains(from)).ToList();
+        var own = sights.Value.Where(sight => !sight.Always && sight.Shows && OnScreen(sight).Contains(from)).ToList();
         var offHud = Search(LiftOff(rise, own), withLabels: false, own);
         var place = Search(offHud, withLabels: true, own);
         // Where the labels already up leave no room near the spot, the label rises over them rather than far from what paid it.
@@ -90,9 +93,9 @@ public static class LabelRoom
         foreach (var box in covers.Value)
             if (box.Node.ActiveInTree && Grown(box.OnScreen(SceneCamera.ForScreen), HudGap * screen) is var kept && kept.Overlaps(place))
                 return kept;
-        foreach (var sign in signs.Value)
-            if (sign.Node.ActiveInTree && !own.Contains(sign)
-                && Grown(OnScreen(sign), LabelGap * screen) is var kept && kept.Overlaps(place)) return kept;
+        foreach (var sight in sights.Value)
+            if (sight.Shows && !own.Contains(sight) && Grown(OnScreen(sight), LabelGap * screen) is var kept && kept.Overlaps(place))
+                return kept;
         if (withLabels)
             foreach (var (_, other) in risen.Value)
                 if (Grown(other, LabelGap * screen) is var kept && kept.Overlaps(place)) return kept;
@@ -100,14 +103,14 @@ public static class LabelRoom
     }
 
     /// <summary>The part of the screen that something over the park covers, as a rectangle facing the camera.</summary>
-    static Area OnScreen(Sight sign)
+    static Area OnScreen(Sight sight)
     {
         var camera = CameraProxy.Instance.m_camera;
-        var middle = sign.Node.ToWorld(sign.Centre);
-        float scale = (sign.Node.ToWorld(sign.Centre + Directions.Right) - middle).Length();
+        var middle = sight.Node.ToWorld(sight.Center);
+        float scale = (sight.Node.ToWorld(sight.Center + Directions.Right) - middle).Length();
         var centre = camera.WorldToScreen(middle);
         var edge = camera.WorldToScreen(middle + camera.Node.Right * scale);
-        var half = sign.Half * Vector2.Distance(centre.AsVector2(), edge.AsVector2());
+        var half = sight.Half * Vector2.Distance(centre.AsVector2(), edge.AsVector2());
         return new(centre.AsVector2() - half, centre.AsVector2() + half);
     }
 
@@ -126,14 +129,28 @@ public static class LabelRoom
         return Moved(place, new(0, -down));
     }
 
-    /// <summary>A rise that would cross a counter, a button or a stand starts above it instead, still over what paid it.</summary>
+    /// <summary>
+    /// A rise that would cross a counter, a button or a stand starts above it instead, and above whatever it meets there in turn.
+    /// It starts no higher than its own height above its spot, so that it still rises over what paid it; where that is not enough,
+    /// it sets off from its spot and the search steps it aside.
+    /// </summary>
     static Area LiftOff(Area rise, List<Sight> own)
     {
-        float gap = LabelGap * Host.Current.Screen.Size.Y;
-        foreach (var sight in signs.Value)
-            if (sight.Node.ActiveInTree && !own.Contains(sight) && Grown(OnScreen(sight), gap) is var kept && kept.Overlaps(rise))
-                rise = Moved(rise, new(0, kept.Max.Y - rise.Min.Y));
-        return rise;
+        float gap = LabelGap * Host.Current.Screen.Size.Y, highest = rise.Min.Y + rise.Size.Y;
+        var lifted = rise;
+        while (FirstIn(lifted) is { } kept)
+        {
+            lifted = Moved(lifted, new(0, kept.Max.Y - lifted.Min.Y));
+            if (lifted.Min.Y > highest) return rise;
+        }
+        return lifted;
+
+        Area? FirstIn(Area place)
+        {
+            foreach (var sight in sights.Value)
+                if (sight.Shows && !own.Contains(sight) && Grown(OnScreen(sight), gap) is var kept && kept.Overlaps(place)) return kept;
+            return null;
+        }
     }
 
     static Area Moved(Area place, Vector2 step) => new(place.Min + step, place.Max + step);
@@ -141,4 +158,8 @@ public static class LabelRoom
 
 /// <summary>Something over the park that labels keep off, always or unless they set off over it.</summary>
 /// <param name="Half">Half its width and height as the camera sees it, in its node's units.</param>
-readonly record struct Sight(Node Node, Vector3 Centre, Vector2 Half, bool Always);
+/// <param name="Open">Whether it is there to be seen in the world on show, where its node alone cannot tell.</param>
+readonly record struct Sight(Node Node, Vector3 Center, Vector2 Half, bool Always, Func<bool>? Open = null)
+{
+    public bool Shows => Node.ActiveInTree && (Open?.Invoke() ?? true);
+}

@@ -63,7 +63,7 @@ public sealed class StationCtrl : ViewCtrl<StationCtrl>
         txtWait = Node.Child<WorldText>("txtWait");
         upButton = Node.Child("UpButton").Hidden();
         LabelRoom.KeepClearOf(upButton.Require<HitSphere>());
-        // The counters' figures read through any ticket: each rises from above them.
+        // No ticket hides the counters' figures: one that would cross them rises from above them.
         foreach (var counter in (WorldText[])[txtStation, txtWait])
             foreach (var plate in counter.Node.Subtree().Select(node => node.Get<WorldSprite>()).OfType<WorldSprite>())
                 LabelRoom.KeepClearOf(plate);

@@ -1,3 +1,4 @@
+using Velmora.World.Attractions;
 using Velmora.World.Camera;
 using Velmora.World.Effects;
 using Velmora.World.Scene;
@@ -80,6 +81,62 @@ public sealed class CoinLabelTests
             Assert.All(labels.Select(Drawn), place =>
                 Assert.All(plates, plate => Assert.True(Apart(place, plate) > 0, $"{place} on {plate}")));
         }
+    }
+
+    [Fact]
+    public void A_label_under_a_tall_stack_of_buttons_rises_beside_it_and_near_its_spot_rather_than_over_the_top()
+    {
+        using var game = StartAt(grade: 5);
+        var spot = new Vector2(375, 800);
+        // Small buttons over the park, one above the other, each the next one up from the last.
+        var buttons = Enumerable.Range(0, 12).Select(i => spot + new Vector2(0, 35 * i)).ToList();
+        foreach (var at in buttons)
+        {
+            var button = new HitSphere { Center = Ground(at), Radius = 0.8f };
+            new Node("Button").With(button).MoveUnder(SceneCtrl.Instance.Node);
+            LabelRoom.KeepClearOf(button);
+        }
+
+        var label = CoinInfo.Under(SceneCtrl.Instance.Node);
+        label.Refresh(13_900);
+        label.Show(Ground(spot), height: 10, time: 1, onlyNum: false);
+        for (int moment = 0; moment < 8; moment++)
+        {
+            game.Play(seconds: 0.1);
+            var place = Drawn(label);
+            Assert.DoesNotContain(buttons, place.Contains);
+            Assert.True(place.Max.Y - spot.Y < 250, $"{place} is far over its spot {spot}");
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Labels_paid_in_front_of_the_fast_food_stand_leave_it_in_sight_once_it_is_built(bool built)
+    {
+        using var game = StartAt(grade: 5);
+        if (built) OtherIncomeMgr.Instance.UnlockType(OtherType.Fastfood);
+        Assert.Equal(built, OtherIncomeMgr.Instance.GetCur(OtherType.Fastfood)!.m_unlock);
+        var camera = CameraProxy.Instance.m_camera;
+        var stand = Stage.Current.Root.Subtree().Single(node => node.Get<OtherIncomeCtrl>()?.type == OtherType.Fastfood);
+        // Its sign, where its own takings rise, and its counter below.
+        var sign = camera.WorldToScreen(stand.Child("ShowCoin").Position).AsVector2();
+        var counter = camera.WorldToScreen(stand.Child("ShowCoin").Position - 2.5f * Directions.Up).AsVector2();
+        // Tickets that rise as high as the station's, from the path in front of the stand, one after the other.
+        var label = CoinInfo.Under(SceneCtrl.Instance.Node);
+        bool crossed = false;
+        for (int ticket = 0; ticket < 3; ticket++)
+        {
+            label.Refresh(13_900);
+            label.Show(Ground(counter - new Vector2(0, 100 + 10 * ticket)), height: 10, time: 1, onlyNum: false);
+            for (int moment = 0; moment < 8; moment++)
+            {
+                game.Play(seconds: 0.1);
+                crossed |= Drawn(label) is var place && (place.Contains(sign) || place.Contains(counter));
+            }
+        }
+
+        Assert.Equal(!built, crossed);
     }
 
     [Theory]

@@ -39,7 +39,7 @@ public static class ParkPlan
     public static readonly Plot FastfoodStand = new(21, -13, radius: 5.5f);
     public static readonly Plot FirstIcecreamStand = new(-34, -15, radius: 4.5f), SecondIcecreamStand = new(35, -15, radius: 4.5f);
 
-    /// <summary>Over the lane of paving west of the plaza, which the walks round the fountain leave to it.</summary>
+    /// <summary>Over the lane of paving west of the plaza, which the passers-by and the stands' customers leave to it.</summary>
     public static readonly Vector3 Airship = new(12.5f, 21, -42);
 
     // Each stand faces the player. Its customers come along the first walk and leave by the second. The fast-food and second
@@ -48,9 +48,11 @@ public static class ParkPlan
         Walk((25.5f, -50), (28.5f, -42), (34, -34), (30, -24.5f), (22, -20)),
         Walk((22, -20), (28, -22.5f), (36, -31), (29, -43), (28.5f, -50)));
     public static readonly (Curve In, Curve Out) FirstIcecreamWalks = (
-        Walk((-31, -50), (-29, -36), (-30, -26), (-34, -21)), Walk((-34, -21), (-29, -25), (-28, -36), (-29, -50)));
+        Walk((-31, -50), (-28.5f, -38), (-27, -30), (-28, -24), (-34, -21)),
+        Walk((-34, -21), (-28, -23), (-26, -28), (-27, -36), (-29, -50)));
     public static readonly (Curve In, Curve Out) SecondIcecreamWalks = (
-        Walk((28, -50), (29, -42), (36, -33), (35, -21)), Walk((35, -21), (37.5f, -29), (34, -39), (29.5f, -45), (27, -50)));
+        Walk((28, -50), (29, -42), (35, -33), (34, -25), (35, -21)),
+        Walk((35, -21), (35, -24.5f), (37, -30), (34, -39), (30, -43.5f), (27, -50)));
 
     public static readonly Curve SaboteurWalk = Walk((12.6f, -52), (12.6f, -36), (12, -20), (9.5f, -8));
     public static readonly Vector3 SwitchBox = SaboteurWalk.PointAt(1) + new Vector3(0, 0, 2.3f);
@@ -61,9 +63,15 @@ public static class ParkPlan
     /// <summary>His beat shares the saboteur's path, and keeps to its other side.</summary>
     public static readonly Vector3 PoliceStart = new(7.8f, 0, -14), PoliceEnd = new(8.8f, 0, -36);
 
-    /// <summary>Round the fountain, from the point nearest the player, and close enough to it to keep from under the airship.</summary>
+    /// <summary>
+    /// Round the centrepiece, from the point nearest the player, with room for the mascot's costume beside the widest of them:
+    /// further out towards the player, where the moon's monument reaches, than behind it.
+    /// </summary>
     public static readonly Curve MascotLoop =
-        new([new(27, 0, -38.5f), new(33.5f, 0, -32), new(27, 0, -25.5f), new(20.5f, 0, -32)], closed: true);
+        new([
+            new(27, 0, -40), new(32.52f, 0, -37.52f), new(34.6f, 0, -32), new(32.37f, 0, -26.63f),
+            new(27, 0, -24.6f), new(21.77f, 0, -26.77f), new(19.4f, 0, -32), new(21.48f, 0, -37.52f),
+        ], closed: true);
     public static readonly Vector3 MascotSpawn = new(27, 0, -58), MascotTarget = MascotLoop.PointAt(0);
 
     public static readonly Footpath Promenade = new(Walk((-130, -53), (130, -53)), Width: 9);
