@@ -22,7 +22,7 @@ static class CanyonWorld
             River.Landmark,
             River.Falls,
             .. Mesas.Walls,
-            .. RockArch.At(x: 21, z: 25),
+            .. RockArch.At(x: 36, z: 25, size: 0.65f),
             Mesas.Chimney(x: -25, z: 88),
             Mine.At(x: 8, z: 113) with { IsFloodlit = true },
             Railway.Along(RailwayZ),

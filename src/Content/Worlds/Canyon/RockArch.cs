@@ -2,31 +2,36 @@ using Velmora.Content.Modelling;
 
 namespace Velmora.Content.Worlds.Canyon;
 
-/// <summary>The natural arch that every ride passes through.</summary>
+/// <summary>A natural arch of striped rock, facing the camera, shrunk or grown as a whole by a size.</summary>
 static class RockArch
 {
     const float HalfSpan = 10.5f, Spring = 6.5f, Rise = 12;
     const int Slices = 12, Sides = 7, CrownBlocks = 7;
 
     /// <summary>Each foot is a landmark of its own, so that track must miss them but may pass between.</summary>
-    public static Landmark[] At(float x, float z) =>
-    [
-        new("Arch", new(x - HalfSpan, z, radius: 5), Spring + Rise, foot => Build(foot.At(x: HalfSpan)))
-        {
-            Solids = [Solid.Column(radius: 5, Spring + Rise), .. Enumerable.Range(1, CrownBlocks).Select(Crown)],
-        },
-        new("Arch's far foot", new(x + HalfSpan, z, radius: 5), Spring + Rise, Rubble),
-    ];
-
-    static void Build(Model arch)
+    public static Landmark[] At(float x, float z, float size = 1)
     {
+        float halfSpan = HalfSpan * size, height = (Spring + Rise) * size;
+        return
+        [
+            new("Arch", new(x - halfSpan, z, radius: 5 * size), height, foot => Build(foot.At(x: halfSpan).Scaled(size), size))
+            {
+                Solids = [Solid.Column(radius: 5 * size, height), .. Enumerable.Range(1, CrownBlocks).Select(step => Crown(step, size))],
+            },
+            new("Arch's far foot", new(x + halfSpan, z, radius: 5 * size), height, foot => Rubble(foot.Scaled(size))),
+        ];
+    }
+
+    static void Build(Model arch, float size)
+    {
+        float beds = Sandstone.BedThickness / size;
         Vector3[][] rings = [Ring(0, y: 0, girth: 5), Ring(0, y: 2.6f, girth: 3.7f), .. Enumerable.Range(0, Slices / 2 + 1).Select(Curved)];
         arch.Mirrored(half =>
         {
             for (int slice = 1; slice < rings.Length; slice++)
             {
                 var (low, high) = (rings[slice - 1], rings[slice]);
-                for (int i = 0, last = Sides - 1; i < Sides; last = i++) Face(half, low[last], low[i], high[i], high[last]);
+                for (int i = 0, last = Sides - 1; i < Sides; last = i++) Face(half, beds, low[last], low[i], high[i], high[last]);
             }
         });
         arch.At(x: -2, y: Spring + Rise + 2).Scaled(0.8f).Stamp(Cacti.Any(1));
@@ -34,10 +39,11 @@ static class RockArch
     }
 
     /// <summary>A block of the span, at one of even steps over it, about the near foot.</summary>
-    static Solid Crown(int step)
+    static Solid Crown(int step, float size)
     {
         var (sin, cos) = float.SinCosPi((float)step / (CrownBlocks + 1));
-        return Solid.Block(width: 6, height: 6, depth: 6, x: HalfSpan * (1 + cos), from: Spring + Rise * sin - 3);
+        float block = 6 * size;
+        return Solid.Block(block, block, block, x: size * HalfSpan * (1 + cos), from: size * (Spring + Rise * sin - 3));
     }
 
     static Vector3[] Curved(int slice) => Ring((float)slice / Slices, Spring, girth: 3.3f - 0.12f * slice);
@@ -55,12 +61,15 @@ static class RockArch
         ];
     }
 
-    /// <summary>Cuts a face where the beds meet, so that the stripes run level through the curve.</summary>
-    static void Face(Model rock, params Vector3[] corners)
+    /// <summary>
+    /// Cuts a face where the beds meet, so that the stripes run level through the curve; a shrunk arch cuts them thicker, so
+    /// that once drawn they are as thick as the cliffs' beds.
+    /// </summary>
+    static void Face(Model rock, float thickness, params Vector3[] corners)
     {
-        for (int bed = 0; bed * Sandstone.BedThickness < corners.Max(corner => corner.Y); bed++)
+        for (int bed = 0; bed * thickness < corners.Max(corner => corner.Y); bed++)
         {
-            var strip = Trim(Trim(corners, bed * Sandstone.BedThickness, keep: 1), (bed + 1) * Sandstone.BedThickness, keep: -1);
+            var strip = Trim(Trim(corners, bed * thickness, keep: 1), (bed + 1) * thickness, keep: -1);
             for (int i = 2; i < strip.Length; i++) rock.Triangle(Sandstone.Bed(bed), strip[0], strip[i - 1], strip[i]);
         }
     }
