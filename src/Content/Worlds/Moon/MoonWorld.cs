@@ -33,7 +33,7 @@ static class MoonWorld
             Colony.Dish(x: 44, z: 86),
             Colony.SolarFarm(x: -42, z: 20) with { GivesWay = true },
             Explorers.Rover(x: -25, z: 56) with { GivesWay = true },
-            Explorers.Saucer(x: -3, z: 66) with { GivesWay = true },
+            Explorers.Saucer(x: -5, z: 73) with { GivesWay = true },
             Regolith.Sea(x: -34, z: 58, halfWidth: 30, halfDepth: 20, dust: 0xA06FD9),
             Regolith.Sea(x: 6, z: 20, halfWidth: 30, halfDepth: 19, dust: 0x6F7FE0),
             Regolith.Rille(Regolith.Aqua, (-12, 31), (-19, 33), (-24, 29), (-32, 33), (-39, 30), (-47, 35), (-56, 32)),
