@@ -44,7 +44,7 @@ static class MoonWorld
             Regolith.Well(x: 43, z: 52, radius: 6, Regolith.Amber),
             Regolith.Well(x: -16, z: -76, radius: 11, Regolith.Magenta),
             Regolith.Well(x: 24, z: -80, radius: 9, Regolith.Aqua),
-            Regolith.Well(x: 2, z: 92, radius: 9, Palette.Lime),
+            Regolith.Well(x: 13, z: 94, radius: 8, Palette.Lime),
             Regolith.Crater(x: 70, z: 40, radius: 13),
             Regolith.Crater(x: -66, z: 30, radius: 13),
             Regolith.Geode(x: -43, z: 2, height: 11, Regolith.Magenta),
