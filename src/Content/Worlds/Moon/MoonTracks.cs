@@ -20,7 +20,7 @@ static class MoonTracks
 
     static readonly Track Slingshot = Leave(x: 20, radius: 12, height: 5)
         .Over(14)
-        .Right(x: -22, z: 51, radius: 12, height: 12)
+        .Right(x: -22, z: 48, radius: 12, height: 12)
         .Over(7)
         .Right(x: 14, z: 69, radius: 15.5f, height: 21)
         .Over(8, 4, 5)
