@@ -24,7 +24,7 @@ static class HarbourTracks
     static readonly Track ReefKnot = Leave(x: 20, radius: 12, height: 4)
         .Left(x: 19, z: 61, radius: 14, height: 23)
         .Over(15)
-        .Right(x: -20, z: 58, radius: 10, height: 13)
+        .Right(x: -20, z: 55, radius: 10, height: 13)
         .Over(3)
         .Right(x: -3, z: 38, radius: 10, Splash)
         .Arrive(x: -21, radius: 12, height: 2.5f)
@@ -38,7 +38,7 @@ static class HarbourTracks
         .ForWheel();
 
     static readonly Track Lifebuoy = Leave(x: 20, radius: 12, height: 4)
-        .Left(x: 16, z: 54, radius: 15, height: 30)
+        .Left(x: 16, z: 51, radius: 15, height: 30)
         .Over(9)
         .Left(x: -20, z: 59, radius: 11, height: 7.5f)
         .Over(17, 20)
