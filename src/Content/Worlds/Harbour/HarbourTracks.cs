@@ -24,7 +24,7 @@ static class HarbourTracks
     static readonly Track ReefKnot = Leave(x: 20, radius: 12, height: 4)
         .Left(x: 19, z: 61, radius: 14, height: 23)
         .Over(15)
-        .Right(x: -22, z: 62, radius: 10, height: 13)
+        .Right(x: -20, z: 55, radius: 10, height: 13)
         .Over(3)
         .Right(x: -3, z: 38, radius: 10, Splash)
         .Arrive(x: -21, radius: 12, height: 2.5f)
@@ -32,13 +32,13 @@ static class HarbourTracks
 
     static readonly Track SpiralStair = Leave(x: 20, radius: 12, height: 3)
         .HelixLeft(x: 17, z: 61, radius: 15, from: 4, to: 24)
-        .Left(x: -22, z: 63, radius: 11, height: 11)
+        .Left(x: -20, z: 60, radius: 11, height: 11)
         .Over(8, 12)
-        .Arrive(x: -20, radius: 11, height: 2.5f)
+        .Arrive(x: -19, radius: 10, height: 2.5f)
         .ForWheel();
 
     static readonly Track Lifebuoy = Leave(x: 20, radius: 12, height: 4)
-        .Left(x: 16, z: 57, radius: 15, height: 30)
+        .Left(x: 16, z: 51, radius: 15, height: 30)
         .Over(9)
         .Left(x: -20, z: 59, radius: 11, height: 7.5f)
         .Over(17, 20)
