@@ -14,7 +14,7 @@ static class LagoonTracks
     static readonly Track Hills = Leave(x: 21, radius: 11, height: 4)
         .Left(x: 22, z: 25, radius: 11, height: 14)
         .Right(x: 2, z: 48, radius: 11, Splash)
-        .Left(x: -21, z: 55, radius: 11, height: 13)
+        .Left(x: -21, z: 53, radius: 11, height: 10)
         .Over(5, 10)
         .Arrive(x: -21, radius: 11, height: 4.5f);
 
