@@ -31,7 +31,7 @@ static class LagoonTracks
         .Over(3)
         .HelixLeft(x: 17, z: 51, radius: 12, from: 9, to: 23)
         .Over(13)
-        .Left(x: -23, z: 64, radius: 11, Splash)
+        .Left(x: -20, z: 64, radius: 11, Splash)
         .Right(x: -3, z: 38, radius: 10, height: 11)
         .Arrive(x: -21, radius: 11, height: 4);
 
