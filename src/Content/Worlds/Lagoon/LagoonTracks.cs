@@ -7,7 +7,7 @@ namespace Velmora.Content.Worlds.Lagoon;
 static class LagoonTracks
 {
     static readonly Track Oval = Leave(x: 21, radius: 11, height: 3)
-        .Left(x: 19, z: 31, radius: 13, height: 7)
+        .Left(x: 19, z: 30, radius: 13, height: 5)
         .Over(Splash)
         .Arrive(x: -21, radius: 12, height: 3.5f);
 
