@@ -23,8 +23,8 @@ static class JungleWorld
             Cliffs.Landmark,
             Waterfall.Landmark,
             // Far back at the head of the clearing, so that the trains that cross in front of it run below the foot of its stair.
-            Temple.At(x: 12, z: 79) with { IsFloodlit = true },
-            Relics.Causeway(x: 12, z: 32),
+            Temple.At(x: 12, z: 91) with { IsFloodlit = true },
+            Relics.Causeway(x: 12, z: 40),
             Relics.Totem(x: 4.5f, z: 41) with { GivesWay = true },
             Relics.Totem(x: 19.5f, z: 41) with { GivesWay = true },
             Relics.StoneHead(x: 13, z: 12, facing: 14) with { GivesWay = true },

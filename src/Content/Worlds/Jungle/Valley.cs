@@ -18,7 +18,7 @@ static class Valley
         (-23, 99, 13), (-22, 90, 12), (-27, 70, 6.5f), (-21, 56, 8), (-13, 44, 10),
         (-24, 36, 8), (-44, 34, 6), (-70, 20, 7), (-160, 26, 7));
     static readonly Swathe LowerRiver = new((-160, -70, 7), (-40, -74, 7), (-8, -82, 8), (24, -75, 7), (160, -84, 7));
-    static readonly Swathe Clearing = new((12, 78, 20), (12, 48, 10), (12, 30, 7), (13, 16, 10));
+    static readonly Swathe Clearing = new((12, 90, 20), (12, 52, 10), (12, 30, 7), (13, 16, 10));
 
     static readonly Contours Floor = new((x, z) => Ragged(Clearing.Inside(x, z), x, z), (-4, 0x3FAE4E), (-1.2f, Mud), (0, Earth));
     static readonly Contours River = new(Afloat,

@@ -7,14 +7,14 @@ namespace Velmora.Content.Worlds.Lagoon;
 static class LagoonTracks
 {
     static readonly Track Oval = Leave(x: 21, radius: 11, height: 3)
-        .Left(x: 19, z: 31, radius: 13, height: 7)
+        .Left(x: 19, z: 30, radius: 13, height: 5)
         .Over(Splash)
         .Arrive(x: -21, radius: 12, height: 3.5f);
 
     static readonly Track Hills = Leave(x: 21, radius: 11, height: 4)
         .Left(x: 22, z: 25, radius: 11, height: 14)
         .Right(x: 2, z: 48, radius: 11, Splash)
-        .Left(x: -21, z: 55, radius: 11, height: 13)
+        .Left(x: -21, z: 53, radius: 11, height: 10)
         .Over(5, 10)
         .Arrive(x: -21, radius: 11, height: 4.5f);
 
@@ -31,7 +31,7 @@ static class LagoonTracks
         .Over(3)
         .HelixLeft(x: 17, z: 51, radius: 12, from: 9, to: 23)
         .Over(13)
-        .Left(x: -23, z: 64, radius: 11, Splash)
+        .Left(x: -20, z: 64, radius: 11, Splash)
         .Right(x: -3, z: 38, radius: 10, height: 11)
         .Arrive(x: -21, radius: 11, height: 4);
 
