@@ -36,16 +36,15 @@ static class CastleTracks
         .Over(Splash, 9)
         .Arrive(x: -20, radius: 12, height: 3);
 
-    static readonly Track Looping = Leave(x: 21, radius: 12, height: 3)
+    static readonly Track Looping = Leave(x: 26, radius: 7, height: 3)
         .Over(13, 9)
         .Left(x: 20, z: 80, radius: 13, height: 22)
         .Left(x: -18, z: 80, radius: 13, height: 23)
-        .Left(x: -21, z: 35, radius: 11, height: 8.5f)
-        .Loop(radius: 11.5f, foot: 7)
-        .Right(x: 16.5f, z: 29, radius: 9.5f, height: 8.5f)
-        .Over(3, 6)
-        .Arrive(x: -22, radius: 10, height: 3)
-        .Spanning(Moat.Deck);
+        .Left(x: -23, z: 30, radius: 7, height: 5)
+        .Over(2.5f)
+        .Right(x: 14, z: 22.5f, radius: 6.5f, height: 4)
+        .Loop(radius: 9, foot: 2.5f)
+        .Arrive(x: -22, radius: 7, height: 3);
 
     public static readonly IReadOnlyList<Track> Levels = [Oval, Hills, FigureOfEight, Helix, Looping];
 }
