@@ -6,10 +6,9 @@ namespace Velmora.Content.Worlds.Castle;
 /// <summary>The castle's rides: the first circles the lists, the second skirts the moat over two hills, the rest ring the keep.</summary>
 static class CastleTracks
 {
-    static readonly Track Oval = Leave(x: 18, radius: 15, height: 4.5f)
-        .Left(x: 11, z: 19, radius: 13, height: 3)
-        .Over(5.5f)
-        .Left(x: -22, z: 22, radius: 10, height: 3)
+    static readonly Track Oval = Leave(x: 18, radius: 14, height: 4)
+        .Over(3.5f)
+        .Left(x: -22, z: 18, radius: 10, height: 3)
         .Arrive(x: -22, radius: 10, height: 3);
 
     static readonly Track Hills = Leave(x: 20, radius: 13, height: 3)
@@ -20,12 +19,12 @@ static class CastleTracks
         .Arrive(x: -20, radius: 11, height: 3)
         .Spanning(Moat.Deck);
 
-    static readonly Track FigureOfEight = Leave(x: 17, radius: 10, height: 4)
+    static readonly Track FigureOfEight = Leave(x: 17, radius: 9.5f, height: 4)
         .Over(7)
-        .Right(x: -17, z: 37, radius: 9.5f, height: 9.5f)
+        .Right(x: -17, z: 36, radius: 9.5f, height: 9.5f)
         .Right(x: -15.5f, z: 82.5f, radius: 10, height: 22.5f)
         .Right(x: 15.5f, z: 82.5f, radius: 10, height: 24)
-        .Right(x: 17, z: 37, radius: 9.5f, height: 2)
+        .Right(x: 17, z: 36, radius: 9.5f, height: 2)
         .Over(1.2f)
         .Arrive(x: -20, radius: 10, height: 4);
 
