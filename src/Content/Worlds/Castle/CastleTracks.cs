@@ -3,7 +3,7 @@ using static Velmora.Content.Tracks.TrackLayout;
 
 namespace Velmora.Content.Worlds.Castle;
 
-/// <summary>The castle's rides: the first circles the lists, the second skirts the moat over two hills, the rest ring the keep.</summary>
+/// <summary>The castle's rides: a low oval before the parade, two hills along the moat, then three that ring the keep.</summary>
 static class CastleTracks
 {
     static readonly Track Oval = Leave(x: 18, radius: 14, height: 4)
