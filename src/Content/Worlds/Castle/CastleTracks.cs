@@ -20,8 +20,8 @@ static class CastleTracks
         .Spanning(Moat.Deck);
 
     static readonly Track FigureOfEight = Leave(x: 17, radius: 9.5f, height: 4)
-        .Over(7)
-        .Right(x: -17, z: 36, radius: 9.5f, height: 9.5f)
+        .Over(6.5f)
+        .Right(x: -17, z: 36, radius: 9.5f, height: 8)
         .Right(x: -15.5f, z: 82.5f, radius: 10, height: 22.5f)
         .Right(x: 15.5f, z: 82.5f, radius: 10, height: 24)
         .Right(x: 17, z: 36, radius: 9.5f, height: 2)
