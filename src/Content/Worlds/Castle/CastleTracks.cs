@@ -3,13 +3,12 @@ using static Velmora.Content.Tracks.TrackLayout;
 
 namespace Velmora.Content.Worlds.Castle;
 
-/// <summary>The castle's rides: the first circles the lists, the second skirts the moat over two hills, the rest ring the keep.</summary>
+/// <summary>The castle's rides: a low oval before the parade, two hills along the moat, then three that ring the keep.</summary>
 static class CastleTracks
 {
-    static readonly Track Oval = Leave(x: 18, radius: 15, height: 4.5f)
-        .Left(x: 11, z: 19, radius: 13, height: 3)
-        .Over(5.5f)
-        .Left(x: -22, z: 22, radius: 10, height: 3)
+    static readonly Track Oval = Leave(x: 18, radius: 14, height: 4)
+        .Over(3.5f)
+        .Left(x: -22, z: 18, radius: 10, height: 3)
         .Arrive(x: -22, radius: 10, height: 3);
 
     static readonly Track Hills = Leave(x: 20, radius: 13, height: 3)
@@ -20,12 +19,12 @@ static class CastleTracks
         .Arrive(x: -20, radius: 11, height: 3)
         .Spanning(Moat.Deck);
 
-    static readonly Track FigureOfEight = Leave(x: 17, radius: 10, height: 4)
-        .Over(7)
-        .Right(x: -17, z: 37, radius: 9.5f, height: 9.5f)
+    static readonly Track FigureOfEight = Leave(x: 17, radius: 9.5f, height: 4)
+        .Over(6.5f)
+        .Right(x: -17, z: 36, radius: 9.5f, height: 8)
         .Right(x: -15.5f, z: 82.5f, radius: 10, height: 22.5f)
         .Right(x: 15.5f, z: 82.5f, radius: 10, height: 24)
-        .Right(x: 17, z: 37, radius: 9.5f, height: 2)
+        .Right(x: 17, z: 36, radius: 9.5f, height: 2)
         .Over(1.2f)
         .Arrive(x: -20, radius: 10, height: 4);
 
@@ -36,16 +35,15 @@ static class CastleTracks
         .Over(Splash, 9)
         .Arrive(x: -20, radius: 12, height: 3);
 
-    static readonly Track Looping = Leave(x: 21, radius: 12, height: 3)
+    static readonly Track Looping = Leave(x: 26, radius: 7, height: 3)
         .Over(13, 9)
         .Left(x: 20, z: 80, radius: 13, height: 22)
         .Left(x: -18, z: 80, radius: 13, height: 23)
-        .Left(x: -21, z: 35, radius: 11, height: 8.5f)
-        .Loop(radius: 11.5f, foot: 7)
-        .Right(x: 16.5f, z: 29, radius: 9.5f, height: 8.5f)
-        .Over(3, 6)
-        .Arrive(x: -22, radius: 10, height: 3)
-        .Spanning(Moat.Deck);
+        .Left(x: -23, z: 30, radius: 7, height: 5)
+        .Over(2.5f)
+        .Right(x: 14, z: 22.5f, radius: 6.5f, height: 4)
+        .Loop(radius: 9, foot: 2.5f)
+        .Arrive(x: -22, radius: 7, height: 3);
 
     public static readonly IReadOnlyList<Track> Levels = [Oval, Hills, FigureOfEight, Helix, Looping];
 }

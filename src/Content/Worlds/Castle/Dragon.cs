@@ -6,7 +6,7 @@ namespace Velmora.Content.Worlds.Castle;
 /// <summary>The dragon that wheels before the keep, above the highest ride.</summary>
 static class Dragon
 {
-    const float Orbit = 8, Altitude = 33, BeatDegrees = 26;
+    const float Orbit = 8, Altitude = 28, BeatDegrees = 26;
 
     static readonly Color Scales = 0x2FB84F, Webbing = 0xA8E84A;
     static readonly Clip Wheel = Motions.Turn(seconds: 18);

@@ -67,7 +67,7 @@ static class Keep
             Heraldry.Banner(side.At(x: 4.2f, y: height - 1, z: -0.2f), Heraldry.Royal, length: 8);
             Masonry.Spire(side.At(x: width / 2), radius: 2.2f, height + 3, Heraldry.Crimson);
         });
-        Masonry.Spire(roof.At(z: 1), radius: 3.8f, height: 9, Heraldry.Royal);
+        Masonry.Spire(roof.At(z: 1), radius: 3, height: 3.5f, Heraldry.Royal, isFlown: false);
         Masonry.Spire(roof.At(x: -5, z: 4), radius: 1.7f, height: 8, Palette.Teal);
         Masonry.Spire(roof.At(x: 5.5f, z: 4), radius: 1.7f, height: 6, Palette.Teal);
     }

@@ -14,12 +14,12 @@ static class Masonry
     static readonly Color Weathered = 0xDDCFC8;
 
     /// <summary>A round tower under a pointed roof and a flag.</summary>
-    public static void Spire(Model tower, float radius, float height, Color roof)
+    public static void Spire(Model tower, float radius, float height, Color roof, bool isFlown = true)
     {
         float peak = 2.5f * radius;
         Shaft(tower, radius, height)
             .Lathe([roof, roof.Lighter(0.12f)], TowerSides, (radius + 1.1f, 0), (radius * 0.5f, peak * 0.42f), (0, peak));
-        Furniture.Flag(tower.At(y: height + peak - 0.6f), Palette.Yellow, height: 3);
+        if (isFlown) Furniture.Flag(tower.At(y: height + peak - 0.6f), Palette.Yellow, height: 3);
     }
 
     /// <summary>A round tower with open battlements.</summary>

@@ -9,7 +9,7 @@ static class Moat
     const float HalfWidth = 35, HalfDepth = 28, Breadth = 10.5f, Surface = 0.2f;
     const int Corners = 40;
 
-    static readonly (float X, float Z, float Facing)[] Swans = [(-13, -22.5f, 100), (-17.5f, -21.5f, 80), (26, -16, 220)];
+    static readonly (float X, float Z, float Facing)[] Swans = [(-14, -19.5f, 100), (-19, -19.5f, 80), (26, -16, 220)];
     static readonly (float X, float Z)[] LilyPads = [(11, -24), (14, -22), (17, -24), (-28, -10), (-30, -6), (29, 6), (31, 2), (-25, -19)];
 
     public static readonly Landmark Landmark = new("Moat", new(Keep.Centre, HalfWidth), Height: 0, Build) { IsWater = true };
