@@ -167,11 +167,11 @@ public sealed class WorldTests
         ];
 
         // Those who walk to and fro all day keep from where the ship shows, and from just below it, where a walker's head would
-        // seem to hold it up. The saboteur and the officer only come and go under it, the mascot walks off straight to the west,
-        // and its loop keeps its room round the centrepiece, so the back of the loop passes just below the ship.
+        // seem to hold it up. The saboteur and the officer only come and go under it, and the mascot walks off straight to the west.
         (string Who, Curve Path)[] walkers =
         [
             .. ParkPlan.Strolls.Select((stroll, i) => ($"passer-by {i + 1}", stroll)),
+            ("the mascot on its loop", ParkPlan.MascotLoop),
             ("the mascot coming", ParkPlan.Walk((ParkPlan.MascotSpawn.X, ParkPlan.MascotSpawn.Z),
                 (ParkPlan.MascotTarget.X, ParkPlan.MascotTarget.Z))),
             ("a fast-food customer", ParkPlan.FastfoodWalks.In), ("a fast-food customer", ParkPlan.FastfoodWalks.Out),

@@ -7,8 +7,8 @@ namespace Velmora.Content.Ornaments;
 /// A blimp that flies high over the plaza, and gains bunting along its flank, engines and a string of party balloons. It keeps
 /// higher than the station's roof, its shadow lies on the paving straight below and well apart from it, and where it shows it
 /// hides no guest, no ride, no landmark and no button. The passers-by and the stands' customers keep from under it on screen,
-/// where a head would seem to hold it up; the saboteur and the officer only come and go beneath it, and the mascot passes just
-/// below it on the back of its loop, which keeps its room round the plaza's centrepiece, and as it walks off.
+/// and so does the mascot on its loop, where a head would seem to hold it up; the saboteur and the officer only come and go
+/// beneath it, and the mascot passes under it as it walks off.
 /// </summary>
 static class Airship
 {

@@ -39,8 +39,11 @@ public static class ParkPlan
     public static readonly Plot FastfoodStand = new(21, -13, radius: 5.5f);
     public static readonly Plot FirstIcecreamStand = new(-34, -15, radius: 4.5f), SecondIcecreamStand = new(35, -15, radius: 4.5f);
 
-    /// <summary>Over the lane of paving west of the plaza, which the passers-by and the stands' customers leave to it.</summary>
-    public static readonly Vector3 Airship = new(12.5f, 21, -42);
+    /// <summary>
+    /// Over the lane of paving west of the plaza, which the passers-by and the stands' customers leave to it, and high enough that
+    /// the mascot's loop passes clear beneath it on screen.
+    /// </summary>
+    public static readonly Vector3 Airship = new(12, 24, -42);
 
     // Each stand faces the player. Its customers come along the first walk and leave by the second. The fast-food and second
     // ice-cream walks go round the east of the fountain, clear of the paving under the airship.
