@@ -15,9 +15,10 @@ static class Balloons
         new("Arch", new(-12.2f, 0, -16), Arch));
 
     // Each is tied outside the fence where no queue lies behind it on screen, so its balloons hide no one who waits, and on short
-    // strings, so that they keep clear of the path out, the barrow and, far to the right, the airship.
+    // strings, so that they keep clear of the path out, the barrow and, far to the right, the airship. Three balloons each: with
+    // more, the bunches by the station's door ran together with the barrow's into one mass over the head of the queue.
     static Addition Tied(string name, Vector3 at, int firstColor, float swaySeconds) =>
-        new(name, at, bunch => Bunch(bunch, count: 5, firstColor, height: 4), Motions.Sway(swaySeconds));
+        new(name, at, bunch => Bunch(bunch, count: 3, firstColor, height: 4), Motions.Sway(swaySeconds));
 
     static void Barrow(Model barrow)
     {
