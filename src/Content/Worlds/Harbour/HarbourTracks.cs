@@ -31,8 +31,8 @@ static class HarbourTracks
         .ForWheel();
 
     static readonly Track SpiralStair = Leave(x: 20, radius: 12, height: 3)
-        .HelixLeft(x: 17, z: 61, radius: 15, from: 4, to: 24)
-        .Left(x: -20, z: 60, radius: 11, height: 11)
+        .HelixLeft(x: 17, z: 58, radius: 16, from: 4, to: 21)
+        .Left(x: -20, z: 55, radius: 12, height: 10)
         .Over(8, 12)
         .Arrive(x: -19, radius: 10, height: 2.5f)
         .ForWheel();
