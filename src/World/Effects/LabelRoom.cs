@@ -93,12 +93,19 @@ public static class LabelRoom
         foreach (var box in covers.Value)
             if (box.Node.ActiveInTree && Grown(box.OnScreen(SceneCamera.ForScreen), HudGap * screen) is var kept && kept.Overlaps(place))
                 return kept;
-        foreach (var sight in sights.Value)
-            if (sight.Shows && !own.Contains(sight) && Grown(OnScreen(sight), LabelGap * screen) is var kept && kept.Overlaps(place))
-                return kept;
+        if (SightIn(place, own) is { } sight) return sight;
         if (withLabels)
             foreach (var (_, other) in risen.Value)
                 if (Grown(other, LabelGap * screen) is var kept && kept.Overlaps(place)) return kept;
+        return null;
+    }
+
+    /// <summary>The first thing over the park in the way that is not the label's own, grown by the room to be kept from it.</summary>
+    static Area? SightIn(Area place, List<Sight> own)
+    {
+        float gap = LabelGap * Host.Current.Screen.Size.Y;
+        foreach (var sight in sights.Value)
+            if (sight.Shows && !own.Contains(sight) && Grown(OnScreen(sight), gap) is var kept && kept.Overlaps(place)) return kept;
         return null;
     }
 
@@ -136,21 +143,14 @@ public static class LabelRoom
     /// </summary>
     static Area LiftOff(Area rise, List<Sight> own)
     {
-        float gap = LabelGap * Host.Current.Screen.Size.Y, highest = rise.Min.Y + rise.Size.Y;
+        float highest = rise.Min.Y + rise.Size.Y;
         var lifted = rise;
-        while (FirstIn(lifted) is { } kept)
+        while (SightIn(lifted, own) is { } kept)
         {
             lifted = Moved(lifted, new(0, kept.Max.Y - lifted.Min.Y));
             if (lifted.Min.Y > highest) return rise;
         }
         return lifted;
-
-        Area? FirstIn(Area place)
-        {
-            foreach (var sight in sights.Value)
-                if (sight.Shows && !own.Contains(sight) && Grown(OnScreen(sight), gap) is var kept && kept.Overlaps(place)) return kept;
-            return null;
-        }
     }
 
     static Area Moved(Area place, Vector2 step) => new(place.Min + step, place.Max + step);
