@@ -20,6 +20,9 @@ static class DrawnRide
     const float GroundPaint = 0.25f, Step = 0.8f;
     const int MotionSamples = 36;
 
+    // A car is going through a gate while it is within its own length of it.
+    const float GoingThrough = 8;
+
     // A wheel is a ring of seats that spins as it goes: its rim, its riders and its figurehead, seen from any side.
     static readonly (Vector3 From, Vector3 To, float Radius)[] Wheel =
     [
@@ -40,7 +43,7 @@ static class DrawnRide
         var around = scenery.At(level);
         Dictionary<(string Part, int Owner), Meeting> closest = [];
 
-        foreach (var (part, from, to, radius) in Sweep(track))
+        foreach (var (part, from, to, radius, _) in Sweep(track))
         {
             foreach (var (facet, owner) in around.Grid.Near(Vector3.Min(from, to), Vector3.Max(from, to), radius + within))
                 Note(part, owner, facet.Gap(from, to) - radius, from);
@@ -59,25 +62,50 @@ static class DrawnRide
         }
     }
 
+    /// <summary>
+    /// The least gap between a ride's gates, their swinging bars aside, and what its own car sweeps as it goes through them, with
+    /// the place of the nearest gate.
+    /// </summary>
+    public static (float Gap, Vector3 At) GateRoom(Track track, int level)
+    {
+        Rib[] poses = [.. Gates.Poses(track, level)];
+        FacetGrid gates = new();
+        foreach (var (i, gate) in Gates.Build(track, level, new()).Index())
+            foreach (var facet in Facet.Of(gate.Require<MeshView>().Mesh!, gate.WorldMatrix)) gates.Add(facet, owner: i);
+
+        (float Gap, Vector3 At) least = (float.MaxValue, default);
+        foreach (var (_, from, to, radius, along) in Sweep(track))
+        {
+            foreach (var (facet, owner) in gates.Near(Vector3.Min(from, to), Vector3.Max(from, to), radius + Margin))
+            {
+                if (track.Between(poses[owner], track.At(along)) > GoingThrough) continue;
+                float gap = facet.Gap(from, to) - radius;
+                if (gap < least.Gap) least = (gap, poses[owner].Position);
+            }
+        }
+        return least;
+    }
+
     sealed record Surroundings(FacetGrid Grid, List<string> Names, List<bool> IsGround);
 
     public readonly record struct Meeting(string Part, string With, float Gap, Vector3 At);
 
     /// <summary>Bars whose thickened sweep holds every place that a car takes up round the lap.</summary>
-    static IEnumerable<(string Part, Vector3 From, Vector3 To, float Radius)> Sweep(Track track)
+    static IEnumerable<(string Part, Vector3 From, Vector3 To, float Radius, float Along)> Sweep(Track track)
     {
         var poses = track.Every(Step);
         if (track.Spread == 0)
         {
             for (int i = 1; i < poses.Length; i++)
-                yield return ("the car", poses[i - 1].Offset(up: Track.CarMiddle), poses[i].Offset(up: Track.CarMiddle), Track.CarRadius);
+                yield return ("the car", poses[i - 1].Offset(up: Track.CarMiddle), poses[i].Offset(up: Track.CarMiddle), Track.CarRadius,
+                    poses[i].Along);
             yield break;
         }
         foreach (var pose in poses)
         {
             var placing = Matrix4x4.CreateFromQuaternion(pose.Rotation) * Matrix4x4.CreateTranslation(pose.Position);
             foreach (var (from, to, radius) in Wheel)
-                yield return ("the wheel", Vector3.Transform(from, placing), Vector3.Transform(to, placing), radius);
+                yield return ("the wheel", Vector3.Transform(from, placing), Vector3.Transform(to, placing), radius, pose.Along);
         }
     }
 

@@ -93,7 +93,7 @@ public sealed class SightTests
             || !theme.Tracks.Take(level).Any(ride => Clearance.Obstructs(outline.Landmark, ride)));
     }
 
-    /// <summary>Points along both rails and round each gate's hoop.</summary>
+    /// <summary>Points along both rails and round the inside of each gate.</summary>
     static IEnumerable<Vector3> Seen(Track track, int level)
     {
         foreach (var pose in track.Every(PointSpacing))
@@ -101,13 +101,11 @@ public sealed class SightTests
             yield return pose.Offset(-Track.Gauge / 2);
             yield return pose.Offset(Track.Gauge / 2);
         }
-        var scale = Gates.Scale(track);
         foreach (var gate in Gates.Poses(track, level))
             for (int i = 0; i < 16; i++)
             {
-                float angle = MathF.Tau * i / 16;
-                yield return gate.Offset(Gates.HoopRadius * scale.Z * MathF.Cos(angle),
-                    (Gates.HoopMiddle + Gates.HoopRadius * MathF.Sin(angle)) * scale.Y);
+                var edge = Gates.Edge(track, MathF.Tau * i / 16);
+                yield return gate.Offset(edge.X, edge.Y);
             }
     }
 

@@ -83,9 +83,11 @@ public sealed class TrackTests
     {
         Rib[] gates = [.. Gates.Poses(track, level)];
         Assert.Equal(4 * level, gates.Length);
+        var (room, at) = DrawnRide.GateRoom(track, level);
         return
         [
             .. Where("has a gate in a car's way", gates, gate => Gates.Room(track, gate) <= 0),
+            .. room > 0 ? [] : (string[])[$"its car grazes a gate as it goes through, {room:0.00} from it at {Place(at)}"],
             .. Where("has gates crowded or out of order",
                 gates.Skip(1).Where((gate, i) => Along(gate) - Along(gates[i]) < GateGap), _ => true),
         ];

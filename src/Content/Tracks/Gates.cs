@@ -2,24 +2,34 @@ using Velmora.Content.Modelling;
 
 namespace Velmora.Content.Tracks;
 
-/// <summary>The hoops over the track that pay as a car passes, each with a coin that swings aside.</summary>
+/// <summary>The gates over the track that pay as a car passes, each with a coin that swings aside.</summary>
 public static class Gates
 {
     public const int PerLevel = 4;
     public const float HoopRadius = 2.9f, HoopMiddle = 1.9f;
 
-    const float FirstFrom = 22, LastBeforeEnd = 22, OwnStretch = 8, Nudge = 1.5f;
-    const int MostNudges = 9;
+    const float FirstFrom = 22, LastBeforeEnd = 22, OwnStretch = 8, Nudge = 1.5f, BarSpacing = 0.25f;
+    const float SillDepth = 0.3f, StripeLength = 1.2f;
+    // A wheel's gate is so wide that a stretch running alongside may push it further along than a train's.
+    const int MostNudges = 15;
 
-    static readonly Vector3 Hinge = new(0, HoopMiddle + HoopRadius, 0), WheelScale = new(1.3f, 1.3f, 2.15f);
+    /// <summary>A train's gate is a round hoop about its car.</summary>
+    static readonly Opening HoopOpening = new(HoopRadius, HoopMiddle - HoopRadius, HoopMiddle + HoopRadius, Corner: HoopRadius);
+
+    /// <summary>
+    /// A wheel's gate is a wide frame with upright posts, just clear of its rim and riders to either side and of its figurehead
+    /// above, whose sill runs under the ties.
+    /// </summary>
+    static readonly Opening ArchOpening = new(HalfWidth: 6, Bottom: -1.15f, Top: 5.8f, Corner: 0.9f);
 
     // The track runs along a gate's x axis, which is the way that the bar swings.
     static readonly Quaternion AcrossTrack = Rotations.FromEuler(0, -90, 0);
 
-    // A wheel's hoops are stretched so wide that stout ones would outshine it.
-    static readonly Mesh TrainHoop = Hoop(thickness: 0.6f, crownSize: 1), WheelHoop = Hoop(thickness: 0.26f, crownSize: 0.45f);
+    static readonly Mesh TrainHoop = RoundHoop(thickness: 0.6f), WheelArch = Arch(ArchOpening, thickness: 0.4f, crownSize: 0.75f);
 
     static readonly Mesh Bar = Model.Mesh(bar => bar.At(y: -1.2f).Wheel(Palette.Gold, radius: 0.9f, width: 0.4f, sides: 8));
+
+    static readonly Paint[] Stripes = [Paint.Dyed, Paint.Dyed, Palette.Cream];
 
     /// <summary>A level's gates in lap order: evenly spread outside the station, and moved along where other track is in the way.</summary>
     public static IEnumerable<Rib> Poses(Track track, int level)
@@ -36,34 +46,108 @@ public static class Gates
         }
     }
 
-    /// <summary>The gap between a hoop at a pose and any other stretch of the track.</summary>
+    /// <summary>The gap between the opening of a gate at a pose, taken as filled, and any other stretch of the track.</summary>
     public static float Room(Track track, Rib pose)
     {
-        float middle = HoopMiddle * Scale(track).Y, radius = HoopRadius * Scale(track).Y, widening = HoopRadius * Scale(track).Z - radius;
-        return track.RoomAround(pose.Offset(-widening, middle), pose.Offset(widening, middle), pose, OwnStretch + track.Spread) - radius;
+        var opening = Of(track);
+        float reach = opening.HalfWidth - opening.Corner, rise = opening.HalfHeight - opening.Corner, ignoring = OwnStretch + track.Spread;
+
+        // Bars across the opening, one above the other, stand for all of it but its rounded edge.
+        int spaces = (int)MathF.Ceiling(2 * rise / BarSpacing);
+        float least = float.MaxValue;
+        for (int bar = 0; bar <= spaces; bar++)
+        {
+            float up = opening.Middle + (spaces == 0 ? 0 : rise * (2f * bar / spaces - 1));
+            least = Math.Min(least, track.RoomAround(pose.Offset(-reach, up), pose.Offset(reach, up), pose, ignoring));
+        }
+
+        // Between two bars, a car may come nearer than to either by up to half their spacing.
+        return least - opening.Corner - (spaces == 0 ? 0 : rise / spaces);
+    }
+
+    /// <summary>A point on the inside of a gate's opening, some way round from the middle of its right side, off the rails.</summary>
+    /// <returns>How far it is across the track and how far up.</returns>
+    public static Vector2 Edge(Track track, float radians)
+    {
+        var opening = Of(track);
+        var (sin, cos) = MathF.SinCos(radians);
+        var (reach, rise) = (opening.HalfWidth - opening.Corner, opening.HalfHeight - opening.Corner);
+        return new Vector2(Math.Sign(cos) * reach, Math.Sign(sin) * rise + opening.Middle) + opening.Corner * new Vector2(cos, sin);
     }
 
     public static IEnumerable<Node> Build(Track track, int level, Material material) => Poses(track, level).Select((pose, i) =>
     {
-        var hoop = track.Spread == 0 ? TrainHoop : WheelHoop;
-        var bar = Bar.Piece("Cylinder004", Hinge);
-        bar.LocalScale = Vector3.One / Scale(track);
-        var gate = hoop.Piece($"Gate {i + 1}", pose.Position, material).With(bar);
+        var (mesh, opening) = track.Spread == 0 ? (TrainHoop, HoopOpening) : (WheelArch, ArchOpening);
+        var gate = mesh.Piece($"Gate {i + 1}", pose.Position, material).With(Bar.Piece("Cylinder004", new(0, opening.Top, 0)));
         gate.Tag = "CheckPoint";
         gate.LocalRotation = pose.Rotation * AcrossTrack;
-        gate.LocalScale = Scale(track);
         return gate;
     });
 
-    static Mesh Hoop(float thickness, float crownSize) => Model.Mesh(hoop =>
+    static Opening Of(Track track) => track.Spread == 0 ? HoopOpening : ArchOpening;
+
+    static Mesh RoundHoop(float thickness) => Model.Mesh(hoop =>
     {
-        hoop.At(y: HoopMiddle).Turned(z: 90).Lathe([Paint.Dyed, Paint.Dyed, Palette.Cream], sides: 12,
+        hoop.At(y: HoopMiddle).Turned(z: 90).Lathe(Stripes, sides: 12,
             (HoopRadius, -thickness), (HoopRadius + thickness, 0), (HoopRadius, thickness), (HoopRadius, -thickness));
-        hoop.At(Hinge).At(y: thickness / 2).Scaled(crownSize)
-            .Lathe([Palette.Gold, Palette.Yellow], sides: 6, (0, 0), (1, 0.9f), (0.6f, 1.45f), (0, 1.45f));
+        Crown(hoop, HoopOpening, thickness, size: 1);
     });
 
-    /// <summary>A wheel's hoops are so wide that they would fill a vertical loop, so it has none there.</summary>
+    /// <summary>
+    /// An arch of upright posts and a flat top, flat on the inside and ridged on the outside, in stripes like a hoop's, with a sill
+    /// of a darker shade that joins the feet of its posts under the ties.
+    /// </summary>
+    static Mesh Arch(Opening opening, float thickness, float crownSize) => Model.Mesh(arch =>
+    {
+        Rib[] ribs = [.. Along(opening)];
+        for (int i = 1; i < ribs.Length; i++)
+        {
+            var stripe = Stripes[Math.Min(i - 1, ribs.Length - 1 - i) % Stripes.Length];
+            arch.Sweep(stripe, ribs[(i - 1)..(i + 1)], (-thickness, 0), (0, thickness), (thickness, 0), (-thickness, 0));
+        }
+        float sill = opening.Bottom - SillDepth / 2, across = opening.HalfWidth + thickness / 2;
+        arch.Beam(Paint.Dyed.Darker(0.3f), new(0, sill, -across), new(0, sill, across), SillDepth);
+        Crown(arch, opening, thickness, crownSize);
+    });
+
+    static void Crown(Model gate, Opening opening, float thickness, float size) => gate.At(y: opening.Top + thickness / 2).Scaled(size)
+        .Lathe([Palette.Gold, Palette.Yellow], sides: 6, (0, 0), (1, 0.9f), (0.6f, 1.45f), (0, 1.45f));
+
+    /// <summary>
+    /// Ribs along the inside of an arch in a gate's own frame, across it on z: up the right post from under the sill, over the
+    /// top and down the left. Each faces on along the arch, with up out of the opening, and no piece is much longer than a stripe.
+    /// </summary>
+    static IEnumerable<Rib> Along(Opening opening)
+    {
+        const int CornerSteps = 3;
+        float reach = opening.HalfWidth - opening.Corner, shoulder = opening.Top - opening.Corner, foot = opening.Bottom - SillDepth;
+        List<(Vector2 At, Vector2 Out)> bends = [(new(opening.HalfWidth, foot), Vector2.UnitX)];
+        foreach (float side in (float[])[1, -1])
+        {
+            for (int step = 0; step <= CornerSteps; step++)
+            {
+                var way = Spoke(90 * (side > 0 ? (float)step / CornerSteps : 1 + (float)step / CornerSteps));
+                bends.Add((new Vector2(side * reach, shoulder) + opening.Corner * way, way));
+            }
+        }
+        bends.Add((new(-opening.HalfWidth, foot), -Vector2.UnitX));
+
+        yield return Place(bends[0]);
+        for (int i = 1; i < bends.Count; i++)
+        {
+            var ((from, _), (to, outward)) = (bends[i - 1], bends[i]);
+            int pieces = Math.Max(1, (int)MathF.Round(Vector2.Distance(from, to) / StripeLength));
+            for (int piece = 1; piece <= pieces; piece++) yield return Place((Vector2.Lerp(from, to, (float)piece / pieces), outward));
+        }
+
+        static Vector2 Spoke(float degrees) => new(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
+
+        // Going anticlockwise as seen from the gate's front, on is along the tangent and up is outward.
+        static Rib Place((Vector2 At, Vector2 Out) bend) => new(new(0, bend.At.Y, bend.At.X),
+            Rotations.Facing(new(0, bend.Out.X, -bend.Out.Y), new(0, bend.Out.Y, bend.Out.X)));
+    }
+
+    /// <summary>A wheel's gates are so wide that they would fill a vertical loop, so it has none there.</summary>
     static (float From, float Length) Ungated(Track track)
     {
         Rib[] overturned = [.. track.Samples.Where(pose => pose.Offset(up: 1).Y < pose.Position.Y)];
@@ -73,6 +157,13 @@ public static class Gates
         return (overturned[0].Along - approach, upperHalf + 2 * approach);
     }
 
-    /// <summary>How a gate is stretched over the ride.</summary>
-    public static Vector3 Scale(Track track) => track.Spread == 0 ? Vector3.One : WheelScale;
+    /// <summary>
+    /// The inside of a gate, across the track and up from the rails, with its corners rounded. The square corners where an
+    /// arch's posts meet its sill, under the track, are measured as rounded too.
+    /// </summary>
+    readonly record struct Opening(float HalfWidth, float Bottom, float Top, float Corner)
+    {
+        public float Middle => (Bottom + Top) / 2;
+        public float HalfHeight => (Top - Bottom) / 2;
+    }
 }
