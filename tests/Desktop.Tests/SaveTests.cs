@@ -39,16 +39,27 @@ public sealed class SaveTests : IDisposable
     static Dictionary<string, StoredValue?> Set(string key, int value) => new() { [key] = StoredValue.Of(value) };
     static void Await(Func<bool> done) => Assert.True(SpinWait.SpinUntil(done, TimeSpan.FromSeconds(20)));
     static bool Holds(string path, string key) => ReadBesideTheGame(path)?.ContainsKey(key) == true;
-    static bool Holds(string path, string key, int value) => ReadBesideTheGame(path)?.GetValueOrDefault(key).Integer == value;
+    static bool Holds(string path, string key, int value) => ReadBesideTheGame(path)?.GetValueOrDefault(key) is long held && held == value;
 
-    /// <summary>What the file holds, or null while the game is putting a new one in its place.</summary>
-    static Dictionary<string, StoredValue>? ReadBesideTheGame(string path)
+    /// <summary>
+    /// What the file holds, or null while the game is putting a new one in its place. The file is only read, never written:
+    /// the game sets a save aside by renaming it, and a look that began before would find the journal of the game's next
+    /// write under the old name, play it into the file set aside as if a crash had left it, and delete it under the game's
+    /// commit. The game then could not tell its own write from another's.
+    /// </summary>
+    static Dictionary<string, object>? ReadBesideTheGame(string path)
     {
         try
         {
-            return new SaveDatabase(path).Read()?.Values;
+            using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=false");
+            connection.Open();
+            using var select = new SqliteCommand("SELECT key, value FROM prefs WHERE typeof(key) = 'text'", connection);
+            using var rows = select.ExecuteReader();
+            Dictionary<string, object> values = [];
+            while (rows.Read()) values[rows.GetString(0)] = rows.GetValue(1);
+            return values;
         }
-        catch (SaveUnopenedException)
+        catch (SqliteException)
         {
             return null;
         }
