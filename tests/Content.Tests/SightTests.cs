@@ -34,7 +34,6 @@ public sealed class SightTests
         [("Castle", 3)] = "being reshaped: the figure of eight's legs stand just behind the keep and its two towers",
         [("Castle", 4)] = "being reshaped: the helix ride's legs stand just behind the keep and its two towers",
         [("Castle", 5)] = "being reshaped: the loop ride's legs stand just behind the keep and its two towers",
-        [("Jungle", 4)] = "being reshaped: a leg of the helix ride stands just behind the stone head",
     };
 
     static readonly ConcurrentDictionary<string, Outline[]> Outlines = new();
