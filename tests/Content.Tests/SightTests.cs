@@ -31,9 +31,6 @@ public sealed class SightTests
         [("Dunes", 5)] = "being reshaped: the loop ride's legs stand close in front of the great pyramid's face",
         [("Glacier", 4)] = "being reshaped: the helix ride's legs stand close in front of the peak and the icefall",
         [("Glacier", 5)] = "being reshaped: the loop ride's legs stand close in front of the icefall",
-        [("Castle", 3)] = "being reshaped: the figure of eight's legs stand just behind the keep and its two towers",
-        [("Castle", 4)] = "being reshaped: the helix ride's legs stand just behind the keep and its two towers",
-        [("Castle", 5)] = "being reshaped: the loop ride's legs stand just behind the keep and its two towers",
     };
 
     static readonly ConcurrentDictionary<string, Outline[]> Outlines = new();
