@@ -21,6 +21,18 @@ public sealed class SightTests
     // pass round one 40 or more from its axis read as a ride round a square. A helix stands beside a landmark, never round it.
     const float CoilRoom = 32;
 
+    const string Rail = "a rail or gate", Leg = "a support";
+
+    // Rides whose supports still stand too near a landmark on screen while the ride is being reshaped; their rails and gates are
+    // held to the rule all the same. Each comes off this list when its ride is mended.
+    static readonly Dictionary<(string World, int Level), string> LegsBeingReshaped = new()
+    {
+        [("Dunes", 3)] = "being reshaped: a leg of the figure of eight stands just behind the palm by the station",
+        [("Dunes", 5)] = "being reshaped: the loop ride's legs stand close in front of the great pyramid's face",
+        [("Glacier", 4)] = "being reshaped: the helix ride's legs stand close in front of the peak and the icefall",
+        [("Glacier", 5)] = "being reshaped: the loop ride's legs stand close in front of the icefall",
+    };
+
     static readonly ConcurrentDictionary<string, Outline[]> Outlines = new();
     static readonly Vector3 Eye = ParkPlan.ToPlan(ParkPlan.CameraPosition);
 
@@ -28,7 +40,11 @@ public sealed class SightTests
     public void A_ride_reads_clear_of_every_landmark_from_the_camera(string world, int level)
     {
         var theme = WorldCatalogue.Themes.Single(theme => theme.Name == world);
-        string[] faults = [.. Drawn(theme, level).SelectMany(outline => Faults(outline, theme.Tracks[level - 1], level))];
+        string[] faults =
+        [
+            .. Drawn(theme, level).SelectMany(outline => Faults(outline, theme.Tracks[level - 1], level))
+                .Where(fault => !LegsBeingReshaped.ContainsKey((world, level)) || !fault.StartsWith(Leg)),
+        ];
         Assert.True(faults.Length == 0, $"{world} {level}: {string.Join("; ", faults)}");
     }
 
@@ -49,15 +65,19 @@ public sealed class SightTests
     }
 
     [Fact]
-    public void A_rail_drawn_close_over_a_landmark_or_just_behind_it_fails()
+    public void A_rail_or_support_drawn_close_over_a_landmark_or_just_behind_it_fails()
     {
-        // The sphinx set down in the park's middle, where nothing but the passes below comes near it.
+        // The sphinx set down in the park's middle, where nothing but the passes below comes near it. The low passes hold the rails
+        // to the rule; the high ones run over its head, so that only their legs cross it.
         var dunes = WorldCatalogue.Themes.Single(theme => theme.Name == "Dunes");
         var atDunes = dunes.Landmarks.Single(landmark => landmark.Name == "Sphinx");
         var sphinx = new Outline(atDunes with { Plot = atDunes.Plot with { Centre = new(0, 0, 60) } });
         var centre = sphinx.Centre;
         (float Further, float Height, string Fault)[] passes =
-            [(-16, 6, "in front of Sphinx"), (12, 6, "behind Sphinx"), (-20, 6, ""), (20, 3, ""), (-40, 6, "")];
+        [
+            (-16, 6, $"{Rail} passes in front of Sphinx"), (12, 6, $"{Rail} goes behind Sphinx"), (-20, 6, ""), (20, 3, ""), (-40, 6, ""),
+            (-16, 30, $"{Leg} passes in front of Sphinx"), (16, 26, $"{Leg} goes behind Sphinx"), (-24, 30, ""), (20, 26, ""),
+        ];
 
         Assert.All(passes, pass =>
         {
@@ -74,11 +94,13 @@ public sealed class SightTests
     static IEnumerable<string> Faults(Outline outline, Track track, int level)
     {
         if (outline.Height < Standing) yield break;
-        var (gap, at, behind) = LeastGap(outline, track, level);
-        if (!behind && gap < LeastInFront)
-            yield return $"a rail or gate passes in front of {outline.Name} only {gap:0.0} from it along the view, at {Place(at)}";
-        if (behind && gap < LeastBehind)
-            yield return $"a rail or gate goes behind {outline.Name} only {gap:0.0} beyond it, as if into it, at {Place(at)}";
+        foreach (var (part, (gap, at, behind)) in LeastGaps(outline, track, level))
+        {
+            if (!behind && gap < LeastInFront)
+                yield return $"{part} passes in front of {outline.Name} only {gap:0.0} from it along the view, at {Place(at)}";
+            if (behind && gap < LeastBehind)
+                yield return $"{part} goes behind {outline.Name} only {gap:0.0} beyond it, as if into it, at {Place(at)}";
+        }
 
         if (CoilRadius(outline, track, CoilRoom) is { } coil)
             yield return $"it coils round {outline.Name} only {coil:0} from its axis, where {CoilRoom:0} would read as apart";
@@ -93,34 +115,40 @@ public sealed class SightTests
             || !theme.Tracks.Take(level).Any(ride => Clearance.Obstructs(outline.Landmark, ride)));
     }
 
-    /// <summary>Points along both rails and round the inside of each gate.</summary>
-    static IEnumerable<Vector3> Seen(Track track, int level)
+    /// <summary>Points along both rails and round the inside of each gate, and up each support from the ground to the rail.</summary>
+    static IEnumerable<(string Part, Vector3 Point)> Seen(Track track, int level)
     {
         foreach (var pose in track.Every(PointSpacing))
         {
-            yield return pose.Offset(-Track.Gauge / 2);
-            yield return pose.Offset(Track.Gauge / 2);
+            yield return (Rail, pose.Offset(-Track.Gauge / 2));
+            yield return (Rail, pose.Offset(Track.Gauge / 2));
         }
         foreach (var gate in Gates.Poses(track, level))
             for (int i = 0; i < 16; i++)
             {
                 var edge = Gates.Edge(track, MathF.Tau * i / 16);
-                yield return gate.Offset(edge.X, edge.Y);
+                yield return (Rail, gate.Offset(edge.X, edge.Y));
             }
+        foreach (var point in track.Supports.SelectMany(Clearance.Parts)) yield return (Leg, point);
     }
 
-    static (float Gap, Vector3 At, bool Behind) LeastGap(Outline outline, Track track, int level)
+    /// <summary>For the rails and gates, and for the supports, the nearest that any of their points comes to the landmark along
+    /// the camera's rays through it, in front of it and behind it apart, so that a point well clear in front hides no other
+    /// that slips in just behind.</summary>
+    static IEnumerable<(string Part, (float Gap, Vector3 At, bool Behind) Least)> LeastGaps(
+        Outline outline, Track track, int level)
     {
-        (float Gap, Vector3 At, bool Behind) least = (float.MaxValue, default, false);
-        foreach (var point in Seen(track, level))
+        var least = new Dictionary<(string Part, bool Behind), (float Gap, Vector3 At, bool Behind)>();
+        foreach (var (part, point) in Seen(track, level))
         {
             float depth = Vector3.Distance(point, Eye);
             var span = outline.Span(Eye, (point - Eye) / depth);
             if (span is not var (near, far)) continue;
             float gap = depth < near ? near - depth : depth > far ? depth - far : 0;
-            if (gap < least.Gap) least = (gap, point, depth > near);
+            var side = (part, depth > near);
+            if (!least.TryGetValue(side, out var was) || gap < was.Gap) least[side] = (gap, point, depth > near);
         }
-        return least;
+        return least.Select(pair => (pair.Key.Part, pair.Value));
     }
 
     /// <summary>The least distance, under a widest, from a landmark's axis within which the ride makes a whole turn round it.</summary>

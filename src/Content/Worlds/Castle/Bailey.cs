@@ -13,7 +13,7 @@ static class Bailey
     static readonly Color Mown = 0x62CC84;
 
     // The right half of the wall, from the near side round to the far.
-    static readonly Vector3[] Towers = [new(45, 0, 0), new(44, 0, 38), new(45, 0, 76), new(44, 0, 113)];
+    static readonly Vector3[] Towers = [new(45, 0, 0), new(44, 0, 38), new(45, 0, 76), new(44, 0, 117)];
 
     public static readonly Landmark Chequers = new("Lawn", new(0, 0, radius: 0), Height: 0, Mow);
 

@@ -19,26 +19,26 @@ static class CastleTracks
         .Arrive(x: -20, radius: 11, height: 3)
         .Spanning(Moat.Deck);
 
-    static readonly Track FigureOfEight = Leave(x: 17, radius: 9.5f, height: 4)
-        .Over(6.5f)
-        .Right(x: -17, z: 36, radius: 9.5f, height: 8)
-        .Right(x: -15.5f, z: 82.5f, radius: 10, height: 22.5f)
-        .Right(x: 15.5f, z: 82.5f, radius: 10, height: 24)
-        .Right(x: 17, z: 36, radius: 9.5f, height: 2)
+    static readonly Track FigureOfEight = Leave(x: 16, radius: 8.5f, height: 4)
+        .Over(7)
+        .Right(x: -18, z: 37, radius: 7.5f, height: 8)
+        .Right(x: -18.5f, z: 92.5f, radius: 7, height: 17.5f)
+        .Right(x: 18.5f, z: 92.5f, radius: 7, height: 18.5f)
+        .Right(x: 18, z: 37, radius: 7.5f, height: 2)
         .Over(1.2f)
-        .Arrive(x: -20, radius: 10, height: 4);
+        .Arrive(x: -19, radius: 9, height: 4);
 
     static readonly Track Helix = Leave(x: 17, radius: 12, height: 2.5f)
         .HelixLeft(x: 20, z: 14, radius: 12.5f, from: 3.5f, to: 17)
-        .Left(x: 18, z: 82, radius: 14, height: 22)
-        .Left(x: -18, z: 82, radius: 14, height: 19)
+        .Left(x: 18, z: 85.5f, radius: 14.5f, height: 19)
+        .Left(x: -18, z: 85.5f, radius: 14.5f, height: 18)
         .Over(Splash, 9)
         .Arrive(x: -20, radius: 12, height: 3);
 
     static readonly Track Looping = Leave(x: 26, radius: 7, height: 3)
         .Over(13, 9)
-        .Left(x: 20, z: 80, radius: 13, height: 22)
-        .Left(x: -18, z: 80, radius: 13, height: 23)
+        .Left(x: 20, z: 87, radius: 13, height: 19)
+        .Left(x: -18, z: 87, radius: 13, height: 19)
         .Left(x: -23, z: 30, radius: 7, height: 5)
         .Over(2.5f)
         .Right(x: 14, z: 22.5f, radius: 6.5f, height: 4)

@@ -35,7 +35,7 @@ public static class Clearance
     }
 
     /// <summary>Points close together along a support's arm and legs.</summary>
-    static IEnumerable<Vector3> Parts(Support support) =>
+    public static IEnumerable<Vector3> Parts(Support support) =>
         support.Feet.Append(support.Spine).SelectMany(end =>
         {
             int steps = (int)MathF.Ceiling(Vector3.Distance(support.Head, end) / SupportStep);
