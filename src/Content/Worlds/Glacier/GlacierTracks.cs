@@ -22,7 +22,7 @@ static class GlacierTracks
     static readonly Track FigureSkater = Leave(x: 21, radius: 11, height: 4)
         .Left(x: 22, z: 34, radius: 11, height: 13)
         .Right(x: -10, z: 68, radius: 14, height: 22)
-        .Right(x: 22, z: 70, radius: 12, height: 25)
+        .Right(x: 20, z: 69, radius: 12, height: 24)
         .Over(5, 2, 7)
         .Arrive(x: -21, radius: 12, height: 4);
 
