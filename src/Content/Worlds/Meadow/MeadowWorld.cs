@@ -22,7 +22,7 @@ static class MeadowWorld
             Windmill.At(x: -8, z: 131) with { IsFloodlit = true },
             Farm.Barn(x: 27, z: 138) with { IsFloodlit = true },
             Farm.TulipField(x: -34, z: 130, facing: -14),
-            Farm.TulipField(x: 19, z: 83, facing: 18) with { GivesWay = true },
+            Farm.TulipField(x: 19, z: 86, facing: 18) with { GivesWay = true },
             Farm.Paddock(x: -12, z: 90) with { GivesWay = true },
             Farm.Picnic(x: 13, z: 13) with { GivesWay = true },
         ],
