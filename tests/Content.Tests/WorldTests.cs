@@ -1,6 +1,8 @@
 using Velmora.Content.Modelling;
 using Velmora.Content.Worlds;
+using Velmora.Content.Tracks;
 using Velmora.Content.Worlds.Plan;
+using Velmora.Content.Worlds.Plants;
 
 namespace Velmora.Content.Tests;
 
@@ -360,6 +362,19 @@ public sealed class WorldTests
     public void Every_ride_of_a_world_with_a_splash_down_splashes_once(string world) =>
         Assert.All(Make($"Scene/{world}").Child("Road").Children, level =>
             Assert.Single(level.Subtree(), node => node.Tag == "WaterCheck"));
+
+    [Fact]
+    public void A_tree_just_behind_a_tall_leg_is_felled_and_one_that_the_leg_stops_short_of_on_screen_stands()
+    {
+        var ride = TrackLayout.Leave(x: 17, radius: 14, height: 5).Left(x: 10, z: 60, radius: 10, height: 20)
+            .Left(x: -17, z: 60, radius: 10, height: 20).Arrive(x: -20, radius: 12, height: 4);
+        var foot = ride.Supports.SelectMany(support => support.Feet).MaxBy(foot => foot.Z);
+        var tree = WorldCatalogue.Themes.Single(theme => theme.Name == "Meadow").Plants[0];
+        Planted Behind(float distance) => new(tree, foot + new Vector3(0, 0, distance), Size: 1, Facing: 0);
+
+        Assert.True(Behind(8).Obstructs(ride));
+        Assert.False(Behind(40).Obstructs(ride));
+    }
 
     static Vector2 Flat(Vector3 place) => new(place.X, place.Z);
 

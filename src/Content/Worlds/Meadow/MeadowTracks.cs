@@ -7,22 +7,22 @@ namespace Velmora.Content.Worlds.Meadow;
 static class MeadowTracks
 {
     static readonly Track Oval = Leave(x: 17, radius: 12, height: 3.5f)
-        .Left(x: 17, z: 13, radius: 12, height: 5.5f)
+        .Left(x: 17, z: 13, radius: 12, height: 7)
         .Over(Splash)
-        .Left(x: -19, z: 27, radius: 13, height: 5)
+        .Left(x: -19, z: 27, radius: 13, height: 6.5f)
         .Arrive(x: -20, radius: 12, height: 2.5f);
 
     static readonly Track Hills = Leave(x: 20, radius: 12, height: 3.5f)
         .Over(9, 5)
-        .Left(x: 23, z: 49, radius: 10, height: 13)
+        .Left(x: 23, z: 46, radius: 10, height: 12)
         .Right(x: 0, z: 43, radius: 10, Splash)
-        .Left(x: -24, z: 58, radius: 10, height: 14)
+        .Left(x: -23, z: 51, radius: 10, height: 12)
         .Over(4, 8)
         .Arrive(x: -20, radius: 12, height: 4);
 
     static readonly Track FigureOfEight = Leave(x: 19, radius: 13, height: 5)
         .Over(15)
-        .Right(x: -16, z: 65, radius: 14, height: 22)
+        .Right(x: -16, z: 63, radius: 14, height: 21)
         .Right(x: 16, z: 65, radius: 14, height: 24)
         .Over(9, Splash, 3)
         .Arrive(x: -20, radius: 12, height: 5);
@@ -35,7 +35,7 @@ static class MeadowTracks
         .Arrive(x: -20, radius: 12, height: 4.5f);
 
     static readonly Track Looping = Leave(x: 20, radius: 12, height: 5)
-        .Left(x: 20, z: 64, radius: 13, height: 26)
+        .Left(x: 20, z: 62, radius: 13, height: 25)
         .Left(x: -25, z: 65, radius: 11, height: 11)
         .Loop(radius: 12.5f, foot: 3.5f)
         .Right(x: 15, z: 47, radius: 11.5f, height: 7)

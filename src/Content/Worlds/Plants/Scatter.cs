@@ -15,13 +15,50 @@ public sealed record Planted(Plant Kind, Vector3 Place, float Size, float Facing
 
     public void Stamp(Model model) => model.At(Place).Turned(y: Facing).Scaled(Size).Stamp(Kind.Mesh);
 
-    /// <summary>It would touch the track or a support, or hide low track from the player.</summary>
+    /// <summary>It would touch the track or a support, hide low track from the player, or seem run through by a support.</summary>
     /// <remarks>A crown that leans, or a frond that droops, reaches a little past the plant's round.</remarks>
-    public bool Obstructs(Track track) => Clearance.Obstructs(new(Place, Radius + Straggle), Kind.Height * Size, track) || Hides(track);
+    public bool Obstructs(Track track) =>
+        Clearance.Obstructs(new(Place, Radius + Straggle), Kind.Height * Size, track) || Hides(track) || IsSkewered(track);
 
     bool Hides(Track track) => Clearance.IsNear(Place) && track.Samples.Any(sample =>
         MathF.Abs(sample.Position.X - Place.X) < Radius + 1
         && sample.Position.Z > Place.Z && sample.Position.Z - Place.Z < 1.3f * (Kind.Height * Size - sample.Position.Y) + 1);
+
+    /// <summary>
+    /// From the camera, a support crosses its crown with too little depth between them to read as apart: a leg in front of the
+    /// leaves, or behind them, looks as if it ran up through the tree.
+    /// </summary>
+    bool IsSkewered(Track track)
+    {
+        const float crownMiddle = 0.6f, crownReach = 0.4f, legWidth = 0.5f, depthApart = 24;
+        float height = Kind.Height * Size;
+        var crown = Place + new Vector3(0, crownMiddle * height, 0);
+        var (middle, depth) = Sight.Project(crown);
+        float reach = (MathF.Max(Radius, crownReach * height) + legWidth) / depth;
+        return Clearance.IsNear(Place) && track.Supports.Any(support => support.Feet.Append(support.Spine).Any(end =>
+        {
+            var (head, headDepth) = Sight.Project(support.Head);
+            var (foot, footDepth) = Sight.Project(end);
+            float along = Math.Clamp(Vector2.Dot(middle - head, foot - head) / MathF.Max(1e-6f, (foot - head).LengthSquared()), 0, 1);
+            return Vector2.Distance(Vector2.Lerp(head, foot, along), middle) < reach
+                && MathF.Abs(float.Lerp(headDepth, footDepth, along) - depth) < depthApart;
+        }));
+    }
+}
+
+/// <summary>The park's camera, on the plan: where a point lands across and up the view, and how far ahead of the lens it is.</summary>
+static class Sight
+{
+    static readonly Vector3 Eye = ParkPlan.ToPlan(ParkPlan.CameraPosition);
+    static readonly Vector3 Ahead = ParkPlan.ToPlan(Vector3.Transform(Directions.Forward, ParkPlan.CameraRotation));
+    static readonly Vector3 Up = Vector3.Cross(Ahead, Vector3.UnitX);
+
+    public static (Vector2 OnView, float Depth) Project(Vector3 onPlan)
+    {
+        var from = onPlan - Eye;
+        float depth = Vector3.Dot(from, Ahead);
+        return (new Vector2(from.X, Vector3.Dot(from, Up)) / depth, depth);
+    }
 }
 
 /// <summary>Spreads a world's plants over the ground that the paths and the fixed landmarks leave free.</summary>
