@@ -29,8 +29,6 @@ public sealed class SightTests
     {
         [("Dunes", 3)] = "being reshaped: a leg of the figure of eight stands just behind the palm by the station",
         [("Dunes", 5)] = "being reshaped: the loop ride's legs stand close in front of the great pyramid's face",
-        [("Glacier", 4)] = "being reshaped: the helix ride's legs stand close in front of the peak and the icefall",
-        [("Glacier", 5)] = "being reshaped: the loop ride's legs stand close in front of the icefall",
     };
 
     static readonly ConcurrentDictionary<string, Outline[]> Outlines = new();
