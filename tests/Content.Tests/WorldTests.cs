@@ -257,6 +257,38 @@ public sealed class WorldTests
             < Vector3.Distance(view.Eye, ParkPlan.ToWorld(place));
     }
 
+    [Fact]
+    public void The_balloon_arch_stands_astride_the_queue_by_the_door_high_over_the_guests_heads_and_apart_from_the_other_balloons()
+    {
+        // Gap: the air between a guest's head and the lowest balloon over the queue. Apart: canvas units between the arch and the
+        // bunches or the barrow on screen, at the least.
+        const float HeadHeight = 3.5f, Gap = 2.5f, Apart = 6;
+        var world = Make("Scene/Meadow");
+        world.MoveUnder(Stage.Current.Root);
+        var arch = OnPlan(world.Child("Nobatch/Balloons/Arch/Body"));
+        var others = world.Child("Nobatch/Balloons").Children.Where(grade => grade.Name != "Arch")
+            .Select(grade => (grade.Name, Points: OnPlan(grade.Child("Body")))).ToList();
+        var queue = Enumerable.Range(0, 401).Select(i => ParkPlan.Queue.PointAt(i / 400f)).ToList();
+        float FromQueue(Vector3 point) => queue.Min(step => Flat(point - step).Length());
+
+        var over = arch.Where(point => FromQueue(point) < ParkPlan.QueueWidth / 2).ToList();
+        var feet = arch.Where(point => point.Y < 1).ToList();
+        Assert.NotEmpty(over);
+        Assert.InRange(over.Min(point => point.Y), HeadHeight + Gap, float.MaxValue);
+        Assert.NotEmpty(feet);
+        Assert.All(feet, foot => Assert.True(FromQueue(foot) > ParkPlan.QueueWidth / 2, $"A foot stands in the queue at {foot}"));
+        Assert.InRange(arch.Min(point => Flat(point - ParkPlan.Queue.PointAt(1)).Length()), 0, 5);
+        Assert.All(ParkView.Accepted, view =>
+        {
+            var drawn = arch.Select(point => view.OnCanvas(point).Point).ToList();
+            Assert.All(others, other =>
+            {
+                float nearest = other.Points.Select(point => view.OnCanvas(point).Point).Min(at => drawn.Min(a => Vector2.Distance(a, at)));
+                Assert.True(nearest > Apart, $"The arch runs into {other.Name} at {view.Size}, {nearest} apart");
+            });
+        });
+    }
+
     static List<Vector3> OnPlan(Node body)
     {
         var matrix = body.WorldMatrix;
