@@ -135,13 +135,13 @@ public sealed class WorldTests
         });
     }
 
-    [Fact]
-    public void The_airship_flies_over_the_station_roof_with_its_shadow_on_the_ground_apart_below_and_both_clear_of_guests_rides_and_HUD()
+    [Theory, MemberData(nameof(Ids))]
+    public void The_airship_flies_over_the_station_roof_with_its_shadow_on_the_ground_apart_and_both_clear_of_guests_rides_and_HUD(int id)
     {
-        // Apart: the paving between the ship and its shadow on the ground, in canvas units, at the least.
+        // Apart: the ground between the ship and its shadow, in canvas units, at the least.
         const float Hover = 1.5f, CarHeight = 4, HeadHeight = 3.5f, Apart = 25, Clear = 12;
         Vector2[] nearby = [Vector2.Zero, new(0, Clear), new(Clear, Clear / 2), new(-Clear, Clear / 2)];
-        var world = Make("Scene/Meadow");
+        var world = Make($"Scene/{SceneName(id)}");
         world.MoveUnder(Stage.Current.Root);
         var grades = world.Child("Nobatch/Airship").Children.Select(grade => OnPlan(grade.Child("Body"))).ToList();
         Vector3[] drifts = [Hover * Vector3.UnitX, -Hover * Vector3.UnitX, Hover * Directions.Up, -Hover * Directions.Up];
@@ -181,6 +181,19 @@ public sealed class WorldTests
             ("an ice-cream customer", ParkPlan.SecondIcecreamWalks.In), ("an ice-cream customer", ParkPlan.SecondIcecreamWalks.Out),
         ];
 
+        // Where the sun casts it, as every other shadow lies, or else straight below; on no stand and off the queue either way.
+        var toSun = ParkPlan.ToPlan(world.Require<Daylight>().ToSun);
+        var below = ParkPlan.ToPlan(world.Child("Nobatch/Airship/Ship").Position) with { Y = 0 };
+        var cast = below - new Vector3(toSun.X, 0, toSun.Z) * ParkPlan.Airship.Y / toSun.Y;
+        var lies = (shadow.Aggregate(Vector3.Add) / shadow.Count) with { Y = 0 };
+        Assert.True(Vector3.Distance(lies, cast) < 0.5f || Vector3.Distance(lies, below) < 0.5f, $"Its shadow lies at {lies}");
+        // The other worlds' suns would lay it on the queue or a stand, so near the ship on screen that the two read as one, or at the
+        // edge of a tall phone's screen.
+        Assert.Equal(SceneName(id) is "Meadow" or "Canyon", Vector3.Distance(lies, cast) < 0.5f);
+        Assert.All(shadow, point => Assert.All(ParkPlan.Stands, stand => Assert.True(Flat(point - stand.Centre).Length() > stand.Radius)));
+        Assert.All(shadow, point => Assert.True(Enumerable.Range(0, 201)
+            .Min(i => Flat(point - ParkPlan.Queue.PointAt(i / 200f)).Length()) > ParkPlan.QueueWidth / 2, $"Its shadow is on the queue"));
+
         Assert.Equal(4, grades.Count);
         Assert.InRange(reached.Min(point => point.Y), ParkPlan.StationSize.Y, float.MaxValue);
         Assert.InRange(shadow.Max(point => point.Y), 0, 0.5f);
@@ -189,8 +202,9 @@ public sealed class WorldTests
             Assert.All(reached.Concat(shadow), point => Assert.True(view.IsClear(point), $"{point} is under the HUD at {view.Size}"));
             var drawn = reached.Select(point => view.OnCanvas(point).Point).ToList();
             var (low, high) = (drawn.Aggregate(Vector2.Min), drawn.Aggregate(Vector2.Max));
-            float gap = shadow.Min(point => view.OnCanvas(point).Point.Y) - high.Y;
-            Assert.True(gap > Apart, $"Its shadow shows {gap} below it at {view.Size}");
+            var seen = shadow.Select(point => view.OnCanvas(point).Point).ToList();
+            var gaps = Vector2.Max(seen.Aggregate(Vector2.Min) - high, low - seen.Aggregate(Vector2.Max));
+            Assert.True(Math.Max(gaps.X, gaps.Y) > Apart, $"Its shadow shows {gaps} off it at {view.Size}");
             Assert.All(hidden, thing => Assert.False(thing.Where.Any(place => view.OnCanvas(place).Point is var at
                 && at == Vector2.Clamp(at, low, high) && drawn.Chunk(3).Any(triangle => Covers(triangle, at))),
                 $"It hides {thing.What} at {view.Size}"));
@@ -259,6 +273,38 @@ public sealed class WorldTests
             < Vector3.Distance(view.Eye, ParkPlan.ToWorld(place));
     }
 
+    [Fact]
+    public void The_balloon_arch_stands_astride_the_queue_by_the_door_high_over_the_guests_heads_and_apart_from_the_other_balloons()
+    {
+        // Gap: the air between a guest's head and the lowest balloon over the queue. Apart: canvas units between the arch and the
+        // bunches or the barrow on screen, at the least.
+        const float HeadHeight = 3.5f, Gap = 2.5f, Apart = 6;
+        var world = Make("Scene/Meadow");
+        world.MoveUnder(Stage.Current.Root);
+        var arch = OnPlan(world.Child("Nobatch/Balloons/Arch/Body"));
+        var others = world.Child("Nobatch/Balloons").Children.Where(grade => grade.Name != "Arch")
+            .Select(grade => (grade.Name, Points: OnPlan(grade.Child("Body")))).ToList();
+        var queue = Enumerable.Range(0, 401).Select(i => ParkPlan.Queue.PointAt(i / 400f)).ToList();
+        float FromQueue(Vector3 point) => queue.Min(step => Flat(point - step).Length());
+
+        var over = arch.Where(point => FromQueue(point) < ParkPlan.QueueWidth / 2).ToList();
+        var feet = arch.Where(point => point.Y < 1).ToList();
+        Assert.NotEmpty(over);
+        Assert.InRange(over.Min(point => point.Y), HeadHeight + Gap, float.MaxValue);
+        Assert.NotEmpty(feet);
+        Assert.All(feet, foot => Assert.True(FromQueue(foot) > ParkPlan.QueueWidth / 2, $"A foot stands in the queue at {foot}"));
+        Assert.InRange(arch.Min(point => Flat(point - ParkPlan.Queue.PointAt(1)).Length()), 0, 5);
+        Assert.All(ParkView.Accepted, view =>
+        {
+            var drawn = arch.Select(point => view.OnCanvas(point).Point).ToList();
+            Assert.All(others, other =>
+            {
+                float nearest = other.Points.Select(point => view.OnCanvas(point).Point).Min(at => drawn.Min(a => Vector2.Distance(a, at)));
+                Assert.True(nearest > Apart, $"The arch runs into {other.Name} at {view.Size}, {nearest} apart");
+            });
+        });
+    }
+
     static List<Vector3> OnPlan(Node body)
     {
         var matrix = body.WorldMatrix;
@@ -303,13 +349,11 @@ public sealed class WorldTests
         float plaza = ParkPlan.Plaza.Radius * MathF.Cos(MathF.PI / 24);
         var strips = ParkPlan.Footpaths.Append(new(ParkPlan.Queue, ParkPlan.QueueWidth))
             .Select(path => (Points: Samples(path.Line, 0.2f).ToList(), path.Width)).ToList();
-        Plot[] stands = [ParkPlan.FastfoodStand, ParkPlan.FirstIcecreamStand, ParkPlan.SecondIcecreamStand];
-
         bool Paved(Vector3 place) =>
             Flat(place - ParkPlan.Plaza.Centre).Length() <= plaza
             || strips.Any(strip => strip.Points.Min(point => Flat(place - point).Length()) <= strip.Width / 2)
             // A stand's pitch runs its width from just behind the stand to the path before it.
-            || stands.Any(stand => place - stand.Centre is var off && MathF.Abs(off.X) <= stand.Radius
+            || ParkPlan.Stands.Any(stand => place - stand.Centre is var off && MathF.Abs(off.X) <= stand.Radius
                 && off.Z >= -stand.Radius - 2 && off.Z <= stand.Radius / 2);
 
         Assert.All(walks, walk =>

@@ -5,10 +5,10 @@ namespace Velmora.Content.Ornaments;
 
 /// <summary>
 /// A blimp that flies high over the plaza, and gains bunting along its flank, engines and a string of party balloons. It keeps
-/// higher than the station's roof, its shadow lies on the paving straight below and well apart from it, and where it shows it
-/// hides no guest, no ride, no landmark and no button. The passers-by and the stands' customers keep from under it on screen,
-/// and so does the mascot on its loop, where a head would seem to hold it up; the saboteur and the officer only come and go
-/// beneath it, and the mascot passes under it as it walks off.
+/// higher than the station's roof, its shadow lies where the sun casts it or else straight below, well apart from it on screen, and
+/// where it shows it hides no guest, no ride, no landmark and no button. The passers-by and the stands' customers keep from under
+/// it on screen, and so does the mascot on its loop, where a head would seem to hold it up; the saboteur and the officer only
+/// come and go beneath it, and the mascot passes under it as it walks off.
 /// </summary>
 static class Airship
 {
@@ -28,17 +28,20 @@ static class Airship
 
     public static readonly Ornament Ornament = new(
         "Airship",
-        new("Ship", ParkPlan.Airship, Ship, Hover, new(Model.Mesh(Shadow))),
+        new("Ship", ParkPlan.Airship, Ship, Hover, new(Model.Mesh(Shadow), Spread: ShadowRadius * 1.8f * Size, (LeastAside, MostAside))),
         new("Bunting", ParkPlan.Airship, Bunting, Hover, new()),
         new("Engines", ParkPlan.Airship, Engines, Hover, new()),
         new("Balloons", ParkPlan.Airship, Balloons, Hover, new()));
 
-    // The camera looks down from in front, where the sun's shadow of a thing this high would hide behind it. A toy's shadow,
-    // straight below and as long as the ship, shows on the paving well beneath it and tells how high it flies.
+    // Soft and as long as the ship, it lies on the ground where the sun casts it and tells how high it flies. It reads apart from
+    // the ship on screen only with so much ground between them to the side, and goes out of a tall phone's sight beyond so much.
+    const float ShadowRadius = 2.9f, LeastAside = 14.5f, MostAside = 20;
+
+    // The ground under it darkens in three rings, softest at the rim.
     static void Shadow(Model ground)
     {
         var stretched = ground.At(y: 0.3f).Turned(y: Heading).Scaled(1.8f * Size, 1, Size);
-        foreach (float radius in (float[])[2.9f, 2.3f, 1.6f])
+        foreach (float radius in (float[])[ShadowRadius, 2.3f, 1.6f])
             stretched.Disc(Palette.Ink, radius, sides: 20);
     }
 

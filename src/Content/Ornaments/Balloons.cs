@@ -11,12 +11,13 @@ static class Balloons
         new("Barrow", ParkPlan.Balloons.Centre, Barrow),
         Tied("First turn", at: new(-21.5f, 0, -36.5f), firstColor: 1, swaySeconds: 3.1f),
         Tied("Back row", at: new(-7.5f, 0, -23.5f), firstColor: 3, swaySeconds: 3.7f),
-        Tied("Last turn", at: new(-6, 0, -18), firstColor: 5, swaySeconds: 4.3f),
-        new("Arch", new(-12.2f, 0, -16), Arch));
+        Tied("Entrance", at: new(-23.5f, 0, -44.5f), firstColor: 5, swaySeconds: 4.3f),
+        new("Arch", new(-12.1f, 0, -13.8f), Arch));
 
     // Each is tied outside the fence where no queue lies behind it on screen, so its balloons hide no one who waits, and on short
     // strings, so that they keep clear of the path out, the barrow and, far to the right, the airship. Three balloons each: with
-    // more, the bunches by the station's door ran together with the barrow's into one mass over the head of the queue.
+    // more, the bunches by the station's door ran together with the barrow's into one mass over the head of the queue. The third
+    // stands by the entrance: by the door, between the arch and the barrow, there is no room for it to read apart from either.
     static Addition Tied(string name, Vector3 at, int firstColor, float swaySeconds) =>
         new(name, at, bunch => Bunch(bunch, count: 3, firstColor, height: 4), Motions.Sway(swaySeconds));
 
@@ -38,13 +39,22 @@ static class Balloons
             .At(at).Lathe(Festive(firstColor + number), sides: 7, (0, -1.3f), (0.75f, -0.6f), (1.08f, 0.2f), (0.75f, 0.95f), (0, 1.2f));
     }
 
+    // Two pillars of balloons on the grass beyond the fences, and a bow so high over the heads of those who wait that it reads as
+    // standing on its own, not as balloons held by the guests beneath it.
     static void Arch(Model arch)
     {
-        const int Count = 13;
-        for (int i = 0; i < Count; i++)
+        const float Span = 4.4f, Pillar = 5.2f, Radius = 0.8f;
+        const int Stacked = 4, Bow = 11;
+        foreach (float side in (float[])[-1, 1])
+            for (int k = 0; k < Stacked; k++)
+            {
+                float height = Radius + k * (Pillar - Radius) / (Stacked - 1);
+                arch.At(side * Span, height, 0).Ball(Festive(k + (side > 0 ? 3 : 0)), Radius, sides: 7);
+            }
+        for (int i = 1; i < Bow; i++)
         {
-            var (sin, cos) = float.SinCosPi((float)i / (Count - 1));
-            arch.At(4 * cos, 0.9f + 6 * sin, 0).Ball(Festive(i), radius: 0.95f, sides: 7);
+            var (sin, cos) = float.SinCosPi((float)i / Bow);
+            arch.At(Span * cos, Pillar + Span * sin, 0).Ball(Festive(i), Radius, sides: 7);
         }
     }
 

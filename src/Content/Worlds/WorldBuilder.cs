@@ -23,11 +23,16 @@ sealed class WorldBuilder(WorldTheme theme)
     /// <summary>A wheel and its figurehead need a taller station than a train does.</summary>
     Vector3 Headroom => new(1, theme.Tracks[0].Spread > 0 ? WheelHeadroom : 1, 1);
 
-    public Node Build() => new Node(theme.Name)
-        .With(theme.Light())
-        .With(new CoinLettering { Lettering = theme.CoinLettering })
-        .With(Ornament.Holder(theme.Colours), ParkPlan.Frame("Road").With(theme.Tracks.Select((track, i) => Level(i + 1, track))))
-        .With(Batch(), Station(), Mask());
+    public Node Build()
+    {
+        var light = theme.Light();
+        return new Node(theme.Name)
+            .With(light)
+            .With(new CoinLettering { Lettering = theme.CoinLettering })
+            .With(Ornament.Holder(theme.Colours, light.ToSun))
+            .With(ParkPlan.Frame("Road").With(theme.Tracks.Select((track, i) => Level(i + 1, track))))
+            .With(Batch(), Station(), Mask());
+    }
 
     Node Level(int level, Track track)
     {

@@ -63,7 +63,7 @@ public sealed class CoinInfo
         go.Position = pos;
         var risen = go.Parent!.ToWorld(go.LocalPosition + Directions.Up * height) - pos;
         var start = txtCoin.Node.Position;
-        go.Position = pos + LabelRoom.Shift(this, start, start + risen, DrawnSize());
+        go.Position = pos + LabelRoom.Shift(this, start, start + risen, DrawnSize(), time, held: onlyNum);
         ps.Node.Active = !onlyNum;
         go.Active = true;
         if (!up.Value.Contains(this)) up.Value.Add(this);

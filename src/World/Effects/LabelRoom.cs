@@ -17,7 +17,7 @@ public static class LabelRoom
 
     static readonly PerRun<List<Box>> covers = new(() => []);
     static readonly PerRun<List<Sight>> sights = new(() => []);
-    static readonly PerRun<List<(CoinInfo Label, Area Place)>> risen = new(() => []);
+    static readonly PerRun<List<Rising>> risen = new(() => []);
 
     /// <summary>Everything of the HUD that takes a tap, every plate that stops one, and every caption.</summary>
     public static void KeepClearOf(Node hud)
@@ -55,7 +55,9 @@ public static class LabelRoom
     /// <param name="start">Where the middle of the text is as it sets off.</param>
     /// <param name="top">Where the middle of the text will be at the top of its rise.</param>
     /// <param name="size">The most that the text will cover as it is drawn, in world units.</param>
-    public static Vector3 Shift(CoinInfo label, Vector3 start, Vector3 top, Vector2 size)
+    /// <param name="seconds">How long the rise takes.</param>
+    /// <param name="held">Whether the label stays at the top of its rise until it is hidden.</param>
+    public static Vector3 Shift(CoinInfo label, Vector3 start, Vector3 top, Vector2 size, float seconds, bool held)
     {
         var camera = CameraProxy.Instance.m_camera;
         var seen = camera.WorldToScreen(top);
@@ -68,35 +70,52 @@ public static class LabelRoom
         var rise = new Area(Vector2.Min(from, seen.AsVector2()) - half, Vector2.Max(from, seen.AsVector2()) + half);
 
         var own = sights.Value.Where(sight => !sight.Always && sight.Shows && OnScreen(sight).Contains(from)).ToList();
-        var offHud = Search(LiftOff(rise, own), withLabels: false, own);
-        var place = Search(offHud, withLabels: true, own);
-        // Where the labels already up leave no room near the spot, the label rises over them rather than far from what paid it.
+        var offHud = Search(LiftOff(rise, own), labels: null, own);
+        var timing = new Timing(Clock.Time, seconds, held, 2 * half.Y);
         float reach = 4 * half.X + LabelGap * Host.Current.Screen.Size.Y;
-        if (Vector2.Distance(place.Center, offHud.Center) > reach || Blocker(place, withLabels: true, own) is not null) place = offHud;
+        // Where the labels already up leave no room near the spot, the label sets off higher, over them, as it does over a counter,
+        // and no higher than its own rise above its spot; only where even that finds none does it rise over them rather than far
+        // from what paid it.
+        var place = Near(offHud, reach, timing, own) ?? Above(offHud, rise.Min.Y + rise.Size.Y, reach, timing, own) ?? offHud;
 
-        risen.Value.Add((label, place));
+        risen.Value.Add(timing.Of(label, place));
         var moved = place.Center - rise.Center;
         return camera.ScreenToWorld(seen + new Vector3(moved, 0)) - origin;
     }
 
-    static Area Search(Area place, bool withLabels, List<Sight> own)
+    /// <summary>A place clear of everything, the labels up included, a short way from this one, if there is one.</summary>
+    static Area? Near(Area place, float reach, Timing timing, List<Sight> own) =>
+        Search(place, timing, own) is var found && Vector2.Distance(found.Center, place.Center) <= reach
+            && Blocker(found, timing, own) is null ? found : null;
+
+    /// <summary>The first place clear of everything near a step up from this one, going no higher than the highest.</summary>
+    static Area? Above(Area place, float highest, float reach, Timing timing, List<Sight> own)
     {
-        for (int attempt = 0; attempt < Tries && Blocker(place, withLabels, own) is { } blocker; attempt++)
-            place = Beside(place, blocker, withLabels, own);
+        float step = LabelGap * Host.Current.Screen.Size.Y, top = Host.Current.Screen.Size.Y;
+        for (var lifted = Moved(place, new(0, step)); lifted.Min.Y <= highest && lifted.Max.Y <= top; lifted = Moved(lifted, new(0, step)))
+            if (Near(lifted, reach, timing, own) is { } found) return found;
+        return null;
+    }
+
+    static Area Search(Area place, Timing? labels, List<Sight> own)
+    {
+        for (int attempt = 0; attempt < Tries && Blocker(place, labels, own) is { } blocker; attempt++)
+            place = Beside(place, blocker, labels, own);
         return place;
     }
 
     /// <summary>The first thing in the way, grown by the room to be kept from it.</summary>
-    static Area? Blocker(Area place, bool withLabels, List<Sight> own)
+    /// <param name="labels">When the label sets off and how it rises, to keep it off the labels up; none to pay them no heed.</param>
+    static Area? Blocker(Area place, Timing? labels, List<Sight> own)
     {
         float screen = Host.Current.Screen.Size.Y;
         foreach (var box in covers.Value)
             if (box.Node.ActiveInTree && Grown(box.OnScreen(SceneCamera.ForScreen), HudGap * screen) is var kept && kept.Overlaps(place))
                 return kept;
         if (SightIn(place, own) is { } sight) return sight;
-        if (withLabels)
-            foreach (var (_, other) in risen.Value)
-                if (Grown(other, LabelGap * screen) is var kept && kept.Overlaps(place)) return kept;
+        if (labels is { } timing)
+            foreach (var other in risen.Value)
+                if (timing.Meets(place, other, LabelGap * screen)) return Grown(other.Whole, LabelGap * screen);
         return null;
     }
 
@@ -124,13 +143,13 @@ public static class LabelRoom
     static Area Grown(Area area, float by) => new(area.Min - new Vector2(by), area.Max + new Vector2(by));
 
     // A shorter step aside that lands in the clear and on the screen, or else down: never up, where the top bar is.
-    static Area Beside(Area place, Area blocker, bool withLabels, List<Sight> own)
+    static Area Beside(Area place, Area blocker, Timing? labels, List<Sight> own)
     {
         float width = Host.Current.Screen.Size.X, down = place.Max.Y - blocker.Min.Y;
         foreach (float sideways in (ReadOnlySpan<float>)[blocker.Max.X - place.Min.X, blocker.Min.X - place.Max.X])
         {
             var aside = Moved(place, new(sideways, 0));
-            if (MathF.Abs(sideways) < down && aside.Min.X >= 0 && aside.Max.X <= width && Blocker(aside, withLabels, own) is null)
+            if (MathF.Abs(sideways) < down && aside.Min.X >= 0 && aside.Max.X <= width && Blocker(aside, labels, own) is null)
                 return aside;
         }
         return Moved(place, new(0, -down));
@@ -154,6 +173,41 @@ public static class LabelRoom
     }
 
     static Area Moved(Area place, Vector2 step) => new(place.Min + step, place.Max + step);
+
+    /// <summary>When a label sets off and how it rises, so that two labels that never meet on the way up may share a column.</summary>
+    /// <param name="Text">The height of its text on screen.</param>
+    readonly record struct Timing(double Since, float Seconds, bool Held, float Text)
+    {
+        const int Steps = 12;
+
+        public Rising Of(CoinInfo label, Area place) => new(label, place, this);
+
+        /// <summary>Whether a label rising through this place would come within the gap of another at some moment of its rise.</summary>
+        public bool Meets(Area place, Rising other, float gap)
+        {
+            var mine = new Rising(other.Label, place, this);
+            double end = Held ? Math.Max(Since + Seconds, other.Ends) : Since + Seconds;
+            for (int moment = 0; moment <= Steps; moment++)
+            {
+                double time = Since + (end - Since) * moment / Steps;
+                if ((time <= other.Ends || other.Timing.Held) && Grown(other.At(time), gap).Overlaps(mine.At(time))) return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>A label on its way up, or held at the top: the whole of its rise, and its text at a given moment.</summary>
+    readonly record struct Rising(CoinInfo Label, Area Whole, Timing Timing)
+    {
+        public double Ends => Timing.Since + Timing.Seconds;
+
+        public Area At(double time)
+        {
+            float done = Timing.Seconds > 0 ? Math.Clamp((float)((time - Timing.Since) / Timing.Seconds), 0, 1) : 1;
+            float climb = Ease.OutQuad.At(done) * (Whole.Size.Y - Timing.Text);
+            return new(Whole.Min + new Vector2(0, climb), new Vector2(Whole.Max.X, Whole.Min.Y + Timing.Text + climb));
+        }
+    }
 }
 
 /// <summary>Something over the park that labels keep off, always or unless they set off over it.</summary>

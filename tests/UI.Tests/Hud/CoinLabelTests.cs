@@ -51,6 +51,28 @@ public sealed class CoinLabelTests
     }
 
     [Fact]
+    public void Tickets_paid_one_after_another_at_a_busy_station_rise_near_it_and_none_over_another()
+    {
+        using var game = StartAt(grade: 5);
+        var spot = new Vector2(375, 900);
+        var labels = new List<CoinInfo>();
+        for (int moment = 0; moment < 40; moment++)
+        {
+            if (moment % 5 == 0)
+            {
+                var label = CoinInfo.Under(SceneCtrl.Instance.Node);
+                label.Refresh(7_200 + moment);
+                label.Show(Ground(spot), height: 10, time: 1, onlyNum: false);
+                labels.Add(label);
+            }
+            game.Play(seconds: 0.05);
+            var drawn = labels.Where(label => label.go.Active).Select(Drawn).ToArray();
+            Assert.All(drawn, place => Assert.True(Vector2.Distance(place.Center, spot) < 2.5f * place.Size.X, $"{place}"));
+            Assert.All(drawn.SelectMany((place, i) => drawn.Skip(i + 1), Apart), apart => Assert.True(apart > 0, $"at {moment}"));
+        }
+    }
+
+    [Fact]
     public void A_label_that_pays_under_the_station_s_upgrade_button_rises_clear_of_it()
     {
         using var game = StartAt(grade: 5);

@@ -38,6 +38,7 @@ public static class ParkPlan
     public static readonly Plot Balloons = new(-1, -20, radius: 4);
     public static readonly Plot FastfoodStand = new(21, -13, radius: 5.5f);
     public static readonly Plot FirstIcecreamStand = new(-34, -15, radius: 4.5f), SecondIcecreamStand = new(35, -15, radius: 4.5f);
+    public static readonly IReadOnlyList<Plot> Stands = [FastfoodStand, FirstIcecreamStand, SecondIcecreamStand];
 
     /// <summary>
     /// Over the lane of paving west of the plaza, which the passers-by and the stands' customers leave to it, and high enough that
