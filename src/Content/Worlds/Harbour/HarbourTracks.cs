@@ -30,11 +30,11 @@ static class HarbourTracks
         .Arrive(x: -20, radius: 10, height: 2.5f)
         .ForWheel();
 
-    static readonly Track SpiralStair = Leave(x: 20, radius: 12, height: 3)
-        .HelixLeft(x: 17, z: 50, radius: 17, from: 4, to: 18)
-        .Left(x: -15, z: 52, radius: 12, height: 10)
+    static readonly Track SpiralStair = Leave(x: 21, radius: 12, height: 3)
+        .HelixLeft(x: 15, z: 50, radius: 17.5f, from: 4, to: 18)
+        .Left(x: -12, z: 53, radius: 12, height: 10)
         .Over(8, 12)
-        .Arrive(x: -20, radius: 9, height: 2.5f)
+        .Arrive(x: -20, radius: 8, height: 2.5f)
         .ForWheel();
 
     static readonly Track Lifebuoy = Leave(x: 20, radius: 12, height: 4)

@@ -27,7 +27,6 @@ static class HarbourWorld
             Town.Hillside,
             Town.BackStreet,
             Boats.Tug(x: 8.5f, z: 121.5f),
-            Boats.Yacht(x: 40, z: 106, facing: -60, Palette.Yellow),
             Boats.Yacht(x: 46, z: 34, facing: 115, Palette.Pink),
             Boats.Yacht(x: 70, z: 56, facing: 70, Palette.Red),
             Boats.Yacht(x: -2, z: 74, facing: 70, Palette.Orange) with { GivesWay = true },
