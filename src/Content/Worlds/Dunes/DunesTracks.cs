@@ -41,11 +41,11 @@ static class DunesTracks
 
     static readonly Track SunDisc = Leave(x: 22, radius: 11, height: 3)
         .Over(Splash)
-        .Right(x: -15.5f, z: 35, radius: 10, height: 5)
+        .Right(x: -15.5f, z: 33, radius: 10, height: 5)
         .Loop(radius: 13.5f, foot: 3.5f)
         .Left(x: 18, z: 52, radius: 14, height: 14)
-        .Left(x: 10, z: 64, radius: 11, height: 13)
-        .Left(x: -18, z: 50, radius: 11, height: 11)
+        .Left(x: 10, z: 62, radius: 11, height: 11)
+        .Left(x: -18, z: 47, radius: 11, height: 8.5f)
         .Over(10, 12, 7)
         .Arrive(x: -20, radius: 12, height: 2)
         .ForWheel();
