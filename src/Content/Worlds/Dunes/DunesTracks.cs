@@ -33,7 +33,7 @@ static class DunesTracks
 
     static readonly Track DustDevil = Leave(x: 16, radius: 11, height: 3.5f)
         .Over(2.5f, 3)
-        .HelixRight(x: -19, z: 46, radius: 12.5f, from: 4, to: 16)
+        .HelixRight(x: -19, z: 45, radius: 12, from: 4, to: 16)
         .Right(x: 20, z: 58, radius: 14, height: 10)
         .Over(15, 14, 12)
         .Arrive(x: -19, radius: 11, height: 2.5f)
