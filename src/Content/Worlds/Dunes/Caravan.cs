@@ -31,9 +31,6 @@ static class Caravan
             ring.Around(Blankets.Length, (place, i) => Camel(place.At(x: WalkRadius), Blankets[i]))).With(Animator.Looping(Plod)),
     };
 
-    public static Landmark Crossing(float x, float z) => new("Caravan", new(x, z, radius: 7), Height: 7, sand =>
-        sand.Turned(y: -100).Row(Blankets.Length, new(0, 0, 7.4f), (place, i) => Camel(place, Blankets[i])));
-
     public static Landmark Camp(float x, float z) => new("Camp", new(x, z, radius: 7), Height: 7, camp =>
     {
         var tent = camp.At(z: 2).Turned(y: 16);

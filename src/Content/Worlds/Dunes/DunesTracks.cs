@@ -3,7 +3,10 @@ using static Velmora.Content.Tracks.TrackLayout;
 
 namespace Velmora.Content.Worlds.Dunes;
 
-/// <summary>The desert's five rides, which reach out from the oasis towards the pyramids; the sphinx looks on from the east.</summary>
+/// <summary>
+/// The desert's five rides, which wind round the oasis and keep short of the open sand before the pyramids, so that the pyramids
+/// stand whole above them; the sphinx looks on from the east.
+/// </summary>
 static class DunesTracks
 {
     static readonly Track RoundTheOasis = Leave(x: 20, radius: 13, height: 3)
@@ -14,36 +17,36 @@ static class DunesTracks
 
     static readonly Track CamelBacks = Leave(x: 21, radius: 12, height: 3.5f)
         .Over(10, 5)
-        .Left(x: 0, z: 68, radius: 21, height: 15)
-        .Over(3, 11, 5)
+        .Left(x: 1, z: 45, radius: 21, height: 10.5f)
+        .Over(6, 9)
         .Arrive(x: -19, radius: 11, height: 2.5f)
         .ForWheel();
 
     static readonly Track Hourglass = Leave(x: 20, radius: 12, height: 4)
-        .Left(x: 20, z: 27, radius: 12, height: 8)
+        .Left(x: 19, z: 27, radius: 12, height: 8)
         .Over(19)
-        .Right(x: -21, z: 66, radius: 13, height: 17)
-        .Right(x: -18, z: 68, radius: 14, height: 15)
+        .Right(x: -21, z: 50, radius: 13, height: 13)
+        .Right(x: -18, z: 52, radius: 14, height: 11)
         .Over(3, 3, 7)
-        .Arrive(x: -21, radius: 12, height: 2.5f)
+        .Arrive(x: -20, radius: 10, height: 2.5f)
         .ForWheel();
 
-    static readonly Track DustDevil = Leave(x: 14, radius: 11, height: 3.5f)
+    static readonly Track DustDevil = Leave(x: 16, radius: 11, height: 3.5f)
         .Over(2.5f, 3)
-        .HelixRight(x: -17, z: 63, radius: 15.5f, from: 5, to: 18)
-        .Right(x: 18, z: 62, radius: 15, height: 10)
-        .Over(14, 13, 7)
+        .HelixRight(x: -19, z: 45, radius: 12, from: 4, to: 16)
+        .Right(x: 20, z: 58, radius: 14, height: 10)
+        .Over(15, 14, 12)
         .Arrive(x: -19, radius: 11, height: 2.5f)
         .ForWheel();
 
     static readonly Track SunDisc = Leave(x: 22, radius: 11, height: 3)
         .Over(Splash)
-        .Right(x: -17, z: 33, radius: 10, height: 5)
+        .Right(x: -15.5f, z: 33, radius: 10, height: 5)
         .Loop(radius: 13.5f, foot: 3.5f)
-        .Left(x: 12, z: 64, radius: 14, height: 15)
-        .Left(x: 8, z: 80, radius: 12.5f, height: 14)
-        .Left(x: -18, z: 71, radius: 14, height: 16)
-        .Over(10, 14, 7)
+        .Left(x: 18, z: 52, radius: 14, height: 14)
+        .Left(x: 10, z: 62, radius: 11, height: 11)
+        .Left(x: -18, z: 47, radius: 11, height: 8.5f)
+        .Over(10, 12, 7)
         .Arrive(x: -20, radius: 12, height: 2)
         .ForWheel();
 

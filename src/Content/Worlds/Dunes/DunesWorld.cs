@@ -27,14 +27,12 @@ static class DunesWorld
             Sphinx.At(x: 50, z: 46) with { IsFloodlit = true },
             Obelisk.At(x: 47, z: 66) with { IsFloodlit = true },
             Caravan.Well(x: 45, z: 87),
-            Caravan.Crossing(x: -2, z: 57) with { GivesWay = true },
             Caravan.Camp(x: 39, z: 50) with { GivesWay = true },
             Caravan.Camp(x: -16, z: -75),
             Ruins.Gateway(x: 37, z: 104),
             Ruins.Colonnade(x: -50, z: 78, facing: -20),
             Ruins.Colonnade(x: 20, z: -78, facing: -10),
             Ruins.Shrine(x: -32, z: 44) with { GivesWay = true },
-            Ruins.Shrine(x: -5, z: 80) with { GivesWay = true },
             Ruins.Shrine(x: 52, z: 22),
         ],
         Plants =
@@ -47,7 +45,7 @@ static class DunesWorld
             Flora.Flowers(Palette.Pink, Palette.Yellow, share: 0.12f), Flora.Tuft(0x9DB63C, share: 0.8f), DesertFlora.Pebbles,
         ],
         Lushness = 0.26f,
-        IsFertile = (_, z) => z < SandSea.BarrenFrom,
+        IsFertile = SandSea.IsFertile,
         Colours = new()
         {
             Accent = Pigments.Lapis,

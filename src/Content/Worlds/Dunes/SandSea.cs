@@ -9,6 +9,12 @@ static class SandSea
     /// <summary>Nothing grows further off than this.</summary>
     public const float BarrenFrom = 140;
 
+    /// <summary>
+    /// Where plants may grow: short of the barren sands, and not on the open stretch between the rides and the pyramids, where
+    /// a palm would rise behind a passing car and seem to grow out of it.
+    /// </summary>
+    public static bool IsFertile(float x, float z) => z < BarrenFrom && !(z is > 62 and < 112 && x is > -46 and < 40);
+
     const int CrestSteps = 18, SlopeSteps = 4;
     const float Slant = -34, Winding = -0.2f, HeightShare = 0.2f, WindwardShare = 0.8f, LeeShare = 0.3f;
 
