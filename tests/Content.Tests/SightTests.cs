@@ -23,14 +23,6 @@ public sealed class SightTests
 
     const string Rail = "a rail or gate", Leg = "a support";
 
-    // Rides whose supports still stand too near a landmark on screen while the ride is being reshaped; their rails and gates are
-    // held to the rule all the same. Each comes off this list when its ride is mended.
-    static readonly Dictionary<(string World, int Level), string> LegsBeingReshaped = new()
-    {
-        [("Dunes", 3)] = "being reshaped: a leg of the figure of eight stands just behind the palm by the station",
-        [("Dunes", 5)] = "being reshaped: the loop ride's legs stand close in front of the great pyramid's face",
-    };
-
     static readonly ConcurrentDictionary<string, Outline[]> Outlines = new();
     static readonly Vector3 Eye = ParkPlan.ToPlan(ParkPlan.CameraPosition);
 
@@ -38,11 +30,7 @@ public sealed class SightTests
     public void A_ride_reads_clear_of_every_landmark_from_the_camera(string world, int level)
     {
         var theme = WorldCatalogue.Themes.Single(theme => theme.Name == world);
-        string[] faults =
-        [
-            .. Drawn(theme, level).SelectMany(outline => Faults(outline, theme.Tracks[level - 1], level))
-                .Where(fault => !LegsBeingReshaped.ContainsKey((world, level)) || !fault.StartsWith(Leg)),
-        ];
+        string[] faults = [.. Drawn(theme, level).SelectMany(outline => Faults(outline, theme.Tracks[level - 1], level))];
         Assert.True(faults.Length == 0, $"{world} {level}: {string.Join("; ", faults)}");
     }
 

@@ -31,7 +31,7 @@ static class DunesTracks
         .Arrive(x: -20, radius: 10, height: 2.5f)
         .ForWheel();
 
-    static readonly Track DustDevil = Leave(x: 16, radius: 11, height: 3.5f)
+    static readonly Track DustDevil = Leave(x: 16, radius: 11, height: 4.5f)
         .Over(2.5f, 3)
         .HelixRight(x: -19, z: 45, radius: 12, from: 4, to: 16)
         .Right(x: 20, z: 58, radius: 14, height: 10)
