@@ -12,7 +12,7 @@ static class LagoonTracks
         .Arrive(x: -21, radius: 12, height: 3.5f);
 
     static readonly Track Hills = Leave(x: 21, radius: 11, height: 4)
-        .Left(x: 22, z: 25, radius: 11, height: 14)
+        .Left(x: 22, z: 22, radius: 11, height: 12)
         .Right(x: 2, z: 48, radius: 11, Splash)
         .Left(x: -21, z: 53, radius: 11, height: 10)
         .Over(5, 10)

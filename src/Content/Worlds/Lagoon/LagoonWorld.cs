@@ -32,7 +32,7 @@ static class LagoonWorld
             Beach.Sunbed(x: 22, z: -67, Palette.Teal),
             Beach.Crab(x: -3, z: -67),
             Beach.Crab(x: -20, z: 59) with { GivesWay = true },
-            Beach.Outrigger(x: 2, z: 73) with { GivesWay = true },
+            Beach.Outrigger(x: 26, z: 116),
             Beach.Outrigger(x: -12, z: 165),
             Reef.Garden(x: -3, z: 37, turn: 18),
             Reef.Garden(x: 1, z: 58, turn: 342),
