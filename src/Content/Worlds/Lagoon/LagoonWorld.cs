@@ -37,7 +37,7 @@ static class LagoonWorld
             Reef.Garden(x: -3, z: 37, turn: 18),
             Reef.Garden(x: 1, z: 58, turn: 342),
             Reef.Garden(x: -30, z: 71, turn: 216),
-            Reef.Dolphins(x: 35, z: 94),
+            Reef.Dolphins(x: 50, z: 83),
             Reef.Dolphins(x: 16, z: 29) with { GivesWay = true },
             Reef.Turtle(x: -24, z: 38, facing: 60) with { GivesWay = true },
             Reef.Turtle(x: -16, z: -87, facing: 110),
