@@ -8,12 +8,12 @@ static class Bailey
 {
     public static readonly Color Lawn = 0x43B873;
 
-    const float Square = 7.5f, Near = -67.5f, Far = 116, HalfWidth = 50, WallHeight = 6.5f, TowerRadius = 4;
+    const float Square = 7.5f, Near = -67.5f, Far = 132, HalfWidth = 50, WallHeight = 6.5f, TowerRadius = 4;
 
     static readonly Color Mown = 0x62CC84;
 
     // The right half of the wall, from the near side round to the far.
-    static readonly Vector3[] Towers = [new(45, 0, 0), new(44, 0, 38), new(45, 0, 76), new(44, 0, 117)];
+    static readonly Vector3[] Towers = [new(45, 0, 0), new(44, 0, 38), new(45, 0, 76), new(44, 0, 133)];
 
     public static readonly Landmark Chequers = new("Lawn", new(0, 0, radius: 0), Height: 0, Mow);
 

@@ -12,7 +12,7 @@ static class LagoonTracks
         .Arrive(x: -21, radius: 12, height: 3.5f);
 
     static readonly Track Hills = Leave(x: 21, radius: 11, height: 4)
-        .Left(x: 22, z: 25, radius: 11, height: 14)
+        .Left(x: 22, z: 22, radius: 11, height: 12)
         .Right(x: 2, z: 48, radius: 11, Splash)
         .Left(x: -21, z: 53, radius: 11, height: 10)
         .Over(5, 10)
@@ -29,7 +29,7 @@ static class LagoonTracks
 
     static readonly Track Helix = Leave(x: 20, radius: 12, height: 5)
         .Over(3)
-        .HelixLeft(x: 17, z: 51, radius: 12, from: 9, to: 23)
+        .HelixLeft(x: 17, z: 49, radius: 12, from: 9, to: 23)
         .Over(13)
         .Left(x: -20, z: 64, radius: 11, Splash)
         .Right(x: -3, z: 38, radius: 10, height: 11)
@@ -40,7 +40,7 @@ static class LagoonTracks
         .Loop(radius: 12.5f, foot: 3)
         .Right(x: -15, z: 47, radius: 11, height: 8)
         .Over(19)
-        .Left(x: 22, z: 53, radius: 11, height: 22)
+        .Left(x: 22, z: 50, radius: 11, height: 22)
         // The long drop runs low over the water, so that its cars and their coins show in front of the wreck, not over its hull.
         .Over(6)
         .Left(x: -20, z: 67, radius: 10, Splash)
