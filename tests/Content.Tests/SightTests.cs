@@ -7,8 +7,8 @@ using Velmora.Content.Worlds.Plan;
 namespace Velmora.Content.Tests;
 
 /// <summary>
-/// Holds every ride against its world's landmarks as the park's camera sees them: each rail and gate is followed along the ray
-/// from the camera, through the triangles that the landmark draws.
+/// Holds every ride against its world's landmarks as the park's camera sees them: each rail, gate, rider's head and support is
+/// followed along the ray from the camera, through the triangles that the landmark draws.
 /// </summary>
 public sealed class SightTests
 {
@@ -21,7 +21,7 @@ public sealed class SightTests
     // pass round one 40 or more from its axis read as a ride round a square. A helix stands beside a landmark, never round it.
     const float CoilRoom = 32;
 
-    const string Rail = "a rail or gate", Leg = "a support";
+    const string Rail = "a rail or gate", Car = "a car", Leg = "a support";
 
     static readonly ConcurrentDictionary<string, Outline[]> Outlines = new();
     static readonly Vector3 Eye = ParkPlan.ToPlan(ParkPlan.CameraPosition);
@@ -54,7 +54,8 @@ public sealed class SightTests
     public void A_rail_or_support_drawn_close_over_a_landmark_or_just_behind_it_fails()
     {
         // The sphinx set down in the park's middle, where nothing but the passes below comes near it. The low passes hold the rails
-        // to the rule; the high ones run over its head, so that only their legs cross it.
+        // to the rule, and the lowest of them its riders, who overlap its foot where the rails do not; the high ones run over its
+        // head, so that only their legs cross it.
         var dunes = WorldCatalogue.Themes.Single(theme => theme.Name == "Dunes");
         var atDunes = dunes.Landmarks.Single(landmark => landmark.Name == "Sphinx");
         var sphinx = new Outline(atDunes with { Plot = atDunes.Plot with { Centre = new(0, 0, 60) } });
@@ -62,6 +63,7 @@ public sealed class SightTests
         (float Further, float Height, string Fault)[] passes =
         [
             (-16, 6, $"{Rail} passes in front of Sphinx"), (12, 6, $"{Rail} goes behind Sphinx"), (-20, 6, ""), (20, 3, ""), (-40, 6, ""),
+            (-14, 1, $"{Car} passes in front of Sphinx"), (-20, 1, ""),
             (-16, 30, $"{Leg} passes in front of Sphinx"), (16, 26, $"{Leg} goes behind Sphinx"), (-24, 30, ""), (20, 26, ""),
         ];
 
@@ -101,13 +103,15 @@ public sealed class SightTests
             || !theme.Tracks.Take(level).Any(ride => Clearance.Obstructs(outline.Landmark, ride)));
     }
 
-    /// <summary>Points along both rails and round the inside of each gate, and up each support from the ground to the rail.</summary>
+    /// <summary>Points along both rails and over the riders' heads, round the inside of each gate, and up each support from the
+    /// ground to the rail.</summary>
     static IEnumerable<(string Part, Vector3 Point)> Seen(Track track, int level)
     {
         foreach (var pose in track.Every(PointSpacing))
         {
             yield return (Rail, pose.Offset(-Track.Gauge / 2));
             yield return (Rail, pose.Offset(Track.Gauge / 2));
+            yield return (Car, pose.Offset(up: Track.CarMiddle + Track.CarRadius));
         }
         foreach (var gate in Gates.Poses(track, level))
             for (int i = 0; i < 16; i++)

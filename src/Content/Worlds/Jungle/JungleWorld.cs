@@ -27,7 +27,7 @@ static class JungleWorld
             Relics.Causeway(x: 12, z: 40),
             Relics.Totem(x: 4.5f, z: 41) with { GivesWay = true },
             Relics.Totem(x: 19.5f, z: 41) with { GivesWay = true },
-            Relics.StoneHead(x: 10, z: 8, facing: 14) with { GivesWay = true },
+            Relics.StoneHead(x: 8, z: 10, facing: 14) with { GivesWay = true },
             Relics.StoneHead(x: 38, z: 100, facing: 24),
             Relics.RopeBridge(x: -26, z: 70, facing: -8) with { GivesWay = true },
             Relics.RopeBridge(x: 6, z: -78, facing: 76),
