@@ -2,7 +2,7 @@ namespace Velmora.Engine.Tweens;
 
 /// <summary>
 /// A value on its way to a target. It reads where it starts from at its first update, follows game time with
-/// <see cref="Ease.OutQuad"/> unless told otherwise, and runs whether or not what it moves is shown.
+/// <see cref="Easing"/> unless told otherwise, and runs whether or not what it moves is shown.
 /// </summary>
 public sealed class Tween
 {
@@ -12,7 +12,10 @@ public sealed class Tween
     readonly float seconds;
     Action<float>? apply;
     Action? completed;
-    Ease ease = Ease.OutQuad;
+    /// <summary>How a tween eases unless told otherwise.</summary>
+    public const Ease Easing = Ease.OutQuad;
+
+    Ease ease = Easing;
     bool unscaled;
     double elapsed;
 

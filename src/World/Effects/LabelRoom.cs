@@ -76,7 +76,7 @@ public static class LabelRoom
         // Where the labels already up leave no room near the spot, the label sets off higher, over them, as it does over a counter,
         // and no higher than its own rise above its spot; only where even that finds none does it rise over them rather than far
         // from what paid it.
-        var place = Near(offHud, reach, timing, own) ?? Above(offHud, rise.Min.Y + rise.Size.Y, reach, timing, own) ?? offHud;
+        var place = Near(offHud, reach, timing, own) ?? Above(offHud, rise.Max.Y, reach, timing, own) ?? offHud;
 
         risen.Value.Add(timing.Of(label, place));
         var moved = place.Center - rise.Center;
@@ -162,7 +162,7 @@ public static class LabelRoom
     /// </summary>
     static Area LiftOff(Area rise, List<Sight> own)
     {
-        float highest = rise.Min.Y + rise.Size.Y;
+        float highest = rise.Max.Y;
         var lifted = rise;
         while (SightIn(lifted, own) is { } kept)
         {
@@ -204,7 +204,7 @@ public static class LabelRoom
         public Area At(double time)
         {
             float done = Timing.Seconds > 0 ? Math.Clamp((float)((time - Timing.Since) / Timing.Seconds), 0, 1) : 1;
-            float climb = Ease.OutQuad.At(done) * (Whole.Size.Y - Timing.Text);
+            float climb = Tween.Easing.At(done) * (Whole.Size.Y - Timing.Text);
             return new(Whole.Min + new Vector2(0, climb), new Vector2(Whole.Max.X, Whole.Min.Y + Timing.Text + climb));
         }
     }

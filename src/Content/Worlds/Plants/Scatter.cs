@@ -33,12 +33,12 @@ public sealed record Planted(Plant Kind, Vector3 Place, float Size, float Facing
         const float crownMiddle = 0.6f, crownReach = 0.4f, legWidth = 0.5f, depthApart = 24;
         float height = Kind.Height * Size;
         var crown = Place + new Vector3(0, crownMiddle * height, 0);
-        var (middle, depth) = Sight.Project(crown);
+        var (middle, depth) = CameraOnPlan.Project(crown);
         float reach = (MathF.Max(Radius, crownReach * height) + legWidth) / depth;
         return Clearance.IsNear(Place) && track.Supports.Any(support => support.Feet.Append(support.Spine).Any(end =>
         {
-            var (head, headDepth) = Sight.Project(support.Head);
-            var (foot, footDepth) = Sight.Project(end);
+            var (head, headDepth) = CameraOnPlan.Project(support.Head);
+            var (foot, footDepth) = CameraOnPlan.Project(end);
             float along = Math.Clamp(Vector2.Dot(middle - head, foot - head) / MathF.Max(1e-6f, (foot - head).LengthSquared()), 0, 1);
             return Vector2.Distance(Vector2.Lerp(head, foot, along), middle) < reach
                 && MathF.Abs(float.Lerp(headDepth, footDepth, along) - depth) < depthApart;
@@ -46,8 +46,11 @@ public sealed record Planted(Plant Kind, Vector3 Place, float Size, float Facing
     }
 }
 
-/// <summary>The park's camera, on the plan: where a point lands across and up the view, and how far ahead of the lens it is.</summary>
-static class Sight
+/// <summary>
+/// The park's camera, on the plan: where a point lands across and up the view, and how far ahead of the lens it is. The camera
+/// looks straight up the park, never turned aside, so across the view is across the plan.
+/// </summary>
+static class CameraOnPlan
 {
     static readonly Vector3 Eye = ParkPlan.ToPlan(ParkPlan.CameraPosition);
     static readonly Vector3 Ahead = ParkPlan.ToPlan(Vector3.Transform(Directions.Forward, ParkPlan.CameraRotation));
