@@ -257,7 +257,7 @@ public sealed class WorldTests
             < Vector3.Distance(view.Eye, ParkPlan.ToWorld(place));
     }
 
-    static List<Vector3> OnPlan(Node body)
+    internal static List<Vector3> OnPlan(Node body)
     {
         var matrix = body.WorldMatrix;
         var vertices = body.Require<MeshView>().Mesh!.Vertices.ToArray();
