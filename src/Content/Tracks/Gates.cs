@@ -10,6 +10,7 @@ public static class Gates
     public const int PerLevel = 4;
     public const float HoopRadius = 2.9f, HoopMiddle = 1.9f;
 
+    // Apart: the least stretch of the lap from one gate to the next when they are moved along.
     const float FirstFrom = 22, LastBeforeEnd = 22, OwnStretch = 8, Nudge = 1.5f, BarSpacing = 0.25f, Apart = 7;
     const float SillDepth = 0.3f, StripeLength = 1.2f;
     // A wheel's gate is so wide that a stretch running alongside, or a stand or the station seen behind it, may push it further
@@ -65,14 +66,18 @@ public static class Gates
     }
 
     /// <summary>
-    /// Where the gates may end when the last would be seen across the station: before the way back to it where the camera would
-    /// see a gate so, in place of a little before the station, so that the last gates are not crowded into what is left of it.
+    /// Where the gates end when one would be seen across the station on the way back to it: before the last stretch where a gate
+    /// would be, so that the gates are spread along the rest of the lap rather than crowded into what is left beside it.
     /// </summary>
     static float LastAlong(Track track)
     {
-        float to = track.Curve.Length - LastBeforeEnd;
-        while (to > FirstFrom && Enumerable.Range(0, (int)Apart + 1).Any(step => IsSeenAcrossScenery(track, track.At(to - step)))) to--;
-        return to;
+        int clear = 0;
+        for (float along = track.Curve.Length - LastBeforeEnd; along > FirstFrom; along--)
+        {
+            clear = IsSeenAcrossScenery(track, track.At(along)) ? 0 : clear + 1;
+            if (clear > Apart) return along + Apart;
+        }
+        return FirstFrom;
     }
 
     /// <summary>The gap between the opening of a gate at a pose, taken as filled, and any other stretch of the track.</summary>
@@ -203,6 +208,7 @@ public static class Gates
 
     static Box[] Screens(Track track) => track.Spread == 0 ? TrainScreens : WheelScreens;
 
+    // Everything that the player builds on the ground, the stands and what they gain, and the balloons by the queue.
     static readonly Box[] Stands = [.. Ornament.All.SelectMany(ornament => ornament.Grades).Where(grade => grade.Aloft is null)
         .Select(grade => Box.Round(grade.Mesh, grade.At))];
 
