@@ -15,7 +15,9 @@ public sealed class GateViewTests
     // In canvas units: nearer than this, a gate's stripe seems to touch what it passes.
     const float Apart = 3;
 
-    static readonly ParkView[] Screens = [.. ParkView.Shapes.Where(view => view.Size.Y is 1000 or 1334)];
+    // The widest screen that the game takes, whose camera stands furthest back, and the phone that the park is laid out for.
+    static readonly ParkView[] Screens =
+        [.. ParkView.Shapes.Where(view => view.Size == new Vector2(700, 1000) || view.Size == new Vector2(750, 1334))];
 
     // Each stand and each thing that is added to it, and what stands on a stand's plot until it is built; the station's hall.
     static readonly string[] Kept =
