@@ -305,7 +305,7 @@ public sealed class WorldTests
         });
     }
 
-    static List<Vector3> OnPlan(Node body)
+    internal static List<Vector3> OnPlan(Node body)
     {
         var matrix = body.WorldMatrix;
         var vertices = body.Require<MeshView>().Mesh!.Vertices.ToArray();

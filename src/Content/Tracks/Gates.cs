@@ -1,4 +1,6 @@
 using Velmora.Content.Modelling;
+using Velmora.Content.Ornaments;
+using Velmora.Content.Worlds.Plan;
 
 namespace Velmora.Content.Tracks;
 
@@ -8,10 +10,12 @@ public static class Gates
     public const int PerLevel = 4;
     public const float HoopRadius = 2.9f, HoopMiddle = 1.9f;
 
-    const float FirstFrom = 22, LastBeforeEnd = 22, OwnStretch = 8, Nudge = 1.5f, BarSpacing = 0.25f;
+    // Apart: the least stretch of the lap from one gate to the next when they are moved along.
+    const float FirstFrom = 22, LastBeforeEnd = 22, OwnStretch = 8, Nudge = 1.5f, BarSpacing = 0.25f, Apart = 7;
     const float SillDepth = 0.3f, StripeLength = 1.2f;
-    // A wheel's gate is so wide that a stretch running alongside may push it further along than a train's.
-    const int MostNudges = 15;
+    // A wheel's gate is so wide that a stretch running alongside, or a stand or the station seen behind it, may push it further
+    // along than a train's.
+    const int MostNudges = 41;
 
     /// <summary>A train's gate is a round hoop about its car.</summary>
     static readonly Opening HoopOpening = new(HoopRadius, HoopMiddle - HoopRadius, HoopMiddle + HoopRadius, Corner: HoopRadius);
@@ -31,19 +35,49 @@ public static class Gates
 
     static readonly Paint[] Stripes = [Paint.Dyed, Paint.Dyed, Palette.Cream];
 
-    /// <summary>A level's gates in lap order: evenly spread outside the station, and moved along where other track is in the way.</summary>
+    /// <summary>
+    /// A level's gates in lap order: evenly spread outside the station, and moved along where other track is in the way or where
+    /// the camera would see them across a stand or the station.
+    /// </summary>
     public static IEnumerable<Rib> Poses(Track track, int level)
+    {
+        Rib[] poses = [.. Spread(track, level, track.Curve.Length - LastBeforeEnd)];
+        return poses.Any(pose => IsSeenAcrossScenery(track, pose)) ? Spread(track, level, LastAlong(track)) : poses;
+    }
+
+    static IEnumerable<Rib> Spread(Track track, int level, float end)
     {
         int count = PerLevel * level;
         var (gapFrom, gap) = Ungated(track);
-        float spacing = (track.Curve.Length - FirstFrom - LastBeforeEnd - gap) / count;
+        float spacing = (end - FirstFrom - gap) / count, last = float.MinValue;
         for (int gate = 0; gate < count; gate++)
         {
             float even = FirstFrom + spacing * (gate + 0.5f);
             if (even > gapFrom) even += gap;
-            var nearby = Enumerable.Range(0, MostNudges).Select(i => track.At(even + Nudge * ((i + 1) / 2) * (i % 2 == 0 ? 1 : -1)));
-            yield return nearby.FirstOrDefault(pose => Room(track, pose) > 0, track.At(even));
+            var nearby = Enumerable.Range(0, MostNudges).Select(i => even + Nudge * ((i + 1) / 2) * (i % 2 == 0 ? 1 : -1));
+            // One seen across a stand by the plaza goes on along the lap first, away from the turn out of the station.
+            if (IsSeenAcrossScenery(track, track.At(even)))
+                nearby = Enumerable.Range(0, MostNudges).Select(i => even + Nudge * i).Concat(nearby);
+            var pose = nearby.Select(track.At).FirstOrDefault(pose => pose.Along > last + Apart && Room(track, pose) > 0
+                && !IsSeenAcrossScenery(track, pose), track.At(even));
+            last = pose.Along;
+            yield return pose;
         }
+    }
+
+    /// <summary>
+    /// Where the gates end when one would be seen across the station on the way back to it: before the last stretch where a gate
+    /// would be, so that the gates are spread along the rest of the lap rather than crowded into what is left beside it.
+    /// </summary>
+    static float LastAlong(Track track)
+    {
+        int clear = 0;
+        for (float along = track.Curve.Length - LastBeforeEnd; along > FirstFrom; along--)
+        {
+            clear = IsSeenAcrossScenery(track, track.At(along)) ? 0 : clear + 1;
+            if (clear > Apart) return along + Apart;
+        }
+        return FirstFrom;
     }
 
     /// <summary>The gap between the opening of a gate at a pose, taken as filled, and any other stretch of the track.</summary>
@@ -155,6 +189,74 @@ public static class Gates
 
         float upperHalf = overturned[^1].Along - overturned[0].Along, approach = upperHalf / 2 + OwnStretch / 2;
         return (overturned[0].Along - approach, upperHalf + 2 * approach);
+    }
+
+    /// <summary>
+    /// Whether the camera would see a gate at a pose drawn across a stand by the plaza or across the station. Seen edge-on from
+    /// high in front, a gate shows as one long stripe, and one that crosses a stand reads as a pole stuck into it.
+    /// </summary>
+    static bool IsSeenAcrossScenery(Track track, Rib pose)
+    {
+        // Round the outside of the frame, and the tip of the crown.
+        var opening = Of(track);
+        float frame = track.Spread == 0 ? 0.6f : 0.7f, crown = opening.Top + (track.Spread == 0 ? 1.75f : 1.5f);
+        return Enumerable.Range(0, 32).Select(i => Edge(track, MathF.Tau * i / 32) + frame * Spoke(MathF.Tau * i / 32))
+            .Append(new(0, crown)).Any(edge => Screens(track).Any(box => box.IsCrossedBySight(pose.Offset(edge.X, edge.Y))));
+
+        static Vector2 Spoke(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
+    }
+
+    static Box[] Screens(Track track) => track.Spread == 0 ? TrainScreens : WheelScreens;
+
+    // Everything that the player builds on the ground, the stands and what they gain, and the balloons by the queue.
+    static readonly Box[] Stands = [.. Ornament.All.SelectMany(ornament => ornament.Grades).Where(grade => grade.Aloft is null)
+        .Select(grade => Box.Round(grade.Mesh, grade.At))];
+
+    static readonly Box[] TrainScreens = [.. Stands, .. Hall(eaves: 7.4f, crest: 18)];
+    static readonly Box[] WheelScreens = [.. Stands, .. Hall(eaves: 9.2f, crest: 22.5f)];
+
+    /// <summary>
+    /// The station's hall up to its eaves, whose back edge is the top of its outline as the camera sees it, the roof sloping less
+    /// steeply than the camera looks down; and the crest and the flags along the middle of its ridge. A wheel's hall is a quarter
+    /// taller.
+    /// </summary>
+    static Box[] Hall(float eaves, float crest)
+    {
+        // The kerb reaches a step beyond the walls, and the doorway further out in front.
+        var (middle, half) = (ParkPlan.Station, ParkPlan.StationSize / 2);
+        return
+        [
+            new(new(middle.X - half.X - 1, 0, middle.Z - half.Z - 2.2f), new(middle.X + half.X + 1, eaves, middle.Z + half.Z + 1)),
+            new(new(middle.X - 8, 0, middle.Z - 2), new(middle.X + 8, crest, middle.Z + 2)),
+        ];
+    }
+
+    static readonly Vector3 Eye = ParkPlan.ToPlan(ParkPlan.CameraPosition);
+
+    /// <summary>A box on the plan, square to its axes, a little larger than what it stands for.</summary>
+    readonly record struct Box(Vector3 Low, Vector3 High)
+    {
+        const float Margin = 0.6f;
+
+        public static Box Round(Mesh mesh, Vector3 at)
+        {
+            var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var vertex in mesh.Vertices) (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
+            return new(at + low, at + high);
+        }
+
+        /// <summary>Whether the camera's line of sight through a point, on down to the ground, passes through the box.</summary>
+        public bool IsCrossedBySight(Vector3 point)
+        {
+            var way = point - Eye;
+            float near = 0, far = -Eye.Y / way.Y;
+            for (int axis = 0; axis < 3; axis++)
+            {
+                float low = (Low[axis] - Margin - Eye[axis]) / way[axis], high = (High[axis] + Margin - Eye[axis]) / way[axis];
+                (near, far) = (Math.Max(near, Math.Min(low, high)), Math.Min(far, Math.Max(low, high)));
+            }
+            return near <= far;
+        }
     }
 
     /// <summary>
