@@ -8,7 +8,8 @@ namespace Velmora.Content.Tracks;
 public static class Gates
 {
     public const int PerLevel = 4;
-    public const float HoopRadius = 2.9f, HoopMiddle = 1.9f;
+    public const float HoopRadius = 2.9f;
+    const float HoopMiddle = 1.9f;
 
     // Apart: the least stretch of the lap from one gate to the next when they are moved along.
     const float FirstFrom = 22, LastBeforeEnd = 22, OwnStretch = 8, Nudge = 1.5f, BarSpacing = 0.25f, Apart = 7;
