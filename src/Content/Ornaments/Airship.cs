@@ -37,12 +37,15 @@ static class Airship
     // the ship on screen only with so much ground between them to the side, and goes out of a tall phone's sight beyond so much.
     const float ShadowRadius = 2.9f, LeastAside = 14.5f, MostAside = 20;
 
-    // The ground under it darkens in three rings, softest at the rim.
+    // The ground under it darkens a little with each of six rings, so that it fades out softly to the rim, as a shadow cast from
+    // high up does: three darker rings with hard steps between read as a hole in the paving.
+    const int ShadowRings = 6;
+
     static void Shadow(Model ground)
     {
         var stretched = ground.At(y: 0.3f).Turned(y: Heading).Scaled(1.8f * Size, 1, Size);
-        foreach (float radius in (float[])[ShadowRadius, 2.3f, 1.6f])
-            stretched.Disc(Palette.Ink, radius, sides: 20);
+        for (int ring = 0; ring < ShadowRings; ring++)
+            stretched.Disc(Palette.Ink, ShadowRadius * (1 - 0.13f * ring), sides: 24);
     }
 
     // Blunt nose, tapering tail: a rocket is the other way round, and striped across.

@@ -52,7 +52,7 @@ sealed record Aloft(Mesh? Shadow = null, float Spread = 0, (float Least, float M
     }
 
     /// <summary>A see-through black: where the shadow's discs overlap, the ground beneath shows darker.</summary>
-    public Material Shade { get; } = new() { Color = new(0, 0, 0, 0.16f), Coat = 1 };
+    public Material Shade { get; } = new() { Color = new(0, 0, 0, 0.05f), Coat = 1 };
 }
 
 /// <summary>Something the player builds up in every world, one addition for each grade.</summary>
