@@ -15,8 +15,8 @@ static class Fastfood
         new("Burger", Site + Directions.Up * Stall.Height, Burger, Motions.Turn(seconds: 7)),
         new("Chips", Site + new Vector3(-5.6f, 0, 1), Chips),
         new("Drink", Site + new Vector3(5.8f, 0, 1), Drink),
-        new("Terrace", Site + new Vector3(-5.2f, 0, -7), terrace =>
-            terrace.ParasolTable(Palette.Red).At(x: 12.2f, z: 2).ParasolTable(Palette.Orange)));
+        new("Terrace", Site + new Vector3(-6.5f, 0, -3.5f), terrace =>
+            terrace.ParasolTable(Palette.Red).At(x: 13.5f, z: -1.5f).ParasolTable(Palette.Orange)));
 
     static void Burger(Model burger)
     {
