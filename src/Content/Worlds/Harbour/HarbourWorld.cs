@@ -17,7 +17,7 @@ static class HarbourWorld
         [
             Waterfront.Water,
             Waterfront.Quays,
-            Lighthouse.At(x: 50, z: 57) with { IsFloodlit = true },
+            Lighthouse.At(x: 49.5f, z: 56) with { IsFloodlit = true },
             Docks.Freighter(x: -26, z: 100) with { IsFloodlit = true },
             Docks.Crane(x: -35, z: 110),
             Docks.Crane(x: -13, z: 110),
