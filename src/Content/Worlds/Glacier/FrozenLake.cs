@@ -14,7 +14,7 @@ static class FrozenLake
 
     static readonly Color Rime = 0xC9F4FD;
     static readonly Color[] Scarves = [Palette.Red, Palette.Yellow, Palette.Pink];
-    static readonly Rib[] Course = Paving.Along(ParkPlan.Walk((10, 38), (14, 52), (8, 64), (9, 78), (15, 90), (14, 104)), step: 3);
+    static readonly Rib[] Course = Paving.Along(ParkPlan.Walk((10, 38), (14, 52), (8, 64), (9, 78), (15, 90), (14, 109)), step: 3);
     static readonly (float X, float Z)[] Cracks = [(-17, 3), (15, 6), (-4, 10), (18, -6), (-13, -8)];
     static readonly Clip Skate = Motions.Turn(seconds: 12);
 

@@ -11,7 +11,7 @@ static class Icefall
     const int Rows = 14, Columns = 7;
 
     static readonly float[] Terraces = [6, 11.5f, 12, 15];
-    static readonly Vector3 Lookout = new(9, 13, -8);
+    static readonly Vector3 Lookout = new(9, 13, -3);
     static readonly Color Fur = 0xD9C8FF, Skin = 0x5B62D6;
     static readonly Clip Greeting = Motions.Wag(seconds: 1.6f, degrees: 22);
 
@@ -26,7 +26,7 @@ static class Icefall
         {
             float meander = 9 * Wave.Sine(row / 17f) + row % 2 * Spacing / 2;
             int columns = Math.Min(Columns, 5 + row);
-            fall.At(x: meander, z: 0.8f * Spacing * row - 17).Row(columns, new(Spacing, 0, 0), (place, column) =>
+            fall.At(x: meander, z: 0.8f * Spacing * row - 12).Row(columns, new(Spacing, 0, 0), (place, column) =>
             {
                 // The middle of a glacier outruns its edges, and stands higher.
                 float aside = MathF.Pow(column - (columns - 1) / 2f, 2), roll = Noise.At(column, row, seed: 3);
@@ -36,7 +36,7 @@ static class Icefall
         }
         Serac(fall.At(Lookout with { Y = 0 }), Lookout.Y, seed: 1);
         Yeti(fall.At(Lookout).Scaled(YetiSize));
-        fall.At(x: -1, z: -24).Row(4, new(8, 0, 0), (scree, i) =>
+        fall.At(x: -1, z: -19).Row(4, new(8, 0, 0), (scree, i) =>
             scree.At(z: 3 * Noise.At(i)).Lump(Snow.Ice.Lighter(0.3f), 1.4f + Noise.At(i, 1), seed: i, roughness: 0.25f, sides: 5));
     }
 

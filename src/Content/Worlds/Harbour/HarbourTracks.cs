@@ -22,7 +22,7 @@ static class HarbourTracks
         .ForWheel();
 
     static readonly Track ReefKnot = Leave(x: 20, radius: 12, height: 4)
-        .Left(x: 19, z: 61, radius: 14, height: 23)
+        .Left(x: 19, z: 61, radius: 14, height: 19)
         .Over(15)
         .Right(x: -20, z: 55, radius: 10, height: 13)
         .Over(3)

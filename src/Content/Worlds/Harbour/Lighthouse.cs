@@ -42,7 +42,7 @@ static class Lighthouse
 
     static void Build(Model islet)
     {
-        islet.At(y: 0.04f).Patch(Waterfront.Shoal, Terrain.Blob(9.5f, 9.2f, seed: 3))
+        islet.At(y: 0.04f).Patch(Waterfront.Shoal, Terrain.Blob(8.1f, 7.9f, seed: 3))
             .At(y: 0.04f).Patch(Palette.Foam, Terrain.Blob(7.8f, 7.6f, seed: 3));
         islet.Around(9, (spoke, i) =>
             spoke.At(y: 0.4f, z: 5.2f).Lump(Palette.Slate.Lighter(0.15f + 0.12f * (i % 3)), radius: 2.4f, i, sides: 6));

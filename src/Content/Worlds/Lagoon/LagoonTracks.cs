@@ -40,7 +40,7 @@ static class LagoonTracks
         .Loop(radius: 12.5f, foot: 3)
         .Right(x: -15, z: 47, radius: 11, height: 8)
         .Over(19)
-        .Left(x: 22, z: 50, radius: 11, height: 22)
+        .Left(x: 22, z: 49, radius: 11, height: 19)
         // The long drop runs low over the water, so that its cars and their coins show in front of the wreck, not over its hull.
         .Over(6)
         .Left(x: -20, z: 67, radius: 10, Splash)
