@@ -28,7 +28,7 @@ static class CastleWorld
             Tournament.Pavilion(x: -23, z: 25, Heraldry.Crimson),
             Tournament.Pavilion(x: 7, z: 10, Palette.Yellow),
             Tournament.Pavilion(x: 33, z: 41, Palette.Orange),
-            Tournament.Pavilion(x: -34.5f, z: 48, Palette.Blue),
+            Tournament.Pavilion(x: -34.5f, z: 53, Palette.Blue),
             .. BothSides(Bailey.Standard, (8.5f, 56), (38, 26)),
             .. BothSides(Bailey.Topiary, (12, 41.5f), (19, 42), (38, 12), (39, 19), (39, 56), (39, 66), (39, 88)),
         ],

@@ -9,6 +9,10 @@ namespace Velmora.Content.Worlds.Meadow;
 /// <summary>The first world: spring farmland with a duck pond, a windmill and orchards in blossom.</summary>
 static class MeadowWorld
 {
+    // The lawn behind the helix ride's top straight is kept clear of trees: from the camera, their crowns stand right behind
+    // the train up there.
+    static readonly Area BehindTheTop = new(new(-10, 92), new(26, 120));
+
     public static readonly WorldTheme Theme = new()
     {
         Name = "Meadow",
@@ -19,7 +23,7 @@ static class MeadowWorld
             Brook.Landmark,
             Brook.Footbridge,
             Pond.At(x: 0, z: 34, MeadowTracks.Levels),
-            Windmill.At(x: -8, z: 131) with { IsFloodlit = true },
+            Windmill.At(x: -8, z: 123) with { IsFloodlit = true },
             Farm.Barn(x: 27, z: 138) with { IsFloodlit = true },
             Farm.TulipField(x: -34, z: 130, facing: -14),
             Farm.TulipField(x: 19, z: 86, facing: 18) with { GivesWay = true },
@@ -40,7 +44,7 @@ static class MeadowWorld
             Flora.Tuft(0x68BE45, share: 2.5f),
         ],
         Lushness = 0.66f,
-        IsFertile = Brook.IsDry,
+        IsFertile = (x, z) => Brook.IsDry(x, z) && !BehindTheTop.Contains(new(x, z)),
         Crest = Sunflower,
         Centrepiece = plaza => Furniture.Fountain(plaza, Palette.Cream, Palette.Water),
         Cover = Farm.Haystacks,
