@@ -40,7 +40,7 @@ public sealed class GateViewTests
                let outline = Hull(stand.Points.Select(point => view.OnCanvas(point).Point))
                from gate in gates.Index()
                where gate.Item.Facets.Any(facet => Overlap(outline, [.. Corners(facet).Select(point => view.OnCanvas(point).Point)]))
-               select $"gate {gate.Index + 1} at {Place(gate.Item.Position)} is drawn across {stand.Name} at {view.Size}",
+               select $"gate {gate.Index + 1} at {TrackTests.Place(gate.Item.Position)} is drawn across {stand.Name} at {view.Size}",
         ];
 
         Assert.True(faults.Length == 0, $"{world} {level}: {string.Join("; ", faults)}");
@@ -85,5 +85,4 @@ public sealed class GateViewTests
     static IEnumerable<Vector2> Edges(Vector2[] outline) => outline.Select((point, i) => outline[(i + 1) % outline.Length] - point)
         .Where(edge => edge.LengthSquared() > 1e-6f).Select(edge => Vector2.Normalize(new(-edge.Y, edge.X)));
 
-    static string Place(Vector3 point) => $"(x {point.X:0}, z {point.Z:0}, height {point.Y:0.#})";
 }

@@ -24,7 +24,6 @@ public sealed class SightTests
     const string Rail = "a rail or gate", Car = "a car", Leg = "a support";
 
     static readonly ConcurrentDictionary<string, Outline[]> Outlines = new();
-    static readonly Vector3 Eye = ParkPlan.ToPlan(ParkPlan.CameraPosition);
 
     [Theory, MemberData(nameof(TrackTests.Rides), MemberType = typeof(TrackTests))]
     public void A_ride_reads_clear_of_every_landmark_from_the_camera(string world, int level)
@@ -85,16 +84,15 @@ public sealed class SightTests
         foreach (var (part, (gap, at, behind)) in LeastGaps(outline, track, level))
         {
             if (!behind && gap < LeastInFront)
-                yield return $"{part} passes in front of {outline.Name} only {gap:0.0} from it along the view, at {Place(at)}";
+                yield return $"{part} passes in front of {outline.Name} only {gap:0.0} from it along the view, at {TrackTests.Place(at)}";
             if (behind && gap < LeastBehind)
-                yield return $"{part} goes behind {outline.Name} only {gap:0.0} beyond it, as if into it, at {Place(at)}";
+                yield return $"{part} goes behind {outline.Name} only {gap:0.0} beyond it, as if into it, at {TrackTests.Place(at)}";
         }
 
         if (CoilRadius(outline, track, CoilRoom) is { } coil)
             yield return $"it coils round {outline.Name} only {coil:0} from its axis, where {CoilRoom:0} would read as apart";
     }
 
-    static string Place(Vector3 point) => $"(x {point.X:0}, z {point.Z:0}, height {point.Y:0.#})";
 
     static IEnumerable<Outline> Drawn(WorldTheme theme, int level)
     {
@@ -131,8 +129,8 @@ public sealed class SightTests
         var least = new Dictionary<(string Part, bool Behind), (float Gap, Vector3 At, bool Behind)>();
         foreach (var (part, point) in Seen(track, level))
         {
-            float depth = Vector3.Distance(point, Eye);
-            var span = outline.Span(Eye, (point - Eye) / depth);
+            float depth = Vector3.Distance(point, ParkPlan.Eye);
+            var span = outline.Span(ParkPlan.Eye, (point - ParkPlan.Eye) / depth);
             if (span is not var (near, far)) continue;
             float gap = depth < near ? near - depth : depth > far ? depth - far : 0;
             var side = (part, depth > near);

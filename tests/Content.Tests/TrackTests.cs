@@ -107,7 +107,7 @@ public sealed class TrackTests
         if (faulty.Length > 0) yield return $"it {fault}, first at {Place(faulty[0].Position)}, last at {Place(faulty[^1].Position)}";
     }
 
-    static string Place(Vector3 point) => $"(x {point.X:0}, z {point.Z:0}, height {point.Y:0.#})";
+    internal static string Place(Vector3 point) => $"(x {point.X:0}, z {point.Z:0}, height {point.Y:0.#})";
 
     static float Angle(Quaternion from, Quaternion to) => 2 * MathF.Acos(Math.Min(1, MathF.Abs(Quaternion.Dot(from, to))));
 }

@@ -161,7 +161,7 @@ public static class Gates
         {
             for (int step = 0; step <= CornerSteps; step++)
             {
-                var way = Spoke(90 * (side > 0 ? (float)step / CornerSteps : 1 + (float)step / CornerSteps));
+                var way = Spoke(MathF.PI / 2 * (side > 0 ? (float)step / CornerSteps : 1 + (float)step / CornerSteps));
                 bends.Add((new Vector2(side * reach, shoulder) + opening.Corner * way, way));
             }
         }
@@ -174,8 +174,6 @@ public static class Gates
             int pieces = Math.Max(1, (int)MathF.Round(Vector2.Distance(from, to) / StripeLength));
             for (int piece = 1; piece <= pieces; piece++) yield return Place((Vector2.Lerp(from, to, (float)piece / pieces), outward));
         }
-
-        static Vector2 Spoke(float degrees) => new(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
 
         // Going anticlockwise as seen from the gate's front, on is along the tangent and up is outward.
         static Rib Place((Vector2 At, Vector2 Out) bend) => new(new(0, bend.At.Y, bend.At.X),
@@ -203,9 +201,10 @@ public static class Gates
         float frame = track.Spread == 0 ? 0.6f : 0.7f, crown = opening.Top + (track.Spread == 0 ? 1.75f : 1.5f);
         return Enumerable.Range(0, 32).Select(i => Edge(track, MathF.Tau * i / 32) + frame * Spoke(MathF.Tau * i / 32))
             .Append(new(0, crown)).Any(edge => Screens(track).Any(box => box.IsCrossedBySight(pose.Offset(edge.X, edge.Y))));
-
-        static Vector2 Spoke(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
     }
+
+    /// <summary>The way out from a middle at an angle, anticlockwise from across the track.</summary>
+    static Vector2 Spoke(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 
     static Box[] Screens(Track track) => track.Spread == 0 ? TrainScreens : WheelScreens;
 
@@ -232,8 +231,6 @@ public static class Gates
         ];
     }
 
-    static readonly Vector3 Eye = ParkPlan.ToPlan(ParkPlan.CameraPosition);
-
     /// <summary>A box on the plan, square to its axes, a little larger than what it stands for.</summary>
     readonly record struct Box(Vector3 Low, Vector3 High)
     {
@@ -249,11 +246,11 @@ public static class Gates
         /// <summary>Whether the camera's line of sight through a point, on down to the ground, passes through the box.</summary>
         public bool IsCrossedBySight(Vector3 point)
         {
-            var way = point - Eye;
-            float near = 0, far = -Eye.Y / way.Y;
+            var (eye, way) = (ParkPlan.Eye, point - ParkPlan.Eye);
+            float near = 0, far = -eye.Y / way.Y;
             for (int axis = 0; axis < 3; axis++)
             {
-                float low = (Low[axis] - Margin - Eye[axis]) / way[axis], high = (High[axis] + Margin - Eye[axis]) / way[axis];
+                float low = (Low[axis] - Margin - eye[axis]) / way[axis], high = (High[axis] + Margin - eye[axis]) / way[axis];
                 (near, far) = (Math.Max(near, Math.Min(low, high)), Math.Min(far, Math.Max(low, high)));
             }
             return near <= far;

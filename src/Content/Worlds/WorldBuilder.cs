@@ -110,9 +110,8 @@ sealed class WorldBuilder(WorldTheme theme)
 
     static Node Spray(Action<Model> spray, Rib lowest)
     {
-        var ahead = Vector3.Transform(Vector3.UnitZ, lowest.Rotation);
         var node = Scenery("Spray", model => spray(model.At(y: -lowest.Position.Y)));
-        node.LocalRotation = Rotations.FromEuler(0, float.RadiansToDegrees(MathF.Atan2(ahead.X, ahead.Z)), 0);
+        node.LocalRotation = Rotations.Facing(Vector3.Transform(Vector3.UnitZ, lowest.Rotation) with { Y = 0 });
         return node;
     }
 

@@ -175,38 +175,42 @@ public static class LabelRoom
     static Area Moved(Area place, Vector2 step) => new(place.Min + step, place.Max + step);
 
     /// <summary>When a label sets off and how it rises, so that two labels that never meet on the way up may share a column.</summary>
-    /// <param name="Text">The height of its text on screen.</param>
-    readonly record struct Timing(double Since, float Seconds, bool Held, float Text)
+    /// <param name="TextHeight">The height of its text on screen.</param>
+    readonly record struct Timing(double Since, float Seconds, bool Held, float TextHeight)
     {
         const int Steps = 12;
+
+        public double Ends => Since + Seconds;
 
         public Rising Of(CoinInfo label, Area place) => new(label, place, this);
 
         /// <summary>Whether a label rising through this place would come within the gap of another at some moment of its rise.</summary>
         public bool Meets(Area place, Rising other, float gap)
         {
-            var mine = new Rising(other.Label, place, this);
-            double end = Held ? Math.Max(Since + Seconds, other.Ends) : Since + Seconds;
+            double end = Held ? Math.Max(Ends, other.Ends) : Ends;
             for (int moment = 0; moment <= Steps; moment++)
             {
                 double time = Since + (end - Since) * moment / Steps;
-                if ((time <= other.Ends || other.Timing.Held) && Grown(other.At(time), gap).Overlaps(mine.At(time))) return true;
+                if ((time <= other.Ends || other.Timing.Held) && Grown(other.At(time), gap).Overlaps(Text(place, time))) return true;
             }
             return false;
+        }
+
+        /// <summary>Where the text of a label rising through a place is at a given moment.</summary>
+        public Area Text(Area whole, double time)
+        {
+            float done = Seconds > 0 ? Math.Clamp((float)((time - Since) / Seconds), 0, 1) : 1;
+            float climb = Tween.Easing.At(done) * (whole.Size.Y - TextHeight);
+            return new(whole.Min + new Vector2(0, climb), new Vector2(whole.Max.X, whole.Min.Y + TextHeight + climb));
         }
     }
 
     /// <summary>A label on its way up, or held at the top: the whole of its rise, and its text at a given moment.</summary>
     readonly record struct Rising(CoinInfo Label, Area Whole, Timing Timing)
     {
-        public double Ends => Timing.Since + Timing.Seconds;
+        public double Ends => Timing.Ends;
 
-        public Area At(double time)
-        {
-            float done = Timing.Seconds > 0 ? Math.Clamp((float)((time - Timing.Since) / Timing.Seconds), 0, 1) : 1;
-            float climb = Tween.Easing.At(done) * (Whole.Size.Y - Timing.Text);
-            return new(Whole.Min + new Vector2(0, climb), new Vector2(Whole.Max.X, Whole.Min.Y + Timing.Text + climb));
-        }
+        public Area At(double time) => Timing.Text(Whole, time);
     }
 }
 

@@ -22,6 +22,9 @@ public static class ParkPlan
     public static readonly Vector3 CameraPosition = new(-120, 165, -120);
     public static readonly Quaternion CameraRotation = Rotations.Facing(new Vector3(6, 0, 6) - CameraPosition);
 
+    /// <summary>Where the camera stands, on the plan.</summary>
+    public static readonly Vector3 Eye = ToPlan(CameraPosition);
+
     // The station hall, whose roof hides the start of the lap, the platform and both its doors.
     public static readonly Vector3 Station = new(-14, 0, -4), StationSize = new(20, 12, 15);
     public static readonly Vector3 LapStart = new(-14, 1.5f, 0);

@@ -52,13 +52,12 @@ public sealed record Planted(Plant Kind, Vector3 Place, float Size, float Facing
 /// </summary>
 static class CameraOnPlan
 {
-    static readonly Vector3 Eye = ParkPlan.ToPlan(ParkPlan.CameraPosition);
     static readonly Vector3 Ahead = ParkPlan.ToPlan(Vector3.Transform(Directions.Forward, ParkPlan.CameraRotation));
     static readonly Vector3 Up = Vector3.Cross(Ahead, Vector3.UnitX);
 
     public static (Vector2 OnView, float Depth) Project(Vector3 onPlan)
     {
-        var from = onPlan - Eye;
+        var from = onPlan - ParkPlan.Eye;
         float depth = Vector3.Dot(from, Ahead);
         return (new Vector2(from.X, Vector3.Dot(from, Up)) / depth, depth);
     }
